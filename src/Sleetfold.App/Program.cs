@@ -1,0 +1,3 @@
+using Sleetfold.Content;
+
+foreach (string name in SceneList.Create().Names) Console.WriteLine(name);

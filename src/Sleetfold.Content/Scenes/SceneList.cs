@@ -1,0 +1,13 @@
+using Sleetfold.Engine.Scenes;
+
+namespace Sleetfold.Content;
+
+/// <summary>Every scene of the game by name. The first entry is where the game starts.</summary>
+public static class SceneList
+{
+    public static SceneCatalogue Create()
+    {
+        var catalogue = new SceneCatalogue();
+        return catalogue;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Platform;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.Time;
+using Sleetfold.Engine.UI;
+
+namespace Sleetfold.Engine;
+
+/// <summary>
+/// Runs frames of the active scene. One frame, in order:
+/// <list type="number">
+/// <item>a queued scene load, then work posted to the game thread;</item>
+/// <item>start hooks of components that have not started;</item>
+/// <item>physics steps from accumulated scaled time (each: physics-step hooks, simulation and its contact and trigger hooks, routines waiting for the step);</item>
+/// <item>input: raw events folded into this frame's state, then pointer events to UI widgets;</item>
+/// <item>update hooks, then routines waiting for the next frame or for time;</item>
+/// <item>animation with the IK pass;</item>
+/// <item>late hooks;</item>
+/// <item>drawing (by the backend, through <see cref="IFrameRenderer"/>);</item>
+/// <item>routines waiting for the end of the frame, then deferred destruction.</item>
+/// </list>
+/// </summary>
+public sealed class GameEngine
+{
+    private readonly SceneCatalogue _catalogue;
+    private string? _pendingScene;
+
+    public GameEngine(SceneCatalogue catalogue, Services services, Func<Vector2> screenSize)
+    {
+        _catalogue = catalogue;
+        Services = services;
+        ScreenSizeProvider = screenSize;
+    }
+
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public Services Services { get; }
+    public SceneCatalogue Catalogue => _catalogue;
+    public Func<Vector2> ScreenSizeProvider { get; set; }
+    public IFrameRenderer? Renderer { get; set; }
+
+    public Scene? ActiveScene { get; private set; }
+    public string ActiveSceneName => ActiveScene?.Name ?? "";
+
+    /// <summary>Raised after a scene has been built and woken, with its name.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Queues a scene load; it replaces the active scene at the start of the next frame.</summary>
+    public void LoadScene(string name)
+    {
+        if (!_catalogue.Contains(name)) throw new KeyNotFoundException($"No scene named '{name}'.");
+        _pendingScene = name;
+    }
+
+    /// <summary>Loads a scene at once (outside a frame): for start-up and tools.</summary>
+    public Scene LoadSceneNow(string name)
+    {
+        _pendingScene = null;
+        Action<Scene> build = _catalogue.Get(name);
+        ActiveScene?.Unload();
+        Input.ReleaseAll();
+        var scene = new Scene(name, this, ScreenSizeProvider());
+        ActiveScene = scene;
+        build(scene);
+        scene.FinishBuild();
+        SceneLoaded?.Invoke(scene);
+        return scene;
+    }
+
+    /// <summary>Runs one frame that lasted <paramref name="realDelta"/> seconds of real time.</summary>
+    public void Tick(float realDelta)
+    {
+        if (_pendingScene is not null) LoadSceneNow(_pendingScene);
+        Services.MainThread.Drain();
+        Scene? scene = ActiveScene;
+        if (scene is null) return;
+
+        Time.BeginFrame(realDelta);
+        scene.RunStarts();
+
+        int steps = 0;
+        float step = Time.FixedDeltaTime;
+        while (Time.Accumulator >= step && steps < Time.MaxStepsPerFrame && !scene.IsUnloaded)
+        {
+            Time.InFixedStep = true;
+            scene.RunFixedStep(step);
+            Time.InFixedStep = false;
+            Time.Accumulator -= step;
+            steps++;
+        }
+        if (steps == Time.MaxStepsPerFrame && Time.Accumulator >= step) Time.Accumulator = 0f;
+
+        Input.BeginFrame();
+        scene.GetSystem<UIEventSystem>()?.Process(Input);
+        scene.RunStarts();
+        scene.RunUpdate();
+        scene.RunAnimate(Time.FrameDeltaTime);
+        scene.RunLateUpdate();
+        Services.Audio.Update();
+        Renderer?.Render(scene);
+        scene.RunEndOfFrame();
+    }
+
+    /// <summary>Ends the active scene (at shutdown).</summary>
+    public void Shutdown()
+    {
+        ActiveScene?.Unload();
+        ActiveScene = null;
+    }
+}
+
+/// <summary>Draws a scene at the drawing point of the frame.</summary>
+public interface IFrameRenderer
+{
+    void Render(Scene scene);
+}

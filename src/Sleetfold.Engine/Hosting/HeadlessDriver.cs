@@ -1,0 +1,121 @@
+using System.Numerics;
+using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+
+namespace Sleetfold.Engine.Hosting;
+
+/// <summary>
+/// Runs an engine without a window on a virtual clock of fixed frame time, and drives it through the
+/// same input path a player uses. Input methods feed their event and then run one frame.
+/// </summary>
+public sealed class HeadlessDriver
+{
+    public HeadlessDriver(GameEngine engine, float frameTime = 1f / 60f)
+    {
+        Engine = engine;
+        FrameTime = frameTime;
+    }
+
+    public GameEngine Engine { get; }
+    public float FrameTime { get; }
+
+    public Scene Scene => Engine.ActiveScene ?? throw new InvalidOperationException("No scene is loaded.");
+    public string ActiveSceneName => Engine.ActiveSceneName;
+    public long Frame => Engine.Time.FrameCount;
+
+    /// <summary>Loads a scene at once, outside a frame.</summary>
+    public Scene LoadScene(string name) => Engine.LoadSceneNow(name);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) Engine.Tick(FrameTime);
+    }
+
+    /// <summary>Runs frames until at least this much virtual time has passed.</summary>
+    public void RunSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
+
+    /// <summary>Runs frames until the condition holds; false if it did not within the time limit.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds)
+    {
+        int max = (int)MathF.Ceiling(maxSeconds / FrameTime);
+        for (int i = 0; i < max; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    public GameObject? Find(string name) => Engine.ActiveScene?.Find(name);
+
+    public GameObject FindRequired(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"Scene '{ActiveSceneName}' has no object named '{name}'.");
+
+    public T Get<T>(string objectName) where T : class =>
+        FindRequired(objectName).GetComponent<T>() ?? throw new InvalidOperationException($"'{objectName}' has no {typeof(T).Name}.");
+
+    /// <summary>Screen centre of a widget, in pixels from the bottom-left.</summary>
+    public Vector2 ScreenPointOf(string widgetName) =>
+        FindRequired(widgetName).GetComponent<UIRect>()?.ScreenCenter
+        ?? throw new InvalidOperationException($"'{widgetName}' is not a widget.");
+
+    /// <summary>Presses and releases the pointer on a widget's centre: two frames.</summary>
+    public void Tap(string widgetName)
+    {
+        Vector2 p = ScreenPointOf(widgetName);
+        PointerDown(p.X, p.Y);
+        PointerUp(p.X, p.Y);
+    }
+
+    public void PointerDown(float x, float y)
+    {
+        Engine.Input.FeedPointerMove(new Vector2(x, y));
+        Engine.Input.FeedPointerPress(new Vector2(x, y));
+        Step();
+    }
+
+    public void PointerMove(float x, float y)
+    {
+        Engine.Input.FeedPointerMove(new Vector2(x, y));
+        Step();
+    }
+
+    public void PointerUp(float x, float y)
+    {
+        Engine.Input.FeedPointerMove(new Vector2(x, y));
+        Engine.Input.FeedPointerRelease(new Vector2(x, y));
+        Step();
+    }
+
+    /// <summary>Drags from one point to another over a number of frames, pressing first and releasing last.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames)
+    {
+        PointerDown(from.X, from.Y);
+        for (int i = 1; i <= frames; i++)
+        {
+            Vector2 p = Vector2.Lerp(from, to, i / (float)frames);
+            PointerMove(p.X, p.Y);
+        }
+        PointerUp(to.X, to.Y);
+    }
+
+    public void KeyDown(Key key)
+    {
+        Engine.Input.FeedKeyPress(key);
+        Step();
+    }
+
+    public void KeyUp(Key key)
+    {
+        Engine.Input.FeedKeyRelease(key);
+        Step();
+    }
+
+    /// <summary>Presses and releases a key: two frames.</summary>
+    public void PressKey(Key key)
+    {
+        KeyDown(key);
+        KeyUp(key);
+    }
+}

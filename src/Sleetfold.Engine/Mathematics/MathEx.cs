@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Sleetfold.Engine.Mathematics;
+
+/// <summary>
+/// Scalar and vector helpers in the engine's conventions: left-handed axes, y up, z forward,
+/// angles in degrees unless a name says radians.
+/// </summary>
+public static class MathEx
+{
+    public const float Deg2Rad = MathF.PI / 180f;
+    public const float Rad2Deg = 180f / MathF.PI;
+
+    public static float Clamp01(float v) => v < 0f ? 0f : v > 1f ? 1f : v;
+
+    public static float Clamp(float v, float min, float max) => v < min ? min : v > max ? max : v;
+
+    public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
+
+    public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => a + (b - a) * Clamp01(t);
+
+    public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => a + (b - a) * Clamp01(t);
+
+    /// <summary>Moves a toward b by the fraction k × frameTime of the way, clamped to [0, 1].</summary>
+    public static float Approach(float a, float b, float k, float frameTime) => a + (b - a) * Clamp01(k * frameTime);
+
+    /// <summary>Per-component approach: a + (b − a) × clamp01(k × frameTime).</summary>
+    public static Vector3 Approach(Vector3 a, Vector3 b, float k, float frameTime) => a + (b - a) * Clamp01(k * frameTime);
+
+    /// <summary>Smooth interpolation on a unit parameter with zero slope at both ends.</summary>
+    public static float SmoothStep01(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3f - 2f * t);
+    }
+
+    /// <summary>Wraps an angle in degrees into [0, 360).</summary>
+    public static float WrapDegrees(float degrees)
+    {
+        float r = degrees % 360f;
+        if (r < 0f) r += 360f;
+        return r >= 360f ? 0f : r;
+    }
+
+    /// <summary>Shortest signed difference b − a in degrees, in (−180, 180].</summary>
+    public static float DeltaAngle(float a, float b)
+    {
+        float d = WrapDegrees(b - a);
+        return d > 180f ? d - 360f : d;
+    }
+
+    public static float MoveTowards(float current, float target, float maxDelta)
+    {
+        if (MathF.Abs(target - current) <= maxDelta) return target;
+        return current + MathF.Sign(target - current) * maxDelta;
+    }
+
+    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
+    {
+        Vector3 d = target - current;
+        float len = d.Length();
+        if (len <= maxDistance || len == 0f) return target;
+        return current + d / len * maxDistance;
+    }
+}

@@ -1,0 +1,42 @@
+using Sleetfold.Engine.Audio;
+
+namespace Sleetfold.Engine.Platform;
+
+/// <summary>
+/// What the platform hands the game: the persistent data folder, a seeded random source, the
+/// audio device, the URL opener, the game-thread queue and any game-level services by type.
+/// One instance lives as long as the engine; scenes hand it to their components.
+/// </summary>
+public sealed class Services
+{
+    private readonly Dictionary<Type, object> _extra = [];
+
+    public Services(string dataPath, int seed)
+    {
+        DataPath = dataPath.TrimEnd('/', '\\');
+        Seed = seed;
+        Random = new Random(seed);
+    }
+
+    /// <summary>The per-user data folder, without a trailing separator.</summary>
+    public string DataPath { get; }
+
+    public int Seed { get; }
+
+    /// <summary>Every random draw of the game comes from here, so one seed reproduces a run.</summary>
+    public Random Random { get; }
+
+    public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
+
+    public IUrlOpener UrlOpener { get; set; } = new NullUrlOpener();
+
+    /// <summary>Work posted from other threads, run on the game thread at the start of a frame.</summary>
+    public MainThreadQueue MainThread { get; } = new();
+
+    public void Set<T>(T service) where T : class => _extra[typeof(T)] = service;
+
+    public T? Get<T>() where T : class => _extra.TryGetValue(typeof(T), out object? s) ? (T)s : null;
+
+    public T GetRequired<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} service is registered.");
+}

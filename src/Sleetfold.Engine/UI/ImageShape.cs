@@ -1,0 +1,8 @@
+namespace Sleetfold.Engine.UI;
+
+public enum ImageShape
+{
+    Rectangle,
+    RoundedRectangle,
+    Ellipse,
+}
