@@ -10,6 +10,7 @@ public sealed partial class Scene
         SortComponentsIfNeeded();
         var pending = _awakeQueue.ToArray();
         _awakeQueue.Clear();
+        Array.Sort(pending, CompareOrder);
         foreach (Component c in pending)
         {
             if (c.IsDestroyed) continue;
@@ -24,6 +25,7 @@ public sealed partial class Scene
         {
             var batch = _startQueue.ToArray();
             _startQueue.Clear();
+            Array.Sort(batch, CompareOrder);
             foreach (Component c in batch)
             {
                 if (c.Started || c.IsDestroyed) continue;
@@ -129,10 +131,12 @@ public sealed partial class Scene
     {
         if (!_componentOrderDirty) return;
         _componentOrderDirty = false;
-        _components.Sort(static (a, b) =>
-        {
-            int c = a.ExecutionOrder.CompareTo(b.ExecutionOrder);
-            return c != 0 ? c : a.Order.CompareTo(b.Order);
-        });
+        _components.Sort(CompareOrder);
+    }
+
+    private static int CompareOrder(Component a, Component b)
+    {
+        int c = a.ExecutionOrder.CompareTo(b.ExecutionOrder);
+        return c != 0 ? c : a.Order.CompareTo(b.Order);
     }
 }
