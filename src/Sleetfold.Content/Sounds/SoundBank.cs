@@ -1,0 +1,36 @@
+using Sleetfold.Engine.Audio;
+
+namespace Sleetfold.Content.Sounds;
+
+/// <summary>
+/// The game's sounds, rendered on first use and shared for the life of the process (the backend uploads
+/// each once). Scene builders take clips from here.
+/// </summary>
+public static class SoundBank
+{
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<string, AudioClip> Clips = [];
+
+    public static AudioClip PuckHit => Get("puck_hit", SoundEffects.PuckHit);
+    public static AudioClip NearMissLow => Get("near_miss_low", () => SoundEffects.Whoosh(0.8f));
+    public static AudioClip NearMissHigh => Get("near_miss_high", () => SoundEffects.Whoosh(1.3f));
+    public static AudioClip Click => Get("click", SoundEffects.Click);
+    public static AudioClip Coin => Get("coin", SoundEffects.Coin);
+    public static AudioClip GoalHorn => Get("goal_horn", SoundEffects.GoalHorn);
+    public static AudioClip Punch => Get("punch", SoundEffects.Punch);
+    public static AudioClip Cheer => Get("cheer", SoundEffects.Cheer);
+    public static AudioClip Fail => Get("fail", SoundEffects.Fail);
+    public static AudioClip MenuMusic => Get("music_menu", MusicLoops.Menu);
+    public static AudioClip GameMusic => Get("music_game", MusicLoops.Game);
+
+    private static AudioClip Get(string name, Func<float[]> render)
+    {
+        lock (Gate)
+        {
+            if (Clips.TryGetValue(name, out AudioClip? clip)) return clip;
+            clip = new AudioClip(name, render(), Synth.SampleRate);
+            Clips[name] = clip;
+            return clip;
+        }
+    }
+}

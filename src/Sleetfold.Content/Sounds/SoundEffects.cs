@@ -1,0 +1,92 @@
+namespace Sleetfold.Content.Sounds;
+
+/// <summary>The game's short sound effects, each synthesised from a fixed seed so it sounds the same every run.</summary>
+internal static class SoundEffects
+{
+    /// <summary>Stick or post on puck: a hard click with a woody body.</summary>
+    public static float[] PuckHit()
+    {
+        var rng = new Random(11);
+        float[] b = Synth.Buffer(0.25f);
+        Synth.AddNoise(b, rng, 0f, 0.05f, 6000f, 1f, 0.0005f, 0.008f);
+        Synth.AddTone(b, 0f, 0.25f, 820f, 520f, Synth.Sine, 0.6f, 0.001f, 0.04f);
+        Synth.AddTone(b, 0f, 0.2f, 1900f, 1500f, Synth.Triangle, 0.2f, 0.001f, 0.02f);
+        return Synth.Declick(Synth.Normalize(b));
+    }
+
+    /// <summary>A puck flying close by: a short rising whoosh.</summary>
+    public static float[] Whoosh(float pitch)
+    {
+        var rng = new Random(23);
+        float[] b = Synth.Buffer(0.35f);
+        int n = b.Length;
+        float y = 0f;
+        for (int i = 0; i < n; i++)
+        {
+            float t = i / (float)n;
+            float cutoff = (600f + 2600f * t) * pitch;
+            float a = Synth.OnePoleCoefficient(cutoff);
+            float x = (float)(rng.NextDouble() * 2.0 - 1.0);
+            y += a * (x - y);
+            float env = MathF.Sin(MathF.PI * t) * MathF.Sin(MathF.PI * t);
+            b[i] = y * env;
+        }
+        return Synth.Declick(Synth.Normalize(b, 0.8f));
+    }
+
+    /// <summary>A UI tap: a soft two-tone blip.</summary>
+    public static float[] Click()
+    {
+        float[] b = Synth.Buffer(0.09f);
+        Synth.AddTone(b, 0f, 0.09f, 1400f, 1100f, Synth.Sine, 0.7f, 0.001f, 0.02f);
+        Synth.AddTone(b, 0.012f, 0.07f, 2100f, 2000f, Synth.Sine, 0.25f, 0.001f, 0.015f);
+        return Synth.Declick(Synth.Normalize(b, 0.6f));
+    }
+
+    /// <summary>A coin ticking into the balance.</summary>
+    public static float[] Coin()
+    {
+        float[] b = Synth.Buffer(0.3f);
+        Synth.AddTone(b, 0f, 0.08f, 1976f, 1976f, p => Synth.Square(p), 0.25f, 0.001f, 0.05f);
+        Synth.AddTone(b, 0.07f, 0.23f, 2637f, 2637f, p => Synth.Square(p), 0.25f, 0.001f, 0.09f);
+        return Synth.Declick(Synth.Normalize(b, 0.5f));
+    }
+
+    /// <summary>The goal horn: a low brassy chord that swells and holds.</summary>
+    public static float[] GoalHorn()
+    {
+        float[] b = Synth.Buffer(2.2f);
+        foreach (float f in new[] { 110f, 138.6f, 164.8f, 220f })
+            Synth.AddTone(b, 0f, 2.2f, f, f, p => 0.6f * Synth.Saw(p) + 0.4f * Synth.Square(p, 0.3), 0.3f, 0.15f, 1.6f);
+        return Synth.Declick(Synth.Normalize(b, 0.8f), 0.05f);
+    }
+
+    /// <summary>A glove landing on a body: a dull thud with a slap on top.</summary>
+    public static float[] Punch()
+    {
+        var rng = new Random(37);
+        float[] b = Synth.Buffer(0.3f);
+        Synth.AddTone(b, 0f, 0.3f, 140f, 60f, Synth.Sine, 1f, 0.002f, 0.06f);
+        Synth.AddNoise(b, rng, 0f, 0.08f, 2500f, 0.7f, 0.001f, 0.015f);
+        return Synth.Declick(Synth.Normalize(b));
+    }
+
+    /// <summary>A cheer of the crowd: many voices as noise swelling and fading.</summary>
+    public static float[] Cheer()
+    {
+        var rng = new Random(41);
+        float[] b = Synth.Buffer(2.5f);
+        Synth.AddNoise(b, rng, 0f, 2.5f, 1400f, 1f, 0.35f, 0.9f);
+        Synth.AddNoise(b, rng, 0.05f, 2.4f, 3200f, 0.35f, 0.3f, 0.7f);
+        return Synth.Declick(Synth.Normalize(b, 0.7f), 0.05f);
+    }
+
+    /// <summary>A failure sting: two falling notes.</summary>
+    public static float[] Fail()
+    {
+        float[] b = Synth.Buffer(0.7f);
+        Synth.AddTone(b, 0f, 0.3f, 392f, 380f, Synth.Triangle, 0.6f, 0.005f, 0.15f);
+        Synth.AddTone(b, 0.25f, 0.45f, 294f, 270f, Synth.Triangle, 0.6f, 0.005f, 0.25f);
+        return Synth.Declick(Synth.Normalize(b, 0.7f));
+    }
+}

@@ -1,0 +1,29 @@
+using Sleetfold.Content.Sounds;
+using Sleetfold.Engine.Audio;
+
+namespace Sleetfold.Tests.Content;
+
+public class SoundBankTests
+{
+    public static TheoryData<string> Names => new()
+    {
+        "PuckHit", "NearMissLow", "NearMissHigh", "Click", "Coin", "GoalHorn", "Punch", "Cheer", "Fail", "MenuMusic", "GameMusic",
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EveryClip_IsAudibleInRangeAndStartsAndEndsQuiet(string name)
+    {
+        var clip = (AudioClip)typeof(SoundBank).GetProperty(name)!.GetValue(null)!;
+        float[] s = clip.Samples;
+        Assert.True(clip.Length > 0.05f);
+        Assert.All(s, v => Assert.InRange(v, -1f, 1f));
+        Assert.DoesNotContain(s, float.IsNaN);
+        double rms = Math.Sqrt(s.Average(v => (double)v * v));
+        Assert.True(rms > 0.02, $"{name} is nearly silent (rms {rms:F4})");
+        Assert.True(MathF.Abs(s[0]) < 0.05f && MathF.Abs(s[^1]) < 0.05f, $"{name} clicks at an edge");
+    }
+
+    [Fact]
+    public void Clips_AreRenderedOnceAndShared() => Assert.Same(SoundBank.Coin, SoundBank.Coin);
+}
