@@ -17,7 +17,7 @@ namespace Sleetfold.Engine;
 /// <item>update hooks, then routines waiting for the next frame or for time;</item>
 /// <item>animation with the IK pass;</item>
 /// <item>late hooks;</item>
-/// <item>drawing (by the backend, through <see cref="IFrameRenderer"/>);</item>
+/// <item>drawing (by the backend, through <see cref="IFrameRenderer"/>: the game scene, then any overlay on top);</item>
 /// <item>routines waiting for the end of the frame, then deferred destruction.</item>
 /// </list>
 /// </summary>
@@ -25,6 +25,7 @@ public sealed class GameEngine
 {
     private readonly SceneCatalogue _catalogue;
     private string? _pendingScene;
+    private bool _closeOverlay;
 
     public GameEngine(SceneCatalogue catalogue, Services services, Func<Vector2> screenSize)
     {
@@ -68,15 +69,36 @@ public sealed class GameEngine
         return scene;
     }
 
+    /// <summary>
+    /// A modal scene over the game (a full-screen advert): while one is open the game scene is frozen,
+    /// its clock stands still, input goes to the overlay, and queued scene loads wait.
+    /// </summary>
+    public Scene? Overlay { get; private set; }
+
+    /// <summary>Opens a modal overlay built fresh at the current screen size, replacing any open one.</summary>
+    public Scene OpenOverlay(string name, Action<Scene> build)
+    {
+        Overlay?.Unload();
+        Input.ReleaseAll();
+        var overlay = new Scene(name, this, ScreenSizeProvider());
+        Overlay = overlay;
+        build(overlay);
+        overlay.FinishBuild();
+        return overlay;
+    }
+
+    /// <summary>Closes the overlay at the end of the current frame; the game scene goes on from where it stood.</summary>
+    public void CloseOverlay() => _closeOverlay = true;
+
     /// <summary>Runs one frame that lasted <paramref name="realDelta"/> seconds of real time.</summary>
     public void Tick(float realDelta)
     {
-        if (_pendingScene is not null) LoadSceneNow(_pendingScene);
+        if (_pendingScene is not null && Overlay is null) LoadSceneNow(_pendingScene);
         Services.MainThread.Drain();
-        Scene? scene = ActiveScene;
+        Scene? scene = Overlay ?? ActiveScene;
         if (scene is null) return;
 
-        Time.BeginFrame(realDelta);
+        Time.BeginFrame(realDelta, frozen: Overlay is not null);
         scene.RunStarts();
 
         int steps = 0;
@@ -98,8 +120,16 @@ public sealed class GameEngine
         scene.RunAnimate(Time.FrameDeltaTime);
         scene.RunLateUpdate();
         Services.Audio.Update();
-        Renderer?.Render(scene);
+        if (ActiveScene is not null) Renderer?.Render(ActiveScene);
         scene.RunEndOfFrame();
+
+        if (_closeOverlay)
+        {
+            _closeOverlay = false;
+            Overlay?.Unload();
+            Overlay = null;
+            Input.ReleaseAll();
+        }
     }
 
     /// <summary>Ends the active scene (at shutdown).</summary>

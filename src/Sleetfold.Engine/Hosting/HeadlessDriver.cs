@@ -47,7 +47,24 @@ public sealed class HeadlessDriver
         return condition();
     }
 
-    public GameObject? Find(string name) => Engine.ActiveScene?.Find(name);
+    /// <summary>
+    /// Runs frames until the condition holds, letting real time pass between frames: for work that
+    /// completes on another thread (advert loads, service replies). False if it timed out.
+    /// </summary>
+    public bool RunUntilReal(Func<bool> condition, TimeSpan timeout)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < timeout)
+        {
+            Step();
+            if (condition()) return true;
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
+
+    /// <summary>An object by name, in an open overlay first (it is what the player sees on top), then in the scene.</summary>
+    public GameObject? Find(string name) => Engine.Overlay?.Find(name) ?? Engine.ActiveScene?.Find(name);
 
     public GameObject FindRequired(string name) =>
         Find(name) ?? throw new InvalidOperationException($"Scene '{ActiveSceneName}' has no object named '{name}'.");

@@ -46,12 +46,13 @@ public sealed class GameTime
 
     internal float Accumulator { get; set; }
 
-    internal void BeginFrame(float realDelta)
+    /// <summary>Starts a frame. A frozen frame (a modal overlay is up) moves only real time.</summary>
+    internal void BeginFrame(float realDelta, bool frozen = false)
     {
         if (realDelta < 0f) realDelta = 0f;
         if (realDelta > MaximumDeltaTime) realDelta = MaximumDeltaTime;
         UnscaledDeltaTime = realDelta;
-        FrameDeltaTime = realDelta * _timeScale;
+        FrameDeltaTime = frozen ? 0f : realDelta * _timeScale;
         Time += FrameDeltaTime;
         RealTime += realDelta;
         FrameCount++;

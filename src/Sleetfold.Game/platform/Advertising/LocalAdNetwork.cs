@@ -1,0 +1,16 @@
+using Sleetfold.Engine;
+
+namespace Sleetfold.Game.Platform.Advertising;
+
+/// <summary>
+/// Our own advert service: adverts load on a worker thread and are shown in the game window as a modal
+/// overlay scene, which freezes the game behind it the way a phone's advert screen does.
+/// </summary>
+public sealed class LocalAdNetwork(GameEngine engine, AdNetworkOptions options) : IAdNetwork
+{
+    public AdNetworkOptions Options => options;
+
+    public IInterstitialAd CreateInterstitial(string adUnitId) => new LocalInterstitialAd(engine, options);
+
+    public IRewardedAd CreateRewarded(string adUnitId) => new LocalRewardedAd(engine, options);
+}

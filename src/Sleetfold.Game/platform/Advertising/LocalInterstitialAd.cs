@@ -1,0 +1,19 @@
+using Sleetfold.Engine;
+
+namespace Sleetfold.Game.Platform.Advertising;
+
+internal sealed class LocalInterstitialAd(GameEngine engine, AdNetworkOptions options) : IInterstitialAd
+{
+    private readonly AdLoader _loader = new(options);
+
+    public void Load(AdRequest request) => _loader.Load(static _ => { });
+
+    public bool IsLoaded() => _loader.IsLoaded;
+
+    public void Show()
+    {
+        if (!_loader.IsLoaded) return;
+        _loader.Consume();
+        engine.OpenOverlay("advert_interstitial", scene => AdOverlayBuilder.BuildInterstitial(scene, options, onClosed: null));
+    }
+}

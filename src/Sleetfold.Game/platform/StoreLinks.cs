@@ -1,0 +1,21 @@
+using Sleetfold.Engine.Platform;
+
+namespace Sleetfold.Game.Platform;
+
+/// <summary>
+/// Opens an app's page in the app store: first through the store's own URI scheme (the store app, if the
+/// machine has one), and when nothing takes that, the store's web page for the same package id.
+/// </summary>
+public static class StoreLinks
+{
+    public const string ThisApp = "com.quarvel.sleetfold";
+    public const string OtherApp = "com.quarvel.mossquill";
+
+    public static string StoreUri(string packageId) => $"quarvelstore://details?id={Uri.EscapeDataString(packageId)}";
+
+    public static string WebPage(string packageId) => $"https://store.quarvel.example/apps/details?id={Uri.EscapeDataString(packageId)}";
+
+    /// <summary>Returns whether either address was taken.</summary>
+    public static bool Open(IUrlOpener opener, string packageId) =>
+        opener.Open(StoreUri(packageId)) || opener.Open(WebPage(packageId));
+}
