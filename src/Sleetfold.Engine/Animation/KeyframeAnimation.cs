@@ -8,7 +8,7 @@ namespace Sleetfold.Engine.Animation;
 /// Plays keyframe clips on its object: clips are added by name and each has a
 /// <see cref="KeyframeState"/> that can be played, stopped or scrubbed by hand. Enabled clips are
 /// advanced on scaled frame time and sampled in the frame's animation pass; several enabled clips
-/// blend by weight, and a total weight below 1 blends with the object's own values.
+/// that drive the same property give their weighted average.
 /// </summary>
 public sealed class KeyframeAnimation : Component
 {
@@ -201,7 +201,7 @@ public sealed class KeyframeAnimation : Component
             int p = (int)property;
             float w = Weight[p];
             if (w <= 0f) return false;
-            value = w >= 1f ? Sum[p] / w : value * (1f - w) + Sum[p];
+            value = Sum[p] / w;
             return true;
         }
     }
