@@ -86,8 +86,8 @@ public sealed partial class PhysicsWorld
         ApplyRigidbodySettings(body, rb);
         if (!rb.IsKinematic)
         {
-            jb.Velocity = MaskLinear(rb, rb.Velocity);
-            jb.AngularVelocity = MaskAngular(rb, rb.AngularVelocity);
+            jb.Velocity = MaskLinear(rb, rb.StoredVelocity);
+            jb.AngularVelocity = MaskAngular(rb, rb.StoredAngularVelocity);
         }
         _hierarchyVersion = -1;
     }

@@ -44,6 +44,10 @@ public sealed partial class PhysicsWorld
             body.SyncedVersion = t.Version;
         }
         jb.AffectedByGravity = rb.UseGravity;
+        // Jitter prepares gravity for the next step at the end of each step; set it for this one, so gravity
+        // switched on (or a body just made) pulls at once.
+        Vector3 g = rb.UseGravity ? (Vector3)_world.Gravity : Vector3.Zero;
+        jb.Data.DeltaVelocity = MaskLinear(rb, g * (dt / _world.SubstepCount));
         jb.Damping = (Math.Clamp(rb.Drag * dt, 0f, 1f), Math.Clamp(rb.AngularDrag * dt, 0f, 1f));
 
         Vector3 dv = rb.PendingImpulse / rb.Mass + rb.PendingVelocityChange;

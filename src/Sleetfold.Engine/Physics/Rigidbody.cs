@@ -78,6 +78,10 @@ public sealed class Rigidbody : Component
     /// <summary>World position of the centre of mass.</summary>
     public Vector3 WorldCenterOfMass => Transform.Position + Vector3.Transform(_centerOfMass, Transform.Rotation);
 
+    /// <summary>Velocities given before the body exists (or kept after it is gone).</summary>
+    internal Vector3 StoredVelocity => _velocity;
+    internal Vector3 StoredAngularVelocity => _angularVelocity;
+
     internal PhysicsBody? Body { get; set; }
     internal PhysicsWorld? World { get; private set; }
     internal bool Registered { get; set; }
