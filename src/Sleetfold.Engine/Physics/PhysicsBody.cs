@@ -21,8 +21,8 @@ internal sealed class PhysicsBody(RigidBody body, Rigidbody? rigidbody, Collider
     public Vector3 TargetPosition { get; set; }
     public Quaternion TargetRotation { get; set; } = Quaternion.Identity;
 
-    /// <summary>Shapes, offsets or mass need rebuilding before the next step.</summary>
-    public bool Dirty { get; set; } = true;
+    /// <summary>Rigid-body settings changed: shapes, offsets and mass are rebuilt before the next step.</summary>
+    public bool Dirty { get; set; }
 
     public Scenes.Transform Transform => Rigidbody?.Transform ?? Standalone!.Transform;
 
