@@ -109,6 +109,26 @@ public class BodyTests
     }
 
     [Fact]
+    public void UnloadingTheScene_EndsItsWorld()
+    {
+        var p = PhysicsScene.Build(s =>
+        {
+            PhysicsScene.Ice(s);
+            PhysicsScene.Ball(s, "ball", new Vector3(0f, 1f, 0f));
+        });
+        PhysicsWorld old = p.World;
+        p.RunSteps(2);
+
+        p.Driver.LoadScene("physics");
+        p.RunSteps(2);
+
+        Assert.NotSame(old, p.World);
+        Assert.Equal(2, old.StepCount);
+        Assert.False(old.Raycast(new Vector3(0f, 5f, 0f), -Vector3.UnitY, 10f, out _));
+        Assert.True(p.World.Raycast(new Vector3(0f, 5f, 0f), -Vector3.UnitY, 10f, out _));
+    }
+
+    [Fact]
     public void CenterOfMass_LeavesTheTransformWhereItIs()
     {
         var p = PhysicsScene.Build(s => PhysicsScene.Ball(s, "puck", new Vector3(1f, 2f, 3f), gravity: false));
