@@ -1,3 +1,5 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Physics;
@@ -13,11 +15,71 @@ public enum ColliderKind
     Mesh,
 }
 
-/// <summary>A physical shape on an object. Trigger colliders report entries and exits without pushing.</summary>
+/// <summary>
+/// A physical shape on an object. Trigger colliders report entries and exits without pushing.
+/// The shape belongs to the nearest <see cref="Rigidbody"/> on the object or a parent; without one it is a
+/// static collider, which becomes a kinematic one the first time its transform moves.
+/// Switching the component off removes the shape (and ends any trigger overlap it was part of).
+/// </summary>
 public abstract class Collider : Component
 {
+    private bool _isTrigger;
+    private Vector3 _center;
+    private PhysicsMaterial? _material;
+
     public abstract ColliderKind Kind { get; }
 
     /// <summary>Reports enter and exit instead of colliding.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set { if (_isTrigger != value) { _isTrigger = value; MarkShapeDirty(); } }
+    }
+
+    /// <summary>Centre of the shape in the object's local axes (scaled with the object).</summary>
+    public Vector3 Center
+    {
+        get => _center;
+        set { if (_center != value) { _center = value; MarkShapeDirty(); } }
+    }
+
+    /// <summary>Friction and bounciness; null uses <see cref="PhysicsMaterial.Default"/>.</summary>
+    public PhysicsMaterial? Material
+    {
+        get => _material;
+        set => _material = value;
+    }
+
+    internal PhysicsMaterial EffectiveMaterial => _material ?? PhysicsMaterial.Default;
+
+    /// <summary>The rigid body this collider moves with, or null for a static or kinematic-proxy collider.</summary>
+    public Rigidbody? AttachedRigidbody => Body is null ? null : ResolvedRigidbody;
+
+    internal Rigidbody? ResolvedRigidbody { get; set; }
+
+    /// <summary>Stable number in registration order; orders trigger pairs and events deterministically.</summary>
+    internal int Id { get; set; }
+
+    internal bool Registered { get; set; }
+    internal PhysicsBody? Body { get; set; }
+    internal List<RigidBodyShape> Shapes { get; } = [];
+
+    /// <summary>Lossy scale the current shapes were built with.</summary>
+    internal Vector3 BuiltScale { get; set; }
+
+    internal PhysicsWorld? World { get; private set; }
+
+    /// <summary>Builds the Jitter shapes of this collider in the body's local frame.</summary>
+    internal abstract void BuildShapes(in ShapeFrame frame, List<RigidBodyShape> into);
+
+    /// <summary>Size settings changed: the shape is rebuilt before the next step.</summary>
+    protected void MarkShapeDirty() => World?.MarkColliderDirty(this);
+
+    protected internal override void Awake() => World = Scene.GetOrAddSystem<PhysicsWorld>();
+
+    protected internal override void OnEnable() => World?.AddCollider(this);
+
+    protected internal override void OnDisable() => World?.RemoveCollider(this);
+
+    protected internal override void OnDestroy() => World?.RemoveCollider(this);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 
@@ -26,5 +27,36 @@ public sealed class Camera : Component
             if (cam is { Enabled: true } && (best is null || cam.Depth > best.Depth)) best = cam;
         }
         return best;
+    }
+
+    /// <summary>
+    /// The world ray from the near plane through a screen point (pixels from the bottom-left of a screen of
+    /// <paramref name="screenSize"/> pixels). The centre of the screen gives the camera's forward.
+    /// </summary>
+    public Ray ScreenPointToRay(Vector2 screenPixels, Vector2 screenSize)
+    {
+        float tanHalf = MathF.Tan(0.5f * FieldOfView * MathEx.Deg2Rad);
+        float aspect = screenSize.Y > 0f ? screenSize.X / screenSize.Y : 1f;
+        float nx = screenSize.X > 0f ? 2f * screenPixels.X / screenSize.X - 1f : 0f;
+        float ny = screenSize.Y > 0f ? 2f * screenPixels.Y / screenSize.Y - 1f : 0f;
+        var local = new Vector3(nx * tanHalf * aspect, ny * tanHalf, 1f);
+        Quaternion rot = Transform.Rotation;
+        Vector3 origin = Transform.Position + Vector3.Transform(local * NearClip, rot);
+        return new Ray(origin, Vector3.Transform(local, rot));
+    }
+
+    /// <summary>
+    /// Screen pixels (from the bottom-left) of a world point, with z the depth in front of the camera in world
+    /// units; a point behind the camera has a negative z.
+    /// </summary>
+    public Vector3 WorldToScreenPoint(Vector3 world, Vector2 screenSize)
+    {
+        Vector3 local = Vector3.Transform(world - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        float tanHalf = MathF.Tan(0.5f * FieldOfView * MathEx.Deg2Rad);
+        float aspect = screenSize.Y > 0f ? screenSize.X / screenSize.Y : 1f;
+        float z = MathF.Abs(local.Z) < 1e-7f ? 1e-7f : local.Z;
+        float nx = local.X / (z * tanHalf * aspect);
+        float ny = local.Y / (z * tanHalf);
+        return new Vector3((nx + 1f) * 0.5f * screenSize.X, (ny + 1f) * 0.5f * screenSize.Y, local.Z);
     }
 }
