@@ -24,7 +24,6 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<MeshRenderer> _renderers = new(512);
     private readonly List<DirectionalLight> _lights = new(4);
     private readonly List<DepthItem> _transparent = new(128);
-    private readonly DepthItem.BackToFront _backToFront = new();
     private Raylib_cs.Material _material;
     private readonly Raylib_cs.Texture2D _white;
 
@@ -77,7 +76,7 @@ internal sealed class WorldRenderer : IDisposable
 
         if (_transparent.Count > 0)
         {
-            _transparent.Sort(_backToFront);
+            SortBackToFront(_transparent);
             Rlgl.DisableDepthMask();
             foreach (DepthItem item in _transparent) DrawRenderer(item.Renderer);
             Rlgl.EnableDepthMask();
@@ -132,11 +131,21 @@ internal sealed class WorldRenderer : IDisposable
 
     internal static RlColor ToRaylib(Mathematics.Color c) => new(c.R8, c.G8, c.B8, c.A8);
 
-    private readonly record struct DepthItem(float DistanceSquared, MeshRenderer Renderer)
+    /// <summary>Insertion sort, farthest first: List.Sort with a comparer allocates a delegate per call.</summary>
+    private static void SortBackToFront(List<DepthItem> items)
     {
-        public sealed class BackToFront : IComparer<DepthItem>
+        for (int i = 1; i < items.Count; i++)
         {
-            public int Compare(DepthItem a, DepthItem b) => b.DistanceSquared.CompareTo(a.DistanceSquared);
+            DepthItem item = items[i];
+            int j = i - 1;
+            while (j >= 0 && items[j].DistanceSquared < item.DistanceSquared)
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+            items[j + 1] = item;
         }
     }
+
+    private readonly record struct DepthItem(float DistanceSquared, MeshRenderer Renderer);
 }

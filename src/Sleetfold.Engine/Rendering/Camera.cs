@@ -23,8 +23,11 @@ public sealed class Camera : Component
     public static Camera? Main(Scene scene)
     {
         Camera? best = null;
-        foreach (GameObject go in scene.Objects)
+        // Indexed: foreach over the IReadOnlyList would box an enumerator every frame.
+        IReadOnlyList<GameObject> objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            GameObject go = objects[i];
             if (!go.ActiveInHierarchy) continue;
             var cam = go.GetComponent<Camera>();
             if (cam is { Enabled: true } && (best is null || cam.Depth > best.Depth)) best = cam;

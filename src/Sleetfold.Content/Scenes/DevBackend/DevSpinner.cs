@@ -10,7 +10,7 @@ public sealed class DevSpinner : Component
     public float Speed { get; set; } = 40f;
 
     /// <summary>Fixed tilt about x, in degrees.</summary>
-    public float Tilt { get; set; } = 20f;
+    public float Tilt { get; set; } = -25f;
 
     private float _angle = 30f;
 
