@@ -61,6 +61,9 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         if (camera is not null) _world.Draw(scene, camera, box, window, renderScale);
 
         DrawUi(scene, box);
+
+        // A modal overlay (a full-screen advert) is drawn over the frozen game.
+        if (scene.Engine.Overlay is { } overlay) DrawUi(overlay, Letterbox.Fit(overlay.ScreenSize, window));
     }
 
     public void Dispose()

@@ -67,8 +67,9 @@ public sealed class GameObject
     {
         T? own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (Transform child in Transform.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
+            Transform child = Transform.GetChild(i);
             if (!includeInactive && !child.GameObject.ActiveSelf) continue;
             T? hit = child.GameObject.GetComponentInChildren<T>(includeInactive);
             if (hit is not null) return hit;
@@ -81,9 +82,12 @@ public sealed class GameObject
     {
         foreach (Component c in _components)
             if (c is T t && !c.IsDestroyed) into.Add(t);
-        foreach (Transform child in Transform.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform child = Transform.GetChild(i);
             if (includeInactive || child.GameObject.ActiveSelf)
                 child.GameObject.GetComponentsInChildren(into, includeInactive);
+        }
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -122,7 +126,7 @@ public sealed class GameObject
         _activeInHierarchy = now;
         foreach (Component c in _components)
             if (now) Scene.OnComponentActivated(c); else Scene.OnComponentDeactivated(c);
-        foreach (Transform child in Transform.Children) child.GameObject.RefreshActive();
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.RefreshActive();
     }
 
     public override string ToString() => Name;

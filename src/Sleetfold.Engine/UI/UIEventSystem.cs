@@ -83,8 +83,9 @@ public sealed class UIEventSystem : ISceneSystem
     {
         for (Transform? t = from.Transform; t is not null; t = t.Parent)
         {
-            foreach (Component c in t.GameObject.Components)
-                if (c is T h && c.IsActiveAndEnabled) return h;
+            IReadOnlyList<Component> components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is T h && components[i].IsActiveAndEnabled) return h;
         }
         return null;
     }
@@ -101,13 +102,15 @@ public sealed class UIEventSystem : ISceneSystem
         if (_orderVersion == _scene.HierarchyVersion) return;
         _orderVersion = _scene.HierarchyVersion;
         _ordered.Clear();
-        foreach (GameObject root in _scene.Roots) Collect(root.Transform);
+        IReadOnlyList<GameObject> roots = _scene.Roots;
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i].Transform);
     }
 
     private void Collect(Transform t)
     {
-        foreach (Component c in t.GameObject.Components)
-            if (c is Graphic g && !c.IsDestroyed) _ordered.Add(g);
+        IReadOnlyList<Component> components = t.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic g && !g.IsDestroyed) _ordered.Add(g);
         for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i));
     }
 }
