@@ -14,10 +14,12 @@ public sealed class MeshBuilderTests
         new(0f, 0f), new(2f, 0f), new(2f, 1f), new(1f, 1f), new(1f, 3f), new(0f, 3f),
     ];
 
+    private static readonly Vector2[] Square = [new(-5f, -5f), new(5f, -5f), new(5f, 5f), new(-5f, 5f)];
+
     public static TheoryData<string> Primitives => new()
     {
         "box", "bevelled box", "cylinder", "frustum", "cone", "sphere", "capsule",
-        "disc", "ring arc", "grid", "card", "tube", "extruded L", "flat sphere",
+        "disc", "ring arc", "grid", "card", "tube", "extruded L", "flat sphere", "flat L", "swept wall",
     };
 
     private static Mesh Make(string kind)
@@ -39,6 +41,8 @@ public sealed class MeshBuilderTests
             "tube" => b.Tube([new(0f, 0f, 0f), new(0f, 1f, 0f), new(1f, 1.5f, 0.5f), new(2f, 1.5f, 2f)], 0.05f, 8, Red, capEnds: true),
             "extruded L" => b.Extrude(LShape, 0.5f, Red),
             "flat sphere" => FlatSphere(b),
+            "flat L" => b.FlatShape(LShape, Red),
+            "swept wall" => b.Sweep([new(0f, 0f), new(0.2f, 0f), new(0.2f, 1f), new(0f, 1f)], true, Square, true, Red),
             _ => throw new ArgumentException(kind),
         };
         return b.Build();
@@ -66,6 +70,7 @@ public sealed class MeshBuilderTests
     [InlineData("sphere", 4.18879f)]
     [InlineData("capsule", 0.4524f)]
     [InlineData("extruded L", 2f)]
+    [InlineData("swept wall", 8.16f)]
     public void ClosedSolid_FacesOutward_WithAboutItsVolume(string kind, float expected)
     {
         float v = MeshChecks.Volume(Make(kind));
