@@ -1,3 +1,4 @@
+using Sleetfold.Content.Scenes;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -8,6 +9,8 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
+        // Development scenes stay at the end: the first entry is where the game starts.
+        catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
         return catalogue;
     }
 }
