@@ -1,4 +1,5 @@
 using Sleetfold.Content.Scenes;
+using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -10,6 +11,7 @@ public static class SceneList
     {
         var catalogue = new SceneCatalogue();
         // Development scenes stay at the end: the first entry is where the game starts.
+        catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
         return catalogue;
     }
