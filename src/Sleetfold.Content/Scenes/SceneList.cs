@@ -1,4 +1,5 @@
 using Sleetfold.Content.Scenes.DevBackend;
+using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -9,6 +10,10 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
+        // The game starts in the menu; the tutorial follows it on the very first start.
+        catalogue.Add(MenuScene.Name, MenuScene.Build);
+        catalogue.Add(TutorialScene.Name, TutorialScene.Build);
+        catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
         // Development scene for the desktop backend; keep it last.
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         return catalogue;
