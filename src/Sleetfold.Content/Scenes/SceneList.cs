@@ -1,5 +1,6 @@
 using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevBackend;
+using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -10,7 +11,11 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
-        // Development scenes stay at the end: the first entry is where the game starts.
+        // The game starts in the menu; the tutorial follows it on the very first start.
+        catalogue.Add(MenuScene.Name, MenuScene.Build);
+        catalogue.Add(TutorialScene.Name, TutorialScene.Build);
+        catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
+        // Development scenes stay at the end.
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
         return catalogue;
