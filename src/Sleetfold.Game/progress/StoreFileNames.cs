@@ -1,0 +1,39 @@
+namespace Sleetfold.Game.Progress;
+
+/// <summary>
+/// Names of the store's files. Each begins with a slash and is appended directly to the data
+/// folder path, so "/mv" is the file "mv" in that folder.
+/// </summary>
+public static class StoreFileNames
+{
+    public const string Money = "/mv";
+    public const string ShootingLevel = "/dll";
+    public const string GoalLevel = "/dllg";
+    public const string BestScore = "/score_total_time";
+    public const string LevelsScore = "/score_total_levels";
+    public const string ShootoutRound = "/bullitRound";
+    public const string YouScore = "/youScore";
+    public const string CpuScore = "/cpuScore";
+    public const string FirstStart = "/isMoneyFirst";
+    public const string AdCount = "/adcount";
+    public const string Stars = "/.stars";
+
+    /// <summary>Written to a game's lock file when it is bought; any whole number counts.</summary>
+    public const string BoughtMarker = "123";
+
+    /// <summary>Written to the first-start file on the first start.</summary>
+    public const string StartedMarker = "777";
+
+    public const int FirstLockedGame = 2;
+    public const int LastLockedGame = 5;
+
+    private static readonly string[] LockStates = ["/lock_state_2", "/lock_state_3", "/lock_state_4", "/lock_state_5"];
+
+    /// <summary>"/lock_state_2" to "/lock_state_5" for games 2 to 5.</summary>
+    public static string LockState(int game)
+    {
+        if (game < FirstLockedGame || game > LastLockedGame)
+            throw new ArgumentOutOfRangeException(nameof(game), game, "Only games 2 to 5 can be bought.");
+        return LockStates[game - FirstLockedGame];
+    }
+}
