@@ -12,6 +12,10 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 500f;
     public Color ClearColor { get; set; } = new(0.05f, 0.07f, 0.12f);
 
+    /// <summary>Distance fog toward the clear colour, from FogStart to FogEnd (world units); off when FogEnd &lt;= FogStart.</summary>
+    public float FogStart { get; set; }
+    public float FogEnd { get; set; }
+
     /// <summary>Cameras draw in rising depth; the highest-depth enabled camera is the main one.</summary>
     public int Depth { get; set; }
 
