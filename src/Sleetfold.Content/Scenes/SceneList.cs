@@ -1,4 +1,5 @@
 using Sleetfold.Content.Scenes.DevBackend;
+using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -9,7 +10,8 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
-        // Development scene for the desktop backend; keep it last.
+        // Development scenes: the HUD per layout, then the desktop backend; keep them last.
+        DevHudScene.Register(catalogue);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         return catalogue;
     }
