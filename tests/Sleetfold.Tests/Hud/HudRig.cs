@@ -25,7 +25,8 @@ public sealed class HudRig : IDisposable
     {
         var catalogue = new SceneCatalogue();
         catalogue.Add(SceneNames.Menu, static _ => { });
-        foreach (string name in scenes) catalogue.Add(name, build);
+        foreach (string name in scenes)
+            if (name != SceneNames.Menu) catalogue.Add(name, build);
         _rig = new HeadlessRig(catalogue);
     }
 
