@@ -21,12 +21,12 @@ internal sealed class HudShootingWidgets
 
     public static HudShootingWidgets Build(Scene s, float u)
     {
-        UIButton next = UiKit.Button(s, null, HudNames.NextLevelButton, HudBuilder.At(s, 0.7f, 0.7f), new(320f * u, 84f * u), "NEXT LEVEL", UiKit.ButtonStyle.Gold);
+        UIButton next = UiKit.Button(s, null, HudNames.NextLevelButton, HudBuilder.At(s, 0.7f, 0.7f), new(290f * u, 80f * u), "NEXT LEVEL", UiKit.ButtonStyle.Gold);
         UIButton shoot = UiKit.Button(s, null, HudNames.ShootButton, HudBuilder.At(s, 0.89f, 0.73f), new(200f * u, 84f * u), "SHOOT", UiKit.ButtonStyle.Danger);
 
         UIScrollbar left = Scrollbar(s, HudNames.LeftScroll, HudNames.HandleLeft, HudBuilder.At(s, 0.2f, 0.5f), new(300f * u, 52f * u),
             SlideDirection.LeftToRight, "AIM", u);
-        UIScrollbar right = Scrollbar(s, HudNames.RightScroll, HudNames.HandleRight, HudBuilder.At(s, 0.8f, 0.5f), new(52f * u, 240f * u),
+        UIScrollbar right = Scrollbar(s, HudNames.RightScroll, HudNames.HandleRight, HudBuilder.At(s, 0.8f, 0.5f), new(52f * u, 200f * u),
             SlideDirection.BottomToTop, "LIFT", u);
 
         (PowerNeedle needle, UIButton force) = PowerGauge(s, u);

@@ -24,9 +24,9 @@ internal sealed class HudShootoutWidgets
         UIText messageText = UiKit.Label(s, message, "Message_Text", Vector2.Zero, "", 76f * u, UiPalette.Gold, FontWeight.Black, width: 700f * u);
         messageText.ShadowOffset = 4f * u;
 
-        UIButton nextRound = UiKit.Button(s, null, HudNames.NextRound, HudBuilder.At(s, 0.8f, 0.2f), new(320f * u, 84f * u), "NEXT ROUND");
-
         UIJoystick joystick = BuildJoystick(s, u);
+        // After the joystick, so the round panel draws over it where they meet.
+        UIButton nextRound = UiKit.Button(s, null, HudNames.NextRound, HudBuilder.At(s, 0.8f, 0.2f), new(300f * u, 80f * u), "NEXT ROUND");
 
         UIButton? lt = null, lb = null, rt = null, rb = null;
         if (saveButtons)

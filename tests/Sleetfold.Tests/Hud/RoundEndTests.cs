@@ -124,6 +124,7 @@ public sealed class RoundEndTests
     {
         using var rig = new HudRig(Dribbling);
         UIControl ui = rig.Enter(Dribbling);
+        rig.Game.RunSeconds(2f);
         rig.Folder.Write(StoreFileNames.BestScore, ui.inSizeImage("90"));
         rig.Game.Get<UIText>(HudNames.ScoreMain).Text = "120";
 
@@ -133,7 +134,7 @@ public sealed class RoundEndTests
         Assert.Equal("120", rig.TextOf(HudNames.BestScore));
         Assert.Equal("120", rig.TextOf(HudNames.YouScore));
         Assert.Equal(rig.H / 1.2f, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);
-        Assert.True(rig.PositionOf(HudNames.ScoreMain).X < 0f);
+        Assert.Equal(-0.1f * rig.W, rig.PositionOf(HudNames.ScoreMain).X, 0.5f);
 
         rig.Game.Tap("ClosePanelScore");
         rig.Game.RunSeconds(3f);
