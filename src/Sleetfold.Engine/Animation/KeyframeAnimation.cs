@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 
@@ -8,15 +7,15 @@ namespace Sleetfold.Engine.Animation;
 /// Plays keyframe clips on its object: clips are added by name and each has a
 /// <see cref="KeyframeState"/> that can be played, stopped or scrubbed by hand. Enabled clips are
 /// advanced on scaled frame time and sampled in the frame's animation pass; several enabled clips
-/// blend by weight, and a total weight below 1 blends with the object's own values.
+/// that drive the same property give their weighted average.
 /// </summary>
 public sealed class KeyframeAnimation : Component
 {
-    private const int PropertyCount = (int)KeyframeProperty.GraphicAlpha + 1;
+    private const int PropertyCount = KeyframeTarget.PropertyCount;
 
     private readonly List<KeyframeState> _states = [];
     private readonly Dictionary<string, KeyframeState> _byName = new(StringComparer.Ordinal);
-    private readonly List<Target> _targets = [];
+    private readonly List<KeyframeTarget> _targets = [];
 
     public int ClipCount => _states.Count;
 
@@ -110,7 +109,7 @@ public sealed class KeyframeAnimation : Component
 
     private void Evaluate()
     {
-        foreach (Target t in _targets) t.Clear();
+        foreach (KeyframeTarget t in _targets) t.Clear();
         bool any = false;
         foreach (KeyframeState s in _states)
         {
@@ -123,7 +122,7 @@ public sealed class KeyframeAnimation : Component
             {
                 int b = s.Bindings[i];
                 if (b < 0) continue;
-                Target target = _targets[b / PropertyCount];
+                KeyframeTarget target = _targets[b / PropertyCount];
                 int p = b % PropertyCount;
                 target.Sum[p] += curves[i].Curve.Evaluate(time) * w;
                 target.Weight[p] += w;
@@ -131,7 +130,7 @@ public sealed class KeyframeAnimation : Component
             }
         }
         if (!any) return;
-        foreach (Target t in _targets) t.Apply();
+        foreach (KeyframeTarget t in _targets) t.Apply();
     }
 
     private void Bind(KeyframeState s)
@@ -152,57 +151,11 @@ public sealed class KeyframeAnimation : Component
             if (index < 0)
             {
                 index = _targets.Count;
-                _targets.Add(new Target(tr, graphic));
+                _targets.Add(new KeyframeTarget(tr, graphic));
             }
             bindings[i] = index * PropertyCount + (int)c.Property;
         }
         s.Bindings = bindings;
         s.BoundVersion = s.Clip.Version;
-    }
-
-    /// <summary>One animated object: weighted sums per property, applied once per pass.</summary>
-    private sealed class Target(Transform transform, Graphic? graphic)
-    {
-        public Transform Transform { get; } = transform;
-        public float[] Sum { get; } = new float[PropertyCount];
-        public float[] Weight { get; } = new float[PropertyCount];
-
-        public void Clear()
-        {
-            Array.Clear(Sum);
-            Array.Clear(Weight);
-        }
-
-        public void Apply()
-        {
-            Vector3 v = Transform.LocalPosition;
-            if (Mix(KeyframeProperty.LocalPositionX, ref v.X) | Mix(KeyframeProperty.LocalPositionY, ref v.Y) | Mix(KeyframeProperty.LocalPositionZ, ref v.Z))
-                Transform.LocalPosition = v;
-            v = Transform.LocalScale;
-            if (Mix(KeyframeProperty.LocalScaleX, ref v.X) | Mix(KeyframeProperty.LocalScaleY, ref v.Y) | Mix(KeyframeProperty.LocalScaleZ, ref v.Z))
-                Transform.LocalScale = v;
-            if (Weight[(int)KeyframeProperty.LocalEulerX] > 0f || Weight[(int)KeyframeProperty.LocalEulerY] > 0f || Weight[(int)KeyframeProperty.LocalEulerZ] > 0f)
-            {
-                v = Transform.LocalEulerAngles;
-                Mix(KeyframeProperty.LocalEulerX, ref v.X);
-                Mix(KeyframeProperty.LocalEulerY, ref v.Y);
-                Mix(KeyframeProperty.LocalEulerZ, ref v.Z);
-                Transform.LocalEulerAngles = v;
-            }
-            if (graphic is not null)
-            {
-                float a = graphic.Color.A;
-                if (Mix(KeyframeProperty.GraphicAlpha, ref a)) graphic.Color = graphic.Color.WithAlpha(a);
-            }
-        }
-
-        private bool Mix(KeyframeProperty property, ref float value)
-        {
-            int p = (int)property;
-            float w = Weight[p];
-            if (w <= 0f) return false;
-            value = w >= 1f ? Sum[p] / w : value * (1f - w) + Sum[p];
-            return true;
-        }
     }
 }

@@ -22,7 +22,7 @@ public sealed class KeyframeState
     /// <summary>Playback rate; 0 holds the clip at <see cref="Time"/>.</summary>
     public float Speed { get; set; } = 1f;
 
-    /// <summary>Blend weight against other enabled clips and, below 1, against the object's own value.</summary>
+    /// <summary>Blend weight against other enabled clips on the same properties; 0 leaves the clip out.</summary>
     public float Weight { get; set; } = 1f;
 
     /// <summary>Whether the clip is sampled (and its time advanced) each frame.</summary>
