@@ -1,0 +1,78 @@
+using System.Numerics;
+using Sleetfold.Content;
+using Sleetfold.Engine;
+using Sleetfold.Engine.Hosting;
+using Sleetfold.Engine.Platform;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Platform.Advertising;
+using Sleetfold.Game.Platform.GamesService;
+using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
+
+namespace Sleetfold.Tests.Frontend;
+
+/// <summary>Records the URLs it is asked to open; the store scheme can be made to fail.</summary>
+public sealed class FakeUrlOpener : IUrlOpener
+{
+    public List<string> Opened { get; } = [];
+    public bool SchemeWorks { get; set; } = true;
+
+    public bool Open(string url)
+    {
+        Opened.Add(url);
+        return SchemeWorks || url.StartsWith("https://", StringComparison.Ordinal);
+    }
+}
+
+/// <summary>The game's real catalogue (plus stand-ins for game scenes not built yet) over a temp data folder, with quick adverts.</summary>
+public sealed class FrontendRig : IDisposable
+{
+    public const string StandIn = SceneNames.Fight;
+    private readonly TempFolder _folder = new();
+
+    public FrontendRig(bool offline = false, Action<TempFolder>? seed = null)
+    {
+        seed?.Invoke(_folder);
+        SceneCatalogue catalogue = SceneList.Create();
+        if (!catalogue.Contains(StandIn)) catalogue.Add(StandIn, s => s.CreateObject("StandIn"));
+        var size = new Vector2(1280, 720);
+        Engine = new GameEngine(catalogue, new Services(_folder.Path, 7), () => size);
+        Engine.Services.UrlOpener = Opener;
+        Engine.Services.Set<IAdNetwork>(new LocalAdNetwork(Engine, new AdNetworkOptions
+        {
+            Offline = offline,
+            LoadTime = TimeSpan.FromMilliseconds(30),
+            RewardedSeconds = 1f,
+        }));
+        Engine.Services.Set<IGamesService>(new LocalGamesService("Tester", () => (long)new ProgressStore(_folder.Path).LoadBestScoreOrPlain()));
+        Driver = new HeadlessDriver(Engine);
+    }
+
+    public GameEngine Engine { get; }
+    public HeadlessDriver Driver { get; }
+    public TempFolder Folder => _folder;
+    public FakeUrlOpener Opener { get; } = new();
+
+    public void Start(string scene) => Driver.LoadScene(scene);
+
+    /// <summary>Lets the entry transition and the first slides finish.</summary>
+    public void Settle(float seconds = 4f) => Driver.RunSeconds(seconds);
+
+    public void Tap(string widget) => Driver.Tap(widget);
+
+    public T Get<T>(string objectName) where T : class => Driver.Get<T>(objectName);
+
+    public string Text(string objectName) => Driver.Get<UIText>(objectName).Text;
+
+    public bool Active(string objectName) => Driver.FindRequired(objectName).ActiveInHierarchy;
+
+    /// <summary>Waits for work completed on other threads (advert loads) to reach the game.</summary>
+    public bool WaitFor(Func<bool> condition) => Driver.RunUntilReal(condition, TimeSpan.FromSeconds(5));
+
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        _folder.Dispose();
+    }
+}
