@@ -13,20 +13,24 @@ public sealed class ExitTests
     {
         const string scene = "Start_dribling_point_main";
         var shown = new List<int>();
-        int exit = 0;
-        using var rig = new HudRig([scene], s =>
-        {
-            DevHudScene.Build(s);
-            s.Find("Camera")!.AddComponent(new RecordingAds(shown, () => exit));
-        });
+        using var rig = new HudRig(scene);
 
-        for (exit = 1; exit <= 12; exit++)
+        for (int exit = 1; exit <= 12; exit++)
         {
             rig.Enter(scene);
+            ShowAd ads = rig.Game.Get<ShowAd>("Camera");
+            if (ads.interstitial is { } prepared)
+                Assert.True(rig.Game.RunUntilReal(prepared.IsLoaded, TimeSpan.FromSeconds(5)), $"exit {exit}: the advert loaded");
             rig.Game.RunSeconds(1f);
             rig.Game.Tap(HudNames.PauseButton);
             rig.Game.RunSeconds(1.5f);
             rig.Game.Tap(HudNames.MenuButton);
+            if (rig.Game.Engine.Overlay is not null)
+            {
+                shown.Add(exit);
+                rig.Game.Step(2);
+                rig.Game.Tap("AdClose");
+            }
             Assert.True(rig.Game.RunUntil(() => rig.Game.ActiveSceneName == SceneNames.Menu, 1f), $"exit {exit} reached the menu");
         }
 

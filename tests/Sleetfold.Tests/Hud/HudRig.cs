@@ -4,6 +4,7 @@ using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Platform.Advertising;
 using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Support;
 
@@ -28,6 +29,12 @@ public sealed class HudRig : IDisposable
         foreach (string name in scenes)
             if (name != SceneNames.Menu) catalogue.Add(name, build);
         _rig = new HeadlessRig(catalogue);
+        // Our own advert service, loading in a few milliseconds and closable at once.
+        _rig.Engine.Services.Set<IAdNetwork>(new LocalAdNetwork(_rig.Engine, new AdNetworkOptions
+        {
+            LoadTime = TimeSpan.FromMilliseconds(20),
+            InterstitialCloseDelay = 0f,
+        }));
     }
 
     public HeadlessDriver Game => _rig.Driver;

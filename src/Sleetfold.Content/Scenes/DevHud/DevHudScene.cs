@@ -7,12 +7,13 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes.DevHud;
 
 /// <summary>
 /// Bare development scenes for the HUD, one per layout, until the game scenes exist: a rink backdrop,
-/// "Camera" with the game music, and the HUD of the layout the scene's name chooses, with its buttons
+/// "Camera" with the game music and the advert component, and the HUD of the layout the scene's name chooses, with its buttons
 /// bound the way the game scenes will bind them.
 /// </summary>
 public static class DevHudScene
@@ -64,6 +65,7 @@ public static class DevHudScene
         camera.Transform.LookAt(new Vector3(0f, 0f, 9f));
         camera.AddComponent(new Camera { FieldOfView = 55f, ClearColor = new Color(0.62f, 0.74f, 0.86f), FogStart = 14f, FogEnd = 45f });
         camera.AddComponent(new AudioSource { Clip = SoundBank.GameMusic, Loop = true, PlayOnAwake = true, Volume = 0f });
+        camera.AddComponent<ShowAd>();
 
         GameObject light = scene.CreateObject("Light");
         light.Transform.LocalRotation = Rotation.Euler(55f, -25f, 0f);
