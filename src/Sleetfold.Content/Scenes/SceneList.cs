@@ -1,5 +1,6 @@
 using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevBackend;
+using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Engine.Scenes;
 
@@ -16,6 +17,7 @@ public static class SceneList
         catalogue.Add(TutorialScene.Name, TutorialScene.Build);
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
         // Development scenes stay at the end.
+        DevHudScene.Register(catalogue);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
         return catalogue;
