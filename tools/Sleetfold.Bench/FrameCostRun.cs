@@ -25,7 +25,8 @@ public static class FrameCostRun
         {
             if (only is not null && name != only) continue;
             FrameStats s = Measure(name, frames);
-            Console.WriteLine($"{name,-40} {s.MedianUs,10:F1} {s.P95Us,10:F1} {s.MaxUs,10:F1} {s.BytesPerFrame,12:F1}");
+            string note = s.LeftFor is null ? "" : $"  (input led to {s.LeftFor})";
+            Console.WriteLine($"{name,-40} {s.MedianUs,10:F1} {s.P95Us,10:F1} {s.MaxUs,10:F1} {s.BytesPerFrame,12:F1}{note}");
         }
         return 0;
     }
@@ -34,6 +35,8 @@ public static class FrameCostRun
     {
         string data = Path.Combine(Path.GetTempPath(), "sleetfold-bench", Guid.NewGuid().ToString("N"));
         var engine = GameSetup.CreateEngine(new GameOptions(data, Seed: 7));
+        // Not a first start: the menu would otherwise hand over to the tutorial at once.
+        File.WriteAllText(Path.Combine(data, "isMoneyFirst"), "777");
         var driver = new HeadlessDriver(engine);
         driver.LoadScene(scene);
         var input = new ScriptedPointer(engine.Input, 1280, 720);
@@ -50,6 +53,7 @@ public static class FrameCostRun
             ticks[i] = Stopwatch.GetTimestamp() - t0;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        string endedIn = engine.ActiveSceneName;
         engine.Shutdown();
         try { Directory.Delete(data, recursive: true); } catch (IOException) { }
 
@@ -59,8 +63,10 @@ public static class FrameCostRun
             ticks[frames / 2] * toUs,
             ticks[(int)(frames * 0.95)] * toUs,
             ticks[^1] * toUs,
-            allocated / (double)frames);
+            allocated / (double)frames,
+            endedIn == scene ? null : endedIn);
     }
 }
 
-public readonly record struct FrameStats(double MedianUs, double P95Us, double MaxUs, double BytesPerFrame);
+/// <summary>Costs of one frame; <see cref="LeftFor"/> names the scene the input led to, if it left the measured one.</summary>
+public readonly record struct FrameStats(double MedianUs, double P95Us, double MaxUs, double BytesPerFrame, string? LeftFor);
