@@ -1,3 +1,55 @@
+using Sleetfold.App;
 using Sleetfold.Content;
+using Sleetfold.Engine;
+using Sleetfold.Engine.Raylib.Hosting;
+using Sleetfold.Engine.Scenes;
 
-foreach (string name in SceneList.Create().Names) Console.WriteLine(name);
+AppOptions options = CommandLine.Parse(args, out string? error);
+if (error is not null)
+{
+    Console.Error.WriteLine($"sleetfold: {error} (see --help)");
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+
+SceneCatalogue catalogue = SceneList.Create();
+if (options.ListScenes)
+{
+    foreach (string name in catalogue.Names) Console.WriteLine(name);
+    return 0;
+}
+if (catalogue.Names.Count == 0)
+{
+    Console.Error.WriteLine("sleetfold: the scene catalogue is empty; there is nothing to play.");
+    return 1;
+}
+string start = options.Scene ?? catalogue.Names[0];
+if (!catalogue.Contains(start))
+{
+    Console.Error.WriteLine($"sleetfold: no scene named '{start}' (see --list-scenes)");
+    return 2;
+}
+
+int seed = options.Seed ?? Environment.TickCount;
+GameEngine engine;
+try
+{
+    engine = GameSetup.CreateEngine(new GameOptions(options.DataDir, options.Width, options.Height, seed));
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"sleetfold: cannot use the data folder {options.DataDir}: {e.Message}");
+    return 1;
+}
+engine.Time.TargetFrameRate = options.Fps;
+engine.SceneLoaded += scene => Console.WriteLine($"scene: {scene.Name}");
+
+if (options.Headless) return HeadlessRun.Run(engine, start, options.Frames);
+
+var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
+    Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot);
+return RaylibHost.Run(engine, start, window);

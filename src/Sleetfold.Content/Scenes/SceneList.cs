@@ -1,3 +1,4 @@
+using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -8,6 +9,8 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
+        // Development scene for the desktop backend; keep it last.
+        catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         return catalogue;
     }
 }

@@ -12,6 +12,10 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 500f;
     public Color ClearColor { get; set; } = new(0.05f, 0.07f, 0.12f);
 
+    /// <summary>Distance fog toward the clear colour, from FogStart to FogEnd (world units); off when FogEnd &lt;= FogStart.</summary>
+    public float FogStart { get; set; }
+    public float FogEnd { get; set; }
+
     /// <summary>Cameras draw in rising depth; the highest-depth enabled camera is the main one.</summary>
     public int Depth { get; set; }
 
@@ -19,8 +23,11 @@ public sealed class Camera : Component
     public static Camera? Main(Scene scene)
     {
         Camera? best = null;
-        foreach (GameObject go in scene.Objects)
+        // Indexed: foreach over the IReadOnlyList would box an enumerator every frame.
+        IReadOnlyList<GameObject> objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            GameObject go = objects[i];
             if (!go.ActiveInHierarchy) continue;
             var cam = go.GetComponent<Camera>();
             if (cam is { Enabled: true } && (best is null || cam.Depth > best.Depth)) best = cam;

@@ -1,0 +1,24 @@
+namespace Sleetfold.App;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record AppOptions
+{
+    public string? Scene { get; init; }
+    public string DataDir { get; init; } = DefaultDataDir();
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+    public bool Mute { get; init; }
+
+    /// <summary>Null: a seed from the clock, so each run differs.</summary>
+    public int? Seed { get; init; }
+    public int Fps { get; init; } = 60;
+    public bool Headless { get; init; }
+    public int Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public bool ListScenes { get; init; }
+    public bool Help { get; init; }
+
+    public static string DefaultDataDir() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Sleetfold");
+}

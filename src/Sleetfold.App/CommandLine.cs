@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Sleetfold.App;
+
+/// <summary>Parses the command line by hand. A bad argument gives one message and no options.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: sleetfold [options]
+
+          --scene NAME        start in this scene (default: the first of --list-scenes)
+          --data-dir DIR      folder for saved progress (default: ~/.local/share/Sleetfold on Linux)
+          --size WxH          window size in pixels (default 1280x720)
+          --fullscreen        start fullscreen (F11 toggles)
+          --mute              no sound
+          --seed N            seed every random draw with N (default: from the clock)
+          --fps N             frame rate (default 60)
+          --headless          no window: run --frames N frames of 1/60 s each, then exit
+          --frames N          stop after N frames
+          --screenshot FILE   save the last of --frames N frames as a PNG, then exit
+          --list-scenes       print the scene names, one a line
+          --help              show this text
+        """;
+
+    public static AppOptions Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new AppOptions();
+        error = null;
+        for (int i = 0; i < args.Count && error is null; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--help" or "-h": o = o with { Help = true }; break;
+                case "--list-scenes": o = o with { ListScenes = true }; break;
+                case "--fullscreen": o = o with { Fullscreen = true }; break;
+                case "--mute": o = o with { Mute = true }; break;
+                case "--headless": o = o with { Headless = true }; break;
+                case "--scene": if (Value(args, ref i, a, out string? s, ref error)) o = o with { Scene = s }; break;
+                case "--data-dir": if (Value(args, ref i, a, out string? d, ref error)) o = o with { DataDir = d! }; break;
+                case "--screenshot": if (Value(args, ref i, a, out string? f, ref error)) o = o with { Screenshot = f }; break;
+                case "--seed": if (Int(args, ref i, a, int.MinValue, out int seed, ref error)) o = o with { Seed = seed }; break;
+                case "--fps": if (Int(args, ref i, a, 1, out int fps, ref error)) o = o with { Fps = fps }; break;
+                case "--frames": if (Int(args, ref i, a, 1, out int frames, ref error)) o = o with { Frames = frames }; break;
+                case "--size":
+                    if (Value(args, ref i, a, out string? size, ref error))
+                    {
+                        if (TryParseSize(size!, out int w, out int h)) o = o with { Width = w, Height = h };
+                        else error = $"--size wants WIDTHxHEIGHT in pixels, e.g. 1280x720, not '{size}'";
+                    }
+                    break;
+                default: error = $"unknown argument '{a}'"; break;
+            }
+        }
+        if (error is null && o.Headless && o.Frames == 0) error = "--headless needs --frames N";
+        if (error is null && o.Screenshot is not null && o.Frames == 0) error = "--screenshot needs --frames N";
+        if (error is null && o.Headless && o.Screenshot is not null) error = "--screenshot needs a window; leave out --headless";
+        return o;
+    }
+
+    private static bool Value(IReadOnlyList<string> args, ref int i, string name, out string? value, ref string? error)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+        {
+            value = null;
+            error = $"{name} needs a value";
+            return false;
+        }
+        value = args[++i];
+        return true;
+    }
+
+    private static bool Int(IReadOnlyList<string> args, ref int i, string name, int min, out int value, ref string? error)
+    {
+        value = 0;
+        if (i + 1 >= args.Count) { error = $"{name} needs a number"; return false; }
+        string text = args[++i];
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) && value >= min) return true;
+        error = min == int.MinValue ? $"{name} wants a whole number, not '{text}'" : $"{name} wants a whole number of at least {min}, not '{text}'";
+        return false;
+    }
+
+    private static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        int x = text.IndexOfAny(['x', 'X']);
+        return x > 0
+            && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width >= 160 && height >= 120 && width <= 16384 && height <= 16384;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Raylib_cs;
+using Sleetfold.Engine.Audio;
+using Sleetfold.Engine.Raylib.Audio;
+using Sleetfold.Engine.Raylib.Input;
+using Sleetfold.Engine.Raylib.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Sleetfold.Engine.Raylib.Hosting;
+
+/// <summary>
+/// Runs an engine in a desktop window: Initialization (window, audio, renderer, first scene),
+/// the loop (input, F11, one engine frame drawn by <see cref="SceneRenderer"/>), De-initialization
+/// in reverse order. Failures to open a window end with one line on stderr and exit code 1.
+/// </summary>
+public static class RaylibHost
+{
+    public static int Run(GameEngine engine, string startScene, WindowSettings settings)
+    {
+        if (NoDisplay())
+        {
+            Console.Error.WriteLine("sleetfold: no display (DISPLAY and WAYLAND_DISPLAY are unset); run under xvfb-run or use --headless.");
+            return 1;
+        }
+
+        // Initialization
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        RL.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!RL.IsWindowReady())
+        {
+            Console.Error.WriteLine("sleetfold: the window could not be opened (no usable display or OpenGL 3.3).");
+            return 1;
+        }
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(320, 180);
+        if (settings.Fullscreen) RL.ToggleBorderlessWindowed();
+
+        RL.InitAudioDevice();
+        RaylibAudioDevice? audio = RL.IsAudioDeviceReady() ? new RaylibAudioDevice(settings.Mute) : null;
+        engine.Services.Audio = audio is null ? new SilentAudioDevice() : audio;
+        if (audio is not null) engine.SceneLoaded += audio.OnSceneLoaded;
+
+        var renderer = new SceneRenderer(settings.FontDirectory);
+        engine.Renderer = renderer;
+        engine.ScreenSizeProvider = () => new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+        var input = new DesktopInput();
+
+        int exitCode = 0;
+        try
+        {
+            exitCode = Loop(engine, startScene, settings, input);
+        }
+        finally
+        {
+            // De-initialization
+            engine.Shutdown();
+            engine.Renderer = null;
+            renderer.Dispose();
+            if (audio is not null)
+            {
+                engine.SceneLoaded -= audio.OnSceneLoaded;
+                audio.Dispose();
+            }
+            engine.Services.Audio = new SilentAudioDevice();
+            if (RL.IsAudioDeviceReady()) RL.CloseAudioDevice();
+            RL.CloseWindow();
+        }
+        return exitCode;
+    }
+
+    private static int Loop(GameEngine engine, string startScene, WindowSettings settings, DesktopInput input)
+    {
+        int exitCode = 0;
+        int targetFps = engine.Time.TargetFrameRate;
+        RL.SetTargetFPS(targetFps);
+        engine.LoadSceneNow(startScene);
+        long frames = 0;
+        while (!RL.WindowShouldClose())
+        {
+            // Update
+            if (engine.Time.TargetFrameRate != targetFps) RL.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
+            if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+            if (engine.ActiveScene is { } scene) input.Poll(engine.Input, SceneRenderer.FitWindow(scene));
+
+            // Draw: the engine calls the renderer at its drawing point inside the frame.
+            RL.BeginDrawing();
+            RL.ClearBackground(Raylib_cs.Color.Black);
+            engine.Tick(RL.GetFrameTime());
+            frames++;
+            bool last = settings.Frames > 0 && frames >= settings.Frames;
+            if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;
+            RL.EndDrawing();
+            if (last) break;
+        }
+        return exitCode;
+    }
+
+    private static bool NoDisplay() =>
+        OperatingSystem.IsLinux()
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+}

@@ -1,0 +1,14 @@
+namespace Sleetfold.Engine.Raylib.Hosting;
+
+/// <summary>How the desktop window is opened and run.</summary>
+/// <param name="Frames">Stop after this many frames (0 runs until the window closes).</param>
+/// <param name="ScreenshotPath">Save the last frame as PNG here before exiting.</param>
+public sealed record WindowSettings(
+    int Width,
+    int Height,
+    string Title,
+    string FontDirectory,
+    bool Fullscreen = false,
+    bool Mute = false,
+    int Frames = 0,
+    string? ScreenshotPath = null);

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Raylib_cs;
+using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Raylib.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Sleetfold.Engine.Raylib.Input;
+
+/// <summary>
+/// Feeds the mouse (as the touch: left button, position in canvas pixels, origin bottom-left) and the
+/// mapped keys into the engine's input once per frame.
+/// </summary>
+internal sealed class DesktopInput
+{
+    private Vector2 _lastPointer = new(float.NaN);
+    private bool _wasFocused = true;
+
+    public void Poll(InputState input, in Letterbox box)
+    {
+        bool focused = RL.IsWindowFocused();
+        if (_wasFocused && !focused) input.ReleaseAll();
+        _wasFocused = focused;
+
+        Vector2 p = box.ToCanvas(RL.GetMousePosition());
+        if (p != _lastPointer)
+        {
+            input.FeedPointerMove(p);
+            _lastPointer = p;
+        }
+        if (RL.IsMouseButtonPressed(MouseButton.Left)) input.FeedPointerPress(p);
+        if (RL.IsMouseButtonReleased(MouseButton.Left)) input.FeedPointerRelease(p);
+
+        foreach ((KeyboardKey raylibKey, Key key) in KeyMap.Pairs)
+        {
+            if (RL.IsKeyPressed(raylibKey)) input.FeedKeyPress(key);
+            if (RL.IsKeyReleased(raylibKey)) input.FeedKeyRelease(key);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Raylib_cs;
+using Sleetfold.Engine.Raylib.UI;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using RL = Raylib_cs.Raylib;
+using Camera = Sleetfold.Engine.Rendering.Camera;
+
+namespace Sleetfold.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws a frame at the engine's drawing point: the 3D view through the main camera, then the UI in
+/// hierarchy order, both into the letterbox that fits the scene's canvas into the window.
+/// Call between BeginDrawing and EndDrawing.
+/// </summary>
+public sealed class SceneRenderer : IFrameRenderer, IDisposable
+{
+    private readonly GpuResources _gpu = new();
+    private readonly WorldRenderer _world;
+    private readonly FontSet _fonts;
+    private readonly UiImageRenderer _images;
+    private readonly UiTextRenderer _texts;
+    private Scene? _lastScene;
+    private bool _disposed;
+
+    public SceneRenderer(string fontDirectory)
+    {
+        _world = new WorldRenderer(_gpu);
+        _fonts = new FontSet(fontDirectory);
+        _images = new UiImageRenderer(_gpu);
+        _texts = new UiTextRenderer(_fonts);
+    }
+
+    /// <summary>The letterbox of the last frame drawn, for mapping the mouse onto the canvas.</summary>
+    public Letterbox Letterbox { get; private set; }
+
+    public int UploadedMeshes => _gpu.MeshCount;
+    public int UploadedTextures => _gpu.TextureCount;
+
+    /// <summary>The letterbox for a scene in the current window.</summary>
+    public static Letterbox FitWindow(Scene scene) => Letterbox.Fit(scene.ScreenSize, WindowSize());
+
+    public void Render(Scene scene)
+    {
+        if (scene != _lastScene)
+        {
+            _lastScene = scene;
+            _texts.Clear();
+            _gpu.BeginScene();
+        }
+
+        Vector2 window = WindowSize();
+        var renderScale = new Vector2(RL.GetRenderWidth() / MathF.Max(1f, window.X), RL.GetRenderHeight() / MathF.Max(1f, window.Y));
+        Letterbox box = Letterbox.Fit(scene.ScreenSize, window);
+        Letterbox = box;
+
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        Camera? camera = Camera.Main(scene);
+        var clear = camera?.ClearColor ?? new Mathematics.Color(0.05f, 0.07f, 0.12f);
+        RL.DrawRectangleV(box.Offset, box.Size, WorldRenderer.ToRaylib(clear.WithAlpha(1f)));
+        if (camera is not null) _world.Draw(scene, camera, box, window, renderScale);
+
+        DrawUi(scene, box);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _texts.Dispose();
+        _fonts.Dispose();
+        _world.Dispose();
+        _gpu.Dispose();
+    }
+
+    private void DrawUi(Scene scene, in Letterbox box)
+    {
+        IReadOnlyList<Graphic>? graphics = scene.GetSystem<UIEventSystem>()?.Graphics;
+        if (graphics is null) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        RL.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(box.Size.X), (int)MathF.Ceiling(box.Size.Y));
+        for (int i = 0; i < graphics.Count; i++)
+        {
+            Graphic g = graphics[i];
+            if (!g.IsActiveAndEnabled) continue;
+            if (g is UIImage image) _images.Draw(image, box);
+            else if (g is UIText text) _texts.Draw(text, box);
+        }
+        RL.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static Vector2 WindowSize() => new(RL.GetScreenWidth(), RL.GetScreenHeight());
+}

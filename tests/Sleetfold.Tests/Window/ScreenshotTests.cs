@@ -1,0 +1,50 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Sleetfold.Tests.Window;
+
+/// <summary>Opens a real window (under Xvfb when there is no display) and checks what it drew.</summary>
+public sealed class ScreenshotTests
+{
+    [Fact]
+    public void DevBackendScene_DrawsANonBlankFrame()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "sleetfold-shot-" + Guid.NewGuid().ToString("N"));
+        string png = Path.Combine(dir, "dev_backend.png");
+        try
+        {
+            AppProcess.Result r = AppProcess.Run(true, "--scene", "dev_backend", "--screenshot", png, "--frames", "30", "--data-dir", dir, "--mute", "--seed", "1");
+            Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.StdErr}");
+            Assert.Contains("scene: dev_backend", r.StdOut);
+            Assert.True(File.Exists(png), "no screenshot written");
+
+            Image image = RL.LoadImage(png);
+            try
+            {
+                Assert.Equal(1280, image.Width);
+                Assert.Equal(720, image.Height);
+                var colours = new HashSet<int>();
+                for (int y = 0; y < image.Height; y += 4)
+                    for (int x = 0; x < image.Width; x += 4)
+                    {
+                        Color c = RL.GetImageColor(image, x, y);
+                        colours.Add(c.R << 16 | c.G << 8 | c.B);
+                    }
+                // Shading, fog, gradients and anti-aliased text give thousands; a blank or failed frame gives a handful.
+                Assert.True(colours.Count > 200, $"only {colours.Count} distinct colours");
+
+                // The button's green, left of its label, sits where the scene puts it (bottom-left origin).
+                Color button = RL.GetImageColor(image, 1280 - 200 - 120, 720 - 100);
+                Assert.True(button.G > button.R + 60 && button.G > button.B + 40, $"button pixel is {button.R},{button.G},{button.B}");
+            }
+            finally
+            {
+                RL.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+}
