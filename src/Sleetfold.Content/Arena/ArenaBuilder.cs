@@ -5,8 +5,8 @@ using R = Sleetfold.Content.Arena.RinkDimensions;
 namespace Sleetfold.Content.Arena;
 
 /// <summary>
-/// Builds the arena into a scene. Object names scenes rely on: "Arena" (root) with "Ice", "Markings",
-/// "Boards", "Sponsors", "Glass", "Stands", "Crowd" (children "Crowd_1"…), "Building", "ArenaLights",
+/// Builds the arena into a scene. Object names scenes rely on: "Arena" (root) with "Boards", "Sponsors",
+/// "Crowd" (children "Crowd_1"…), "Stands", "Building", "ArenaLights", "Markings", "Ice", "Glass",
 /// "Jumbotron"; the goals "Goal1" (at −x) and "Goal2" (at +x), each facing the other; "Directional Light".
 /// </summary>
 public static class ArenaBuilder
@@ -15,18 +15,19 @@ public static class ArenaBuilder
     {
         options ??= ArenaOptions.Full;
         GameObject arena = scene.CreateObject("Arena");
-        SceneMeshes.AddMeshChild(arena, "Ice", RinkMeshes.Ice(), ArenaMaterials.Ice);
-        SceneMeshes.AddMeshChild(arena, "Markings", RinkMeshes.Markings(), ArenaMaterials.Markings);
+        // Opaque meshes draw in scene order, so near and covering parts come first: the depth test then
+        // skips the shading of what they hide (the software renderer is bound by pixels, not triangles).
         SceneMeshes.AddMeshChild(arena, "Boards", BoardMeshes.Boards(), ArenaMaterials.Solid);
         SceneMeshes.AddMeshChild(arena, "Sponsors", BoardMeshes.Sponsors(), ArenaMaterials.Sponsors);
-        if (options.Stands) SceneMeshes.AddMeshChild(arena, "Stands", StandMeshes.Stands(), ArenaMaterials.Solid);
         if (options.Crowd)
         {
             GameObject crowd = arena.CreateChild("Crowd");
             foreach (var chunk in CrowdMeshes.Meshes()) SceneMeshes.AddMeshChild(crowd, chunk.Name, chunk, ArenaMaterials.Solid);
         }
+        if (options.Stands) SceneMeshes.AddMeshChild(arena, "Stands", StandMeshes.Stands(), ArenaMaterials.Solid);
         if (options.Building) BuildBuilding(arena);
-        // Glass last among the arena's parts: it is transparent and drawn after the opaque ones anyway.
+        SceneMeshes.AddMeshChild(arena, "Markings", RinkMeshes.Markings(), ArenaMaterials.Markings);
+        SceneMeshes.AddMeshChild(arena, "Ice", RinkMeshes.Ice(), ArenaMaterials.Ice);
         SceneMeshes.AddMeshChild(arena, "Glass", BoardMeshes.Glass(), ArenaMaterials.Glass);
         if (options.Goals)
         {

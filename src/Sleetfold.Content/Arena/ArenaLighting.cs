@@ -8,7 +8,7 @@ namespace Sleetfold.Content.Arena;
 public static class ArenaLighting
 {
     public static readonly Color Sun = Color.FromHex("#FFF7EA");
-    public static readonly Color Ambient = new(0.50f, 0.54f, 0.62f);
+    public static readonly Color Ambient = new(0.44f, 0.47f, 0.55f);
 
     public static DirectionalLight Add(Scene scene, string name = "Directional Light")
     {
@@ -16,7 +16,7 @@ public static class ArenaLighting
         go.Transform.LocalEulerAngles = new System.Numerics.Vector3(62f, -35f, 0f);
         var light = go.AddComponent<DirectionalLight>();
         light.Color = Sun;
-        light.Intensity = 0.8f;
+        light.Intensity = 0.6f;
         light.Ambient = Ambient;
         return light;
     }

@@ -12,7 +12,7 @@ public static class ArenaMaterials
 {
     private static readonly Lazy<Material> IceLazy = new(() => new Material("Ice", Color.White) { Texture = ArenaTextures.Ice(), Shininess = 0.55f });
     private static readonly Lazy<Material> PaintLazy = new(() => new Material("Markings", Color.White) { Shininess = 0.45f });
-    private static readonly Lazy<Material> SolidLazy = new(() => new Material("Solid", Color.White) { Shininess = 0.15f });
+    private static readonly Lazy<Material> SolidLazy = new(() => new Material("Solid", Color.White));
     private static readonly Lazy<Material> GlossLazy = new(() => new Material("Gloss", Color.White) { Shininess = 0.5f });
     private static readonly Lazy<Material> SponsorLazy = new(() => new Material("Sponsors", Color.White) { Texture = ArenaTextures.Sponsor(), Shininess = 0.2f });
     private static readonly Lazy<Material> GlassLazy = new(() => new Material("Glass", Palette.Glass) { Transparent = true, DoubleSided = true, Shininess = 0.9f });

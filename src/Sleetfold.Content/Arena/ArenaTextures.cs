@@ -47,7 +47,7 @@ public static class ArenaTextures
             (float s, float c) = MathF.SinCos(angle);
             bool bright = rng.NextSingle() < 0.6f;
             Color tone = bright ? Palette.IceScratch : Palette.IceShade.Scaled(0.93f);
-            canvas.Scratch(x0, y0, x0 + c * len, y0 + s * len, tone, 0.35f + rng.NextSingle() * 0.5f);
+            canvas.Scratch(x0, y0, x0 + c * len, y0 + s * len, tone, 0.25f + rng.NextSingle() * 0.35f);
         }
         return canvas.ToTexture("ice");
     }

@@ -7,7 +7,7 @@ using S = Sleetfold.Content.Arena.StandLayout;
 
 namespace Sleetfold.Content.Arena;
 
-/// <summary>The building round the bowl: walls, roof, trusses, light banks and the hanging screen.</summary>
+/// <summary>The building round the bowl: a wall band, trusses, light banks and the hanging screen.</summary>
 public static class BackdropMeshes
 {
     public const float ScreenHeight = 13.5f;
@@ -19,11 +19,11 @@ public static class BackdropMeshes
         List<Vector2> path = RinkDimensions.Outline(0f, 12);
         var b = new MeshBuilder("Building");
         float back = S.BackOffset;
-        b.Sweep([new(back, S.TopHeight - 0.01f), new(back, S.RoofHeight)], false, path, true, Palette.Wall);
-        // A dark band where the suites' windows are, to break up the wall.
-        b.Sweep([new(back - 0.05f, S.TopHeight + 2.2f), new(back - 0.05f, S.TopHeight + 3.4f)], false, path, true, Color.FromHex("#0A0E16"));
-        // The roof faces down: a flat shape turned over.
-        b.FlatShape(RinkDimensions.Outline(back + 0.5f, 12), Palette.Roof, new Placement(new Vector3(0f, S.RoofHeight, 0f), new Vector3(180f, 0f, 0f)));
+        // Only a band of wall up to the suites: above them the camera's dark clear colour is the roof,
+        // which costs nothing to draw where a lit wall would cost a full-screen pass.
+        b.Sweep([new(back, S.TopHeight - 0.01f), new(back, S.TopHeight + 2.2f)], false, path, true, Palette.Wall);
+        b.Sweep([new(back, S.TopHeight + 2.2f), new(back, S.TopHeight + 3.4f)], false, path, true, Color.FromHex("#0A0E16"));
+        b.Sweep([new(back, S.TopHeight + 3.4f), new(back, S.TopHeight + 4.2f)], false, path, true, Palette.Wall);
         float halfZ = RinkDimensions.HalfWidth + back - 0.3f;
         foreach (float x in TrussX) Truss(b, x, halfZ);
         return b.Build();

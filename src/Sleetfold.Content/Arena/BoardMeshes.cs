@@ -29,7 +29,8 @@ public static class BoardMeshes
     {
         var b = new MeshBuilder("Glass");
         float y0 = R.BoardHeight, y1 = R.BoardHeight + R.GlassHeight;
-        b.Sweep([new(0.05f, y0), new(0.065f, y0), new(0.065f, y1), new(0.05f, y1)], true, R.Outline(0f, 12), true, Palette.Glass);
+        // One sheet, drawn from both sides by the material: a slab would blend four layers over the view.
+        b.Sweep([new(0.06f, y0), new(0.06f, y1)], false, R.Outline(0f, 12), true, Palette.Glass);
         return b.Build();
     });
 

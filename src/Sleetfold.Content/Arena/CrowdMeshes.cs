@@ -13,7 +13,7 @@ namespace Sleetfold.Content.Arena;
 /// </summary>
 public static class CrowdMeshes
 {
-    private const float Fill = 0.86f;
+    private const float Fill = 0.82f;
 
     private static readonly Lazy<IReadOnlyList<Mesh>> Chunks = new(BuildChunks);
 
@@ -25,17 +25,20 @@ public static class CrowdMeshes
 
     private static readonly Color[] Casual =
         [Color.FromHex("#202226"), Color.FromHex("#2F6B3A"), Color.FromHex("#E07A22"), Color.FromHex("#5B3A8C"),
-         Color.FromHex("#E3C531"), Color.FromHex("#2C3E66"), Color.FromHex("#7A7F88"), Color.FromHex("#9C2F4F")];
+         Color.FromHex("#2C3E66"), Color.FromHex("#7A7F88"), Color.FromHex("#9C2F4F")];
 
     public static IReadOnlyList<Mesh> Meshes() => Chunks.Value;
 
     public static int SpectatorCount { get; private set; }
 
+    /// <summary>Sectors of the bowl, by angle round centre ice; each is its own mesh so a renderer can skip those out of view.</summary>
+    public const int Sectors = 8;
+
     private static IReadOnlyList<Mesh> BuildChunks()
     {
         var rng = new Random(4242);
-        var chunks = new List<Mesh>();
-        var b = new MeshBuilder("Crowd_1");
+        var builders = new List<MeshBuilder>[Sectors];
+        for (int s = 0; s < Sectors; s++) builders[s] = [new MeshBuilder($"Crowd_{s + 1}")];
         int count = 0;
         for (int row = 0; row < S.Rows; row++)
         {
@@ -45,55 +48,60 @@ public static class CrowdMeshes
             foreach ((Vector2 at, Vector2 inward) in Walk(RinkDimensions.Outline(offset, 12), S.SeatSpacing))
             {
                 if (rng.NextSingle() > Fill) continue;
-                if (b.VertexCount > MeshBuilder.MaxVertices - 200)
-                {
-                    chunks.Add(b.Build());
-                    b = new MeshBuilder($"Crowd_{chunks.Count + 1}");
-                }
+                List<MeshBuilder> sector = builders[SectorOf(at)];
+                if (sector[^1].VertexCount > MeshBuilder.MaxVertices - 200) sector.Add(new MeshBuilder($"{sector[0].Name}_{sector.Count + 1}"));
                 float yaw = MathF.Atan2(inward.X, inward.Y) * MathEx.Rad2Deg + (rng.NextSingle() - 0.5f) * 24f;
-                Spectator(b, rng, new Placement(new Vector3(at.X, y, at.Y), new Vector3(0f, yaw, 0f)));
+                Spectator(sector[^1], rng, new Placement(new Vector3(at.X, y, at.Y), new Vector3(0f, yaw, 0f)));
                 count++;
             }
         }
-        chunks.Add(b.Build());
         SpectatorCount = count;
-        return chunks;
+        var meshes = new List<Mesh>();
+        foreach (List<MeshBuilder> sector in builders)
+            foreach (MeshBuilder b in sector)
+                if (b.VertexCount > 0) meshes.Add(b.Build());
+        return meshes;
     }
 
-    /// <summary>One seated figure facing local +z, its seat at the origin.</summary>
+    private static int SectorOf(Vector2 p)
+    {
+        float a = MathF.Atan2(p.Y, p.X);
+        int s = (int)MathF.Floor((a + MathF.PI) / MathF.Tau * Sectors);
+        return Math.Clamp(s, 0, Sectors - 1);
+    }
+
+    /// <summary>
+    /// One seated figure facing local +z, its seat at the origin: a torso and a head with hair on top,
+    /// six faces in all. Backs, bottoms and the sides of heads are left out: the crowd is seen from the ice,
+    /// and the software renderer's cost here is its vertices.
+    /// </summary>
     private static void Spectator(MeshBuilder b, Random rng, Placement at)
     {
+        const BoxFaces seen = BoxFaces.Front | BoxFaces.Left | BoxFaces.Right | BoxFaces.Top;
+        const BoxFaces face = BoxFaces.Front | BoxFaces.Top;
         Color shirt = Shirt(rng).Scaled(0.85f + rng.NextSingle() * 0.25f);
         Color skin = Skins[rng.Next(Skins.Length)];
+        float r = rng.NextSingle();
+        Color top = r < 0.12f ? TeamKit.Home.Jersey : r < 0.2f ? Color.White : r < 0.75f ? Hair[rng.Next(Hair.Length)] : skin;
         float size = 0.92f + rng.NextSingle() * 0.16f;
         var lean = new Vector3(0f, 0f, (rng.NextSingle() - 0.3f) * 0.08f);
-        b.Box(new Vector3(0.42f, 0.54f, 0.26f) * size, shirt, new Placement(new Vector3(0f, 0.70f * size, 0f) + lean).Then(at));
-        b.Box(new Vector3(0.19f, 0.23f, 0.21f) * size, skin, new Placement(new Vector3(0f, 1.09f * size, 0.01f) + lean * 1.6f).Then(at));
-        float r = rng.NextSingle();
-        if (r < 0.18f)
-        {
-            // A beanie in the home colours.
-            b.Box(new Vector3(0.21f, 0.09f, 0.23f) * size, TeamKit.Home.Trim, new Placement(new Vector3(0f, 1.24f * size, 0.01f) + lean * 1.6f).Then(at));
-        }
-        else if (r < 0.7f)
-        {
-            b.Box(new Vector3(0.2f, 0.05f, 0.22f) * size, Hair[rng.Next(Hair.Length)], new Placement(new Vector3(0f, 1.225f * size, 0f) + lean * 1.6f).Then(at));
-        }
-        if (rng.NextSingle() < 0.22f)
+        b.Box(new Vector3(0.42f, 0.54f, 0.26f) * size, shirt, new Placement(new Vector3(0f, 0.70f * size, 0f) + lean).Then(at), seen);
+        b.Box(new Vector3(0.19f, 0.24f, 0.21f) * size, skin, new Placement(new Vector3(0f, 1.1f * size, 0.01f) + lean * 1.6f).Then(at), face, top);
+        if (rng.NextSingle() < 0.08f)
         {
             // Arms up: a cheering fan.
             for (int s = -1; s <= 1; s += 2)
-                b.Box(new Vector3(0.09f, 0.5f, 0.09f) * size, shirt, new Placement(new Vector3(s * 0.26f, 1.12f * size, 0.02f), new Vector3(0f, 0f, s * -12f)).Then(at));
+                b.Box(new Vector3(0.09f, 0.5f, 0.09f) * size, shirt, new Placement(new Vector3(s * 0.26f, 1.12f * size, 0.02f), new Vector3(0f, 0f, s * -12f)).Then(at), BoxFaces.Front | BoxFaces.Left | BoxFaces.Right);
         }
     }
 
     private static Color Shirt(Random rng)
     {
         float r = rng.NextSingle();
-        if (r < 0.45f) return TeamKit.Home.Jersey;
-        if (r < 0.55f) return TeamKit.Home.Trim;
-        if (r < 0.68f) return TeamKit.Away.Jersey;
-        if (r < 0.8f) return Color.FromHex("#E8E8E8");
+        if (r < 0.42f) return TeamKit.Home.Jersey;
+        if (r < 0.47f) return TeamKit.Home.Trim;
+        if (r < 0.6f) return TeamKit.Away.Jersey;
+        if (r < 0.74f) return Color.FromHex("#E8E8E8");
         return Casual[rng.Next(Casual.Length)];
     }
 

@@ -6,10 +6,10 @@ public static class StandLayout
     /// <summary>Where the first row's front wall stands, behind a walkway.</summary>
     public const float FrontOffset = 2.0f;
     public const float FrontWallHeight = 1.6f;
-    public const float RowDepth = 0.85f;
-    public const float RowRise = 0.42f;
-    public const int Rows = 12;
-    public const float SeatSpacing = 0.62f;
+    public const float RowDepth = 0.9f;
+    public const float RowRise = 0.45f;
+    public const int Rows = 10;
+    public const float SeatSpacing = 0.68f;
 
     public static float RowOffset(int row) => FrontOffset + RowDepth * row;
     public static float RowHeight(int row) => FrontWallHeight + RowRise * row;

@@ -6,7 +6,7 @@ namespace Sleetfold.Content.Look;
 public static class Palette
 {
     // Ice and markings.
-    public static readonly Color Ice = Color.FromHex("#EEF4F8");
+    public static readonly Color Ice = Color.FromHex("#E9F1F7");
     public static readonly Color IceShade = Color.FromHex("#D6E3EC");
     public static readonly Color IceScratch = Color.FromHex("#FFFFFF");
     public static readonly Color MarkingRed = Color.FromHex("#C81E32");
@@ -17,7 +17,7 @@ public static class Palette
     public static readonly Color Boards = Color.FromHex("#F3F3F0");
     public static readonly Color KickPlate = Color.FromHex("#F2C230");
     public static readonly Color BoardRail = Color.FromHex("#22324D");
-    public static readonly Color Glass = Color.FromHex("#CFE6F2").WithAlpha(0.16f);
+    public static readonly Color Glass = Color.FromHex("#CFE6F2").WithAlpha(0.2f);
     public static readonly Color Stanchion = Color.FromHex("#B8C2CC");
     public static readonly Color GoalPost = Color.FromHex("#D3262B");
     public static readonly Color GoalFrameBase = Color.FromHex("#F4F4F4");

@@ -1,3 +1,4 @@
+using Sleetfold.Content.Scenes.DevArena;
 using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Engine.Scenes;
 
@@ -9,6 +10,8 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
+        // The arena showcase opens the game until the menu exists.
+        catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);
         // Development scene for the desktop backend; keep it last.
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         return catalogue;
