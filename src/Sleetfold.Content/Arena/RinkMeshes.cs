@@ -28,7 +28,8 @@ public static class RinkMeshes
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             float gx = side * R.GoalLineX;
-            Line(b, gx, R.ThinLineWidth, Palette.MarkingRed, R.HalfWidthAt(gx) - 0.02f);
+            // Clipped where the corner is tightest: at the line's outer edge.
+            Line(b, gx, R.ThinLineWidth, Palette.MarkingRed, R.HalfWidthAt(MathF.Abs(gx) + R.ThinLineWidth * 0.5f) - 0.02f);
             Crease(b, gx, -side);
             for (int k = -1; k <= 1; k += 2)
             {
