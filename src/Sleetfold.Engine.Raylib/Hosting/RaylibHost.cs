@@ -17,9 +17,9 @@ public static class RaylibHost
 {
     public static int Run(GameEngine engine, string startScene, WindowSettings settings)
     {
-        if (NoDisplay())
+        if (DisplayProbe.Problem() is { } problem)
         {
-            Console.Error.WriteLine("sleetfold: no display (DISPLAY and WAYLAND_DISPLAY are unset); run under xvfb-run or use --headless.");
+            Console.Error.WriteLine("sleetfold: " + problem);
             return 1;
         }
 
@@ -95,9 +95,4 @@ public static class RaylibHost
         }
         return exitCode;
     }
-
-    private static bool NoDisplay() =>
-        OperatingSystem.IsLinux()
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 }

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Sleetfold.Engine.Raylib.Hosting;
+
+/// <summary>
+/// Checks on Linux that a display can be opened before Raylib tries: when GLFW fails to open one,
+/// Raylib goes on and crashes, which no managed code can catch.
+/// </summary>
+internal static partial class DisplayProbe
+{
+    /// <summary>Null when a window can be tried, else one line saying why not.</summary>
+    public static string? Problem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        string? x11 = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(x11))
+        {
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "no display (DISPLAY and WAYLAND_DISPLAY are unset); run under xvfb-run or use --headless."
+                : null;
+        }
+        try
+        {
+            nint display = XOpenDisplay(null);
+            if (display == 0) return $"cannot open the X display '{x11}'; check DISPLAY, or use --headless.";
+            XCloseDisplay(display);
+            return null;
+        }
+        catch (DllNotFoundException)
+        {
+            return "the X11 client library (libX11.so.6) is missing; install libx11-6, or use --headless.";
+        }
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+}
