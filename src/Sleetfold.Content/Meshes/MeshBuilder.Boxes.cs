@@ -9,7 +9,17 @@ public sealed partial class MeshBuilder
     /// A box centred on the placement. A bevel (metres) cuts every edge and corner at 45°,
     /// which catches the light on boards, benches and helmets.
     /// </summary>
-    public MeshBuilder Box(Vector3 size, Color color, Placement at = default, float bevel = 0f)
+    public MeshBuilder Box(Vector3 size, Color color, Placement at = default, float bevel = 0f) =>
+        Box(size, color, at, bevel, BoxFaces.All, null);
+
+    /// <summary>
+    /// A box with only some faces, the top optionally in its own colour (a head with hair, a table with a cloth).
+    /// Leaving faces out of a box that a camera only sees from one side saves a third of its triangles.
+    /// </summary>
+    public MeshBuilder Box(Vector3 size, Color color, Placement at, BoxFaces faces, Color? topColor = null) =>
+        Box(size, color, at, 0f, faces, topColor);
+
+    private MeshBuilder Box(Vector3 size, Color color, Placement at, float bevel, BoxFaces faces, Color? topColor)
     {
         Begin(color);
         Vector3 h = Vector3.Abs(size) * 0.5f;
@@ -21,6 +31,8 @@ public sealed partial class MeshBuilder
             int u = (axis + 1) % 3, w = (axis + 2) % 3;
             for (int s = -1; s <= 1; s += 2)
             {
+                if ((faces & FaceFlag(axis, s)) == 0) continue;
+                _color = axis == 1 && s > 0 && topColor is { } top ? top : color;
                 // The face, inset by the bevel on its two other axes.
                 quad[0] = CornerPoint(h, b, axis, s, u, 1, w, 1);
                 quad[1] = CornerPoint(h, b, axis, s, u, 1, w, -1);
@@ -29,6 +41,7 @@ public sealed partial class MeshBuilder
                 Facet(quad, h);
             }
         }
+        _color = color;
         if (b <= 0f) return End(at, alreadyFlat: true);
 
         for (int axis = 0; axis < 3; axis++)
@@ -57,6 +70,16 @@ public sealed partial class MeshBuilder
                 }
         return End(at, alreadyFlat: true);
     }
+
+    private static BoxFaces FaceFlag(int axis, int sign) => (axis, sign > 0) switch
+    {
+        (0, true) => BoxFaces.Right,
+        (0, false) => BoxFaces.Left,
+        (1, true) => BoxFaces.Top,
+        (1, false) => BoxFaces.Bottom,
+        (2, true) => BoxFaces.Front,
+        _ => BoxFaces.Back,
+    };
 
     /// <summary>The point of a bevelled corner that lies on the face across <paramref name="axis"/>.</summary>
     private static Vector3 FaceVertex(Vector3 h, float b, int axis, Vector3 signs)

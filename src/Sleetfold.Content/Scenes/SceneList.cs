@@ -1,4 +1,5 @@
 using Sleetfold.Content.Scenes;
+using Sleetfold.Content.Scenes.DevArena;
 using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Content.Scenes.Frontend;
@@ -18,6 +19,7 @@ public static class SceneList
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
         // Development scenes stay at the end.
         DevHudScene.Register(catalogue);
+        catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
         return catalogue;
