@@ -1,3 +1,4 @@
+using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Engine.Scenes;
 
@@ -9,8 +10,9 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
-        // Development scene for the desktop backend; keep it last.
+        // Development scenes stay at the end: the first entry is where the game starts.
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
+        catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
         return catalogue;
     }
 }

@@ -1,0 +1,122 @@
+using Sleetfold.Engine.Animation;
+using static Sleetfold.Content.Figures.BoneNames;
+using static Sleetfold.Content.Figures.Clips.ClipKeys;
+
+namespace Sleetfold.Content.Figures.Clips;
+
+/// <summary>
+/// Clips of a fighter: guard, block, dodges, hit reactions and the knock-out fall. Every clip that
+/// returns to the guard starts and ends on <see cref="Guard"/>'s pose. Punches are in <see cref="FighterPunchClips"/>.
+/// </summary>
+public static class FighterClips
+{
+    /// <summary>Fists up by the chin, light bounce on the knees.</summary>
+    public static SkeletalClip Guard()
+    {
+        var c = new SkeletalClip("idle", 1.2f, loop: true);
+        GuardPose(c, 0f);
+        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (0.6f, 0f, -0.06f, 0f));
+        Legs(c, "Thigh", (0f, -20f, 0f, 6f), (0.6f, -25f, 0f, 6f));
+        Legs(c, "Calf", (0f, 35f, 0f, 0f), (0.6f, 42f, 0f, 0f));
+        return c;
+    }
+
+    /// <summary>Forearms covering the face, chin tucked.</summary>
+    public static SkeletalClip Block()
+    {
+        var c = new SkeletalClip("block", 1f, loop: true);
+        GuardPose(c, 0f);
+        Rot(c, Spine, (0f, 16f, 0f, 0f), (0.5f, 18f, 0f, 0f));
+        Rot(c, Neck, (0f, 18f, 0f, 0f));
+        Side(c, 1f, "UpperArm", (0f, -70f, 0f, -22f));
+        Side(c, -1f, "UpperArm", (0f, -70f, 0f, -22f));
+        Side(c, 1f, "Forearm", (0f, -140f, 0f, 0f));
+        Side(c, -1f, "Forearm", (0f, -140f, 0f, 0f));
+        return c;
+    }
+
+    /// <summary>Sways the head back out of reach and returns.</summary>
+    public static SkeletalClip DodgeBack()
+    {
+        var c = new SkeletalClip("dodge_back", 0.8f, loop: false);
+        GuardPose(c, 0f);
+        GuardPose(c, 0.8f);
+        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (0.2f, 0f, -0.06f, -0.18f), (0.45f, 0f, -0.06f, -0.18f), (0.8f, 0f, -0.04f, 0f));
+        Rot(c, Spine, (0.2f, -24f, 0f, 0f), (0.45f, -24f, 0f, 0f));
+        Rot(c, Spine1, (0.2f, -10f, 0f, 0f), (0.45f, -10f, 0f, 0f));
+        Rot(c, Neck, (0.2f, -12f, 0f, 0f), (0.45f, -12f, 0f, 0f));
+        return c;
+    }
+
+    /// <summary>Ducks under the punch and comes back up.</summary>
+    public static SkeletalClip DodgeDown()
+    {
+        var c = new SkeletalClip("dodge_down", 0.8f, loop: false);
+        GuardPose(c, 0f);
+        GuardPose(c, 0.8f);
+        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (0.2f, 0f, -0.3f, 0f), (0.45f, 0f, -0.3f, 0f), (0.8f, 0f, -0.04f, 0f));
+        Rot(c, Spine, (0.2f, 35f, 0f, 0f), (0.45f, 35f, 0f, 0f));
+        Rot(c, Neck, (0.2f, -20f, 0f, 0f), (0.45f, -20f, 0f, 0f));
+        Legs(c, "Thigh", (0f, -20f, 0f, 6f), (0.2f, -55f, 0f, 8f), (0.45f, -55f, 0f, 8f), (0.8f, -20f, 0f, 6f));
+        Legs(c, "Calf", (0f, 35f, 0f, 0f), (0.2f, 95f, 0f, 0f), (0.45f, 95f, 0f, 0f), (0.8f, 35f, 0f, 0f));
+        Legs(c, "Foot", (0f, -15f, 0f, 0f), (0.2f, -40f, 0f, 0f), (0.45f, -40f, 0f, 0f), (0.8f, -15f, 0f, 0f));
+        return c;
+    }
+
+    /// <summary>A straight punch to the face: the head snaps back.</summary>
+    public static SkeletalClip DirectHit() => Reaction("direct_hit", neck: (-28f, 0f, 0f), spine: (-12f, 0f, 0f), step: -0.08f);
+
+    /// <summary>A right hook lands on the left cheek: the head whips to the right.</summary>
+    public static SkeletalClip RightHit() => Reaction("right_hit", neck: (-8f, 38f, -14f), spine: (-4f, 16f, 0f), step: -0.03f);
+
+    /// <summary>A left hook: the head whips to the left.</summary>
+    public static SkeletalClip LeftHit() => Reaction("left_hit", neck: (-8f, -38f, 14f), spine: (-4f, -16f, 0f), step: -0.03f);
+
+    /// <summary>An uppercut under the chin: the head flies up, the body lifts.</summary>
+    public static SkeletalClip AppercotHit() => Reaction("appercot_hit", neck: (-45f, 0f, 0f), spine: (-16f, 0f, 0f), step: -0.05f, lift: 0.03f);
+
+    /// <summary>Knees buckle, the fighter falls flat on the back and stays down.</summary>
+    public static SkeletalClip KnockOut()
+    {
+        var c = new SkeletalClip("death", 1.8f, loop: false);
+        GuardPose(c, 0f);
+        Rot(c, Root, SkeletalEase.In, (0f, 0f, 0f, 0f), (0.35f, -8f, 0f, 0f), (1.1f, -88f, 0f, 0f));
+        Rot(c, Root, SkeletalEase.Out, (1.3f, -84f, 0f, 0f), (1.5f, -88f, 0f, 0f));
+        Pos(c, Root, (0f, 0f, 0f, 0f), (0.35f, 0f, -0.08f, 0f), (1.1f, 0f, 0.12f, -0.1f), (1.8f, 0f, 0.14f, -0.1f));
+        Legs(c, "Thigh", (0.35f, -35f, 0f, 8f), (1.1f, -10f, 0f, 14f));
+        Legs(c, "Calf", (0.35f, 55f, 0f, 0f), (1.1f, 10f, 0f, 0f));
+        Rot(c, Neck, (0.35f, 25f, 0f, 0f), (1.1f, -20f, 25f, 0f));
+        Side(c, 1f, "UpperArm", (0.35f, -20f, 0f, 10f), (1.1f, -10f, 0f, 75f), (1.4f, -10f, 0f, 85f));
+        Side(c, -1f, "UpperArm", (0.35f, -20f, 0f, 10f), (1.1f, -10f, 0f, 70f), (1.4f, -10f, 0f, 80f));
+        Side(c, 1f, "Forearm", (0.35f, -40f, 0f, 0f), (1.1f, -20f, 0f, 0f));
+        Side(c, -1f, "Forearm", (0.35f, -40f, 0f, 0f), (1.1f, -30f, 0f, 0f));
+        return c;
+    }
+
+    /// <summary>The guard's arm and body keys at time t.</summary>
+    internal static void GuardPose(SkeletalClip c, float t)
+    {
+        Rot(c, Spine, (t, 10f, 0f, 0f));
+        Rot(c, Spine1, (t, 4f, 0f, 0f));
+        Rot(c, Neck, (t, 2f, 0f, 0f));
+        Legs(c, "Foot", (t, -15f, 0f, 0f));
+        Side(c, 1f, "UpperArm", (t, -45f, 0f, -8f));
+        Side(c, 1f, "Forearm", (t, -120f, 0f, 0f));
+        Side(c, -1f, "UpperArm", (t, -50f, 0f, -8f));
+        Side(c, -1f, "Forearm", (t, -118f, 0f, 0f));
+    }
+
+    private static SkeletalClip Reaction(string name, (float X, float Y, float Z) neck, (float X, float Y, float Z) spine, float step, float lift = 0f)
+    {
+        var c = new SkeletalClip(name, 0.7f, loop: false);
+        GuardPose(c, 0f);
+        GuardPose(c, 0.7f);
+        Rot(c, Neck, SkeletalEase.Out, (0.1f, neck.X, neck.Y, neck.Z));
+        Rot(c, Neck, (0.25f, neck.X * 0.8f, neck.Y * 0.8f, neck.Z * 0.8f));
+        Rot(c, Spine, SkeletalEase.Out, (0.12f, spine.X, spine.Y, spine.Z));
+        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (0.15f, 0f, -0.04f + lift, step), (0.7f, 0f, -0.04f, 0f));
+        Side(c, 1f, "UpperArm", (0.12f, -35f, 0f, 25f));
+        Side(c, -1f, "UpperArm", (0.12f, -35f, 0f, 25f));
+        return c;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Sleetfold.Content.Figures.Animators;
+using Sleetfold.Engine.Animation;
+using Sleetfold.Engine.Scenes;
+
+namespace Sleetfold.Content.Figures;
+
+/// <summary>A goaltender: mask, chest protector, big pads, blocker, catcher and the wide-paddle stick in the blocker hand.</summary>
+public static class GoaltenderFigure
+{
+    public static readonly Vector3 StickInHandPosition = new(0f, -0.06f, 0.02f);
+    public static readonly Vector3 StickInHandEuler = new(30f, 0f, 6f);
+
+    public static GameObject Build(Scene scene, string name, Vector3 position, TeamKit kit, int number = 30,
+        AnimatorController? controller = null, string stickName = "goalie_stick", Quaternion? rotation = null)
+    {
+        var (figure, s) = FigureAssembly.Begin(scene, name, position, rotation ?? Quaternion.Identity);
+        FigureDress.Jersey(s, kit, number, bulk: 1.12f);
+        FigureDress.Sleeves(s, kit, bulk: 1.25f);
+        FigureDress.Legs(s, kit, bulk: 1.1f);
+        GoaltenderGear.Dress(s, kit);
+        HockeyStick.Create(s[BoneNames.RHand], stickName, HockeyStick.GoalieMesh(), StickInHandPosition, StickInHandEuler);
+        FigureAssembly.Finish(figure, controller ?? GoaltenderAnimation.Create());
+        return figure;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Sleetfold.Content.Meshes;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Rendering;
+using Sleetfold.Engine.Scenes;
+
+namespace Sleetfold.Content.Figures;
+
+/// <summary>
+/// Stick meshes. The origin is the lower hand's grip; the shaft runs up local +y to the butt end
+/// and down to the heel, and the blade points +z from the heel.
+/// </summary>
+public static class HockeyStick
+{
+    /// <summary>Local point of the upper hand's grip near the butt end.</summary>
+    public static readonly Vector3 TopGrip = new(0f, 0.5f, 0f);
+
+    /// <summary>Local point at the middle of the blade, on the ice when the stick is laid flat.</summary>
+    public const float HeelDrop = 0.95f;
+
+    public static Mesh PlayerMesh() => SharedAssets.Mesh("figure/stick", () => Build("stick", 0.3f, 0.075f, 0.56f));
+
+    public static Mesh GoalieMesh() => SharedAssets.Mesh("figure/goalie_stick", () => Build("goalie_stick", 0.38f, 0.09f, 0.62f));
+
+    /// <summary>Makes a stick object with its renderer under <paramref name="parent"/>.</summary>
+    public static GameObject Create(GameObject parent, string name, Mesh mesh, Vector3 localPosition, Vector3 localEuler)
+    {
+        GameObject stick = parent.CreateChild(name, localPosition);
+        stick.Transform.LocalEulerAngles = localEuler;
+        MeshRenderer r = stick.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.Material = FigureMaterials.Gloss;
+        return stick;
+    }
+
+    private static Mesh Build(string name, float bladeLength, float bladeHeight, float paddleLength)
+    {
+        var b = new MeshBuilder(name) { Shading = Shading.Flat };
+        float top = 0.6f, heel = -HeelDrop;
+        b.Box(new Vector3(0.03f, top - heel, 0.02f), TeamKit.StickShaft, new Placement(new Vector3(0f, (top + heel) / 2f, 0f)), bevel: 0.004f);
+        b.Box(new Vector3(0.034f, 0.12f, 0.024f), TeamKit.StickTape, new Placement(new Vector3(0f, top - 0.06f, 0f)));
+        // A goalie paddle widens the lower shaft.
+        if (paddleLength > 0.6f)
+            b.Box(new Vector3(0.02f, paddleLength, 0.07f), TeamKit.StickShaft, new Placement(new Vector3(0f, heel + paddleLength / 2f, 0.02f)));
+        b.Box(new Vector3(0.016f, bladeHeight, bladeLength), TeamKit.StickShaft,
+            new Placement(new Vector3(0f, heel - bladeHeight / 2f + 0.01f, bladeLength / 2f - 0.02f)), bevel: 0.004f);
+        b.Box(new Vector3(0.018f, bladeHeight * 0.8f, bladeLength * 0.6f), TeamKit.StickTape,
+            new Placement(new Vector3(0f, heel - bladeHeight / 2f + 0.01f, bladeLength * 0.55f)));
+        return b.Build();
+    }
+}

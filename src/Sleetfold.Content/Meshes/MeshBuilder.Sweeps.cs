@@ -1,0 +1,90 @@
+using System.Numerics;
+using Sleetfold.Engine.Mathematics;
+
+namespace Sleetfold.Content.Meshes;
+
+public sealed partial class MeshBuilder
+{
+    /// <summary>
+    /// A flat shape on y = 0 facing +y, its outline given as (x, z) points (either winding, no holes).
+    /// UV = (x, −z) × <paramref name="uvPerMetre"/>, so textures tile at a fixed size.
+    /// </summary>
+    public MeshBuilder FlatShape(IReadOnlyList<Vector2> outlineXZ, Color color, Placement at = default, float uvPerMetre = 1f)
+    {
+        if (outlineXZ.Count < 3) return this;
+        Begin(color);
+        int first = _positions.Count;
+        foreach (Vector2 p in outlineXZ) V(new Vector3(p.X, 0f, p.Y), Vector3.UnitY, new Vector2(p.X, -p.Y) * uvPerMetre);
+        List<int> tris = Polygon.Triangulate(outlineXZ);
+        for (int t = 0; t < tris.Count; t += 3) Tri(first + tris[t], first + tris[t + 1], first + tris[t + 2]);
+        return End(at, alreadyFlat: true);
+    }
+
+    /// <summary>
+    /// Sweeps a cross-section along a horizontal path (boards, rails, stand tiers round the corners).
+    /// The path is (x, z) points on the ground; the profile is (across, up) with "across" toward the path's
+    /// right. The visible side of each profile segment is on its left as the profile runs; a closed profile
+    /// may run either way and shows its outside. Corners are mitred so the section keeps its width.
+    /// </summary>
+    public MeshBuilder Sweep(IReadOnlyList<Vector2> profile, bool closedProfile, IReadOnlyList<Vector2> pathXZ, bool closedPath, Color color, Placement at = default)
+    {
+        int n = pathXZ.Count;
+        if (n < 2 || profile.Count < 2) return this;
+        Begin(color);
+        bool reverse = closedProfile && Polygon.SignedArea2(profile) > 0f; // Clockwise keeps the outside on the left.
+        int segs = closedProfile ? profile.Count : profile.Count - 1;
+        var sides = new Vector3[n];
+        var along = new float[n];
+        for (int k = 0; k < n; k++)
+        {
+            sides[k] = MitredSide(pathXZ, k, closedPath);
+            if (k > 0) along[k] = along[k - 1] + Vector2.Distance(pathXZ[k], pathXZ[k - 1]);
+        }
+        for (int s = 0; s < segs; s++)
+        {
+            Vector2 a = profile[reverse ? profile.Count - 1 - s : s];
+            Vector2 b = profile[reverse ? (2 * profile.Count - 2 - s) % profile.Count : (s + 1) % profile.Count];
+            Vector2 d = b - a;
+            if (d.LengthSquared() < 1e-12f) continue;
+            var left = Vector2.Normalize(new Vector2(-d.Y, d.X));
+            int first = _positions.Count;
+            for (int k = 0; k < n; k++)
+            {
+                var ground = new Vector3(pathXZ[k].X, 0f, pathXZ[k].Y);
+                Vector3 side = sides[k];
+                Vector3 normal = Vector3.Normalize(Vector3.Normalize(side) * left.X + Vector3.UnitY * left.Y);
+                V(ground + side * a.X + Vector3.UnitY * a.Y, normal, new Vector2(along[k], 0f));
+                V(ground + side * b.X + Vector3.UnitY * b.Y, normal, new Vector2(along[k], 1f));
+            }
+            int spans = closedPath ? n : n - 1;
+            for (int k = 0; k < spans; k++)
+            {
+                int i0 = first + k * 2, i1 = first + (k + 1) % n * 2;
+                Quad(i0, i0 + 1, i1 + 1, i1);
+            }
+        }
+        return End(at);
+    }
+
+    /// <summary>The path's right-hand direction at a point, lengthened at bends so offsets stay parallel.</summary>
+    private static Vector3 MitredSide(IReadOnlyList<Vector2> path, int k, bool closed)
+    {
+        int n = path.Count;
+        Vector2 prev = k > 0 ? path[k] - path[k - 1] : closed ? path[0] - path[n - 1] : path[1] - path[0];
+        Vector2 next = k < n - 1 ? path[k + 1] - path[k] : closed ? path[0] - path[k] : prev;
+        Vector2 r0 = Right(prev), r1 = Right(next);
+        Vector2 m = r0 + r1;
+        if (m.LengthSquared() < 1e-8f) m = r0;
+        m = Vector2.Normalize(m);
+        float c = MathF.Max(0.25f, Vector2.Dot(m, r0));
+        m /= c;
+        return new Vector3(m.X, 0f, m.Y);
+    }
+
+    // Right of a heading in the x–z plane (left-handed, y up): heading +z has +x on its right.
+    private static Vector2 Right(Vector2 d)
+    {
+        float len = d.Length();
+        return len < 1e-9f ? Vector2.UnitX : new Vector2(d.Y, -d.X) / len;
+    }
+}
