@@ -1,0 +1,66 @@
+using System.Collections;
+using Sleetfold.Engine.Routines;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Game.Hud;
+
+/// <summary>Entering and leaving the scene: the transitions, advert pacing, the next scene and the level records.</summary>
+public sealed partial class UIControl
+{
+    private const int InterstitialEvery = 4;
+
+    /// <summary>The entry transition: music in, overlay up 1 s, then the aiming arrow's intro in the shooting layout.</summary>
+    public IEnumerator hideRawSimpleC() => _transition.EntryC(AfterEntry);
+
+    /// <summary>The exit transition to a scene: counts the exit for adverts, fades the music, covers the screen, loads 0.5 s later.</summary>
+    public IEnumerator showRawSimpleC(string scene) => _transition.ExitC(scene);
+
+    public IEnumerator decreaseVolumeC() => _transition.DecreaseVolumeC();
+
+    public IEnumerator increaseVolumeC() => _transition.IncreaseVolumeC();
+
+    /// <summary>Starts the exit transition to a scene; the caller goes on at once.</summary>
+    public Routine LeaveFor(string scene) => StartRoutine(showRawSimpleC(scene));
+
+    public void goToMenu() => LeaveFor(SceneNames.Menu);
+
+    /// <summary>The next shooting level, or the menu after the last.</summary>
+    public void nextLevel() => LeaveFor(SceneRoutes.NextLevel(Scene.Name, SceneNames.ShootingLevelPrefix));
+
+    /// <summary>The next goal-only level, or the menu after the last.</summary>
+    public void nextLevelGoal() => LeaveFor(SceneRoutes.NextLevel(Scene.Name, SceneNames.GoalOnlyLevelPrefix));
+
+    /// <summary>The goal-only level numbered one higher, without the last-level test; nothing in a scene that is no level.</summary>
+    public void loadNextGoalLvl()
+    {
+        if (SceneRoutes.LevelAfter(Scene.Name, SceneNames.GoalOnlyLevelPrefix) is { } next) LeaveFor(next);
+    }
+
+    /// <summary>Plays the active scene again.</summary>
+    public void tryAgainGoal() => LeaveFor(Scene.Name);
+
+    /// <summary>Alternates the two shootout scenes; any other scene is played again.</summary>
+    public void changeScene() => LeaveFor(SceneRoutes.ChangeSceneTarget(Scene.Name));
+
+    /// <summary>Raises "/dll" to the active shooting level; a lower or equal level leaves it.</summary>
+    public void saveLastLevel() => _store.RaiseShootingLevel(Scene.Name);
+
+    /// <summary>Raises "/dllg" to the active goal-only level.</summary>
+    public void saveLastLevelGoal() => _store.RaiseGoalLevel(Scene.Name);
+
+    /// <summary>Counts the exit and shows an interstitial on every fourth.</summary>
+    public void requestAd()
+    {
+        int count = saveSceneCount();
+        if (count % InterstitialEvery != 0) return;
+        Find(SceneTransition.MusicObjectName)?.GetComponent<IInterstitialPresenter>()?.ShowInterstitial();
+    }
+
+    /// <summary>Adds 1 to "/adcount" and returns the new count.</summary>
+    public int saveSceneCount() => _store.SaveSceneCount();
+
+    private void AfterEntry()
+    {
+        if (!dribling) rotateArrow?.positionChange();
+    }
+}
