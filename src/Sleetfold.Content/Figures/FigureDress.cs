@@ -27,7 +27,6 @@ public static class FigureDress
             b.Box(new Vector3(0.48f * bulk, 0.30f, depth), kit.Jersey, new Placement(new Vector3(0f, 0.10f, 0f)), bevel: 0.06f);
             b.Box(new Vector3(0.485f * bulk, 0.045f, depth + 0.005f), kit.Trim, new Placement(new Vector3(0f, 0.02f, 0f)));
             JerseyNumber.Add(b, number, new Vector3(0f, 0.13f, -depth / 2f - 0.006f), 0.14f, -1f, kit.Trim);
-            JerseyNumber.Add(b, number, new Vector3(0.09f, 0.16f, depth / 2f + 0.006f), 0.06f, 1f, kit.Trim);
             return b;
         });
         FigureParts.Attach(s[BoneNames.Neck], "Neck", "neck", b => b

@@ -9,7 +9,7 @@ namespace Sleetfold.Content.Figures;
 public static class GoaltenderFigure
 {
     public static readonly Vector3 StickInHandPosition = new(0f, -0.06f, 0.02f);
-    public static readonly Vector3 StickInHandEuler = new(30f, 0f, 6f);
+    public static readonly Vector3 StickInHandEuler = new(25f, -70f, -28f);
 
     public static GameObject Build(Scene scene, string name, Vector3 position, TeamKit kit, int number = 30,
         AnimatorController? controller = null, string stickName = "goalie_stick", Quaternion? rotation = null)

@@ -25,12 +25,12 @@ public static class FigureShowcaseScene
 
         GameObject ice = scene.CreateObject("Ice");
         MeshRenderer r = ice.AddComponent<MeshRenderer>();
-        r.Mesh = SharedAssets.Mesh("dev/ice", () => new MeshBuilder("dev_ice").Plane(16f, 8f, Color.FromHex("#DDE8F0")).Build());
+        r.Mesh = SharedAssets.Mesh("dev/ice", () => new MeshBuilder("dev_ice").Plane(16f, 8f, Color.FromHex("#B9CCDA")).Build());
         r.Material = new Material("dev_ice", Color.White) { Shininess = 0.5f };
 
-        Quaternion facing = Rotation.Euler(0f, 180f, 0f);
-        Quaternion facingLeft = Rotation.Euler(0f, 200f, 0f);
-        Quaternion facingRight = Rotation.Euler(0f, 160f, 0f);
+        Quaternion facing = Quaternion.Identity;
+        Quaternion facingLeft = Rotation.Euler(0f, 20f, 0f);
+        Quaternion facingRight = Rotation.Euler(0f, -20f, 0f);
 
         GameObject glider = SkaterFigure.Build(scene, "dev_skater_home", new Vector3(-3.75f, 0f, 0f), TeamKit.Home, 17, rotation: facing);
         scene.CreateObject("dev_runner").AddComponent(new ShowcaseBool { Target = glider, Parameter = SkaterAnimation.Run });
