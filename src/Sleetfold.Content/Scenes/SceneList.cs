@@ -1,5 +1,6 @@
 using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevBackend;
+using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -10,7 +11,8 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
-        // Development scenes stay at the end: the first entry is where the game starts.
+        // Development scenes: the HUD per layout, then the desktop backend; keep them last.
+        DevHudScene.Register(catalogue);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
         return catalogue;

@@ -19,8 +19,12 @@ public sealed partial class UIControl
 
     public IEnumerator increaseVolumeC() => _transition.IncreaseVolumeC();
 
-    /// <summary>Starts the exit transition to a scene; the caller goes on at once.</summary>
-    public Routine LeaveFor(string scene) => StartRoutine(showRawSimpleC(scene));
+    /// <summary>
+    /// Starts the exit transition to a scene; the caller goes on at once. A scene this build does not
+    /// have (the development scenes run without the menu) plays the active scene again instead.
+    /// </summary>
+    public Routine LeaveFor(string scene) =>
+        StartRoutine(showRawSimpleC(Scene.Engine.Catalogue.Contains(scene) ? scene : Scene.Name));
 
     public void goToMenu() => LeaveFor(SceneNames.Menu);
 
