@@ -10,6 +10,9 @@ public sealed record AppOptions
     public bool Fullscreen { get; init; }
     public bool Mute { get; init; }
 
+    /// <summary>Every advert load fails, as with no network.</summary>
+    public bool Offline { get; init; }
+
     /// <summary>Null: a seed from the clock, so each run differs.</summary>
     public int? Seed { get; init; }
     public int Fps { get; init; } = 60;

@@ -13,6 +13,7 @@ public static class CommandLine
           --size WxH          window size in pixels (default 1280x720)
           --fullscreen        start fullscreen (F11 toggles)
           --mute              no sound
+          --offline           adverts never load, as without a network
           --seed N            seed every random draw with N (default: from the clock)
           --fps N             frame rate (default 60)
           --headless          no window: run --frames N frames of 1/60 s each, then exit
@@ -35,6 +36,7 @@ public static class CommandLine
                 case "--list-scenes": o = o with { ListScenes = true }; break;
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
                 case "--mute": o = o with { Mute = true }; break;
+                case "--offline": o = o with { Offline = true }; break;
                 case "--headless": o = o with { Headless = true }; break;
                 case "--scene": if (Value(args, ref i, a, out string? s, ref error)) o = o with { Scene = s }; break;
                 case "--data-dir": if (Value(args, ref i, a, out string? d, ref error)) o = o with { DataDir = d! }; break;

@@ -38,7 +38,7 @@ int seed = options.Seed ?? Environment.TickCount;
 GameEngine engine;
 try
 {
-    engine = GameSetup.CreateEngine(new GameOptions(options.DataDir, options.Width, options.Height, seed));
+    engine = GameSetup.CreateEngine(new GameOptions(options.DataDir, options.Width, options.Height, seed, options.Offline));
 }
 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 {

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Platform;
-using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Platform.Advertising;
+using Sleetfold.Game.Platform.GamesService;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content;
 
-/// <summary>What a run of the game is started with.</summary>
-public sealed record GameOptions(string DataPath, int Width = 1280, int Height = 720, int Seed = 0);
+/// <summary>What a run of the game is started with. <paramref name="Offline"/> makes every advert load fail.</summary>
+public sealed record GameOptions(string DataPath, int Width = 1280, int Height = 720, int Seed = 0, bool Offline = false);
 
 /// <summary>The composition root: the scene catalogue and the services every run of the game gets.</summary>
 public static class GameSetup
@@ -17,6 +19,17 @@ public static class GameSetup
         Directory.CreateDirectory(options.DataPath);
         var services = new Services(options.DataPath, options.Seed);
         var size = new Vector2(options.Width, options.Height);
-        return new GameEngine(SceneList.Create(), services, screenSize ?? (() => size));
+        var engine = new GameEngine(SceneList.Create(), services, screenSize ?? (() => size));
+        services.UrlOpener = new SystemUrlOpener();
+        services.Set<IAdNetwork>(new LocalAdNetwork(engine, new AdNetworkOptions { Offline = options.Offline }));
+        var store = new ProgressStore(options.DataPath);
+        services.Set<IGamesService>(new LocalGamesService(PlayerName(), () => (long)store.LoadBestScoreOrPlain()));
+        return engine;
+    }
+
+    private static string PlayerName()
+    {
+        string name = Environment.UserName;
+        return string.IsNullOrWhiteSpace(name) ? "You" : char.ToUpperInvariant(name[0]) + name[1..];
     }
 }

@@ -1,6 +1,7 @@
 using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Content.Scenes.DevHud;
+using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -11,6 +12,10 @@ public static class SceneList
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();
+        // The game starts in the menu; the tutorial follows it on the very first start.
+        catalogue.Add(MenuScene.Name, MenuScene.Build);
+        catalogue.Add(TutorialScene.Name, TutorialScene.Build);
+        catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
         // Development scenes: the HUD per layout, then the desktop backend; keep them last.
         DevHudScene.Register(catalogue);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);

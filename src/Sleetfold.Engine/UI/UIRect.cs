@@ -23,7 +23,12 @@ public sealed class UIRect : Component
     /// <summary>Whether a screen point lies inside the rectangle, honouring scale and rotation.</summary>
     public bool Contains(Vector2 screenPoint)
     {
-        Vector3 local = Transform.InverseTransformPoint(new Vector3(screenPoint, 0f));
+        // Widgets are flat: invert only the plane part, so a zero z scale (screen-scaled widgets) still hits.
+        Matrix4x4 m = Transform.LocalToWorld;
+        float det = m.M11 * m.M22 - m.M12 * m.M21;
+        if (MathF.Abs(det) < 1e-12f) return false;
+        float dx = screenPoint.X - m.M41, dy = screenPoint.Y - m.M42;
+        var local = new Vector2((dx * m.M22 - dy * m.M21) / det, (dy * m.M11 - dx * m.M12) / det);
         Vector2 min = LocalMin, max = LocalMax;
         return local.X >= min.X && local.X <= max.X && local.Y >= min.Y && local.Y <= max.Y;
     }

@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Numerics;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Frontend;
+
+namespace Sleetfold.Content.Frontend;
+
+/// <summary>The two nine-level grids, authored with every level but the first locked.</summary>
+public static class LevelGridBuilder
+{
+    /// <summary>"Lvls": "Lvl_N" buttons with the lock "Image_N" and the number "Text_N".</summary>
+    public static GameObject Shooting(Scene s, float u, Action<int> load) =>
+        Grid(s, "Lvls", "TARGET SHOTS", u, load, LevelGrids.ShootingButton, n => LevelGrids.ShootingLock(n), n => LevelGrids.ShootingNumber(n));
+
+    /// <summary>"Lvls_Goal": "LvlGoal_N" buttons with a lock image and a number text among their parts.</summary>
+    public static GameObject Goal(Scene s, float u, Action<int> load) =>
+        Grid(s, "Lvls_Goal", "GOALIE WALL", u, load, LevelGrids.GoalButton, n => "GoalLock_" + Num(n), n => "GoalNumber_" + Num(n));
+
+    private static GameObject Grid(Scene s, string name, string title, float u, Action<int> load,
+        Func<int, string> buttonName, Func<int, string> lockName, Func<int, string> numberName)
+    {
+        GameObject grid = UiKit.Panel(s, null, name, Vector2.Zero, new(470 * u, 410 * u)).GameObject;
+        UiKit.Label(s, grid, name + "_Title", new(0, 172 * u), title, 34 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 440 * u);
+        for (int n = 1; n <= LevelGrids.Levels; n++)
+        {
+            int col = (n - 1) % 3, row = (n - 1) / 3;
+            var at = new Vector2((col - 1) * 140 * u, (55 - row * 105) * u);
+            bool open = n == 1;
+            UIImage face = UiKit.Image(s, grid, buttonName(n), at, new(120 * u, 90 * u), Color.White, ImageShape.RoundedRectangle, null, 16 * u);
+            face.Texture = open ? FrontendTextures.BlueEmpty : FrontendTextures.GreyLocked;
+            face.OutlineWidth = 2f;
+            face.OutlineColor = Color.FromHex("#FFFFFF40");
+            var button = face.GameObject.AddComponent<UIButton>();
+            int level = n;
+            button.OnClick.AddPersistent(() => load(level));
+            button.Enabled = open;
+            GameObject lockImage = UiKit.Widget(s, face.GameObject, lockName(n), Vector2.Zero, new(50 * u, 50 * u));
+            lockImage.AddComponent<UIImage>().Color = Color.Clear;
+            lockImage.GetComponent<UIImage>()!.RaycastTarget = false;
+            Icons.Lock(s, lockImage, 22 * u);
+            lockImage.SetActive(!open);
+            UIText number = UiKit.Label(s, face.GameObject, numberName(n), Vector2.Zero, Num(n), 46 * u, UiPalette.Text, FontWeight.Black);
+            number.GameObject.SetActive(open);
+        }
+        return grid;
+    }
+
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Frontend;
+
+namespace Sleetfold.Content.Frontend;
+
+/// <summary>The menu's modal panels: purchase confirmations, the advert status panel and the rating prompt.</summary>
+public static class MenuPanels
+{
+    /// <summary>A full-screen dimmer that takes the pointer, with a panel in the middle.</summary>
+    public static GameObject Modal(Scene s, string name, Vector2 panelSize, out GameObject panel)
+    {
+        float w = s.ScreenWidth, h = s.ScreenHeight;
+        GameObject dim = UiKit.Image(s, null, name, new(w / 2, h / 2), new(w, h), Color.FromHex("#050A14AA")).GameObject;
+        panel = UiKit.Panel(s, dim, name + "_Panel", Vector2.Zero, panelSize).GameObject;
+        return dim;
+    }
+
+    public static GameObject Confirm(Scene s, MenuCameraSimple menu, int game, float u)
+    {
+        GameObject dim = Modal(s, "confirmPanel_game" + game, new(560 * u, 300 * u), out GameObject panel);
+        string title = GamePictures.Names[game - 1];
+        UiKit.Label(s, panel, "ConfirmTitle", new(0, 95 * u), "UNLOCK " + title + "?", 38 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 520 * u);
+        GameObject price = UiKit.Widget(s, panel, "ConfirmPrice", new(0, 25 * u), new(300 * u, 60 * u));
+        Icons.Coin(s, UiKit.Widget(s, price, "ConfirmCoin", new(-80 * u, 0), new(40 * u, 40 * u)), 20 * u);
+        UiKit.Label(s, price, "ConfirmCost", new(20 * u, 0), GamePurchases.Cost(game).ToString(System.Globalization.CultureInfo.InvariantCulture) + " coins",
+            34 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 200 * u);
+        UIButton yes = UiKit.Button(s, panel, "ConfirmYes_" + game, new(-120 * u, -85 * u), new(200 * u, 80 * u), "YES", UiKit.ButtonStyle.Primary);
+        UIButton no = UiKit.Button(s, panel, "ConfirmNo_" + game, new(120 * u, -85 * u), new(200 * u, 80 * u), "NO", UiKit.ButtonStyle.Secondary);
+        yes.OnClick.AddPersistent(() => menu.yes(game));
+        no.OnClick.AddPersistent(() => menu.no(game));
+        switch (game)
+        {
+            case 2: menu.button_game2_yes = yes; menu.button_game2_no = no; menu.confirmPanel_game2 = dim; break;
+            case 3: menu.button_game3_yes = yes; menu.button_game3_no = no; menu.confirmPanel_game3 = dim; break;
+            case 4: menu.button_game4_yes = yes; menu.button_game4_no = no; menu.confirmPanel_game4 = dim; break;
+            default: menu.button_game5_yes = yes; menu.button_game5_no = no; menu.confirmPanel_game5 = dim; break;
+        }
+        return dim;
+    }
+
+    public static void Status(Scene s, MenuCameraSimple menu, float u)
+    {
+        GameObject dim = Modal(s, "statusAd", new(520 * u, 300 * u), out GameObject panel);
+        UIText text = UiKit.Label(s, panel, "statusAdText", new(0, 40 * u), "", 38 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 480 * u);
+        text.GameObject.GetComponent<UIRect>()!.Size = new Vector2(480 * u, 140 * u);
+        UIButton ok = UiKit.Button(s, panel, "statusAdOk", new(0, -95 * u), new(200 * u, 76 * u), "OK", UiKit.ButtonStyle.Primary);
+        ok.OnClick.AddPersistent(menu.clickOk);
+        menu.statusAd = dim;
+        menu.statusAdText = text;
+    }
+
+    public static GameObject Rating(Scene s, float u)
+    {
+        UIImage panel = UiKit.Panel(s, null, "RatingPanel", new(s.ScreenWidth / 2, -s.ScreenHeight / 2), new(640 * u, 380 * u));
+        GameObject p = panel.GameObject;
+        UiKit.Label(s, p, "RatingTitle", new(0, 130 * u), "ENJOYING SLEETFOLD?", 40 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 600 * u);
+        UiKit.Label(s, p, "RatingHint", new(0, 80 * u), "Tap the stars, then rate.", 26 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 600 * u);
+        for (int i = 1; i <= 5; i++)
+        {
+            UIImage star = UiKit.Image(s, p, "Rating_" + i, new((i - 3) * 105 * u, 0), new(92 * u, 92 * u), Color.White);
+            star.Texture = FrontendTextures.StarTexture;
+            var b = star.GameObject.AddComponent<UIButton>();
+            b.HighlightedColor = Color.White;
+            b.PressedColor = Color.White;
+        }
+        var rating = p.AddComponent<RatingShow>();
+        UIButton rate = UiKit.Button(s, p, "RatingConfirm", new(0, -120 * u), new(240 * u, 80 * u), "RATE", UiKit.ButtonStyle.Gold);
+        rate.OnClick.AddPersistent(rating.click);
+        UIButton close = UiKit.RoundButton(s, p, "RatingClose", new(285 * u, 155 * u), 60 * u, Icons.Close);
+        close.OnClick.AddPersistent(rating.hideRating);
+        return p;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Numerics;
+using Sleetfold.Content.Frontend;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Frontend;
+
+namespace Sleetfold.Content.Scenes.Frontend;
+
+/// <summary>The leaderboard: the top rows of the local board, and the player's own line under them when not among them.</summary>
+public static class LeaderboardScene
+{
+    public const string Name = "Leaderboard";
+    public const int Rows = 8;
+
+    public static void Build(Scene s)
+    {
+        float w = s.ScreenWidth, h = s.ScreenHeight, u = h / 720f;
+        GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
+        var screen = cam.AddComponent<LeaderboardScreen>();
+        cam.AddComponent<Table>();
+        SceneBasics.Rink(s, w, h);
+
+        GameObject board = UiKit.Panel(s, null, "Board", new(w / 2, h * 0.47f), new(720 * u, 600 * u)).GameObject;
+        UiKit.Label(s, board, "BoardTitle", new(0, 262 * u), "TOP SKATERS", 46 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 600 * u);
+        UiKit.Label(s, board, "BoardSub", new(0, 222 * u), "best PUCK DODGE runs", 22 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 600 * u);
+        UIImage first = UiKit.Image(s, board, "first_player_raw", new(-300 * u, 175 * u), new(50 * u, 50 * u), UiPalette.Gold, ImageShape.Ellipse);
+        first.Enabled = false;
+        for (int r = 1; r <= Rows; r++)
+        {
+            float y = (175 - (r - 1) * 46) * u;
+            Row(s, board, "n_" + Num(r), "na_" + Num(r), "s_" + Num(r), y, Num(r) + ".", u, active: false);
+        }
+        UiKit.Label(s, board, "dots_2", new(0, -200 * u), ". . .", 30 * u, UiPalette.TextDim).GameObject.SetActive(false);
+        Row(s, board, "you_n", "you_na", "you_s", -232 * u, "", u, active: true);
+        UiKit.Label(s, board, "dots_3", new(0, -270 * u), "- - -", 24 * u, UiPalette.TextDim).GameObject.SetActive(false);
+        UiKit.Label(s, board, "loading", new(0, 20 * u), "loading . . .", 36 * u, UiPalette.TextDim);
+
+        UIButton back = UiKit.RoundButton(s, null, "buttonBack", new(0.07f * w, 0.9f * h), 90 * u, Icons.Back);
+        back.OnClick.AddPersistent(screen.backToMenu);
+        UIButton all = UiKit.Button(s, null, "all_records_button", new(0.88f * w, 0.9f * h), new(200 * u, 70 * u), "ALL TIME", UiKit.ButtonStyle.Secondary, 26 * u);
+        all.Interactable = false;
+
+        SceneBasics.Overlay(s, new Vector2(w, h));
+    }
+
+    private static void Row(Scene s, GameObject board, string rank, string name, string score, float y, string rankText, float u, bool active)
+    {
+        UIText n = UiKit.Label(s, board, rank, new(-250 * u, y), rankText, 30 * u, UiPalette.Text, FontWeight.Black, TextAlign.Right, 70 * u);
+        UIText na = UiKit.Label(s, board, name, new(-20 * u, y), "", 30 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Left, 360 * u);
+        UIText sc = UiKit.Label(s, board, score, new(250 * u, y), "", 30 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Right, 160 * u);
+        n.GameObject.SetActive(active);
+        na.GameObject.SetActive(active);
+        sc.GameObject.SetActive(active);
+    }
+
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

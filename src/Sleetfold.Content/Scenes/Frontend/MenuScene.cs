@@ -1,0 +1,129 @@
+using System.Numerics;
+using Sleetfold.Content.Frontend;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Frontend;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Content.Scenes.Frontend;
+
+/// <summary>The main menu "Start_dribling_point_menu_simple" over a rink backdrop.</summary>
+public static class MenuScene
+{
+    public const string Name = SceneNames.Menu;
+
+    public static void Build(Scene s)
+    {
+        float w = s.ScreenWidth, h = s.ScreenHeight, u = h / 720f;
+        GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
+        var menu = cam.AddComponent(new MenuCameraSimple { BlueEmpty = FrontendTextures.BlueEmpty, NextLvlsScene = LeaderboardScene.Name });
+        var ads = cam.AddComponent(new ShowAd { ui = menu });
+
+        SceneBasics.Rink(s, w, h);
+
+        UIButton play = UiKit.Button(s, null, MenuLayout.PlayButton, new(w / 2, h / 2), new(320 * u, 110 * u), "PLAY", UiKit.ButtonStyle.Primary, 52 * u);
+        play.OnClick.AddPersistent(menu.playButton);
+        UiKit.Label(s, play.GameObject, "MenuTitle", new(0, 190 * u), "SLEETFOLD", 110 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 900 * u);
+        UiKit.Label(s, play.GameObject, "MenuSubtitle", new(0, 115 * u), "FIVE GAMES ON ONE SHEET OF ICE", 28 * u, UiPalette.Gold, FontWeight.Bold, TextAlign.Center, 900 * u);
+
+        UIButton like = UiKit.RoundButton(s, null, MenuLayout.LikeButton, new(0.7f * w, 0.3f * h), 96 * u,
+            (sc, p, r) => Icons.Star(sc, p, r * 0.8f, UiPalette.TextDark), UiKit.ButtonStyle.Gold);
+        UiKit.Label(s, like.GameObject, "LikeCaption", new(0, -72 * u), "RATE US", 24 * u, UiPalette.Text, FontWeight.Black);
+
+        for (int g = 1; g <= 5; g++) GameButton(s, menu, g, u);
+
+        ScoreLabel(s, MenuLayout.Game1Score, "BEST RUN", u);
+        ScoreLabel(s, MenuLayout.Game2Score, "LEVEL POINTS", u);
+
+        UIButton back = UiKit.RoundButton(s, null, MenuLayout.BackButton, new(0.1f * w, 0.2f * h), 90 * u, Icons.Back);
+        back.OnClick.AddPersistent(menu.backButton);
+        UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
+        next.OnClick.AddPersistent(menu.nextLvls);
+
+        LevelGridBuilder.Shooting(s, u, menu.loadLvl);
+        LevelGridBuilder.Goal(s, u, menu.loadLvlGoal);
+
+        BottomBar(s, menu, ads, u);
+
+        for (int g = 2; g <= 5; g++) MenuPanels.Confirm(s, menu, g, u);
+        MenuPanels.Status(s, menu, u);
+        GameObject rating = MenuPanels.Rating(s, u);
+        like.OnClick.AddPersistent(() => rating.GetComponent<RatingShow>()!.showRating());
+
+        SceneBasics.Overlay(s, new Vector2(w, h));
+    }
+
+    /// <summary>A game card: picture, name, and for games 2 to 5 a lock panel with its cost on top.</summary>
+    private static void GameButton(Scene s, MenuCameraSimple menu, int g, float u)
+    {
+        var size = new Vector2(300 * u, 116 * u);
+        UIButton card = UiKit.Button(s, null, MenuLayout.GameButton(g), Vector2.Zero, size, "", UiKit.ButtonStyle.Secondary);
+        GamePictures.Draw(s, card.GameObject, g, new(-size.X / 2 + 60 * u, 0), 96 * u);
+        UiKit.Label(s, card.GameObject, "GameName", new(50 * u, 12 * u), GamePictures.Names[g - 1], 30 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
+        UiKit.Label(s, card.GameObject, "GameKind", new(50 * u, -24 * u), Kind(g), 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
+        card.OnClick.AddPersistent(g switch
+        {
+            1 => menu.startGame_1,
+            2 => menu.startGame_2,
+            3 => menu.startGame_3,
+            4 => menu.startGame_4,
+            _ => menu.startGame_5,
+        });
+        if (g == 1) return;
+
+        UIImage lockPanel = UiKit.Image(s, card.GameObject, "lockPaenl_game" + g, Vector2.Zero, size, Color.FromHex("#0B1426D0"),
+            ImageShape.RoundedRectangle, null, MathF.Min(size.Y * 0.35f, 26f));
+        lockPanel.GameObject.AddComponent<UIButton>().OnClick.AddPersistent(() => menu.clickToUnlock(g));
+        Icons.Lock(s, UiKit.Widget(s, lockPanel.GameObject, "LockIcon", new(-95 * u, 0), new(60 * u, 60 * u)), 26 * u);
+        UIText cost = UiKit.Label(s, lockPanel.GameObject, GamePurchases.CostLabel(g), new(40 * u, 0),
+            GamePurchases.Cost(g).ToString(System.Globalization.CultureInfo.InvariantCulture), 40 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 150 * u);
+        Icons.Coin(s, UiKit.Widget(s, cost.GameObject, "CostCoin", new(-78 * u, 0), new(36 * u, 36 * u)), 16 * u);
+        switch (g)
+        {
+            case 2: menu.lockPaenl_game2 = lockPanel.GameObject; break;
+            case 3: menu.lockPaenl_game3 = lockPanel.GameObject; break;
+            case 4: menu.lockPaenl_game4 = lockPanel.GameObject; break;
+            default: menu.lockPaenl_game5 = lockPanel.GameObject; break;
+        }
+    }
+
+    private static string Kind(int g) => g switch
+    {
+        1 => "survive the shots",
+        2 => "9 levels of aim",
+        3 => "vs CPU team",
+        4 => "drop the gloves",
+        _ => "9 levels in goal",
+    };
+
+    private static void ScoreLabel(Scene s, string name, string caption, float u)
+    {
+        UIText value = UiKit.Label(s, null, name, Vector2.Zero, "0", 40 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 220 * u);
+        UiKit.Label(s, value.GameObject, name + "_Caption", new(0, 36 * u), caption, 20 * u, UiPalette.TextDim, FontWeight.Bold, TextAlign.Center, 220 * u);
+    }
+
+    /// <summary>Coins and the video button on the left, the store links on the right, the notice in the middle.</summary>
+    private static void BottomBar(Scene s, MenuCameraSimple menu, ShowAd ads, float u)
+    {
+        float w = s.ScreenWidth;
+        UIImage pill = UiKit.Panel(s, null, "MoneyPanel", new(120 * u, 42 * u), new(200 * u, 60 * u));
+        Icons.Coin(s, UiKit.Widget(s, pill.GameObject, "MoneyCoin", new(-66 * u, 0), new(44 * u, 44 * u)), 20 * u);
+        UiKit.Label(s, pill.GameObject, MenuLayout.MoneyValue, new(22 * u, 0), "0", 34 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 130 * u);
+
+        UIButton video = UiKit.Button(s, null, "buttonVideo", new(330 * u, 42 * u), new(190 * u, 60 * u), "", UiKit.ButtonStyle.Gold);
+        Icons.Camera(s, UiKit.Widget(s, video.GameObject, "VideoIcon", new(-58 * u, 0), new(40 * u, 40 * u)), 20 * u);
+        UiKit.Label(s, video.GameObject, "VideoCaption", new(20 * u, 0), "+50 FREE", 28 * u, UiPalette.TextDark, FontWeight.Black, TextAlign.Center, 130 * u);
+        video.OnClick.AddPersistent(ads.ShowRewardedVideo);
+
+        UIButton store = UiKit.Button(s, null, "buttonStore", new(w - 110 * u, 42 * u), new(190 * u, 60 * u), "OUR PAGE", UiKit.ButtonStyle.Secondary, 26 * u);
+        store.OnClick.AddPersistent(menu.wMarket);
+        UIButton more = UiKit.Button(s, null, "buttonMoreGames", new(w - 315 * u, 42 * u), new(200 * u, 60 * u), "MORE GAMES", UiKit.ButtonStyle.Secondary, 26 * u);
+        more.OnClick.AddPersistent(menu.goToVorudMarket);
+
+        UIText notice = UiKit.Label(s, null, "MenuNotice", new(w / 2, 42 * u), "", 26 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 420 * u);
+        notice.GameObject.GetComponent<UIRect>()!.Size = new Vector2(420 * u, 70 * u);
+        menu.notice = notice;
+    }
+}

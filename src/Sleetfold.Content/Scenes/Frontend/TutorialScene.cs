@@ -1,0 +1,46 @@
+using System.Numerics;
+using Sleetfold.Content.Frontend;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Frontend;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Content.Scenes.Frontend;
+
+/// <summary>
+/// The tutorial "Turtorial": the slides, the title "TurText" and the next control "buttonBack", over the
+/// rink; the menu widgets it shares with the main menu are built too and stay parked. Authored at
+/// 1920 × 1080; the controller scales what it moves.
+/// </summary>
+public static class TutorialScene
+{
+    public const string Name = SceneNames.Tutorial;
+
+    public static void Build(Scene s)
+    {
+        float w = s.ScreenWidth, h = s.ScreenHeight;
+        GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
+        var tutorial = cam.AddComponent(new Turtorial { BlueEmpty = FrontendTextures.BlueEmpty });
+        cam.AddComponent<ShowAd>();
+        SceneBasics.Rink(s, w, h);
+
+        // The menu's widgets, parked off screen by the controller.
+        UiKit.Button(s, null, MenuLayout.PlayButton, Vector2.Zero, new(480, 160), "PLAY");
+        UiKit.Button(s, null, MenuLayout.LikeButton, Vector2.Zero, new(140, 140), "");
+        for (int g = 1; g <= 4; g++) UiKit.Button(s, null, MenuLayout.GameButton(g), Vector2.Zero, new(450, 170), GamePicturesName(g));
+        UiKit.Label(s, null, MenuLayout.Game1Score, Vector2.Zero, "0", 60);
+        UiKit.Label(s, null, MenuLayout.Game2Score, Vector2.Zero, "0", 60);
+        LevelGridBuilder.Shooting(s, 1.5f, static _ => { });
+
+        tutorial.slides = TutorialSlides.Build(s);
+        UiKit.Label(s, null, Turtorial.TitleText, Vector2.Zero, "HOW TO PLAY", 64, UiPalette.TextDim, Engine.UI.FontWeight.Black, TextAlign.Center, 900);
+
+        UIButton next = UiKit.Button(s, null, MenuLayout.BackButton, Vector2.Zero, new(300, 130), "NEXT", UiKit.ButtonStyle.Primary, 60);
+        next.OnClick.AddPersistent(tutorial.nextButton);
+
+        SceneBasics.Overlay(s, new Vector2(1920, 1080));
+    }
+
+    private static string GamePicturesName(int g) => GamePictures.Names[g - 1];
+}

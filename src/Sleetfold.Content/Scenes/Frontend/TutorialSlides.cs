@@ -1,0 +1,87 @@
+using System.Numerics;
+using Sleetfold.Content.Frontend;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+
+namespace Sleetfold.Content.Scenes.Frontend;
+
+/// <summary>The eleven tutorial slides, authored at 1920 × 1080 (the tutorial scales them to the screen).</summary>
+public static class TutorialSlides
+{
+    private static readonly (string Title, string Text, int Picture)[] Pages =
+    [
+        ("WELCOME TO SLEETFOLD", "Five hockey games on one sheet of ice.\nThis short tour shows you around.", 0),
+        ("PUCK DODGE", "Drag to carry the puck along the lit strip.\nThree shooters fire down nine lanes:\ndodge them, close calls score a combo.", 1),
+        ("TARGET SHOTS", "Aim the arrow with the two sliders,\nstop the swinging needle to shoot,\nand break the target within 15 seconds.", 2),
+        ("SHOOTOUT", "Six rounds against the CPU team.\nSwipe once to shoot past the goalie,\nthen save with the four save buttons.", 3),
+        ("FIGHT NIGHT", "Swipe to throw six kinds of punch.\nHold the buttons to block or dodge.\nKnock your rival out to win.", 4),
+        ("GOALIE WALL", "Nine levels in goal.\nStop every puck of the volley\nto open the next level.", 5),
+        ("EARN COINS", "Every game pays coins:\na tenth of your dodge score, 30 a target,\n10 a goal, 50 a save, 15 a won fight.", 6),
+        ("UNLOCK GAMES", "Fight Night costs 500 coins,\nGoalie Wall 1500.\nTap a locked game to buy it.", 7),
+        ("FREE COINS", "Short of coins? Watch a short video\nto the end in the menu: +50 coins.", 8),
+        ("LEVEL BY LEVEL", "Pass a level to open the next one.\nThe grids remember how far you got.", 9),
+        ("READY?", "Climb the leaderboard, and tell us\nwhat you think with the star button.\nHave fun on the ice!", 10),
+    ];
+
+    public static List<GameObject> Build(Scene s)
+    {
+        var slides = new List<GameObject>(Pages.Length);
+        for (int i = 0; i < Pages.Length; i++) slides.Add(Slide(s, i));
+        return slides;
+    }
+
+    private static GameObject Slide(Scene s, int i)
+    {
+        (string title, string text, int picture) = Pages[i];
+        GameObject slide = UiKit.Widget(s, null, "Slide_" + (i + 1), Vector2.Zero, new(1920, 1080));
+        UiKit.Panel(s, slide, "SlidePanel", new(0, -20), new(1560, 760));
+        GameObject art = UiKit.Widget(s, slide, "SlideArt", new(-430, -20), new(520, 520));
+        Picture(s, art, picture);
+        UiKit.Label(s, slide, "SlideTitle", new(300, 210), title, 84, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 900);
+        UIText body = UiKit.Label(s, slide, "SlideText", new(300, -40), text, 48, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 900);
+        body.GameObject.GetComponent<UIRect>()!.Size = new Vector2(900, 300);
+        UiKit.Label(s, slide, "SlidePage", new(300, -300), $"{i + 1} / {Pages.Length}", 36, UiPalette.TextDim, FontWeight.Regular);
+        return slide;
+    }
+
+    private static void Picture(Scene s, GameObject art, int picture)
+    {
+        switch (picture)
+        {
+            case >= 1 and <= 5:
+                GamePictures.Draw(s, art, picture, Vector2.Zero, 480);
+                break;
+            case 6 or 8:
+                Icons.Coin(s, UiKit.Widget(s, art, "BigCoin", new(-40, 30), new(300, 300)), 150);
+                Icons.Coin(s, UiKit.Widget(s, art, "SmallCoin", new(130, -140), new(150, 150)), 75);
+                if (picture == 8) Icons.Camera(s, UiKit.Widget(s, art, "VideoCam", new(-150, -170), new(160, 160)), 80);
+                break;
+            case 7:
+                Icons.Lock(s, UiKit.Widget(s, art, "BigLock", new(0, 20), new(320, 320)), 150);
+                break;
+            case 9:
+                for (int n = 0; n < 9; n++)
+                {
+                    UIImage tile = UiKit.Image(s, art, "TutTile", new((n % 3 - 1) * 160, (1 - n / 3) * 130), new(140, 110), Color.White,
+                        ImageShape.RoundedRectangle, null, 20);
+                    tile.Texture = n < 4 ? FrontendTextures.BlueEmpty : FrontendTextures.GreyLocked;
+                }
+                break;
+            case 10:
+                for (int n = 0; n < 5; n++)
+                {
+                    UIImage star = UiKit.Image(s, art, "TutStar", new((n - 2) * 100, 0), new(96, 96), Color.FromHex("#FFD23F"));
+                    star.Texture = FrontendTextures.StarTexture;
+                }
+                break;
+            default:
+                GamePictures.Draw(s, art, 1, new(-120, 110), 230);
+                GamePictures.Draw(s, art, 3, new(120, 110), 230);
+                GamePictures.Draw(s, art, 4, new(-120, -130), 230);
+                GamePictures.Draw(s, art, 5, new(120, -130), 230);
+                break;
+        }
+    }
+}

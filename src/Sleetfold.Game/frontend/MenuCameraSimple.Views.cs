@@ -1,0 +1,94 @@
+namespace Sleetfold.Game.Frontend;
+
+/// <summary>The menu's view changes and the show and hide operations of its widgets.</summary>
+public sealed partial class MenuCameraSimple
+{
+    public void playButton()
+    {
+        interfacePosition = 1;
+        hideLikeButton();
+        hidePlayButton();
+        _w.ShowGames();
+        showGame_2_Score();
+        showbuttonBack();
+        showbuttonNextLvls();
+    }
+
+    public void startGame_2()
+    {
+        interfacePosition = 2;
+        showLvls();
+        _w.HideGames();
+    }
+
+    public void startGame_5()
+    {
+        interfacePosition = 2;
+        showLvlsGoal();
+        _w.HideGames();
+    }
+
+    public void backButton()
+    {
+        switch (interfacePosition)
+        {
+            case 2:
+                interfacePosition = 1;
+                hideLvls();
+                hideLvlsGoal();
+                for (int g = 1; g <= 5; g++) _w.Game(g)!.Show();
+                break;
+            case 1:
+                interfacePosition = 0;
+                _w.HideGames();
+                hideGame_1_Score();
+                hideGame_2_Score();
+                hidebuttonBack();
+                showLikeButton();
+                showPlayButton();
+                break;
+        }
+    }
+
+    /// <summary>Slides in the start view: the like button (unless rated) and the play button.</summary>
+    public void showAll()
+    {
+        showLikeButton();
+        showPlayButton();
+    }
+
+    public void showPlayButton() => _w.Play.Show();
+    public void hidePlayButton() => _w.Play.Hide();
+
+    public void showLikeButton()
+    {
+        if (!isRated()) _w.Like.Show();
+    }
+
+    public void hideLikeButton() => _w.Like.Hide();
+    public void showGame_1Button() => _w.Game(1)!.Show();
+    public void hideGame_1Button() => _w.Game(1)!.Hide();
+    public void showGame_2Button() => _w.Game(2)!.Show();
+    public void hideGame_2Button() => _w.Game(2)!.Hide();
+    public void showGame_3Button() => _w.Game(3)!.Show();
+    public void hideGame_3Button() => _w.Game(3)!.Hide();
+    public void showGame_4Button() => _w.Game(4)!.Show();
+    public void hideGame_4Button() => _w.Game(4)!.Hide();
+    public void showGame_5Button() => _w.Game(5)!.Show();
+    public void hideGame_5Button() => _w.Game(5)!.Hide();
+    public void showGame_1_Score() => _w.Game1Score.Show();
+    public void hideGame_1_Score() => _w.Game1Score.Hide();
+    public void showGame_2_Score() => _w.Game2Score.Show();
+    public void hideGame_2_Score() => _w.Game2Score.Hide();
+    public void showbuttonBack() => _w.Back.Show();
+    public void hidebuttonBack() => _w.Back.Hide();
+    public void showbuttonNextLvls() => _w.NextLvls!.Show();
+    public void hidebuttonNextLvls() => _w.NextLvls!.Hide();
+    public void showLvls() => _w.Lvls!.Show();
+    public void hideLvls() => _w.Lvls!.Hide();
+    public void showLvlsGoal() => _w.LvlsGoal!.Show();
+    public void hideLvlsGoal() => _w.LvlsGoal!.Hide();
+
+    /// <summary>The widgets of the layout, for tests and the rating prompt.</summary>
+    public MenuWidgets Widgets => _w;
+}

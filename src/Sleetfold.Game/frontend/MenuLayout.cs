@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Sleetfold.Game.Frontend;
+
+/// <summary>The menu's slide layout, in the order the menu sets the widgets up.</summary>
+public static class MenuLayout
+{
+    public const string PlayButton = "buttonPlay";
+    public const string LikeButton = "buttonLike";
+    public const string Game1Score = "Game_1_Score";
+    public const string Game2Score = "Game_2_Score";
+    public const string BackButton = "buttonBack";
+    public const string NextLvlsButton = "buttonNextLvls";
+    public const string ShootingGrid = "Lvls";
+    public const string GoalGrid = "Lvls_Goal";
+    public const string MoneyValue = "MoneyValue";
+
+    public static readonly MenuWidgetRow Play = MenuWidgetRow.FromAbove(PlayButton, new(0.5f, 0.5f), new(0.5f, 1.7f));
+    public static readonly MenuWidgetRow Like = MenuWidgetRow.FromBelow(LikeButton, new(0.7f, 0.3f), new(0.7f, -0.3f));
+
+    /// <summary>Games 1 to 5; game 1 travels on a slant (its x differs between the two places).</summary>
+    public static readonly MenuWidgetRow[] Games =
+    [
+        MenuWidgetRow.FromAbove(GameButton(1), new(0.2f, 0.9f), new(0.25f, 1.5f)),
+        MenuWidgetRow.FromAbove(GameButton(2), new(0.5f, 0.9f), new(0.5f, 1.5f)),
+        MenuWidgetRow.FromAbove(GameButton(3), new(0.8f, 0.9f), new(0.8f, 1.5f)),
+        MenuWidgetRow.FromAbove(GameButton(4), new(0.3f, 0.5f), new(0.3f, 1.5f)),
+        MenuWidgetRow.FromAbove(GameButton(5), new(0.6f, 0.5f), new(0.6f, 1.5f)),
+    ];
+
+    public static readonly MenuWidgetRow Score1 = MenuWidgetRow.FromBelow(Game1Score, new(0.3f, 0.82f), new(0.3f, -1.5f));
+    public static readonly MenuWidgetRow Score2 = MenuWidgetRow.FromBelow(Game2Score, new(0.7f, 0.2f), new(0.7f, -1.5f));
+    public static readonly MenuWidgetRow Back = MenuWidgetRow.FromLeft(BackButton, new(0.1f, 0.2f), new(-0.3f, 0.2f));
+    public static readonly MenuWidgetRow NextLvls = MenuWidgetRow.FromRight(NextLvlsButton, new(0.9f, 0.2f), new(1.1f, 0.2f));
+
+    public static string GameButton(int game) => game switch
+    {
+        1 => "Game_1_Button",
+        2 => "Game_2_Button",
+        3 => "Game_3_Button",
+        4 => "Game_4_Button",
+        5 => "Game_5_Button",
+        _ => throw new ArgumentOutOfRangeException(nameof(game)),
+    };
+
+    /// <summary>A row's place in pixels for a screen size.</summary>
+    public static Vector3 Place(Vector2 fraction, float width, float height) => new(fraction.X * width, fraction.Y * height, 0f);
+}

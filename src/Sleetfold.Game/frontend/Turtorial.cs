@@ -1,0 +1,131 @@
+using System.Numerics;
+using Sleetfold.Engine.Rendering;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Game.Frontend;
+
+/// <summary>
+/// The first-start tutorial: eleven full-screen slides, each press of next sliding the current one out to
+/// the left and the next in from the right; after the last it shows an interstitial if one has loaded
+/// and opens the menu directly. Set up like the menu, whose widgets it keeps parked off screen, and
+/// scaled to the screen against 1920 × 1080.
+/// </summary>
+public sealed class Turtorial : Component
+{
+    public const int SlideCount = 11;
+    public const string TitleText = "TurText";
+    private const float SlideMargin = 0.2f;
+
+    private static readonly MenuWidgetRow BackRow = MenuWidgetRow.FromRight(MenuLayout.BackButton, new(0.9f, 0.2f), new(1.3f, 0.2f));
+
+    private readonly List<SlidingWidget> _slides = new(SlideCount);
+    private ProgressStore _store = null!;
+    private MenuWidgets _w = null!;
+    private SceneTransition _transition = null!;
+    private ShowAd? _ads;
+
+    /// <summary>The eleven slides in order (scene content).</summary>
+    public List<GameObject> slides { get; set; } = new(SlideCount);
+
+    /// <summary>The look of an opened level button.</summary>
+    public Texture2D BlueEmpty { get; set; } = null!;
+
+    public int currentSlide { get; private set; }
+    public bool block { get; private set; }
+    public Vector2 slideStart => new(1.5f, 0.5f);
+    public Vector2 slideShow => new(0.5f, 0.5f);
+    public Vector2 slideEnd => new(-0.5f, 0.5f);
+    public SceneTransition Transition => _transition;
+
+    protected override void Start()
+    {
+        _store = ProgressStore.For(Services);
+        _ads = GetComponent<ShowAd>();
+        isFirstStart();
+
+        _w = new MenuWidgets(this, scaleToScreen: true);
+        _w.SetUpGrids(goalGridRequired: false);
+        _w.SetUpRows(lastGame: 4, withNextLvls: false, BackRow);
+        LevelGrids.EnableShooting(Scene, LevelGrids.LastOpen(_store.TryGetShootingLevel(out int c), c), BlueEmpty);
+        SetScore(_w.Game1Score, _store.LoadBestScoreOrPlain());
+        SetScore(_w.Game2Score, _store.LoadLevelsScore());
+
+        currentSlide = 1;
+        block = true;
+        var motion = new SlideMotion(SlideStep.FourTimesFrameTime, SlideStop.Distance(SlideMargin));
+        Vector3 start = ScreenPositions.Fraction(Scene, slideStart.X, slideStart.Y);
+        foreach (GameObject slide in slides)
+        {
+            MenuWidgets.ScaleToScreen(slide.Transform);
+            var w = new SlidingWidget(this, slide.Transform, ScreenPositions.Fraction(Scene, slideShow.X, slideShow.Y),
+                ScreenPositions.Fraction(Scene, slideEnd.X, slideEnd.Y), motion, motion);
+            slide.Transform.Position = start;
+            _slides.Add(w);
+        }
+
+        Transform title = FindRequired(TitleText).Transform;
+        MenuWidgets.ScaleToScreen(title);
+        title.Position = ScreenPositions.Fraction(Scene, 0.5f, 0.95f);
+
+        WidgetPulse.Start(_w.Play.Transform.GameObject, PulsePresets.ButtonPlay);
+        WidgetPulse.Start(_w.Like.Transform.GameObject, PulsePresets.ButtonLike);
+        WidgetPulse.Start(_w.Back.Transform.GameObject, PulsePresets.ButtonBack);
+
+        _transition = Capture();
+        // The next control comes in once the overlay is gone, and stops 0.1 px from its place.
+        _w.Back.ShowMotion = new SlideMotion(SlideStep.TwiceFrameTime, SlideStop.Distance(MenuWidgetRow.Margin));
+        _transition.StartEntry(() => _w.Back.Show());
+
+        _store.ClearShootoutMatch();
+        showSlide(1);
+    }
+
+    public bool isFirstStart() => _store.IsFirstStart();
+    public bool isRated() => _store.IsRated();
+
+    /// <summary>The next control: one slide per press, ignored until the incoming slide has arrived.</summary>
+    public void nextButton()
+    {
+        if (block) return;
+        block = true;
+        hideSlide(currentSlide);
+        currentSlide++;
+        if (currentSlide <= SlideCount)
+        {
+            showSlide(currentSlide);
+            return;
+        }
+        _ads?.ShowInterstitial();
+        Scene.LoadScene(SceneNames.Menu);
+    }
+
+    public void showSlide(int i)
+    {
+        SlidingWidget w = _slides[i - 1];
+        w.Slot.Start(this, ArriveIE(w));
+    }
+
+    public void hideSlide(int i)
+    {
+        SlidingWidget w = _slides[i - 1];
+        w.Slot.Start(this, w.HideIE());
+    }
+
+    public MenuWidgets Widgets => _w;
+
+    private System.Collections.IEnumerator ArriveIE(SlidingWidget w)
+    {
+        System.Collections.IEnumerator slide = w.ShowIE();
+        while (slide.MoveNext()) yield return slide.Current;
+        block = false;
+    }
+
+    private SceneTransition Capture() => SceneTransition.Capture(this, TransitionKind.Tutorial);
+
+    private static void SetScore(SlidingWidget label, float score)
+    {
+        if (label.Transform.GameObject.GetComponentInChildren<Sleetfold.Engine.UI.UIText>() is { } text)
+            text.Text = score.ToString("F0", System.Globalization.CultureInfo.InvariantCulture);
+    }
+}
