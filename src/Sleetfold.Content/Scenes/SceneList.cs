@@ -1,5 +1,6 @@
 using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevBackend;
+using Sleetfold.Content.Scenes.Dodge;
 using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Engine.Scenes;
@@ -16,6 +17,7 @@ public static class SceneList
         catalogue.Add(MenuScene.Name, MenuScene.Build);
         catalogue.Add(TutorialScene.Name, TutorialScene.Build);
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
+        catalogue.Add(DodgeScene.Name, DodgeScene.Build);
         // Development scenes: the HUD per layout, then the desktop backend; keep them last.
         DevHudScene.Register(catalogue);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
