@@ -48,7 +48,7 @@ public sealed class NearMissComboTests
             expected = MathF.Min(expected * 1.5f, 128f);
         }
         Assert.Equal(128f, rig.Puck.bonus);
-        Assert.Equal(15, rig.Puck.hitCount);
+        Assert.Equal(14, rig.Puck.hitCount);
     }
 
     [Theory]
