@@ -2,6 +2,7 @@ using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevArena;
 using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Content.Scenes.DevHud;
+using Sleetfold.Content.Scenes.Dodge;
 using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Engine.Scenes;
 
@@ -17,6 +18,7 @@ public static class SceneList
         catalogue.Add(MenuScene.Name, MenuScene.Build);
         catalogue.Add(TutorialScene.Name, TutorialScene.Build);
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
+        catalogue.Add(DodgeScene.Name, DodgeScene.Build);
         // Development scenes stay at the end.
         DevHudScene.Register(catalogue);
         catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);

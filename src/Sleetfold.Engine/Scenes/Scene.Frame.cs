@@ -44,7 +44,8 @@ public sealed partial class Scene
             Component c = _components[i];
             if (c.Started && c.IsActiveAndEnabled) c.FixedUpdate();
         }
-        foreach (ISceneSystem s in _systems) s.FixedStep(dt);
+        // Indexed: a hook run by a system (a contact) may add another system.
+        for (int i = 0; i < _systems.Count; i++) _systems[i].FixedStep(dt);
         Routines.ResumeFixedStep();
     }
 

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Sleetfold.Content.Arena;
+using Sleetfold.Content.Hud;
+using Sleetfold.Content.Sounds;
+using Sleetfold.Engine.Audio;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Rendering;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
+using Sleetfold.Game.Skater;
+
+namespace Sleetfold.Content.Scenes.Dodge;
+
+/// <summary>
+/// Game 1, the puck-dodge survival run: a strip of ice along x with the scoring corridor marked, the
+/// player's skater at its near end facing −x, the three shooters 21 m away, the camera with the music,
+/// and the dribbling HUD. The HUD is built last so its overlay lies on top.
+/// </summary>
+public static class DodgeScene
+{
+    public const string Name = SceneNames.Dribbling;
+
+    public const float StripLength = 34f;
+    public const float StripWidth = 3.8f;
+    public const float StripCentreX = -10f;
+
+    /// <summary>Third-person camera offset from the head: behind and above, so the far end stays in view.</summary>
+    public static readonly Vector3 CameraOffset3rd = new(3.0f, 1.0f, -0.6f);
+
+    public static void Build(Scene scene)
+    {
+        GameObject camera = scene.CreateObject(SkaterNames.Camera, new Vector3(3.7f, 2.4f, -0.3f));
+        camera.AddComponent(new Camera
+        {
+            FieldOfView = IKHandle.ThirdPersonFieldOfView, ClearColor = Color.FromHex("#0B1426"),
+            FogStart = 30f, FogEnd = 70f,
+        });
+        camera.AddComponent(new AudioSource { Clip = SoundBank.GameMusic, Loop = true, PlayOnAwake = true, Volume = 0f });
+        ArenaLighting.Add(scene);
+
+        GameObject strip = IceStripBuilder.Build(scene, new Vector3(StripCentreX, 0f, 0f), StripLength, StripWidth, corridorHalfWidth: 0.7f);
+        strip.AddComponent(new BoxCollider { Size = new Vector3(StripLength, 0.2f, StripWidth), Center = new Vector3(0f, -0.1f, 0f) });
+
+        DodgeShooters.Build(scene);
+        DodgeSkaterRig.Parts rig = DodgeSkaterRig.Build(scene, Vector3.Zero, CameraOffset3rd);
+        camera.Transform.LookAt(rig.Stick.Transform.Position + IKHandle.stickOffset3d);
+
+        scene.CreateObject("Enemy").AddComponent<Enemy>();
+        DodgeUi.Build(scene);
+
+        HudContent hud = HudBuilder.Build(scene);
+        hud.Continue.OnClick.AddPersistent(hud.Control.tryAgainGoal);
+        hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
+        hud.Control.GameObject.AddComponent<CameraKey>();
+    }
+}

@@ -1,0 +1,111 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Routines;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Skater;
+
+namespace Sleetfold.Game.Modes.Dribbling;
+
+/// <summary>The near-miss combo: 2, then ×1.5 per quick near miss up to 128, its sounds and the flying "+n".</summary>
+public sealed partial class ColDetection
+{
+    public const float ComboSeconds = 4f;
+    public const float MaxBonus = 128f;
+    public const float BonusGrowth = 1.5f;
+
+    private static readonly Wait ComboWait = Wait.Seconds(ComboSeconds);
+
+    /// <summary>A combo is running.</summary>
+    public bool hit;
+    public int hitCount = 1;
+
+    /// <summary>The amount the next near miss pays.</summary>
+    public float bonus = 1f;
+
+    /// <summary>The first bonus of a combo.</summary>
+    public float bonus_plus = 2f;
+
+    public int currentSound;
+
+    private Vector3 _startBonusPosition, _endBonusPosition;
+    private Vector3 _scorePlusStartScale;
+    private GameObject _scorePlus = null!;
+    private UIText _scorePlusText = null!;
+    private Routine? _stopHit;
+    private Routine? _showBonus;
+    private int _bonusShown = int.MinValue;
+
+    public Vector3 startBonusPosition => _startBonusPosition;
+    public Vector3 endBonusPosition => _endBonusPosition;
+
+    private void InitBonus()
+    {
+        _scorePlus = FindRequired(DodgeNames.ScorePlus);
+        _scorePlusText = _scorePlus.GetComponentInChildren<UIText>()
+            ?? throw new InvalidOperationException($"'{DodgeNames.ScorePlus}' has no text.");
+        _scorePlusStartScale = _scorePlus.Transform.LocalScale;
+        float w = Scene.ScreenWidth, h = Scene.ScreenHeight;
+        _startBonusPosition = new Vector3(w * 0.5f, h * 0.6f, 0f);
+        _endBonusPosition = FindRequired(SkaterNames.ScoreMain).Transform.Position + new Vector3(w * 0.05f, -h * 0.2f, 0f);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (stoping || !IsEnemyPuck(other.GameObject)) return;
+        if (hit)
+        {
+            hitCount++;
+            currentSound = currentSound + 1 > _maxSounds - 1 ? 0 : currentSound + 1;
+            bonus = MathF.Min(bonus * BonusGrowth, MaxBonus);
+            StopRoutine(_showBonus);
+            StopRoutine(_stopHit);
+        }
+        else
+        {
+            currentSound = 0;
+            hit = true;
+            bonus = bonus_plus;
+        }
+        _stopHit = StartRoutine(StopHit());
+        _showBonus = StartRoutine(showBonus());
+        if (currentSound >= 0 && currentSound < _sounds.Count) _sounds[currentSound].Play();
+    }
+
+    /// <summary>Ends the combo 4 s after its last near miss.</summary>
+    public IEnumerator StopHit()
+    {
+        yield return ComboWait;
+        hit = false;
+        bonus = bonus_plus;
+        hitCount = 1;
+    }
+
+    /// <summary>Pays the bonus at once and flies its text toward the score, growing to twice its size.</summary>
+    public IEnumerator showBonus()
+    {
+        _scorePlus.SetActive(true);
+        int shown = (int)MathF.Round(bonus, MidpointRounding.AwayFromZero);
+        if (shown != _bonusShown)
+        {
+            _bonusShown = shown;
+            _scorePlusText.Text = "+" + shown.ToString(CultureInfo.InvariantCulture);
+        }
+        _drm.scoreMain += bonus;
+        Transform t = _scorePlus.Transform;
+        t.Position = _startBonusPosition;
+        t.LocalScale = _scorePlusStartScale;
+        Vector3 endScale = _scorePlusStartScale * 2f;
+        while (Vector3.Distance(t.Position, _endBonusPosition) > 0.1f)
+        {
+            float f = MathEx.Clamp01(Time.FixedDeltaTime);
+            t.Position += (_endBonusPosition - t.Position) * f;
+            t.LocalScale += (endScale - t.LocalScale) * f;
+            yield return null;
+        }
+        _scorePlus.SetActive(false);
+    }
+}

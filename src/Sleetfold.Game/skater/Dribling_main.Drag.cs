@@ -1,0 +1,108 @@
+using System.Numerics;
+using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Physics;
+
+namespace Sleetfold.Game.Skater;
+
+/// <summary>The drag (and the desktop keys) that push the stick, its bounds and the per-frame cap.</summary>
+public sealed partial class Dribling_main
+{
+    private bool _isPress;
+    private Vector2 _firstPressPos;
+    private Vector2 _secondPressPos;
+    private Vector2 _currentSwipe;
+    private Vector3 _newPosition, _oldPosition, _deltaPosition;
+
+    public bool isPress => _isPress;
+    public Vector2 currentSwipe => _currentSwipe;
+
+    /// <summary>The clamped step of the last pushed frame; the impulse is 20 times it.</summary>
+    public Vector3 deltaPosition => _deltaPosition;
+
+    private void UpdateDrag()
+    {
+        if (Input.PointerDown && !_isPress && !_col.stoping)
+        {
+            _isPress = true;
+            _firstPressPos = Input.PointerPosition;
+        }
+
+        if (!_col.stoping && !blockInput)
+        {
+            if (_isPress)
+            {
+                _secondPressPos = Input.PointerPosition;
+                Vector2 screen = Scene.ScreenSize;
+                var swipe = new Vector2(
+                    (_secondPressPos.X - _firstPressPos.X) / screen.X * SwipeScale,
+                    (_secondPressPos.Y - _firstPressPos.Y) / screen.Y * SwipeScale);
+                Push(swipe);
+                _firstPressPos = Input.PointerPosition;
+            }
+            else if (KeySwipe() is { } keys)
+            {
+                Push(keys);
+            }
+        }
+
+        if (Input.PointerUp) _isPress = false;
+    }
+
+    // Arrow keys or WASD act as a steady drag in their direction.
+    private Vector2? KeySwipe()
+    {
+        float x = 0f, y = 0f;
+        if (Input.IsKeyHeld(Key.Right) || Input.IsKeyHeld(Key.D)) x += 1f;
+        if (Input.IsKeyHeld(Key.Left) || Input.IsKeyHeld(Key.A)) x -= 1f;
+        if (Input.IsKeyHeld(Key.Up) || Input.IsKeyHeld(Key.W)) y += 1f;
+        if (Input.IsKeyHeld(Key.Down) || Input.IsKeyHeld(Key.S)) y -= 1f;
+        if (x == 0f && y == 0f) return null;
+        return new Vector2(x, y) * (keySwipePerSecond * Time.FrameDeltaTime);
+    }
+
+    /// <summary>One frame of pushing: bounds, the step cap, a switch by direction, then the impulse.</summary>
+    private void Push(Vector2 swipe)
+    {
+        _currentSwipe = swipe;
+        _oldPosition = _mainBodyTransform.LocalPosition;
+        _newPosition = new Vector3(_oldPosition.X - swipe.Y, _oldPosition.Y, _oldPosition.Z + swipe.X);
+
+        if (!anime)
+        {
+            if (_newPosition.Z <= contraintXL)
+            {
+                _newPosition.Z = contraintXL + BoundInset;
+                mainBodyRigidBody.Velocity = Vector3.Zero;
+                StartSwitch(toRight: false);
+            }
+            else if (_newPosition.Z >= contraintXR)
+            {
+                _newPosition.Z = contraintXR - BoundInset;
+                mainBodyRigidBody.Velocity = Vector3.Zero;
+                StartSwitch(toRight: true);
+            }
+            if (!anime)
+            {
+                if (_newPosition.X <= contraintYB)
+                {
+                    _newPosition.X = contraintYB + BoundInset;
+                    mainBodyRigidBody.Velocity = Vector3.Zero;
+                }
+                else if (_newPosition.X >= contraintYT)
+                {
+                    _newPosition.X = contraintYT - BoundInset;
+                    mainBodyRigidBody.Velocity = Vector3.Zero;
+                }
+            }
+        }
+
+        Vector3 step = _newPosition - _oldPosition;
+        float len = step.Length();
+        _deltaPosition = len > MaxStep ? step * (MaxStep / len) : step;
+
+        if (leftByPuck && swipe.X < -SwipeDeadZone && !anime) StartSwitch(toRight: true);
+        else if (!leftByPuck && swipe.X > SwipeDeadZone && !anime) StartSwitch(toRight: false);
+
+        if (!anime) mainBodyRigidBody.AddForce(_deltaPosition * ImpulseScale, ForceMode.Impulse);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Collections;
+using System.Numerics;
+using Sleetfold.Engine.Routines;
+using Sleetfold.Engine.Scenes;
+
+namespace Sleetfold.Game.Skater;
+
+/// <summary>The stick switch: the stick swings over the puck to its other side in three phases of four frames.</summary>
+public sealed partial class Dribling_main
+{
+    private void StartSwitch(bool toRight) => StartRoutine(toRight ? anim2RightStick() : anim2LeftStick());
+
+    /// <summary>From the left carry to the right: lift, turn, turn back a little and lower.</summary>
+    public IEnumerator anim2RightStick()
+    {
+        if (_uicontrol.pause || _col.stoping || !leftByPuck) yield break;
+        anime = true;
+        Transform t = _mainBodyTransform;
+        for (int i = 0; i < _count; i++)
+        {
+            t.Position += STICK_UP / _count;
+            yield return Wait.EndOfFrame;
+        }
+        for (int i = 0; i < _count; i++)
+        {
+            t.EulerAngles += STICK_ROTATE_RIGHT / _count;
+            yield return Wait.EndOfFrame;
+        }
+        for (int i = 0; i < _count; i++)
+        {
+            t.EulerAngles += STICK_ROTATE_DOWN / _count;
+            t.Position += STICK_DOWN / _count;
+            yield return Wait.EndOfFrame;
+        }
+        leftByPuck = false;
+        anime = false;
+        mainBodyRigidBody.Velocity = Vector3.Zero;
+    }
+
+    /// <summary>From the right carry back to the left: the same moves undone in reverse order.</summary>
+    public IEnumerator anim2LeftStick()
+    {
+        if (_col.stoping || _uicontrol.pause || leftByPuck) yield break;
+        anime = true;
+        Transform t = _mainBodyTransform;
+        for (int i = 0; i < _count; i++)
+        {
+            t.Position -= STICK_DOWN / _count;
+            t.EulerAngles -= STICK_ROTATE_DOWN / _count;
+            yield return Wait.EndOfFrame;
+        }
+        for (int i = 0; i < _count; i++)
+        {
+            t.EulerAngles -= STICK_ROTATE_RIGHT / _count;
+            yield return Wait.EndOfFrame;
+        }
+        for (int i = 0; i < _count; i++)
+        {
+            t.Position -= STICK_UP / _count;
+            yield return Wait.EndOfFrame;
+        }
+        leftByPuck = true;
+        anime = false;
+        mainBodyRigidBody.Velocity = Vector3.Zero;
+    }
+
+    // Score accrual runs at the physics step: inside the corridor it grows by the step, outside it drains.
+    protected override void FixedUpdate()
+    {
+        if (_col.gameOver) return;
+        float z = _puckTransform.LocalPosition.Z;
+        if (z > scoreConstraintX_left && z < scoreConstraintX_right) scoreMain += Time.FixedDeltaTime;
+        else if (!_col.stoping) scoreMain = MathF.Max(scoreMain - CorridorDrain, 0f);
+        _scoreText.Set(scoreMain);
+    }
+}

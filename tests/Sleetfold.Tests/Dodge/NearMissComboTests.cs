@@ -1,0 +1,85 @@
+using System.Numerics;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Xunit;
+
+namespace Sleetfold.Tests.Dodge;
+
+/// <summary>Near misses: a shooter's puck passing through the zone round the player's puck pays a growing combo.</summary>
+public sealed class NearMissComboTests
+{
+    private static GameObject Probe(DodgeRig rig)
+    {
+        GameObject probe = rig.Driver.Scene.CreateObject("puck_probe", new Vector3(0f, 0f, 6f));
+        probe.AddComponent(new CylinderCollider { IsTrigger = true, Radius = 0.02f, Height = 0.05f });
+        rig.Driver.Step(2);
+        return probe;
+    }
+
+    private static float PassBy(DodgeRig rig, GameObject probe)
+    {
+        float before = rig.Skater.scoreMain;
+        probe.Transform.Position = rig.PuckTransform.Position + new Vector3(0f, 0f, 0.2f);
+        rig.Driver.Step(2);
+        float paid = rig.Skater.scoreMain - before;
+        probe.Transform.Position = new Vector3(0f, 0f, 6f);
+        rig.Driver.Step(2);
+        return paid;
+    }
+
+    [Fact]
+    public void QuickNearMisses_Pay2Then1Point5TimesMore_CappedAt128()
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        GameObject probe = Probe(rig);
+        var paid = new List<float>();
+        for (int i = 0; i < 14; i++)
+        {
+            rig.Skater.scoreMain = 0f;
+            paid.Add(PassBy(rig, probe));
+        }
+        float expected = 2f;
+        for (int i = 0; i < 14; i++)
+        {
+            // Each pass also runs a few corridor steps; the bonus is the jump above them.
+            Assert.InRange(paid[i], expected, expected + 0.1f);
+            expected = MathF.Min(expected * 1.5f, 128f);
+        }
+        Assert.Equal(128f, rig.Puck.bonus);
+        Assert.Equal(14, rig.Puck.hitCount);
+    }
+
+    [Theory]
+    [InlineData(3.9f, 3f)]
+    [InlineData(4.1f, 2f)]
+    public void SecondNearMiss_ContinuesTheComboOnlyWithinFourSeconds(float gap, float secondBonus)
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        GameObject probe = Probe(rig);
+        PassBy(rig, probe);
+        Assert.Equal(2f, rig.Puck.bonus);
+        rig.Driver.RunSeconds(gap - 4f / 60f);
+        PassBy(rig, probe);
+        Assert.Equal(secondBonus, rig.Puck.bonus);
+    }
+
+    [Fact]
+    public void BonusText_ShowsTheRoundedBonus_WhileTheScoreGetsTheExactValue()
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        GameObject probe = Probe(rig);
+        PassBy(rig, probe);
+        PassBy(rig, probe);
+        rig.Skater.scoreMain = 0f;
+        float paid = PassBy(rig, probe);
+        Assert.Equal(4.5f, rig.Puck.bonus);
+        Assert.InRange(paid, 4.5f, 4.5f + 0.1f);
+        UIText text = rig.Driver.Get<UIText>("Score_plus");
+        Assert.True(text.GameObject.ActiveSelf);
+        Assert.Equal("+5", text.Text);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Skater;
+using Xunit;
+
+namespace Sleetfold.Tests.Dodge;
+
+/// <summary>The shooters' speed ramp and the feet's rotations.</summary>
+public sealed class RampAndFeetTests
+{
+    [Theory]
+    [InlineData(0, 70f)]
+    [InlineData(10, 77.19f)]
+    [InlineData(100, 83.85f)]
+    [InlineData(1000, 90.73f)]
+    public void Speed_GrowsWithTheLogarithmOfTheScore(int score, float speed) =>
+        Assert.Equal(speed, DifficultyRamp.Speed(score), 2);
+
+    [Theory]
+    [InlineData(0.01f, 70f, false, 5.714f)]
+    [InlineData(0.02f, 70f, false, 2.857f)]
+    [InlineData(0.01f, 70f, true, 7.714f)]
+    public void WaitTime_IsInverseToLaunchAndSpeed(float s, float speed, bool firstLane, float seconds) =>
+        Assert.Equal(seconds, DifficultyRamp.WaitTime(s, speed, firstLane), 3);
+
+    [Fact]
+    public void LaneOne_SetsTheSpeedFromTheShownScore()
+    {
+        using var rig = new DodgeRig(shooters: true);
+        rig.Skater.blockInput = true;
+        var enemy = rig.Driver.Get<Enemy>("Enemy");
+        Assert.Equal(70f, enemy.Speed, 3);
+        rig.Driver.Get<Sleetfold.Engine.UI.UIText>("Score_main").Text = "1000";
+        rig.Puck.gameOver = true; // holds the shown score still
+        // Lane 1 recomputes after its first shot (at most 7.7 s wait plus the 0.4 s swing).
+        Assert.True(rig.Driver.RunUntil(() => enemy.ShotsOf(0) >= 1, 9f));
+        rig.Driver.Step();
+        Assert.Equal(90.73f, enemy.Speed, 2);
+    }
+
+    [Fact]
+    public void AtRest_BothFeetTakeTheIceProbeRotation_FacingTheShooters()
+    {
+        using var rig = new DodgeRig();
+        rig.Driver.Step(5);
+        IKHandle ik = rig.Ik;
+        Assert.Equal(Rotation.LookRotation(-Vector3.UnitX), ik.forRay);
+        Assert.Equal(ik.forRay, ik.leftFQ);
+        Assert.Equal(ik.forRay, ik.rightFQ);
+        var foot = rig.Driver.FindRequired("t-pose").Transform.FindDeep("Bip001 L Foot")!;
+        Assert.True(Vector3.Dot(foot.Forward, -Vector3.UnitX) > 0.99f);
+    }
+
+    [Fact]
+    public void IceProbe_FindsNothingBelow_GivesAllZero()
+    {
+        using var rig = new DodgeRig();
+        Assert.Equal(default, IKHandle.ProbeIce(rig.Driver.Scene, new Vector3(0f, -5f, 0f)));
+        FootRotations.Compute(default, 0f, out Quaternion left, out Quaternion right);
+        Assert.Equal(default, left);
+        Assert.Equal(default, right);
+    }
+
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(-2f)]
+    public void Moving_TurnsOnlyTheLeadingFoot(float vz)
+    {
+        Quaternion f = Rotation.LookRotation(-Vector3.UnitX);
+        FootRotations.Compute(f, vz, out Quaternion left, out Quaternion right);
+        Quaternion turned = vz > 0f ? left : right, other = vz > 0f ? right : left;
+        Assert.NotEqual(f.X, turned.X);
+        Assert.Equal(f.X, other.X);
+        Assert.Equal(f.Z, other.Z);
+        Assert.Equal(f.W + 0.05f * vz, other.W, 5);
+    }
+
+    [Fact]
+    public void CameraButton_AfterTheHit_DoesNothing()
+    {
+        using var rig = new DodgeRig();
+        IKHandle ik = rig.Ik;
+        Assert.False(ik.isFirstCamera);
+        ik.changeCamera();
+        Assert.True(ik.isFirstCamera);
+        Assert.Equal(Vector3.Zero, rig.Driver.FindRequired("t-pose").Transform.FindDeep("Bip001 Head_0")!.LocalScale);
+        rig.Puck.stoping = true;
+        ik.changeCamera();
+        Assert.True(ik.isFirstCamera);
+    }
+}
