@@ -32,6 +32,8 @@ public static class RaylibHost
             Console.Error.WriteLine("sleetfold: the window could not be opened (no usable display or OpenGL 3.3).");
             return 1;
         }
+        if (Environment.GetEnvironmentVariable("SLEETFOLD_NO_MSAA") == "1") GlRendererInfo.DisableMultisample();
+        Console.Error.WriteLine("gl: " + GlRendererInfo.Renderer());
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
         if (settings.Fullscreen) RL.ToggleBorderlessWindowed();

@@ -62,12 +62,13 @@ internal sealed class WorldRenderer : IDisposable
             (int)MathF.Round(size.Y * renderScale.Y));
 
         SetFrameUniforms(scene, camera, eye);
+        ViewFrustum frustum = ViewFrustum.Of(camera, aspect);
         _renderers.Clear();
         scene.FindComponents(_renderers);
         _transparent.Clear();
         foreach (MeshRenderer r in _renderers)
         {
-            if (!IsDrawable(r)) continue;
+            if (!IsDrawable(r) || !frustum.MayShow(r)) continue;
             if (r.Material!.Transparent)
                 _transparent.Add(new DepthItem(Vector3.DistanceSquared(r.Transform.Position, eye), r));
             else
