@@ -39,15 +39,17 @@ public sealed partial class MeshBuilder
     /// A card in the xy plane facing −z (toward a camera in front of it looking along +z).
     /// UV (0, 0) is its top-left corner seen from the front, so a texture reads the right way round.
     /// </summary>
-    public MeshBuilder Card(float width, float height, Color color, Placement at = default)
+    /// <param name="uv">The texture area the card shows (an atlas cell, or more than 0..1 to tile); default all of it.</param>
+    public MeshBuilder Card(float width, float height, Color color, Placement at = default, UvRect uv = default)
     {
         Begin(color);
         float w = width * 0.5f, h = height * 0.5f;
         var n = -Vector3.UnitZ;
-        int a = V(new Vector3(-w, h, 0f), n, new Vector2(0f, 0f));
-        int b = V(new Vector3(w, h, 0f), n, new Vector2(1f, 0f));
-        int c = V(new Vector3(w, -h, 0f), n, new Vector2(1f, 1f));
-        int d = V(new Vector3(-w, -h, 0f), n, new Vector2(0f, 1f));
+        UvRect r = uv.IsEmpty ? UvRect.Full : uv;
+        int a = V(new Vector3(-w, h, 0f), n, new Vector2(r.U0, r.V0));
+        int b = V(new Vector3(w, h, 0f), n, new Vector2(r.U1, r.V0));
+        int c = V(new Vector3(w, -h, 0f), n, new Vector2(r.U1, r.V1));
+        int d = V(new Vector3(-w, -h, 0f), n, new Vector2(r.U0, r.V1));
         Quad(a, b, c, d);
         return End(at, alreadyFlat: true);
     }

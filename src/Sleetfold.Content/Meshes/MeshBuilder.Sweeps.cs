@@ -66,6 +66,35 @@ public sealed partial class MeshBuilder
         return End(at);
     }
 
+    /// <summary>
+    /// A skin between two polylines of equal length (nets, banners that sag, curved panels).
+    /// It faces the side of Cross(along <paramref name="a"/>, from a toward <paramref name="b"/>);
+    /// UV is metres × <paramref name="uvPerMetre"/>, u along a, v from a to b.
+    /// </summary>
+    public MeshBuilder Loft(IReadOnlyList<Vector3> a, IReadOnlyList<Vector3> b, Color color, Placement at = default, float uvPerMetre = 1f)
+    {
+        int n = Math.Min(a.Count, b.Count);
+        if (n < 2) return this;
+        Begin(color);
+        float u = 0f;
+        for (int k = 0; k < n; k++)
+        {
+            if (k > 0) u += Vector3.Distance(a[k], a[k - 1]);
+            Vector3 along = a[Math.Min(k + 1, n - 1)] - a[Math.Max(k - 1, 0)];
+            Vector3 across = b[k] - a[k];
+            Vector3 normal = Vector3.Cross(along, across);
+            if (normal.LengthSquared() < 1e-12f) normal = Vector3.UnitY;
+            V(a[k], normal, new Vector2(u, 0f) * uvPerMetre);
+            V(b[k], normal, new Vector2(u, across.Length()) * uvPerMetre);
+        }
+        for (int k = 0; k + 1 < n; k++)
+        {
+            int i = _partVertex + k * 2;
+            Quad(i, i + 2, i + 3, i + 1);
+        }
+        return End(at);
+    }
+
     /// <summary>The path's right-hand direction at a point, lengthened at bends so offsets stay parallel.</summary>
     private static Vector3 MitredSide(IReadOnlyList<Vector2> path, int k, bool closed)
     {
