@@ -15,6 +15,7 @@ public static class SceneList
         catalogue.Add(MenuScene.Name, MenuScene.Build);
         catalogue.Add(TutorialScene.Name, TutorialScene.Build);
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
+        catalogue.Add(OrbitMenuScene.Name, OrbitMenuScene.Build);
         // Development scenes stay at the end.
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
