@@ -116,7 +116,8 @@ public sealed partial class MenuCamera : Component
     {
         isPress = false;
         float yaw = ArenaYaw;
-        targetRotationY = OrbitQuarters.SnapTarget(yaw);
+        // A quarter turn under way has chosen where the arena stops; a tap meanwhile must not undo it.
+        if (_turnC is null) targetRotationY = OrbitQuarters.SnapTarget(yaw);
 
         Ray ray = camera.ScreenPointToRay(pointer, Scene.ScreenSize);
         moving = _physics.Raycast(ray, RayLength, out RaycastHit hit);
