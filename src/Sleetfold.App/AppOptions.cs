@@ -1,3 +1,5 @@
+using Sleetfold.Engine.Hosting;
+
 namespace Sleetfold.App;
 
 /// <summary>What the command line asked for.</summary>
@@ -19,6 +21,8 @@ public sealed record AppOptions
     public bool Headless { get; init; }
     public int Frames { get; init; }
     public string? Screenshot { get; init; }
+    /// <summary>Taps on named widgets at given frames, fed through the pointer.</summary>
+    public IReadOnlyList<ScriptedTap> Taps { get; init; } = [];
     public bool ListScenes { get; init; }
     public bool Help { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sleetfold.Engine.Hosting;
 
 namespace Sleetfold.App;
 
@@ -19,6 +20,7 @@ public static class CommandLine
           --headless          no window: run --frames N frames of 1/60 s each, then exit
           --frames N          stop after N frames
           --screenshot FILE   save the last of --frames N frames as a PNG, then exit
+          --tap NAME@FRAME    tap the widget NAME on frame FRAME (press, release a frame later); repeatable
           --list-scenes       print the scene names, one a line
           --help              show this text
         """;
@@ -44,6 +46,13 @@ public static class CommandLine
                 case "--seed": if (Int(args, ref i, a, int.MinValue, out int seed, ref error)) o = o with { Seed = seed }; break;
                 case "--fps": if (Int(args, ref i, a, 1, out int fps, ref error)) o = o with { Fps = fps }; break;
                 case "--frames": if (Int(args, ref i, a, 1, out int frames, ref error)) o = o with { Frames = frames }; break;
+                case "--tap":
+                    if (Value(args, ref i, a, out string? t, ref error))
+                    {
+                        if (ScriptedTap.TryParse(t!, out ScriptedTap tap)) o = o with { Taps = [.. o.Taps, tap] };
+                        else error = $"--tap wants NAME@FRAME with a frame of at least 1, e.g. buttonPlay@200, not '{t}'";
+                    }
+                    break;
                 case "--size":
                     if (Value(args, ref i, a, out string? size, ref error))
                     {
@@ -54,6 +63,7 @@ public static class CommandLine
                 default: error = $"unknown argument '{a}'"; break;
             }
         }
+        if (error is null && o.Taps.Count > 0 && o.Frames == 0) error = "--tap needs --frames N";
         if (error is null && o.Headless && o.Frames == 0) error = "--headless needs --frames N";
         if (error is null && o.Screenshot is not null && o.Frames == 0) error = "--screenshot needs --frames N";
         if (error is null && o.Headless && o.Screenshot is not null) error = "--screenshot needs a window; leave out --headless";

@@ -6,11 +6,15 @@ namespace Sleetfold.App;
 /// <summary>Runs the game without a window on the virtual clock (1/60 s a frame), silent.</summary>
 public static class HeadlessRun
 {
-    public static int Run(GameEngine engine, string startScene, int frames)
+    public static int Run(GameEngine engine, string startScene, int frames, TapScript taps)
     {
         var driver = new HeadlessDriver(engine, 1f / 60f);
         driver.LoadScene(startScene);
-        driver.Step(frames);
+        for (long frame = 1; frame <= frames; frame++)
+        {
+            taps.BeforeFrame(engine, frame);
+            driver.Step();
+        }
         engine.Shutdown();
         return 0;
     }

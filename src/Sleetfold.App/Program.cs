@@ -1,6 +1,7 @@
 using Sleetfold.App;
 using Sleetfold.Content;
 using Sleetfold.Engine;
+using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Raylib.Hosting;
 using Sleetfold.Engine.Scenes;
 
@@ -48,8 +49,10 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 engine.Time.TargetFrameRate = options.Fps;
 engine.SceneLoaded += scene => Console.WriteLine($"scene: {scene.Name}");
 
-if (options.Headless) return HeadlessRun.Run(engine, start, options.Frames);
+var taps = new TapScript(options.Taps, Console.Out);
+if (options.Headless) return HeadlessRun.Run(engine, start, options.Frames, taps);
 
 var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
-    Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot);
+    Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
+    taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame));
 return RaylibHost.Run(engine, start, window);

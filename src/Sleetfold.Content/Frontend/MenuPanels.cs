@@ -61,8 +61,7 @@ public static class MenuPanels
         UiKit.Label(s, p, "RatingHint", new(0, 80 * u), "Tap the stars, then rate.", 26 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 600 * u);
         for (int i = 1; i <= 5; i++)
         {
-            UIImage star = UiKit.Image(s, p, "Rating_" + i, new((i - 3) * 105 * u, 0), new(92 * u, 92 * u), Color.White);
-            star.Texture = FrontendTextures.StarTexture;
+            UIImage star = UiKit.Image(s, p, "Rating_" + i, new((i - 3) * 105 * u, 0), new(92 * u, 92 * u), Color.White, ImageShape.Star);
             var b = star.GameObject.AddComponent<UIButton>();
             b.HighlightedColor = Color.White;
             b.PressedColor = Color.White;

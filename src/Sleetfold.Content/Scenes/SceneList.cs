@@ -19,6 +19,7 @@ public static class SceneList
         catalogue.Add(TutorialScene.Name, TutorialScene.Build);
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
         catalogue.Add(DodgeScene.Name, DodgeScene.Build);
+        catalogue.Add(OrbitMenuScene.Name, OrbitMenuScene.Build);
         // Development scenes stay at the end.
         DevHudScene.Register(catalogue);
         catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);

@@ -52,20 +52,8 @@ public static class Icons
         UiKit.Image(s, parent, "CoinMark", Vector2.Zero, new(r * 0.35f, r * 0.9f), Color.FromHex("#C8922A"), ImageShape.RoundedRectangle, null, r * 0.15f).RaycastTarget = false;
     }
 
-    public static void Star(Scene s, GameObject parent, float r, Color color)
-    {
-        // Five rotated diamonds meeting at the centre read as a star at small sizes.
-        for (int i = 0; i < 5; i++)
-        {
-            float a = i * 72f;
-            float rad = (a + 90f) * MathEx.Deg2Rad;
-            UIImage ray = UiKit.Image(s, parent, "StarRay", new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * r * 0.42f,
-                new(r * 0.42f, r * 0.95f), color, ImageShape.Ellipse);
-            ray.RaycastTarget = false;
-            ray.Transform.LocalEulerAngles = new Vector3(0f, 0f, a);
-        }
-        UiKit.Image(s, parent, "StarCore", Vector2.Zero, new(r * 0.8f, r * 0.8f), color, ImageShape.Ellipse).RaycastTarget = false;
-    }
+    public static void Star(Scene s, GameObject parent, float r, Color color) =>
+        UiKit.Image(s, parent, "StarShape", Vector2.Zero, new(r * 1.9f, r * 1.8f), color, ImageShape.Star).RaycastTarget = false;
 
     public static void Lock(Scene s, GameObject parent, float r)
     {

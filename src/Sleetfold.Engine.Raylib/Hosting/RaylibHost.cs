@@ -84,6 +84,7 @@ public static class RaylibHost
             if (engine.Time.TargetFrameRate != targetFps) RL.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
             if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
             if (engine.ActiveScene is { } scene) input.Poll(engine.Input, SceneRenderer.FitWindow(scene));
+            settings.BeforeFrame?.Invoke(frames + 1);
 
             // Draw: the engine calls the renderer at its drawing point inside the frame.
             RL.BeginDrawing();

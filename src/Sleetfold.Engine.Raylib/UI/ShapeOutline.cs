@@ -4,7 +4,8 @@ using Sleetfold.Engine.UI;
 namespace Sleetfold.Engine.Raylib.UI;
 
 /// <summary>
-/// The outline of a widget shape as a convex polygon in the widget's local space (y up, counter-clockwise).
+/// The outline of a widget shape as a polygon in the widget's local space (y up, counter-clockwise), convex
+/// or (the star) seen whole from its centre, so a fan from the centre fills it.
 /// Every shape of a kind has the same point count whatever its size, so an inset copy pairs point for point.
 /// </summary>
 internal static class ShapeOutline
@@ -21,6 +22,8 @@ internal static class ShapeOutline
                 return Ellipse(min, max, into);
             case ImageShape.RoundedRectangle:
                 return Rounded(min, max, radius, into);
+            case ImageShape.Star:
+                return Star(min, max, into);
             default:
                 into[0] = min;
                 into[1] = new Vector2(max.X, min.Y);
@@ -28,6 +31,27 @@ internal static class ShapeOutline
                 into[3] = new Vector2(min.X, max.Y);
                 return 4;
         }
+    }
+
+    public const int StarPoints = 5;
+
+    // Inner corners at this fraction of the tips' radius give the classic pentagram's proportions.
+    private const float StarInner = 0.42f;
+
+    private static int Star(Vector2 min, Vector2 max, Span<Vector2> into)
+    {
+        // A star's tips span from its top (r) down to 0.81 r: centre that span in the rectangle.
+        const float bottom = 0.809017f;
+        Vector2 size = max - min;
+        var r = new Vector2(size.X * 0.5f / 0.9510565f, size.Y / (1f + bottom));
+        var c = new Vector2((min.X + max.X) * 0.5f, max.Y - r.Y);
+        for (int i = 0; i < StarPoints * 2; i++)
+        {
+            float a = MathF.PI / 2f + i * (MathF.PI / StarPoints);
+            float k = (i & 1) == 0 ? 1f : StarInner;
+            into[i] = c + new Vector2(MathF.Cos(a) * r.X, MathF.Sin(a) * r.Y) * k;
+        }
+        return StarPoints * 2;
     }
 
     private static int Ellipse(Vector2 min, Vector2 max, Span<Vector2> into)

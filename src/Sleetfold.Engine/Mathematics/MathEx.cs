@@ -62,4 +62,25 @@ public static class MathEx
         if (len <= maxDistance || len == 0f) return target;
         return current + d / len * maxDistance;
     }
+
+    /// <summary>
+    /// Spherical interpolation of two vectors as directions from the origin: the direction turns along the
+    /// arc and the length goes linearly; t is clamped to [0, 1].
+    /// </summary>
+    public static Vector3 Slerp(Vector3 a, Vector3 b, float t)
+    {
+        t = Clamp01(t);
+        float la = a.Length(), lb = b.Length();
+        if (la < 1e-6f || lb < 1e-6f) return Lerp(a, b, t);
+        Vector3 da = a / la, db = b / lb;
+        float dot = Clamp(Vector3.Dot(da, db), -1f, 1f);
+        float angle = MathF.Acos(dot);
+        float length = la + (lb - la) * t;
+        if (angle < 1e-4f) return Vector3.Normalize(Vector3.Lerp(da, db, t)) * length;
+        // Opposite directions have no one arc between them.
+        if (angle > MathF.PI - 1e-4f) return Lerp(a, b, t);
+        float sin = MathF.Sin(angle);
+        Vector3 dir = da * (MathF.Sin((1f - t) * angle) / sin) + db * (MathF.Sin(t * angle) / sin);
+        return dir * length;
+    }
 }

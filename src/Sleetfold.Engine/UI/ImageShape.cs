@@ -5,4 +5,7 @@ public enum ImageShape
     Rectangle,
     RoundedRectangle,
     Ellipse,
+
+    /// <summary>A five-pointed star, one point up, filling the rectangle's width and height.</summary>
+    Star,
 }

@@ -17,6 +17,9 @@ public sealed partial class MenuCameraSimple
     public void startBullit() => ExitTo(SceneNames.ShootoutShoot);
     public void startGame_4() => ExitTo(SceneNames.Fight);
 
+    /// <summary>The three-dimensional start screen.</summary>
+    public void openArena() => ExitTo(ArenaScene);
+
     /// <summary>"buttonNextLvls": the leaderboard.</summary>
     public void nextLvls() => ExitTo(NextLvlsScene);
 

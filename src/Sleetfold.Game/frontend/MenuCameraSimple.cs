@@ -48,6 +48,9 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     /// <summary>Where "buttonNextLvls" leads: the leaderboard.</summary>
     public string NextLvlsScene { get; set; } = "";
 
+    /// <summary>Where the arena button leads: the orbit start screen.</summary>
+    public string ArenaScene { get; set; } = "";
+
     /// <summary>Shown for a moment when a game's scene is not in this build yet.</summary>
     public UIText? notice { get; set; }
 

@@ -30,7 +30,35 @@ public sealed class CommandLineTests
         }
     }
 
+    [Fact]
+    public void Tap_PressesTheNamedWidgetThroughThePointer_AndTheSceneChanges()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "sleetfold-cli-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "isMoneyFirst"), "777");
+            // Play opens the game choice; its ranks button then leads to the leaderboard.
+            AppProcess.Result r = AppProcess.Run(false, "--headless", "--frames", "400", "--data-dir", data, "--seed", "3",
+                "--tap", "buttonPlay@200", "--tap", "buttonNextLvls@330");
+            Assert.True(r.ExitCode == 0, r.StdErr);
+            string[] lines = r.StdOut.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            Assert.Equal(["scene: Start_dribling_point_menu_simple", "scene: Leaderboard"], lines.Where(l => l.StartsWith("scene: ", StringComparison.Ordinal)));
+
+            // Without the first tap the ranks button is still off screen: the same tap finds nothing to press.
+            r = AppProcess.Run(false, "--headless", "--frames", "400", "--data-dir", data, "--tap", "buttonNextLvls@330");
+            Assert.DoesNotContain("scene: Leaderboard", r.StdOut);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, true);
+        }
+    }
+
     [Theory]
+    [InlineData("--tap", "buttonPlay", "--headless", "--frames", "5")]
+    [InlineData("--tap", "buttonPlay@0", "--headless", "--frames", "5")]
+    [InlineData("--tap", "buttonPlay@9", "--headless")]
     [InlineData("--bogus")]
     [InlineData("--frames", "zero")]
     [InlineData("--size", "1280by720")]
@@ -51,7 +79,7 @@ public sealed class CommandLineTests
     {
         AppProcess.Result r = AppProcess.Run(false, "--help");
         Assert.Equal(0, r.ExitCode);
-        foreach (string option in new[] { "--scene", "--data-dir", "--size", "--fullscreen", "--mute", "--seed", "--fps", "--headless", "--frames", "--screenshot", "--list-scenes", "--help" })
+        foreach (string option in new[] { "--scene", "--data-dir", "--size", "--fullscreen", "--mute", "--seed", "--fps", "--headless", "--frames", "--screenshot", "--tap", "--list-scenes", "--help" })
             Assert.Contains(option, r.StdOut);
     }
 }

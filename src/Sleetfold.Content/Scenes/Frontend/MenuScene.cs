@@ -18,7 +18,7 @@ public static class MenuScene
     {
         float w = s.ScreenWidth, h = s.ScreenHeight, u = h / 720f;
         GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
-        var menu = cam.AddComponent(new MenuCameraSimple { BlueEmpty = FrontendTextures.BlueEmpty, NextLvlsScene = LeaderboardScene.Name });
+        var menu = cam.AddComponent(new MenuCameraSimple { BlueEmpty = FrontendTextures.BlueEmpty, NextLvlsScene = LeaderboardScene.Name, ArenaScene = OrbitMenuScene.Name });
         var ads = cam.AddComponent(new ShowAd { ui = menu });
 
         SceneBasics.Rink(s, w, h);
@@ -26,6 +26,9 @@ public static class MenuScene
         UIButton play = UiKit.Button(s, null, MenuLayout.PlayButton, new(w / 2, h / 2), new(320 * u, 110 * u), "PLAY", UiKit.ButtonStyle.Primary, 52 * u);
         play.OnClick.AddPersistent(menu.playButton);
         UiKit.Label(s, play.GameObject, "MenuTitle", new(0, 190 * u), "SLEETFOLD", 110 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 900 * u);
+        // Gold on the light ice is hard to read: the subtitle sits on a dark band.
+        UiKit.Image(s, play.GameObject, "MenuSubtitleBand", new(0, 115 * u), new(560 * u, 44 * u), Color.FromHex("#0B1426C8"),
+            ImageShape.RoundedRectangle, null, 22 * u).RaycastTarget = false;
         UiKit.Label(s, play.GameObject, "MenuSubtitle", new(0, 115 * u), "FIVE GAMES ON ONE SHEET OF ICE", 28 * u, UiPalette.Gold, FontWeight.Bold, TextAlign.Center, 900 * u);
 
         UIButton like = UiKit.RoundButton(s, null, MenuLayout.LikeButton, new(0.7f * w, 0.3f * h), 96 * u,
@@ -41,6 +44,9 @@ public static class MenuScene
         back.OnClick.AddPersistent(menu.backButton);
         UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
         next.OnClick.AddPersistent(menu.nextLvls);
+
+        UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
+        arena.OnClick.AddPersistent(menu.openArena);
 
         LevelGridBuilder.Shooting(s, u, menu.loadLvl);
         LevelGridBuilder.Goal(s, u, menu.loadLvlGoal);
@@ -98,10 +104,13 @@ public static class MenuScene
         _ => "9 levels in goal",
     };
 
+    /// <summary>A score on a dark band (gold reads poorly on the ice): the band is the named widget, the value its first text.</summary>
     private static void ScoreLabel(Scene s, string name, string caption, float u)
     {
-        UIText value = UiKit.Label(s, null, name, Vector2.Zero, "0", 40 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 220 * u);
-        UiKit.Label(s, value.GameObject, name + "_Caption", new(0, 36 * u), caption, 20 * u, UiPalette.TextDim, FontWeight.Bold, TextAlign.Center, 220 * u);
+        UIImage band = UiKit.Image(s, null, name, Vector2.Zero, new(230 * u, 96 * u), Color.FromHex("#0B1426C8"), ImageShape.RoundedRectangle, null, 20 * u);
+        band.RaycastTarget = false;
+        UiKit.Label(s, band.GameObject, name + "_Value", new(0, -14 * u), "0", 40 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 220 * u);
+        UiKit.Label(s, band.GameObject, name + "_Caption", new(0, 24 * u), caption, 20 * u, UiPalette.TextDim, FontWeight.Bold, TextAlign.Center, 220 * u);
     }
 
     /// <summary>Coins and the video button on the left, the store links on the right, the notice in the middle.</summary>
@@ -122,7 +131,7 @@ public static class MenuScene
         UIButton more = UiKit.Button(s, null, "buttonMoreGames", new(w - 315 * u, 42 * u), new(200 * u, 60 * u), "MORE GAMES", UiKit.ButtonStyle.Secondary, 26 * u);
         more.OnClick.AddPersistent(menu.goToVorudMarket);
 
-        UIText notice = UiKit.Label(s, null, "MenuNotice", new(w / 2, 42 * u), "", 26 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 420 * u);
+        UIText notice = UiKit.Label(s, null, "MenuNotice", new(w / 2, 120 * u), "", 26 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 420 * u);
         notice.GameObject.GetComponent<UIRect>()!.Size = new Vector2(420 * u, 70 * u);
         menu.notice = notice;
     }

@@ -72,8 +72,7 @@ public static class TutorialSlides
             case 10:
                 for (int n = 0; n < 5; n++)
                 {
-                    UIImage star = UiKit.Image(s, art, "TutStar", new((n - 2) * 100, 0), new(96, 96), Color.FromHex("#FFD23F"));
-                    star.Texture = FrontendTextures.StarTexture;
+                    UIImage star = UiKit.Image(s, art, "TutStar", new((n - 2) * 100, 0), new(96, 96), Color.FromHex("#FFD23F"), ImageShape.Star);
                 }
                 break;
             default:

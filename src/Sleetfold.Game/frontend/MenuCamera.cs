@@ -1,0 +1,144 @@
+using System.Numerics;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Rendering;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Game.Frontend;
+
+/// <summary>
+/// The orbit start screen on "Camera": the arena "HockeyArenaMobile" turns about its vertical axis with
+/// horizontal swipes and settles on the nearest quarter turn when the finger lifts; a tap on the start pad
+/// "startQuad" while the arena stands on a quarter presses "button_start" down, lights the pad green and
+/// starts the dribbling game through the overlay. Presses that begin on a widget belong to the widget.
+/// </summary>
+public sealed partial class MenuCamera : Component
+{
+    public const string ArenaName = "HockeyArenaMobile";
+    public const string StartPadName = "startQuad";
+    public const string StartButtonName = "button_start";
+
+    /// <summary>Degrees the arena turns for a swipe across the whole screen.</summary>
+    public const float SwipeDegrees = 240f;
+
+    private const float SettleFactor = 4f;
+    private const float RayLength = 1000f;
+
+    private GameObject arena = null!;
+    private Transform arena_transform = null!;
+    private GameObject cameraObject = null!;
+    private Camera camera = null!;
+    private PhysicsWorld _physics = null!;
+    private SceneTransition _transition = null!;
+    private bool isPress;
+    private Vector2 firstPressPos;
+    private Vector2 secondPressPos;
+    private Vector2 currentSwipe;
+    private bool moving;
+    private GameObject? go;
+
+    /// <summary>The scene the start pad leads to (the dribbling game; the menu while this build lacks it).</summary>
+    public string StartScene { get; set; } = SceneNames.Dribbling;
+
+    /// <summary>The colour the start pad turns once the button is down.</summary>
+    public Color PressedPadColor { get; set; } = new(0.18f, 0.78f, 0.32f);
+
+    /// <summary>The quarter orientation the arena settles to, degrees; 0 at start.</summary>
+    public float targetRotationY { get; private set; }
+
+    /// <summary>A transition or a left turn is running: taps on the pad are ignored.</summary>
+    public bool blockButton => _transition.BlockButton || _leftTurnBlocks;
+
+    /// <summary>True when the last release's ray hit something.</summary>
+    public bool LastTapHit => moving;
+
+    /// <summary>What the last release's ray hit, or null.</summary>
+    public GameObject? LastTapObject => go;
+
+    /// <summary>The arena's current yaw in degrees, [0, 360).</summary>
+    public float ArenaYaw => arena_transform.LocalEulerAngles.Y;
+
+    public SceneTransition Transition => _transition;
+
+    /// <summary>The scene the running exit transition will load, or null.</summary>
+    public string? ExitTarget { get; private set; }
+
+    protected override void Start()
+    {
+        Time.TimeScale = 1f;
+        arena = FindRequired(ArenaName);
+        arena_transform = arena.Transform;
+        cameraObject = FindRequired(SceneTransition.MusicObjectName);
+        camera = cameraObject.GetComponent<Camera>()
+            ?? throw new InvalidOperationException($"'{SceneTransition.MusicObjectName}' has no camera.");
+        button_startTransform = FindRequired(StartButtonName).Transform;
+        _startPad = FindRequired(StartPadName).GetComponent<MeshRenderer>();
+        _physics = Scene.GetOrAddSystem<PhysicsWorld>();
+        targetRotationY = 0f;
+
+        _transition = SceneTransition.Capture(this, TransitionKind.OrbitMenu);
+        _transition.StartEntry();
+    }
+
+    protected override void Update()
+    {
+        Vector2 pointer = Input.PointerPosition;
+        if (Input.PointerDown && !isPress && !OverWidget(pointer))
+        {
+            isPress = true;
+            firstPressPos = pointer;
+        }
+
+        if (isPress)
+        {
+            secondPressPos = pointer;
+            Vector2 screen = Scene.ScreenSize;
+            currentSwipe = new Vector2((secondPressPos.X - firstPressPos.X) / screen.X, (secondPressPos.Y - firstPressPos.Y) / screen.Y) * SwipeDegrees;
+            if (currentSwipe.X != 0f)
+            {
+                Vector3 e = arena_transform.LocalEulerAngles;
+                arena_transform.LocalEulerAngles = new Vector3(e.X, e.Y - currentSwipe.X, e.Z);
+            }
+            firstPressPos = secondPressPos;
+            if (Input.PointerUp) Release(pointer);
+        }
+        else if (_turnC is null)
+        {
+            Vector3 e = arena_transform.LocalEulerAngles;
+            Quaternion target = Rotation.Euler(e.X, targetRotationY, e.Z);
+            arena_transform.LocalRotation = Rotation.Slerp(arena_transform.LocalRotation, target, SettleFactor * Time.DeltaTime);
+        }
+    }
+
+    private void Release(Vector2 pointer)
+    {
+        isPress = false;
+        float yaw = ArenaYaw;
+        // A quarter turn under way has chosen where the arena stops; a tap meanwhile must not undo it.
+        if (_turnC is null) targetRotationY = OrbitQuarters.SnapTarget(yaw);
+
+        Ray ray = camera.ScreenPointToRay(pointer, Scene.ScreenSize);
+        moving = _physics.Raycast(ray, RayLength, out RaycastHit hit);
+        go = moving ? hit.GameObject : null;
+        if (blockButton) return;
+        if (go is not null && go.Name.Contains(StartPadName, StringComparison.Ordinal) && OrbitQuarters.FacesQuarter(yaw))
+            PressStartButton(Scene.Engine.Catalogue.Contains(StartScene) ? StartScene : SceneNames.Menu);
+    }
+
+    private bool OverWidget(Vector2 pointer) => Scene.GetSystem<UIEventSystem>()?.HitTest(pointer) is not null;
+
+    /// <summary>The exit transition: taps blocked, overlay shown, 1 s, then the scene loads.</summary>
+    public System.Collections.IEnumerator showRawSimpleC(string scene)
+    {
+        ExitTarget = scene;
+        return _transition.ExitC(scene);
+    }
+
+    /// <summary>Back to the main menu (a widget of the scene).</summary>
+    public void goToMenu()
+    {
+        if (!blockButton) StartRoutine(showRawSimpleC(SceneNames.Menu));
+    }
+}
