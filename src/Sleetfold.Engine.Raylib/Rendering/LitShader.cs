@@ -62,8 +62,8 @@ internal sealed class LitShader : IDisposable
                 float diffuse = max(dot(n, l), 0.0);
                 vec3 v = normalize(viewPos - fragPosition);
                 vec3 h = normalize(l + v);
-                float spec = shininess > 0.0 ? pow(max(dot(n, h), 0.0), mix(12.0, 96.0, shininess)) * shininess : 0.0;
-                rgb = rgb * (ambient + lightColor * diffuse) + lightColor * spec * step(0.0, diffuse - 0.001);
+                float specular = shininess > 0.0 ? pow(max(dot(n, h), 0.0), mix(12.0, 96.0, shininess)) * shininess : 0.0;
+                rgb = rgb * (ambient + lightColor * diffuse) + lightColor * specular * step(0.0, diffuse - 0.001);
             }
             if (fogRange.y > fogRange.x)
             {
