@@ -20,12 +20,13 @@ public sealed class ClipReel : Component
     /// <summary>Seconds of the cross-fade into each clip.</summary>
     public float FadeSeconds { get; set; } = 0.2f;
 
-    /// <summary>Seconds before the first clip, so neighbours do not all start together.</summary>
+    /// <summary>Seconds the first clip is held longer, so neighbours do not all change together.</summary>
     public float StartDelay { get; set; }
 
     private Animator? _animator;
     private float _left;
     private int _index = -1;
+    private bool _started;
 
     /// <summary>The state now being shown ("" before the first).</summary>
     public string CurrentState => _index < 0 ? "" : Steps[_index].State;
@@ -34,8 +35,6 @@ public sealed class ClipReel : Component
     public float StepTime { get; private set; }
 
     protected override void Awake() => _animator = GetComponent<Animator>();
-
-    protected override void Start() => _left = StartDelay;
 
     protected override void Update()
     {
@@ -51,5 +50,7 @@ public sealed class ClipReel : Component
         _animator.CrossFade(step.State, FadeSeconds);
         AnimatorState state = _animator.Controller!.BaseLayer.GetState(step.State);
         _left = state.Loop ? LoopSeconds : state.Length / state.Speed + RestSeconds;
+        if (!_started) _left += StartDelay;
+        _started = true;
     }
 }

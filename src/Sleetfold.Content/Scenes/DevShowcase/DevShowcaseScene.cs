@@ -41,7 +41,7 @@ public static class DevShowcaseScene
 
         GameObject camera = scene.CreateObject("Camera");
         camera.AddComponent(CameraHabits.Broadcast());
-        camera.AddComponent(new BroadcastDrift { Position = new Vector3(19.8f, 5.2f, -13.5f), LookAt = new Vector3(20.6f, 0.7f, -1.2f) });
+        camera.AddComponent(new BroadcastDrift { Position = new Vector3(22.3f, 3.1f, -8.4f), LookAt = new Vector3(22.6f, 0.55f, 2.6f), Sway = 1.2f });
         camera.AddComponent(new FrameTimeProbe());
 
         Figures(scene);
@@ -51,16 +51,16 @@ public static class DevShowcaseScene
     private static void Figures(Scene scene)
     {
         Quaternion Facing(float yaw) => Rotation.Euler(0f, yaw, 0f);
-        Show(scene, SkaterFigure.Build(scene, "showcase_skater_home", new Vector3(14.6f, 0f, -3.4f), TeamKit.Home, 17,
-            stickName: "showcase_stick_home", rotation: Facing(195f)), ShowcaseReels.Skater, 0f);
-        Show(scene, SkaterFigure.Build(scene, "showcase_skater_away", new Vector3(17.1f, 0f, -3.6f), TeamKit.Away, 9,
-            stickName: "showcase_stick_away", rotation: Facing(185f)), ShowcaseReels.Skater, 1.1f);
-        Show(scene, SkaterFigure.Build(scene, "showcase_shooter", new Vector3(19.6f, 0f, -3.7f), TeamKit.Away, 22,
-            controller: SkaterAnimation.CreateShooter(), stickName: "showcase_stick_shooter", rotation: Facing(175f)), ShowcaseReels.Skater, 0.5f);
-        Show(scene, FighterFigure.Build(scene, "showcase_fighter", new Vector3(22.1f, 0f, -3.6f), TeamKit.Away, 4,
-            rotation: Facing(170f)), ShowcaseReels.Fighter, 0.2f);
-        Show(scene, GoaltenderFigure.Build(scene, "showcase_goaltender", new Vector3(24.6f, 0f, -3.2f), TeamKit.Home, 30,
-            stickName: "showcase_goalie_stick", rotation: Facing(160f)), ShowcaseReels.Goaltender, 0.8f);
+        Show(scene, SkaterFigure.Build(scene, "showcase_skater_home", new Vector3(16.2f, 0f, 3.0f), TeamKit.Home, 17,
+            stickName: "showcase_stick_home", rotation: Facing(200f)), ShowcaseReels.Skater, 0f);
+        Show(scene, SkaterFigure.Build(scene, "showcase_skater_away", new Vector3(18.2f, 0f, 3.3f), TeamKit.Away, 9,
+            stickName: "showcase_stick_away", rotation: Facing(190f)), ShowcaseReels.Skater, 1.1f);
+        Show(scene, SkaterFigure.Build(scene, "showcase_shooter", new Vector3(20.2f, 0f, 3.4f), TeamKit.Away, 22,
+            controller: SkaterAnimation.CreateShooter(), stickName: "showcase_stick_shooter", rotation: Facing(180f)), ShowcaseReels.Skater, 0.5f);
+        Show(scene, FighterFigure.Build(scene, "showcase_fighter", new Vector3(22.2f, 0f, 3.3f), TeamKit.Away, 4,
+            rotation: Facing(172f)), ShowcaseReels.Fighter, 0.2f);
+        Show(scene, GoaltenderFigure.Build(scene, "showcase_goaltender", new Vector3(24.5f, 0f, 2.6f), TeamKit.Home, 30,
+            stickName: "showcase_goalie_stick", rotation: Facing(150f)), ShowcaseReels.Goaltender, 0.8f);
     }
 
     private static void Show(Scene scene, GameObject figure, ClipReelStep[] steps, float delay)

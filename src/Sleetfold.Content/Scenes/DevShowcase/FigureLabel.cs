@@ -13,7 +13,7 @@ public sealed class FigureLabel : Component
     public UIText? Text { get; set; }
 
     /// <summary>Metres above the figure's origin the label hangs (above the helmet).</summary>
-    public float Height { get; set; } = 2.15f;
+    public float Height { get; set; } = 2.08f;
 
     private Camera? _camera;
 
