@@ -24,13 +24,13 @@ public static class FigureDress
         FigureParts.Attach(s[BoneNames.Spine1], "JerseyChest", $"chest/{key}/{number}", b =>
         {
             float depth = 0.29f * bulk;
-            b.Box(new Vector3(0.48f * bulk, 0.30f, depth), kit.Jersey, new Placement(new Vector3(0f, 0.10f, 0f)), bevel: 0.06f);
+            b.Box(new Vector3(0.48f * bulk, 0.28f, depth), kit.Jersey, new Placement(new Vector3(0f, 0.09f, 0f)), bevel: 0.06f);
             b.Box(new Vector3(0.485f * bulk, 0.045f, depth + 0.005f), kit.Trim, new Placement(new Vector3(0f, 0.02f, 0f)));
             JerseyNumber.Add(b, number, new Vector3(0f, 0.13f, -depth / 2f - 0.006f), 0.14f, -1f, kit.Trim);
             return b;
         });
         FigureParts.Attach(s[BoneNames.Neck], "Neck", "neck", b => b
-            .Cylinder(0.05f, 0.12f, Round, TeamKit.Skin, new Placement(new Vector3(0f, 0.04f, 0f))));
+            .Cylinder(0.056f, 0.15f, Round, TeamKit.Skin, new Placement(new Vector3(0f, 0.055f, 0f))));
     }
 
     public static void Sleeves(FigureSkeleton s, TeamKit kit, float bulk = 1f)
@@ -69,12 +69,15 @@ public static class FigureDress
     {
         foreach (var (thigh, calf, foot) in LegBones)
         {
+            // The pants reach just above the knee and the sock (over the shin guard) runs up under their cuff,
+            // so the leg reads as one piece however the knee bends.
             FigureParts.Attach(s[thigh], "PantsLeg", $"pantsleg/{kit.Name}/{bulk:0.00}", b => b
-                .Frustum(0.08f * bulk, 0.1f * bulk, 0.36f, Round, kit.Pants, new Placement(new Vector3(0f, -0.14f, 0f)))
-                .Cylinder(0.082f * bulk, 0.03f, Round, kit.Trim, new Placement(new Vector3(0f, -0.31f, 0f))));
+                .Frustum(0.082f * bulk, 0.1f * bulk, 0.42f, Round, kit.Pants, new Placement(new Vector3(0f, -0.17f, 0f)))
+                .Cylinder(0.084f * bulk, 0.03f, Round, kit.Trim, new Placement(new Vector3(0f, -0.36f, 0f))));
             FigureParts.Attach(s[calf], "Sock", $"sock/{kit.Name}", b => b
-                .Frustum(0.05f, 0.075f, 0.40f, Round, kit.Socks, new Placement(new Vector3(0f, -0.19f, 0f)))
-                .Cylinder(0.066f, 0.05f, Round, kit.Trim, new Placement(new Vector3(0f, -0.12f, 0f))));
+                .Frustum(0.05f, 0.077f, 0.50f, Round, kit.Socks, new Placement(new Vector3(0f, -0.15f, 0f)))
+                .Box(new Vector3(0.105f, 0.13f, 0.06f), kit.Socks, new Placement(new Vector3(0f, -0.02f, 0.04f)), bevel: 0.025f)
+                .Cylinder(0.066f, 0.05f, Round, kit.Trim, new Placement(new Vector3(0f, -0.17f, 0f))));
             Skate(s[foot]);
         }
     }

@@ -22,7 +22,7 @@ public sealed record FigureProportions(
 {
     /// <summary>A skater on skates: hip joint 0.98 m, knee 0.54 m, ankle 0.12 m above the ice.</summary>
     public static readonly FigureProportions Skater = new(
-        PelvisHeight: 1.02f, SpineLength: 0.10f, ChestLength: 0.20f, NeckLength: 0.24f, HeadOffset: 0.10f,
+        PelvisHeight: 1.02f, SpineLength: 0.10f, ChestLength: 0.20f, NeckLength: 0.255f, HeadOffset: 0.10f,
         ShoulderHalfWidth: 0.21f, UpperArmLength: 0.29f, ForearmLength: 0.27f,
         HipHalfWidth: 0.10f, ThighLength: 0.44f, CalfLength: 0.42f);
 

@@ -2,6 +2,7 @@ using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevArena;
 using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Content.Scenes.DevHud;
+using Sleetfold.Content.Scenes.DevShowcase;
 using Sleetfold.Content.Scenes.Dodge;
 using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Engine.Scenes;
@@ -25,6 +26,7 @@ public static class SceneList
         catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
         catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
+        catalogue.Add(DevShowcaseScene.Name, DevShowcaseScene.Build);
         return catalogue;
     }
 }

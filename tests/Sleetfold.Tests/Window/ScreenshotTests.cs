@@ -7,6 +7,59 @@ namespace Sleetfold.Tests.Window;
 public sealed class ScreenshotTests
 {
     [Fact]
+    public void ShowcaseScene_DrawsTheRinkAndFiguresInARealWindow()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "sleetfold-shot-" + Guid.NewGuid().ToString("N"));
+        string png = Path.Combine(dir, "dev_showcase.png");
+        try
+        {
+            AppProcess.Result r = AppProcess.Run(true, "--scene", "dev_showcase", "--screenshot", png, "--frames", "40", "--data-dir", dir, "--mute", "--seed", "1");
+            Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.StdErr}");
+            Assert.Contains("scene: dev_showcase", r.StdOut);
+            Assert.True(File.Exists(png), "no screenshot written");
+
+            Image image = RL.LoadImage(png);
+            try
+            {
+                Assert.Equal(1280, image.Width);
+                Assert.Equal(720, image.Height);
+                int colours = DistinctColours(image);
+                Assert.True(colours > 1000, $"only {colours} distinct colours");
+                // The lower half (image rows run top-down) is mostly ice: light and a little blue.
+                int ice = 0, samples = 0;
+                for (int y = 420; y < 710; y += 20)
+                    for (int x = 40; x < 1240; x += 40)
+                    {
+                        Color c = RL.GetImageColor(image, x, y);
+                        samples++;
+                        if (c.R > 180 && c.G > 190 && c.B > 200 && c.B >= c.R) ice++;
+                    }
+                Assert.True(ice > samples / 2, $"only {ice} of {samples} samples of the lower half look like ice");
+            }
+            finally
+            {
+                RL.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
+    private static int DistinctColours(Image image)
+    {
+        var colours = new HashSet<int>();
+        for (int y = 0; y < image.Height; y += 4)
+            for (int x = 0; x < image.Width; x += 4)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                colours.Add(c.R << 16 | c.G << 8 | c.B);
+            }
+        return colours.Count;
+    }
+
+    [Fact]
     public void DevBackendScene_DrawsANonBlankFrame()
     {
         string dir = Path.Combine(Path.GetTempPath(), "sleetfold-shot-" + Guid.NewGuid().ToString("N"));

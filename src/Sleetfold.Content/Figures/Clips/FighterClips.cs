@@ -26,6 +26,8 @@ public static class FighterClips
     {
         var c = new SkeletalClip("block", 1f, loop: true);
         GuardPose(c, 0f);
+        GuardLegs(c, 0f);
+        Pos(c, Pelvis, (0f, 0f, -0.05f, 0f));
         Rot(c, Spine, (0f, 16f, 0f, 0f), (0.5f, 18f, 0f, 0f));
         Rot(c, Neck, (0f, 18f, 0f, 0f));
         Side(c, 1f, "UpperArm", (0f, -70f, 0f, -22f));
@@ -41,6 +43,7 @@ public static class FighterClips
         var c = new SkeletalClip("dodge_back", 0.8f, loop: false);
         GuardPose(c, 0f);
         GuardPose(c, 0.8f);
+        GuardLegs(c, 0f, 0.8f);
         Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (0.2f, 0f, -0.06f, -0.18f), (0.45f, 0f, -0.06f, -0.18f), (0.8f, 0f, -0.04f, 0f));
         Rot(c, Spine, (0.2f, -24f, 0f, 0f), (0.45f, -24f, 0f, 0f));
         Rot(c, Spine1, (0.2f, -10f, 0f, 0f), (0.45f, -10f, 0f, 0f));
@@ -83,8 +86,11 @@ public static class FighterClips
         Rot(c, Root, SkeletalEase.In, (0f, 0f, 0f, 0f), (0.35f, -8f, 0f, 0f), (1.1f, -88f, 0f, 0f));
         Rot(c, Root, SkeletalEase.Out, (1.3f, -84f, 0f, 0f), (1.5f, -88f, 0f, 0f));
         Pos(c, Root, (0f, 0f, 0f, 0f), (0.35f, 0f, -0.08f, 0f), (1.1f, 0f, 0.12f, -0.1f), (1.8f, 0f, 0.14f, -0.1f));
-        Legs(c, "Thigh", (0.35f, -35f, 0f, 8f), (1.1f, -10f, 0f, 14f));
-        Legs(c, "Calf", (0.35f, 55f, 0f, 0f), (1.1f, 10f, 0f, 0f));
+        // The knees give first (the pelvis sinks with them, so the skates stay on the ice), then the body tips back.
+        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (0.35f, 0f, -0.2f, 0f), (1.1f, 0f, -0.06f, 0f));
+        Legs(c, "Thigh", (0.35f, -50f, 0f, 8f), (1.1f, -12f, 0f, 14f));
+        Legs(c, "Calf", (0.35f, 80f, 0f, 0f), (1.1f, 12f, 0f, 0f));
+        Legs(c, "Foot", (0.35f, -30f, 0f, 0f), (1.1f, 10f, 0f, 0f));
         Rot(c, Neck, (0.35f, 25f, 0f, 0f), (1.1f, -20f, 25f, 0f));
         Side(c, 1f, "UpperArm", (0.35f, -20f, 0f, 10f), (1.1f, -10f, 0f, 75f), (1.4f, -10f, 0f, 85f));
         Side(c, -1f, "UpperArm", (0.35f, -20f, 0f, 10f), (1.1f, -10f, 0f, 70f), (1.4f, -10f, 0f, 80f));
@@ -93,12 +99,25 @@ public static class FighterClips
         return c;
     }
 
+    /// <summary>
+    /// The guard's bent knees at the given times, for clips that move only the upper body: without them the
+    /// legs would snap straight for the length of the clip.
+    /// </summary>
+    internal static void GuardLegs(SkeletalClip c, params float[] times)
+    {
+        foreach (float t in times)
+        {
+            Legs(c, "Thigh", (t, -20f, 0f, 6f));
+            Legs(c, "Calf", (t, 35f, 0f, 0f));
+        }
+    }
+
     /// <summary>The guard's arm and body keys at time t.</summary>
     internal static void GuardPose(SkeletalClip c, float t)
     {
         Rot(c, Spine, (t, 10f, 0f, 0f));
         Rot(c, Spine1, (t, 4f, 0f, 0f));
-        Rot(c, Neck, (t, 2f, 0f, 0f));
+        Rot(c, Neck, (t, 8f, 0f, 0f)); // chin tucked behind the fists
         Legs(c, "Foot", (t, -15f, 0f, 0f));
         Side(c, 1f, "UpperArm", (t, -45f, 0f, -8f));
         Side(c, 1f, "Forearm", (t, -120f, 0f, 0f));
@@ -111,6 +130,9 @@ public static class FighterClips
         var c = new SkeletalClip(name, 0.7f, loop: false);
         GuardPose(c, 0f);
         GuardPose(c, 0.7f);
+        // The knees give a little under the blow.
+        Legs(c, "Thigh", (0f, -20f, 0f, 6f), (0.15f, -26f, 0f, 7f), (0.7f, -20f, 0f, 6f));
+        Legs(c, "Calf", (0f, 35f, 0f, 0f), (0.15f, 44f, 0f, 0f), (0.7f, 35f, 0f, 0f));
         Rot(c, Neck, SkeletalEase.Out, (0.1f, neck.X, neck.Y, neck.Z));
         Rot(c, Neck, (0.25f, neck.X * 0.8f, neck.Y * 0.8f, neck.Z * 0.8f));
         Rot(c, Spine, SkeletalEase.Out, (0.12f, spine.X, spine.Y, spine.Z));

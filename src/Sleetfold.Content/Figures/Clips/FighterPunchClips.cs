@@ -26,6 +26,7 @@ public static class FighterPunchClips
         var c = new SkeletalClip(name, 0.6f, loop: false);
         FighterClips.GuardPose(c, 0f);
         FighterClips.GuardPose(c, 0.6f);
+        FighterClips.GuardLegs(c, 0f, 0.6f);
         Side(c, s, "UpperArm", SkeletalEase.In, (Reach, -88f, 0f, -8f));
         Side(c, s, "UpperArm", (0.26f, -86f, 0f, -8f));
         Side(c, s, "Forearm", SkeletalEase.In, (Reach, -6f, 0f, 0f));
@@ -43,6 +44,8 @@ public static class FighterPunchClips
         var c = new SkeletalClip(name, 0.6f, loop: false);
         FighterClips.GuardPose(c, 0f);
         FighterClips.GuardPose(c, 0.6f);
+        FighterClips.GuardLegs(c, 0f, 0.6f);
+        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (Reach, 0f, -0.06f, 0.02f), (0.6f, 0f, -0.04f, 0f));
         Side(c, s, "UpperArm", (0.06f, -40f, 20f, 60f));
         Side(c, s, "UpperArm", SkeletalEase.In, (Reach, -10f, -55f, 80f));
         Side(c, s, "UpperArm", (0.3f, -10f, -60f, 78f));
