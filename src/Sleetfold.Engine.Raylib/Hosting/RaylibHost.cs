@@ -27,6 +27,7 @@ public static class RaylibHost
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         RL.InitWindow(settings.Width, settings.Height, settings.Title);
+        DisplayProbe.Release();
         if (!RL.IsWindowReady())
         {
             Console.Error.WriteLine("sleetfold: the window could not be opened (no usable display or OpenGL 3.3).");

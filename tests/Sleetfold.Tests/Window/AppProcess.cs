@@ -33,7 +33,10 @@ internal static class AppProcess
             string xvfb = FindOnPath("xvfb-run")
                 ?? throw new InvalidOperationException("The window test needs a display: set DISPLAY or install xvfb (apt-get install xvfb).");
             psi.FileName = xvfb;
-            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) psi.ArgumentList.Add(a);
+            // Start the search for a free display at a random number: parallel `xvfb-run -a` runs that all
+            // start at 99 can pick the same one, and the loser's window then fails to open.
+            string first = Random.Shared.Next(200, 900).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (string a in new[] { "-a", "-n", first, "-s", "-screen 0 1280x720x24 -noreset", "dotnet" }) psi.ArgumentList.Add(a);
         }
         else
         {
