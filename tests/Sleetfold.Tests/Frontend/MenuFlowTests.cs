@@ -32,6 +32,9 @@ public sealed class MenuFlowTests
         {
             Assert.True(rig.Driver.RunUntil(() => !tutorial.block, 10f), $"slide {tutorial.currentSlide} never arrived");
             Assert.Equal(SceneNames.Tutorial, rig.Driver.ActiveSceneName);
+            // The advert loads on a worker thread in real time; a busy machine can be slower than the virtual clock.
+            if (press == Turtorial.SlideCount)
+                Assert.True(rig.Driver.RunUntilReal(() => rig.Get<ShowAd>("Camera").interstitial?.IsLoaded() == true, TimeSpan.FromSeconds(10)));
             rig.Tap("buttonBack");
             if (press == 10) Assert.Equal(11, tutorial.currentSlide);
         }
