@@ -25,7 +25,7 @@ public static class DevDekeScene
 
     public static void Build(Scene scene)
     {
-        GameObject camera = scene.CreateObject(SkaterNames.Camera, new Vector3(-3.2f, 1.9f, 0f));
+        GameObject camera = scene.CreateObject(SkaterNames.Camera, new Vector3(2.4f, 1.5f, -2.6f));
         camera.AddComponent(new Camera { FieldOfView = 55f, ClearColor = Color.FromHex("#0D121C") });
         ArenaLighting.Add(scene);
         IceStripBuilder.Build(scene, new Vector3(6f, 0f, 0f), 24f, 6f, corridorHalfWidth: 0.7f);
@@ -40,7 +40,7 @@ public static class DevDekeScene
         var clips = staff.AddComponent<KeyframeAnimation>();
         clips.AddClip(DekeClip(), SkaterNames.DekeClip);
 
-        camera.Transform.LookAt(body.Transform.Position + new Vector3(2f, 0.4f, 0f));
+        camera.Transform.LookAt(body.Transform.Position + new Vector3(0.4f, 0.5f, 0f));
 
         // The whole screen takes the press, as a finger anywhere starts the swipe.
         UIImage area = UiKitArea(scene);
