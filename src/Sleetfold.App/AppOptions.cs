@@ -23,6 +23,8 @@ public sealed record AppOptions
     public string? Screenshot { get; init; }
     /// <summary>Taps on named widgets at given frames, fed through the pointer.</summary>
     public IReadOnlyList<ScriptedTap> Taps { get; init; } = [];
+    /// <summary>Events of the --input scripts, in the order given.</summary>
+    public IReadOnlyList<ScriptedInput> Inputs { get; init; } = [];
     public bool ListScenes { get; init; }
     public bool Help { get; init; }
 

@@ -21,6 +21,8 @@ public static class CommandLine
           --frames N          stop after N frames
           --screenshot FILE   save the last of --frames N frames as a PNG, then exit
           --tap NAME@FRAME    tap the widget NAME on frame FRAME (press, release a frame later); repeatable
+          --input FILE        play the input script FILE: lines 'FRAME press|move|release X Y', 'FRAME key|keyup NAME',
+                              'FRAME tap WIDGET', 'FRAME shot PNG' (pixels from the bottom-left); repeatable
           --list-scenes       print the scene names, one a line
           --help              show this text
         """;
@@ -51,6 +53,13 @@ public static class CommandLine
                     {
                         if (ScriptedTap.TryParse(t!, out ScriptedTap tap)) o = o with { Taps = [.. o.Taps, tap] };
                         else error = $"--tap wants NAME@FRAME with a frame of at least 1, e.g. buttonPlay@200, not '{t}'";
+                    }
+                    break;
+                case "--input":
+                    if (Value(args, ref i, a, out string? file, ref error))
+                    {
+                        if (InputScriptFile.Load(file!, out string? why) is { } events) o = o with { Inputs = [.. o.Inputs, .. events] };
+                        else error = why;
                     }
                     break;
                 case "--size":

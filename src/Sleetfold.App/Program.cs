@@ -49,10 +49,14 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 engine.Time.TargetFrameRate = options.Fps;
 engine.SceneLoaded += scene => Console.WriteLine($"scene: {scene.Name}");
 
-var taps = new TapScript(options.Taps, Console.Out);
-if (options.Headless) return HeadlessRun.Run(engine, start, options.Frames, taps);
+var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs], Console.Out);
+if (options.Headless)
+{
+    if (taps.HasShots) Console.Error.WriteLine("sleetfold: the input script's shot lines need a window; they are skipped");
+    return HeadlessRun.Run(engine, start, options.Frames, taps);
+}
 
 var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
     Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
-    taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame));
+    taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null);
 return RaylibHost.Run(engine, start, window);

@@ -1,6 +1,7 @@
 using Sleetfold.Content.Scenes;
 using Sleetfold.Content.Scenes.DevArena;
 using Sleetfold.Content.Scenes.DevBackend;
+using Sleetfold.Content.Scenes.DevDeke;
 using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Content.Scenes.DevShowcase;
 using Sleetfold.Content.Scenes.Dodge;
@@ -25,6 +26,7 @@ public static class SceneList
         DevHudScene.Register(catalogue);
         catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
+        catalogue.Add(DevDekeScene.Name, DevDekeScene.Build);
         catalogue.Add(FigureShowcaseScene.Name, FigureShowcaseScene.Build);
         catalogue.Add(DevShowcaseScene.Name, DevShowcaseScene.Build);
         return catalogue;

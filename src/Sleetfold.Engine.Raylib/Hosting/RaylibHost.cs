@@ -94,6 +94,7 @@ public static class RaylibHost
             frames++;
             bool last = settings.Frames > 0 && frames >= settings.Frames;
             if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;
+            if (settings.ScreenshotAt?.Invoke(frames) is { } shot && !ScreenCapture.SavePng(shot)) exitCode = 1;
             RL.EndDrawing();
             if (last) break;
         }

@@ -3,6 +3,7 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <summary>How the desktop window is opened and run.</summary>
 /// <param name="Frames">Stop after this many frames (0 runs until the window closes).</param>
 /// <param name="ScreenshotPath">Save the last frame as PNG here before exiting.</param>
+/// <param name="ScreenshotAt">Given a frame's number, where to save its picture as PNG, or null.</param>
 /// <param name="BeforeFrame">Called after the window's input is read and before each frame runs, with the frame's number from 1.</param>
 public sealed record WindowSettings(
     int Width,
@@ -13,4 +14,5 @@ public sealed record WindowSettings(
     bool Mute = false,
     int Frames = 0,
     string? ScreenshotPath = null,
-    Action<long>? BeforeFrame = null);
+    Action<long>? BeforeFrame = null,
+    Func<long, string?>? ScreenshotAt = null);

@@ -17,7 +17,7 @@ public sealed class RoundEndTests
     [Fact]
     public void FromTheMenu_ARunPaysCoins_StoresTheRecord_AndTheMenuShowsBoth()
     {
-        using var rig = new DodgeRig(shooters: true, seed: 7, fromMenu: true);
+        using var rig = new DodgeRig(shooters: true, seed: 1, fromMenu: true);
         var d = rig.Driver;
         var store = new ProgressStore(rig.Folder.Path);
         rig.Folder.Write("/isMoneyFirst", "777");

@@ -27,7 +27,7 @@ public static class DodgeScene
     public const float StripCentreX = -10f;
 
     /// <summary>Third-person camera offset from the head: behind and above, so the far end stays in view.</summary>
-    public static readonly Vector3 CameraOffset3rd = new(3.0f, 1.0f, -0.6f);
+    public static readonly Vector3 CameraOffset3rd = new(2.8f, 0.9f, -1.2f);
 
     public static void Build(Scene scene)
     {

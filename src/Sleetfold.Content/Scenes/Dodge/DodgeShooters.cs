@@ -25,7 +25,7 @@ internal static class DodgeShooters
     /// Mass of a shot puck: with the launch force (s × Speed over one 0.02 s step) it leaves at 4.7 to 9.3 m/s
     /// at the start and 6 to 12 m/s at a score of 1000.
     /// </summary>
-    public const float ShotPuckMass = 0.003f;
+    public const float ShotPuckMass = 0.004f;
     public const float ShotPuckRadius = 0.065f;
 
     private static readonly (string Name, Vector3 At, int Number)[] Shooters =
@@ -76,20 +76,11 @@ internal static class DodgeShooters
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
         puck.AddComponent(new CylinderCollider { Radius = ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick });
+        Effects.Effects.Shadow(scene, puck.Transform, ShotPuckRadius * 1.5f, opacity: 0.5f);
         return puck;
     }
 
-    private static GameObject Burst(Scene scene)
-    {
-        GameObject boom = scene.CreateObject(DodgeNames.BurstTemplate);
-        Mesh chip = SharedAssets.Mesh("dodge/chip", () => new MeshBuilder("ice_chip").Box(new Vector3(0.05f), Color.FromHex("#EAF6FF")).Build());
-        for (int i = 0; i < 12; i++)
-        {
-            GameObject c = boom.CreateChild("chip_" + i.ToString(CultureInfo.InvariantCulture));
-            c.Transform.LocalScale = new Vector3(0.6f + 0.08f * (i % 5));
-            SceneMeshes.AddRenderer(c, chip, ArenaMaterials.Gloss);
-        }
-        boom.AddComponent<BurstEffect>();
-        return boom;
-    }
+    /// <summary>Sparks where a waiting puck reappears, so the eye finds the lane that fires next.</summary>
+    private static GameObject Burst(Scene scene) =>
+        Effects.Effects.PuckSpawnBurst(scene, DodgeNames.BurstTemplate, Vector3.Zero).GameObject;
 }

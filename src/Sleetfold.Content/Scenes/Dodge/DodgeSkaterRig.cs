@@ -26,7 +26,7 @@ internal static class DodgeSkaterRig
     public const float NearMissRadius = 0.3f;
 
     /// <summary>The hit radius; with the shooters' puck radius it spans more than one step of the fastest puck.</summary>
-    public const float HitRadius = 0.08f;
+    public const float HitRadius = 0.05f;
 
     // Where the stick's parts stand before they are moved onto the puck (relative layout, metres).
     private static readonly Vector3 Heel = new(0.10f, 0.06f, 0.10f);
@@ -75,6 +75,10 @@ internal static class DodgeSkaterRig
         GameObject figure = SkaterFigure.Build(scene, SkaterNames.Body, body, TeamKit.Home, 17, StickHold.None, rotation: facing);
         // The figure's origin stands at its hips so the rig can place it 0.7 m above the foot target.
         figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(IKHandle.my_offset.Y + AnkleHeight), 0f);
+
+        // Shadows anchor the puck and the skater to the ice; the skater's origin is at the hips.
+        Effects.Effects.Shadow(scene, puck.Transform, 0.055f, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
+        Effects.Effects.Shadow(scene, figure.Transform, 0.5f, targetBase: BodyHeight, opacity: 0.4f);
 
         stick.AddComponent<Dribling_main>();
         IKHandle rig = figure.AddComponent(new IKHandle { camera_offset_3rd = cameraOffset3rd });

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Sleetfold.Engine.Animation;
+using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
@@ -102,7 +103,7 @@ public sealed class Enemy : Component
     private IEnumerator newPuck(Lane lane)
     {
         GameObject boom = Scene.Instantiate(DodgeNames.BurstTemplate, StartPosition(lane.Index), Quaternion.Identity);
-        lane.Burst = boom.GetComponent<BurstEffect>();
+        lane.Burst = boom.GetComponent<ParticleBurst>();
         bool first = lane.Index == 0;
         while (true)
         {
@@ -138,7 +139,7 @@ public sealed class Enemy : Component
         public Rigidbody Body = null!;
         public MeshRenderer Waiting = null!;
         public Animator Shooter = null!;
-        public BurstEffect? Burst;
+        public ParticleBurst? Burst;
         public Vector3 Launch;
         public int Shots;
         public double RevealAt;

@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Numerics;
+using Sleetfold.Engine.Input;
+
+namespace Sleetfold.Engine.Hosting;
+
+/// <summary>What one line of an input script does.</summary>
+public enum ScriptedAction
+{
+    Press, Move, Release, Key, KeyUp, Tap, Shot,
+}
+
+/// <summary>
+/// One scripted input event, fed before frame <see cref="Frame"/> (1 = the first frame run). Pointer events
+/// carry screen pixels from the bottom-left; key events a key; taps a widget name; shots a PNG path.
+/// </summary>
+public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, Vector2 Position = default, Key Key = Key.None, string? Text = null)
+{
+    public static ScriptedInput FromTap(ScriptedTap tap) => new(tap.Frame, ScriptedAction.Tap, Text: tap.Widget);
+
+    /// <summary>
+    /// Parses "FRAME press X Y", "FRAME move X Y", "FRAME release X Y", "FRAME key NAME", "FRAME keyup NAME",
+    /// "FRAME tap WIDGET" or "FRAME shot FILE"; on failure <paramref name="error"/> says why.
+    /// </summary>
+    public static bool TryParse(string line, out ScriptedInput input, out string? error)
+    {
+        input = default;
+        error = null;
+        string[] parts = line.Split((char[]?)null, 3, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < 3)
+        {
+            error = "wants FRAME ACTION ARGUMENTS";
+            return false;
+        }
+        if (!long.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out long frame) || frame < 1)
+        {
+            error = $"the frame must be a whole number of at least 1, not '{parts[0]}'";
+            return false;
+        }
+        string rest = parts[2].Trim();
+        switch (parts[1].ToLowerInvariant())
+        {
+            case "press": return Point(frame, ScriptedAction.Press, rest, out input, out error);
+            case "move": return Point(frame, ScriptedAction.Move, rest, out input, out error);
+            case "release": return Point(frame, ScriptedAction.Release, rest, out input, out error);
+            case "key": return KeyEvent(frame, ScriptedAction.Key, rest, out input, out error);
+            case "keyup": return KeyEvent(frame, ScriptedAction.KeyUp, rest, out input, out error);
+            case "tap": input = new ScriptedInput(frame, ScriptedAction.Tap, Text: rest); return true;
+            case "shot": input = new ScriptedInput(frame, ScriptedAction.Shot, Text: rest); return true;
+            default:
+                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, tap, shot)";
+                return false;
+        }
+    }
+
+    private static bool Point(long frame, ScriptedAction action, string text, out ScriptedInput input, out string? error)
+    {
+        input = default;
+        error = null;
+        string[] xy = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (xy.Length != 2
+            || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
+            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            || !float.IsFinite(x) || !float.IsFinite(y))
+        {
+            error = $"wants two numbers X Y (pixels from the bottom-left), not '{text}'";
+            return false;
+        }
+        input = new ScriptedInput(frame, action, new Vector2(x, y));
+        return true;
+    }
+
+    private static bool KeyEvent(long frame, ScriptedAction action, string name, out ScriptedInput input, out string? error)
+    {
+        input = default;
+        error = null;
+        if (name.Length == 0 || char.IsDigit(name[0]) || !Enum.TryParse(name, ignoreCase: true, out Key key) || key == Key.None || !Enum.IsDefined(key))
+        {
+            error = $"no key named '{name}' (letters, Digit0..Digit9, Escape, Enter, Space, Left, F1, ...)";
+            return false;
+        }
+        input = new ScriptedInput(frame, action, Key: key);
+        return true;
+    }
+}
