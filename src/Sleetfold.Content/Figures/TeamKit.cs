@@ -2,7 +2,10 @@ using Sleetfold.Engine.Mathematics;
 
 namespace Sleetfold.Content.Figures;
 
-/// <summary>The colours a figure wears. Home plays in red with white, away in blue with white.</summary>
+/// <summary>
+/// The colours a figure wears, taken from the teams of the house look (docs/look.md): home is the
+/// player's blue with gold trim, away the CPU's red with white. Gloves and socks follow the helmet and jersey.
+/// </summary>
 public sealed record TeamKit(
     string Name,
     Color Jersey,
@@ -12,23 +15,12 @@ public sealed record TeamKit(
     Color Gloves,
     Color Socks)
 {
-    public static readonly TeamKit Home = new(
-        "home",
-        Jersey: Color.FromHex("#C8102E"),
-        Trim: Color.FromHex("#F2F2EE"),
-        Pants: Color.FromHex("#1B1D24"),
-        Helmet: Color.FromHex("#B50F29"),
-        Gloves: Color.FromHex("#A30D24"),
-        Socks: Color.FromHex("#C8102E"));
+    public static readonly TeamKit Home = From(Look.TeamKit.Home);
 
-    public static readonly TeamKit Away = new(
-        "away",
-        Jersey: Color.FromHex("#1D4F9C"),
-        Trim: Color.FromHex("#F2F2EE"),
-        Pants: Color.FromHex("#15233F"),
-        Helmet: Color.FromHex("#1A468C"),
-        Gloves: Color.FromHex("#173E7C"),
-        Socks: Color.FromHex("#1D4F9C"));
+    public static readonly TeamKit Away = From(Look.TeamKit.Away);
+
+    private static TeamKit From(Look.TeamKit team) =>
+        new(team.Name, team.Jersey, team.Trim, team.Pants, team.Helmet, team.Helmet, team.Jersey);
 
     public static readonly Color Skin = Color.FromHex("#E0AC86");
     public static readonly Color Hair = Color.FromHex("#3B2A1E");
