@@ -8,6 +8,16 @@ switch (verb)
 {
     case "frames":
         return FrameCostRun.Run(rest);
+    case "allocs":
+        return AllocationRun.Run(rest);
+    case "census":
+        foreach (string name in Sleetfold.Content.SceneList.Create().Names)
+        {
+            using var game = BenchGame.Start(name);
+            game.Driver.Step(2);
+            Console.WriteLine($"{name}: {SceneCensus.Of(game.Engine.ActiveScene!)}");
+        }
+        return 0;
     case "micro":
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
