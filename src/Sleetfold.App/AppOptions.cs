@@ -1,4 +1,5 @@
 using Sleetfold.Engine.Hosting;
+using Sleetfold.Engine.Raylib.Hosting;
 
 namespace Sleetfold.App;
 
@@ -23,6 +24,9 @@ public sealed record AppOptions
     public string? Screenshot { get; init; }
     /// <summary>Taps on named widgets at given frames, fed through the pointer.</summary>
     public IReadOnlyList<ScriptedTap> Taps { get; init; } = [];
+    public MsaaMode Msaa { get; init; } = MsaaMode.Auto;
+    /// <summary>Print how long after the process start the first frame reached the screen.</summary>
+    public bool ReportFirstFrame { get; init; }
     public bool ListScenes { get; init; }
     public bool Help { get; init; }
 

@@ -54,5 +54,6 @@ if (options.Headless) return HeadlessRun.Run(engine, start, options.Frames, taps
 
 var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
     Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
-    taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame));
+    taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), options.Msaa,
+    options.ReportFirstFrame ? FirstFrameReport.Print : null);
 return RaylibHost.Run(engine, start, window);

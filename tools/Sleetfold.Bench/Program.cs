@@ -8,6 +8,8 @@ switch (verb)
 {
     case "frames":
         return FrameCostRun.Run(rest);
+    case "window":
+        return WindowRun.Run(rest);
     case "allocs":
         return AllocationRun.Run(rest);
     case "census":

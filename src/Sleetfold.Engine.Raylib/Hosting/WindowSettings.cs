@@ -4,6 +4,8 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <param name="Frames">Stop after this many frames (0 runs until the window closes).</param>
 /// <param name="ScreenshotPath">Save the last frame as PNG here before exiting.</param>
 /// <param name="BeforeFrame">Called after the window's input is read and before each frame runs, with the frame's number from 1.</param>
+/// <param name="Msaa">Multisampling of the window; <see cref="MsaaMode.Auto"/> leaves it off on a CPU renderer.</param>
+/// <param name="FirstFrameDrawn">Called once, right after the first frame has been handed to the screen.</param>
 public sealed record WindowSettings(
     int Width,
     int Height,
@@ -13,4 +15,6 @@ public sealed record WindowSettings(
     bool Mute = false,
     int Frames = 0,
     string? ScreenshotPath = null,
-    Action<long>? BeforeFrame = null);
+    Action<long>? BeforeFrame = null,
+    MsaaMode Msaa = MsaaMode.Auto,
+    Action? FirstFrameDrawn = null);
