@@ -1,4 +1,5 @@
 using Sleetfold.Engine.Hosting;
+using Sleetfold.Engine.Raylib.Hosting;
 
 namespace Sleetfold.App;
 
@@ -25,6 +26,9 @@ public sealed record AppOptions
     public IReadOnlyList<ScriptedTap> Taps { get; init; } = [];
     /// <summary>Events of the --input scripts, in the order given.</summary>
     public IReadOnlyList<ScriptedInput> Inputs { get; init; } = [];
+    public MsaaMode Msaa { get; init; } = MsaaMode.Auto;
+    /// <summary>Print how long after the process start the first frame reached the screen.</summary>
+    public bool ReportFirstFrame { get; init; }
     public bool ListScenes { get; init; }
     public bool Help { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sleetfold.Engine.Hosting;
+using Sleetfold.Engine.Raylib.Hosting;
 
 namespace Sleetfold.App;
 
@@ -23,6 +24,8 @@ public static class CommandLine
           --tap NAME@FRAME    tap the widget NAME on frame FRAME (press, release a frame later); repeatable
           --input FILE        play the input script FILE: lines 'FRAME press|move|release X Y', 'FRAME key|keyup NAME',
                               'FRAME tap WIDGET', 'FRAME shot PNG' (pixels from the bottom-left); repeatable
+          --msaa on|off|auto  multisampling (default auto: off on a software renderer)
+          --report-first-frame  print the milliseconds from process start to the first frame shown
           --list-scenes       print the scene names, one a line
           --help              show this text
         """;
@@ -42,6 +45,14 @@ public static class CommandLine
                 case "--mute": o = o with { Mute = true }; break;
                 case "--offline": o = o with { Offline = true }; break;
                 case "--headless": o = o with { Headless = true }; break;
+                case "--report-first-frame": o = o with { ReportFirstFrame = true }; break;
+                case "--msaa":
+                    if (Value(args, ref i, a, out string? m, ref error))
+                    {
+                        if (Enum.TryParse(m, ignoreCase: true, out MsaaMode mode) && !int.TryParse(m, out _)) o = o with { Msaa = mode };
+                        else error = $"--msaa wants on, off or auto, not '{m}'";
+                    }
+                    break;
                 case "--scene": if (Value(args, ref i, a, out string? s, ref error)) o = o with { Scene = s }; break;
                 case "--data-dir": if (Value(args, ref i, a, out string? d, ref error)) o = o with { DataDir = d! }; break;
                 case "--screenshot": if (Value(args, ref i, a, out string? f, ref error)) o = o with { Screenshot = f }; break;

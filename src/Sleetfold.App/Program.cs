@@ -58,5 +58,6 @@ if (options.Headless)
 
 var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
     Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
-    taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null);
+    taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
+    options.ReportFirstFrame ? FirstFrameReport.Print : null);
 return RaylibHost.Run(engine, start, window);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Platform;
 using Sleetfold.Engine.Scenes;
@@ -40,6 +41,9 @@ public sealed class GameEngine
     public SceneCatalogue Catalogue => _catalogue;
     public Func<Vector2> ScreenSizeProvider { get; set; }
     public IFrameRenderer? Renderer { get; set; }
+
+    /// <summary>Told the end of each part of a frame; null in the game.</summary>
+    public IFrameProbe? Probe { get; set; }
 
     public Scene? ActiveScene { get; private set; }
     public string ActiveSceneName => ActiveScene?.Name ?? "";
@@ -100,6 +104,7 @@ public sealed class GameEngine
 
         Time.BeginFrame(realDelta, frozen: Overlay is not null);
         scene.RunStarts();
+        Probe?.PhaseEnded(FramePhase.Load);
 
         int steps = 0;
         float step = Time.FixedDeltaTime;
@@ -112,15 +117,21 @@ public sealed class GameEngine
             steps++;
         }
         if (steps == Time.MaxStepsPerFrame && Time.Accumulator >= step) Time.Accumulator = 0f;
+        Probe?.PhaseEnded(FramePhase.Physics);
 
         Input.BeginFrame();
         scene.GetSystem<UIEventSystem>()?.Process(Input);
+        Probe?.PhaseEnded(FramePhase.Ui);
         scene.RunStarts();
         scene.RunUpdate();
+        Probe?.PhaseEnded(FramePhase.Update);
         scene.RunAnimate(Time.FrameDeltaTime);
+        Probe?.PhaseEnded(FramePhase.Animation);
         scene.RunLateUpdate();
         Services.Audio.Update();
+        Probe?.PhaseEnded(FramePhase.Late);
         if (ActiveScene is not null) Renderer?.Render(ActiveScene);
+        Probe?.PhaseEnded(FramePhase.Render);
         scene.RunEndOfFrame();
 
         if (_closeOverlay)
@@ -130,6 +141,7 @@ public sealed class GameEngine
             Overlay = null;
             Input.ReleaseAll();
         }
+        Probe?.PhaseEnded(FramePhase.EndOfFrame);
     }
 
     /// <summary>Ends the active scene (at shutdown).</summary>

@@ -1,72 +1,89 @@
 using System.Diagnostics;
 using Sleetfold.Content;
+using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 
 namespace Sleetfold.Bench;
 
 /// <summary>
-/// Loads each scene headless, warms it up, then times frames under a scripted pointer pattern and counts
-/// the managed bytes each frame allocates.
+/// Loads each scene headless, warms it up, then times frames under a scripted input pattern, per part
+/// of the frame, and counts the managed bytes each frame allocates.
 /// </summary>
 public static class FrameCostRun
 {
+    public const int WarmUpFrames = 240;
+
     public static int Run(string[] args)
     {
-        int frames = 1200;
-        string? only = null;
-        for (int i = 0; i < args.Length; i++)
-        {
-            if (args[i] == "--frames" && i + 1 < args.Length) frames = int.Parse(args[++i]);
-            else if (args[i] == "--scene" && i + 1 < args.Length) only = args[++i];
-        }
+        var cli = new BenchArgs(args);
+        int frames = cli.Int("--frames", 1200);
+        string? only = cli.String("--scene");
+        if (cli.Error is { } error) return BenchArgs.Fail(error);
 
-        Console.WriteLine($"{"scene",-40} {"median us",10} {"p95 us",10} {"max us",10} {"bytes/frame",12}");
+        Console.WriteLine($"# headless, {frames} frames after {WarmUpFrames} warm-up, {Load.Average()}");
+        Console.WriteLine($"{"scene",-34} {"median",8} {"p95",8} {"max",8} {"B/frame",8} | p95 of {"phys",6} {"ui",6} {"update",6} {"anim",6} {"late",6}");
+        int misses = 0;
         foreach (string name in SceneList.Create().Names)
         {
             if (only is not null && name != only) continue;
             FrameStats s = Measure(name, frames);
-            string note = s.LeftFor is null ? "" : $"  (input led to {s.LeftFor})";
-            Console.WriteLine($"{name,-40} {s.MedianUs,10:F1} {s.P95Us,10:F1} {s.MaxUs,10:F1} {s.BytesPerFrame,12:F1}{note}");
+            bool miss = s.P95Us >= 500 || s.BytesPerFrame > 0;
+            if (miss) misses++;
+            string note = (s.LeftFor is null ? "" : $"  (input led to {s.LeftFor})") + (miss ? "  MISS" : "") + (s.AllocatingPhases.Length > 0 ? $"  [allocated in {s.AllocatingPhases}]" : "");
+            if (only is not null) PrintPhases(s.Phases!);
+            Console.WriteLine($"{name,-34} {s.MedianUs,8:F1} {s.P95Us,8:F1} {s.MaxUs,8:F1} {s.BytesPerFrame,8:F1} |        {s.PhysicsP95,6:F1} {s.UiP95,6:F1} {s.UpdateP95,6:F1} {s.AnimationP95,6:F1} {s.LateP95,6:F1}{note}");
         }
+        Console.WriteLine($"# microseconds; a row misses at p95 >= 500 us or any bytes per frame; {misses} missed");
         return 0;
+    }
+
+    private static void PrintPhases(IReadOnlyDictionary<FramePhase, double[]> phases)
+    {
+        foreach ((FramePhase phase, double[] us) in phases)
+            Console.WriteLine($"  {phase.ToString().ToLowerInvariant(),-12} median {Percentiles.Median(us),8:F1}  p95 {Percentiles.P95(us),8:F1}  max {us[^1],8:F1}");
     }
 
     public static FrameStats Measure(string scene, int frames)
     {
-        string data = Path.Combine(Path.GetTempPath(), "sleetfold-bench", Guid.NewGuid().ToString("N"));
-        var engine = GameSetup.CreateEngine(new GameOptions(data, Seed: 7));
-        // Not a first start: the menu would otherwise hand over to the tutorial at once.
-        File.WriteAllText(Path.Combine(data, "isMoneyFirst"), "777");
-        var driver = new HeadlessDriver(engine);
-        driver.LoadScene(scene);
-        var input = new ScriptedPointer(engine.Input, 1280, 720);
+        using var game = BenchGame.Start(scene);
+        GameEngine engine = game.Engine;
+        var input = new ScriptedInput(engine.Input, 1280, 720);
+        var phases = new PhaseTimer(frames);
+        engine.Probe = phases;
 
-        for (int i = 0; i < 240; i++) { input.Feed(i); engine.Tick(driver.FrameTime); }
+        for (int i = 0; i < WarmUpFrames; i++) { input.Feed(i); engine.Tick(game.Driver.FrameTime); }
 
-        var ticks = new long[frames];
+        var us = new double[frames];
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
-            input.Feed(240 + i);
+            input.Feed(WarmUpFrames + i);
             long t0 = Stopwatch.GetTimestamp();
-            engine.Tick(driver.FrameTime);
-            ticks[i] = Stopwatch.GetTimestamp() - t0;
+            phases.BeginFrame(i);
+            engine.Tick(game.Driver.FrameTime);
+            us[i] = (Stopwatch.GetTimestamp() - t0) * 1e6 / Stopwatch.Frequency;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        phases.EndRecording();
         string endedIn = engine.ActiveSceneName;
-        engine.Shutdown();
-        try { Directory.Delete(data, recursive: true); } catch (IOException) { }
 
-        Array.Sort(ticks);
-        double toUs = 1e6 / Stopwatch.Frequency;
+        Array.Sort(us);
         return new FrameStats(
-            ticks[frames / 2] * toUs,
-            ticks[(int)(frames * 0.95)] * toUs,
-            ticks[^1] * toUs,
+            Percentiles.Median(us), Percentiles.P95(us), us[^1],
             allocated / (double)frames,
-            endedIn == scene ? null : endedIn);
+            Percentiles.P95(phases.SortedMicroseconds(FramePhase.Physics, frames)),
+            Percentiles.P95(phases.SortedMicroseconds(FramePhase.Ui, frames)),
+            Percentiles.P95(phases.SortedMicroseconds(FramePhase.Update, frames)),
+            Percentiles.P95(phases.SortedMicroseconds(FramePhase.Animation, frames)),
+            Percentiles.P95(phases.SortedMicroseconds(FramePhase.Late, frames)),
+            endedIn == scene ? null : endedIn,
+            phases.AllocatingPhases(),
+            Enum.GetValues<FramePhase>().ToDictionary(p => p, p => phases.SortedMicroseconds(p, frames)));
     }
 }
 
-/// <summary>Costs of one frame; <see cref="LeftFor"/> names the scene the input led to, if it left the measured one.</summary>
-public readonly record struct FrameStats(double MedianUs, double P95Us, double MaxUs, double BytesPerFrame, string? LeftFor);
+/// <summary>Costs of one frame in microseconds; <see cref="LeftFor"/> names the scene the input led to, if it left the measured one.</summary>
+public readonly record struct FrameStats(
+    double MedianUs, double P95Us, double MaxUs, double BytesPerFrame,
+    double PhysicsP95, double UiP95, double UpdateP95, double AnimationP95, double LateP95,
+    string? LeftFor, string AllocatingPhases, IReadOnlyDictionary<FramePhase, double[]>? Phases = null);

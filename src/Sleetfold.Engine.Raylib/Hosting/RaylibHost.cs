@@ -17,24 +17,12 @@ public static class RaylibHost
 {
     public static int Run(GameEngine engine, string startScene, WindowSettings settings)
     {
-        if (DisplayProbe.Problem() is { } problem)
+        // Initialization
+        if (WindowOpener.Open(settings.Width, settings.Height, settings.Title, settings.Msaa, out _) is { } problem)
         {
             Console.Error.WriteLine("sleetfold: " + problem);
             return 1;
         }
-
-        // Initialization
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        RL.InitWindow(settings.Width, settings.Height, settings.Title);
-        DisplayProbe.Release();
-        if (!RL.IsWindowReady())
-        {
-            Console.Error.WriteLine("sleetfold: the window could not be opened (no usable display or OpenGL 3.3).");
-            return 1;
-        }
-        if (Environment.GetEnvironmentVariable("SLEETFOLD_NO_MSAA") == "1") GlRendererInfo.DisableMultisample();
-        Console.Error.WriteLine("gl: " + GlRendererInfo.Renderer());
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
         if (settings.Fullscreen) RL.ToggleBorderlessWindowed();
@@ -96,6 +84,7 @@ public static class RaylibHost
             if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;
             if (settings.ScreenshotAt?.Invoke(frames) is { } shot && !ScreenCapture.SavePng(shot)) exitCode = 1;
             RL.EndDrawing();
+            if (frames == 1) settings.FirstFrameDrawn?.Invoke();
             if (last) break;
         }
         return exitCode;

@@ -5,6 +5,8 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <param name="ScreenshotPath">Save the last frame as PNG here before exiting.</param>
 /// <param name="ScreenshotAt">Given a frame's number, where to save its picture as PNG, or null.</param>
 /// <param name="BeforeFrame">Called after the window's input is read and before each frame runs, with the frame's number from 1.</param>
+/// <param name="Msaa">Multisampling of the window; <see cref="MsaaMode.Auto"/> leaves it off on a CPU renderer.</param>
+/// <param name="FirstFrameDrawn">Called once, right after the first frame has been handed to the screen.</param>
 public sealed record WindowSettings(
     int Width,
     int Height,
@@ -15,4 +17,6 @@ public sealed record WindowSettings(
     int Frames = 0,
     string? ScreenshotPath = null,
     Action<long>? BeforeFrame = null,
-    Func<long, string?>? ScreenshotAt = null);
+    Func<long, string?>? ScreenshotAt = null,
+    MsaaMode Msaa = MsaaMode.Auto,
+    Action? FirstFrameDrawn = null);

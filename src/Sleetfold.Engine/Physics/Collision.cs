@@ -3,8 +3,8 @@ using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Physics;
 
-/// <summary>What a collision-enter hook learns of the contact.</summary>
-public sealed class Collision(GameObject other, Collider otherCollider, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
+/// <summary>What a collision-enter hook learns of the contact. A struct: contacts come often and must not allocate.</summary>
+public readonly struct Collision(GameObject other, Collider otherCollider, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
 {
     /// <summary>The object of the other collider.</summary>
     public GameObject GameObject { get; } = other;
