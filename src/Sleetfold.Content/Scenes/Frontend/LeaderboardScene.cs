@@ -21,7 +21,7 @@ public static class LeaderboardScene
         GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
         var screen = cam.AddComponent<LeaderboardScreen>();
         cam.AddComponent<Table>();
-        SceneBasics.Rink(s, w, h);
+        SceneBasics.Arena(s, cam);
 
         GameObject board = UiKit.Panel(s, null, "Board", new(w / 2, h * 0.47f), new(720 * u, 600 * u)).GameObject;
         UiKit.Label(s, board, "BoardTitle", new(0, 262 * u), "TOP SKATERS", 46 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 600 * u);

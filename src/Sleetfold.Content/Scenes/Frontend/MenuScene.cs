@@ -27,7 +27,7 @@ public static class MenuScene
         var menu = cam.AddComponent(new MenuCameraSimple { BlueEmpty = FrontendTextures.BlueEmpty, NextLvlsScene = LeaderboardScene.Name, ArenaScene = OrbitMenuScene.Name });
         var ads = cam.AddComponent(new ShowAd { ui = menu });
 
-        MenuBackdrop(s, cam);
+        SceneBasics.Arena(s, cam);
 
         UIButton play = UiKit.Button(s, null, MenuLayout.PlayButton, new(w / 2, h / 2), new(320 * u, 110 * u), "PLAY", UiKit.ButtonStyle.Primary, 52 * u);
         play.OnClick.AddPersistent(menu.playButton);
@@ -66,27 +66,6 @@ public static class MenuScene
         like.OnClick.AddPersistent(() => rating.GetComponent<RatingShow>()!.showRating());
 
         SceneBasics.Overlay(s, new Vector2(w, h));
-    }
-
-    /// <summary>The real arena seen from the broadcast side, the camera drifting slowly along the boards.</summary>
-    private static void MenuBackdrop(Scene s, GameObject cam)
-    {
-        Camera camera = cam.GetComponent<Camera>()!;
-        camera.FieldOfView = CameraHabits.BroadcastFov;
-        camera.NearClip = CameraHabits.FarNear;
-        camera.FarClip = CameraHabits.Far;
-        camera.ClearColor = Palette.Sky;
-        cam.AddComponent(new BackdropDrift
-        {
-            Distance = CameraHabits.BroadcastDistance,
-            Height = CameraHabits.BroadcastHeight,
-            LookAhead = CameraHabits.BroadcastLookAhead,
-        });
-        ArenaBuilder.BuildFullRink(s);
-        // A veil darkest at the bottom, where the ice is brightest and the bottom bar sits.
-        UIImage veil = UiKit.Image(s, null, "MenuVeil", new(s.ScreenWidth / 2, s.ScreenHeight / 2), s.ScreenSize, Color.FromHex("#0B142699"));
-        veil.TopColor = Color.FromHex("#0B142620");
-        veil.RaycastTarget = false;
     }
 
     /// <summary>A game card: picture, name, and for games 2 to 5 a lock panel with its cost on top.</summary>

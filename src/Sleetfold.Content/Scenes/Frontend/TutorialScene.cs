@@ -24,7 +24,7 @@ public static class TutorialScene
         GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
         var tutorial = cam.AddComponent(new Turtorial { BlueEmpty = FrontendTextures.BlueEmpty });
         cam.AddComponent<ShowAd>();
-        SceneBasics.Rink(s, w, h);
+        SceneBasics.Arena(s, cam);
 
         // The menu's widgets, parked off screen by the controller.
         UiKit.Button(s, null, MenuLayout.PlayButton, Vector2.Zero, new(480, 160), "PLAY");
