@@ -22,12 +22,15 @@ public static class LevelGridBuilder
     private static GameObject Grid(Scene s, string name, string title, float u, Action<int> load,
         Func<int, string> buttonName, Func<int, string> lockName, Func<int, string> numberName)
     {
-        GameObject grid = UiKit.Panel(s, null, name, Vector2.Zero, new(470 * u, 410 * u)).GameObject;
-        UiKit.Label(s, grid, name + "_Title", new(0, 172 * u), title, 34 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 440 * u);
+        // Five tiles over four: low enough to clear the score label under the grid's right half.
+        GameObject grid = UiKit.Panel(s, null, name, Vector2.Zero, new(720 * u, 320 * u)).GameObject;
+        UiKit.Label(s, grid, name + "_Title", new(0, 122 * u), title, 34 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 640 * u);
+        UiKit.Label(s, grid, name + "_Hint", new(0, 88 * u), "Pass a level to open the next", 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 640 * u);
         for (int n = 1; n <= LevelGrids.Levels; n++)
         {
-            int col = (n - 1) % 3, row = (n - 1) / 3;
-            var at = new Vector2((col - 1) * 140 * u, (55 - row * 105) * u);
+            int row = n <= 5 ? 0 : 1;
+            float col = row == 0 ? n - 3 : n - 7.5f;
+            var at = new Vector2(col * 134 * u, (18 - row * 104) * u);
             bool open = n == 1;
             UIImage face = UiKit.Image(s, grid, buttonName(n), at, new(120 * u, 90 * u), Color.White, ImageShape.RoundedRectangle, null, 16 * u);
             face.Texture = open ? FrontendTextures.BlueEmpty : FrontendTextures.GreyLocked;

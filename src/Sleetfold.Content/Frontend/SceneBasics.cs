@@ -1,4 +1,6 @@
 using System.Numerics;
+using Sleetfold.Content.Arena;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Audio;
@@ -10,7 +12,7 @@ using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Frontend;
 
-/// <summary>What every front-end screen has: the camera with the music, the rink backdrop and the transition overlay.</summary>
+/// <summary>What every front-end screen has: the camera with the music, the arena backdrop and the transition overlay.</summary>
 public static class SceneBasics
 {
     /// <summary>"Camera" with a silent-start music loop (the entry transition fades it in).</summary>
@@ -36,38 +38,24 @@ public static class SceneBasics
         return cover.GameObject;
     }
 
-    /// <summary>A rink seen from above filling the screen: ice, boards, the centre line, blue lines and face-off circles.</summary>
-    public static GameObject Rink(Scene s, float w, float h)
+    /// <summary>The real arena seen from the broadcast side, the camera drifting slowly along the boards.</summary>
+    public static void Arena(Scene s, GameObject cam)
     {
-        GameObject rink = UiKit.Image(s, null, "RinkBackdrop", new(w / 2, h / 2), new(w, h), Color.FromHex("#0F1E36"), ImageShape.Rectangle, Color.FromHex("#1B3358")).GameObject;
-        rink.GetComponent<UIImage>()!.RaycastTarget = false;
-        var ice = UiKit.Image(s, rink, "Ice", Vector2.Zero, new(w * 0.94f, h * 0.9f), Color.FromHex("#CFE6F5"), ImageShape.RoundedRectangle, Color.FromHex("#F2FAFF"), h * 0.22f);
-        ice.OutlineWidth = 10f;
-        ice.OutlineColor = Color.FromHex("#E9EEF3");
-        ice.RaycastTarget = false;
-        Line(s, rink, new(0, 0), new(10, h * 0.9f), Color.FromHex("#D7263D99"));
-        Line(s, rink, new(-w * 0.2f, 0), new(8, h * 0.9f), Color.FromHex("#2F80ED88"));
-        Line(s, rink, new(w * 0.2f, 0), new(8, h * 0.9f), Color.FromHex("#2F80ED88"));
-        Line(s, rink, new(-w * 0.42f, 0), new(4, h * 0.8f), Color.FromHex("#D7263D77"));
-        Line(s, rink, new(w * 0.42f, 0), new(4, h * 0.8f), Color.FromHex("#D7263D77"));
-        Circle(s, rink, Vector2.Zero, h * 0.3f, Color.FromHex("#2F80ED77"));
-        foreach (float x in new[] { -0.32f, 0.32f })
-        foreach (float y in new[] { -0.24f, 0.24f })
-            Circle(s, rink, new(w * x, h * y), h * 0.2f, Color.FromHex("#D7263D66"));
-        // A soft veil keeps the widgets readable over the markings.
-        UiKit.Image(s, rink, "Veil", Vector2.Zero, new(w, h), Color.FromHex("#0B142655")).RaycastTarget = false;
-        return rink;
-    }
-
-    private static void Line(Scene s, GameObject parent, Vector2 at, Vector2 size, Color c) =>
-        UiKit.Image(s, parent, "RinkLine", at, size, c).RaycastTarget = false;
-
-    private static void Circle(Scene s, GameObject parent, Vector2 at, float d, Color c)
-    {
-        UIImage ring = UiKit.Image(s, parent, "RinkCircle", at, new(d, d), Color.Clear, ImageShape.Ellipse);
-        ring.OutlineWidth = 5f;
-        ring.OutlineColor = c;
-        ring.RaycastTarget = false;
-        UiKit.Image(s, parent, "RinkDot", at, new(14, 14), c, ImageShape.Ellipse).RaycastTarget = false;
+        Camera camera = cam.GetComponent<Camera>()!;
+        camera.FieldOfView = CameraHabits.BroadcastFov;
+        camera.NearClip = CameraHabits.FarNear;
+        camera.FarClip = CameraHabits.Far;
+        camera.ClearColor = Palette.Sky;
+        cam.AddComponent(new BackdropDrift
+        {
+            Distance = CameraHabits.BroadcastDistance,
+            Height = CameraHabits.BroadcastHeight,
+            LookAhead = CameraHabits.BroadcastLookAhead,
+        });
+        ArenaBuilder.BuildFullRink(s);
+        // A veil darkest at the bottom, where the ice is brightest and the bottom bar sits.
+        UIImage veil = UiKit.Image(s, null, "BackdropVeil", new(s.ScreenWidth / 2, s.ScreenHeight / 2), s.ScreenSize, Color.FromHex("#0B142699"));
+        veil.TopColor = Color.FromHex("#0B142620");
+        veil.RaycastTarget = false;
     }
 }

@@ -71,9 +71,12 @@ internal sealed class UiImageRenderer
         foreach (Vector2 p in poly) centre += p;
         centre /= poly.Length;
 
-        // rlgl keeps the previous draw's texture within the same mode: always name one.
-        Rlgl.SetTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
+        // rlgl keeps the previous draw's texture within the same mode: always name one. Begin resets the
+        // texture to the default when it switches a fresh draw call to triangles, so name it again after.
+        uint id = texture != 0 ? texture : Rlgl.GetTextureIdDefault();
+        Rlgl.SetTexture(id);
         Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.SetTexture(id);
         for (int i = 0; i < poly.Length; i++)
         {
             Vertex(centre, min, max, bottom, top, m, box);

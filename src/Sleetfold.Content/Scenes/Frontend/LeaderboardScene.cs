@@ -21,12 +21,14 @@ public static class LeaderboardScene
         GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
         var screen = cam.AddComponent<LeaderboardScreen>();
         cam.AddComponent<Table>();
-        SceneBasics.Rink(s, w, h);
+        SceneBasics.Arena(s, cam);
 
         GameObject board = UiKit.Panel(s, null, "Board", new(w / 2, h * 0.47f), new(720 * u, 600 * u)).GameObject;
         UiKit.Label(s, board, "BoardTitle", new(0, 262 * u), "TOP SKATERS", 46 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 600 * u);
         UiKit.Label(s, board, "BoardSub", new(0, 222 * u), "best PUCK DODGE runs", 22 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 600 * u);
-        UIImage first = UiKit.Image(s, board, "first_player_raw", new(-300 * u, 175 * u), new(50 * u, 50 * u), UiPalette.Gold, ImageShape.Ellipse);
+        // The leader's mark: a gold star beside row 1, shown and pulsed once the rows are filled.
+        UIImage first = UiKit.Image(s, board, "first_player_raw", new(-318 * u, 177 * u), new(44 * u, 44 * u), UiPalette.Gold, ImageShape.Star);
+        first.RaycastTarget = false;
         first.Enabled = false;
         for (int r = 1; r <= Rows; r++)
         {
@@ -35,7 +37,8 @@ public static class LeaderboardScene
         }
         UiKit.Label(s, board, "dots_2", new(0, -200 * u), ". . .", 30 * u, UiPalette.TextDim).GameObject.SetActive(false);
         Row(s, board, "you_n", "you_na", "you_s", -232 * u, "", u, active: true);
-        UiKit.Label(s, board, "dots_3", new(0, -270 * u), "- - -", 24 * u, UiPalette.TextDim).GameObject.SetActive(false);
+        UiKit.Label(s, board, "dots_3", new(0, -270 * u), "Play PUCK DODGE to climb the board", 22 * u, UiPalette.TextDim,
+            FontWeight.Regular, TextAlign.Center, 600 * u).GameObject.SetActive(false);
         UiKit.Label(s, board, "loading", new(0, 20 * u), "loading . . .", 36 * u, UiPalette.TextDim);
 
         UIButton back = UiKit.RoundButton(s, null, "buttonBack", new(0.07f * w, 0.9f * h), 90 * u, Icons.Back);

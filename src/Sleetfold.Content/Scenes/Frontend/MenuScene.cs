@@ -1,7 +1,10 @@
 using System.Numerics;
+using Sleetfold.Content.Arena;
 using Sleetfold.Content.Frontend;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Frontend;
@@ -9,10 +12,13 @@ using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes.Frontend;
 
-/// <summary>The main menu "Start_dribling_point_menu_simple" over a rink backdrop.</summary>
+/// <summary>The main menu "Start_dribling_point_menu_simple" over the arena.</summary>
 public static class MenuScene
 {
     public const string Name = SceneNames.Menu;
+
+    /// <summary>The dark band under texts that would be lost on the bright ice.</summary>
+    private static readonly Color Band = Color.FromHex("#0B1426C8");
 
     public static void Build(Scene s)
     {
@@ -21,18 +27,19 @@ public static class MenuScene
         var menu = cam.AddComponent(new MenuCameraSimple { BlueEmpty = FrontendTextures.BlueEmpty, NextLvlsScene = LeaderboardScene.Name, ArenaScene = OrbitMenuScene.Name });
         var ads = cam.AddComponent(new ShowAd { ui = menu });
 
-        SceneBasics.Rink(s, w, h);
+        SceneBasics.Arena(s, cam);
 
         UIButton play = UiKit.Button(s, null, MenuLayout.PlayButton, new(w / 2, h / 2), new(320 * u, 110 * u), "PLAY", UiKit.ButtonStyle.Primary, 52 * u);
         play.OnClick.AddPersistent(menu.playButton);
         UiKit.Label(s, play.GameObject, "MenuTitle", new(0, 190 * u), "SLEETFOLD", 110 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 900 * u);
         // Gold on the light ice is hard to read: the subtitle sits on a dark band.
-        UiKit.Image(s, play.GameObject, "MenuSubtitleBand", new(0, 115 * u), new(560 * u, 44 * u), Color.FromHex("#0B1426C8"),
+        UiKit.Image(s, play.GameObject, "MenuSubtitleBand", new(0, 115 * u), new(560 * u, 44 * u), Band,
             ImageShape.RoundedRectangle, null, 22 * u).RaycastTarget = false;
         UiKit.Label(s, play.GameObject, "MenuSubtitle", new(0, 115 * u), "FIVE GAMES ON ONE SHEET OF ICE", 28 * u, UiPalette.Gold, FontWeight.Bold, TextAlign.Center, 900 * u);
 
         UIButton like = UiKit.RoundButton(s, null, MenuLayout.LikeButton, new(0.7f * w, 0.3f * h), 96 * u,
             (sc, p, r) => Icons.Star(sc, p, r * 0.8f, UiPalette.TextDark), UiKit.ButtonStyle.Gold);
+        UiKit.Image(s, like.GameObject, "LikeCaptionBand", new(0, -72 * u), new(130 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
         UiKit.Label(s, like.GameObject, "LikeCaption", new(0, -72 * u), "RATE US", 24 * u, UiPalette.Text, FontWeight.Black);
 
         for (int g = 1; g <= 5; g++) GameButton(s, menu, g, u);
@@ -67,7 +74,7 @@ public static class MenuScene
         var size = new Vector2(300 * u, 116 * u);
         UIButton card = UiKit.Button(s, null, MenuLayout.GameButton(g), Vector2.Zero, size, "", UiKit.ButtonStyle.Secondary);
         GamePictures.Draw(s, card.GameObject, g, new(-size.X / 2 + 60 * u, 0), 96 * u);
-        UiKit.Label(s, card.GameObject, "GameName", new(50 * u, 12 * u), GamePictures.Names[g - 1], 30 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
+        UiKit.Label(s, card.GameObject, "GameName", new(50 * u, 12 * u), GamePictures.Names[g - 1], 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
         UiKit.Label(s, card.GameObject, "GameKind", new(50 * u, -24 * u), Kind(g), 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
         card.OnClick.AddPersistent(g switch
         {
@@ -77,15 +84,28 @@ public static class MenuScene
             4 => menu.startGame_4,
             _ => menu.startGame_5,
         });
+        // A game this build does not carry yet says so before the player taps it.
+        if (!s.Engine.Catalogue.Contains(FirstScene(g)))
+        {
+            UIImage soon = UiKit.Image(s, card.GameObject, "SoonTag", new(size.X / 2 - 36 * u, size.Y / 2 - 4 * u), new(76 * u, 28 * u),
+                UiPalette.Gold, ImageShape.RoundedRectangle, null, 14 * u);
+            soon.RaycastTarget = false;
+            UiKit.Label(s, soon.GameObject, "SoonText", Vector2.Zero, "SOON", 18 * u, UiPalette.TextDark, FontWeight.Black, TextAlign.Center, 70 * u);
+        }
         if (g == 1) return;
 
-        UIImage lockPanel = UiKit.Image(s, card.GameObject, "lockPaenl_game" + g, Vector2.Zero, size, Color.FromHex("#0B1426D0"),
+        // The lock covers the whole card (it takes the taps) but lets the picture and name show through;
+        // the price tag sits where the card's kind line is.
+        UIImage lockPanel = UiKit.Image(s, card.GameObject, "lockPaenl_game" + g, Vector2.Zero, size, Color.FromHex("#0B142680"),
             ImageShape.RoundedRectangle, null, MathF.Min(size.Y * 0.35f, 26f));
         lockPanel.GameObject.AddComponent<UIButton>().OnClick.AddPersistent(() => menu.clickToUnlock(g));
-        Icons.Lock(s, UiKit.Widget(s, lockPanel.GameObject, "LockIcon", new(-95 * u, 0), new(60 * u, 60 * u)), 26 * u);
-        UIText cost = UiKit.Label(s, lockPanel.GameObject, GamePurchases.CostLabel(g), new(40 * u, 0),
-            GamePurchases.Cost(g).ToString(System.Globalization.CultureInfo.InvariantCulture), 40 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 150 * u);
-        Icons.Coin(s, UiKit.Widget(s, cost.GameObject, "CostCoin", new(-78 * u, 0), new(36 * u, 36 * u)), 16 * u);
+        Icons.Lock(s, UiKit.Widget(s, lockPanel.GameObject, "LockIcon", new(-size.X / 2 + 60 * u, 0), new(60 * u, 60 * u)), 26 * u);
+        UIImage tag = UiKit.Image(s, lockPanel.GameObject, "PriceTag", new(50 * u, -26 * u), new(170 * u, 40 * u), Color.FromHex("#0B1426F0"),
+            ImageShape.RoundedRectangle, null, 20 * u);
+        tag.RaycastTarget = false;
+        UIText cost = UiKit.Label(s, lockPanel.GameObject, GamePurchases.CostLabel(g), new(64 * u, -26 * u),
+            GamePurchases.Cost(g).ToString(System.Globalization.CultureInfo.InvariantCulture), 28 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 110 * u);
+        Icons.Coin(s, UiKit.Widget(s, cost.GameObject, "CostCoin", new(-50 * u, 0), new(28 * u, 28 * u)), 13 * u);
         switch (g)
         {
             case 2: menu.lockPaenl_game2 = lockPanel.GameObject; break;
@@ -94,6 +114,15 @@ public static class MenuScene
             default: menu.lockPaenl_game5 = lockPanel.GameObject; break;
         }
     }
+
+    private static string FirstScene(int g) => g switch
+    {
+        1 => SceneNames.Dribbling,
+        2 => SceneNames.ShootingLevelPrefix + "1",
+        3 => SceneNames.ShootoutShoot,
+        4 => SceneNames.Fight,
+        _ => SceneNames.GoalOnlyLevelPrefix + "1",
+    };
 
     private static string Kind(int g) => g switch
     {
@@ -107,7 +136,7 @@ public static class MenuScene
     /// <summary>A score on a dark band (gold reads poorly on the ice): the band is the named widget, the value its first text.</summary>
     private static void ScoreLabel(Scene s, string name, string caption, float u)
     {
-        UIImage band = UiKit.Image(s, null, name, Vector2.Zero, new(230 * u, 96 * u), Color.FromHex("#0B1426C8"), ImageShape.RoundedRectangle, null, 20 * u);
+        UIImage band = UiKit.Image(s, null, name, Vector2.Zero, new(230 * u, 96 * u), Band, ImageShape.RoundedRectangle, null, 20 * u);
         band.RaycastTarget = false;
         UiKit.Label(s, band.GameObject, name + "_Value", new(0, -14 * u), "0", 40 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 220 * u);
         UiKit.Label(s, band.GameObject, name + "_Caption", new(0, 24 * u), caption, 20 * u, UiPalette.TextDim, FontWeight.Bold, TextAlign.Center, 220 * u);
@@ -131,8 +160,15 @@ public static class MenuScene
         UIButton more = UiKit.Button(s, null, "buttonMoreGames", new(w - 315 * u, 42 * u), new(200 * u, 60 * u), "MORE GAMES", UiKit.ButtonStyle.Secondary, 26 * u);
         more.OnClick.AddPersistent(menu.goToVorudMarket);
 
-        UIText notice = UiKit.Label(s, null, "MenuNotice", new(w / 2, 120 * u), "", 26 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 420 * u);
-        notice.GameObject.GetComponent<UIRect>()!.Size = new Vector2(420 * u, 70 * u);
+        // Between the back button and the score label, under the grids. The notice draws its own band: the
+        // image is added before the text, so it is drawn first.
+        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", new(0.42f * w, 0.2f * s.ScreenHeight), new(440 * u, 84 * u), Band, ImageShape.RoundedRectangle, null, 24 * u);
+        noticeBand.RaycastTarget = false;
+        UIText notice = noticeBand.GameObject.AddComponent<UIText>();
+        notice.FontSize = 26 * u;
+        notice.Color = UiPalette.Text;
+        notice.Weight = FontWeight.Bold;
+        notice.ShadowOffset = 1.3f * u;
         menu.notice = notice;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Frontend;
 using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Frontend;
@@ -23,7 +24,7 @@ public static class TutorialScene
         GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
         var tutorial = cam.AddComponent(new Turtorial { BlueEmpty = FrontendTextures.BlueEmpty });
         cam.AddComponent<ShowAd>();
-        SceneBasics.Rink(s, w, h);
+        SceneBasics.Arena(s, cam);
 
         // The menu's widgets, parked off screen by the controller.
         UiKit.Button(s, null, MenuLayout.PlayButton, Vector2.Zero, new(480, 160), "PLAY");
@@ -34,10 +35,14 @@ public static class TutorialScene
         LevelGridBuilder.Shooting(s, 1.5f, static _ => { });
 
         tutorial.slides = TutorialSlides.Build(s);
-        UiKit.Label(s, null, Turtorial.TitleText, Vector2.Zero, "HOW TO PLAY", 64, UiPalette.TextDim, Engine.UI.FontWeight.Black, TextAlign.Center, 900);
+        // The title sits on a dark band: light text alone is lost on the ice.
+        UIImage band = UiKit.Image(s, null, Turtorial.TitleText, Vector2.Zero, new(620, 96), Color.FromHex("#0B1426D8"), ImageShape.RoundedRectangle, null, 48);
+        band.RaycastTarget = false;
+        UiKit.Label(s, band.GameObject, "TurText_Label", Vector2.Zero, "HOW TO PLAY", 62, UiPalette.Text, FontWeight.Black, TextAlign.Center, 600);
 
         UIButton next = UiKit.Button(s, null, MenuLayout.BackButton, Vector2.Zero, new(300, 130), "NEXT", UiKit.ButtonStyle.Primary, 60);
         next.OnClick.AddPersistent(tutorial.nextButton);
+        cam.AddComponent(new TutorialNextCaption { Caption = next.GameObject.GetComponentInChildren<UIText>()! });
 
         SceneBasics.Overlay(s, new Vector2(1920, 1080));
     }

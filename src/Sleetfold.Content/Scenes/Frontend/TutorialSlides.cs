@@ -36,13 +36,15 @@ public static class TutorialSlides
     {
         (string title, string text, int picture) = Pages[i];
         GameObject slide = UiKit.Widget(s, null, "Slide_" + (i + 1), Vector2.Zero, new(1920, 1080));
-        UiKit.Panel(s, slide, "SlidePanel", new(0, -20), new(1560, 760));
-        GameObject art = UiKit.Widget(s, slide, "SlideArt", new(-430, -20), new(520, 520));
+        // The panel stops above the next button (bottom right, at 0.2 of the height) so the two never overlap.
+        UiKit.Panel(s, slide, "SlidePanel", new(0, 90), new(1560, 660));
+        GameObject art = UiKit.Widget(s, slide, "SlideArt", new(-430, 90), new(520, 520));
+        art.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
         Picture(s, art, picture);
-        UiKit.Label(s, slide, "SlideTitle", new(300, 210), title, 84, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 900);
-        UIText body = UiKit.Label(s, slide, "SlideText", new(300, -40), text, 48, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 900);
+        UiKit.Label(s, slide, "SlideTitle", new(300, 300), title, 84, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 900);
+        UIText body = UiKit.Label(s, slide, "SlideText", new(300, 70), text, 48, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 900);
         body.GameObject.GetComponent<UIRect>()!.Size = new Vector2(900, 300);
-        UiKit.Label(s, slide, "SlidePage", new(300, -300), $"{i + 1} / {Pages.Length}", 36, UiPalette.TextDim, FontWeight.Regular);
+        UiKit.Label(s, slide, "SlidePage", new(300, -180), $"{i + 1} / {Pages.Length}", 36, UiPalette.TextDim, FontWeight.Regular);
         return slide;
     }
 
