@@ -38,6 +38,8 @@ public static class DodgeScene
             FogStart = 30f, FogEnd = 70f,
         });
         camera.AddComponent(new AudioSource { Clip = SoundBank.GameMusic, Loop = true, PlayOnAwake = true, Volume = 0f });
+        // Prepares the interstitial when this scene's exit will be a fourth one.
+        camera.AddComponent<ShowAd>();
         ArenaLighting.Add(scene);
 
         GameObject strip = IceStripBuilder.Build(scene, new Vector3(StripCentreX, 0f, 0f), StripLength, StripWidth, corridorHalfWidth: 0.7f);
