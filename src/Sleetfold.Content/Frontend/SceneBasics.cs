@@ -38,7 +38,11 @@ public static class SceneBasics
         return cover.GameObject;
     }
 
-    /// <summary>The real arena seen from the broadcast side, the camera drifting slowly along the boards.</summary>
+    /// <summary>
+    /// The real arena seen from the broadcast side, the camera drifting slowly along the boards. The stands
+    /// are empty before the game: the crowd and the building cost a software renderer about 9 ms a frame in
+    /// this view, which the menus' widgets cannot spare at 60 fps.
+    /// </summary>
     public static void Arena(Scene s, GameObject cam)
     {
         Camera camera = cam.GetComponent<Camera>()!;
@@ -52,7 +56,7 @@ public static class SceneBasics
             Height = CameraHabits.BroadcastHeight,
             LookAhead = CameraHabits.BroadcastLookAhead,
         });
-        ArenaBuilder.BuildFullRink(s);
+        ArenaBuilder.BuildFullRink(s, new ArenaOptions(Crowd: false, Building: false));
         // A veil darkest at the bottom, where the ice is brightest and the bottom bar sits.
         UIImage veil = UiKit.Image(s, null, "BackdropVeil", new(s.ScreenWidth / 2, s.ScreenHeight / 2), s.ScreenSize, Color.FromHex("#0B142699"));
         veil.TopColor = Color.FromHex("#0B142620");
