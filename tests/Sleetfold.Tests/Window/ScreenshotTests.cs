@@ -7,15 +7,45 @@ namespace Sleetfold.Tests.Window;
 public sealed class ScreenshotTests
 {
     [Fact]
-    public void ShowcaseScene_DrawsTheRinkAndFiguresInARealWindow()
+    public void ShowcaseScene_DrawsTheRinkAndFiguresInARealWindow() => Shoot("dev_showcase", 40, image =>
+    {
+        int colours = DistinctColours(image);
+        Assert.True(colours > 1000, $"only {colours} distinct colours");
+        // The lower half (image rows run top-down) is mostly ice: light and a little blue.
+        int ice = 0, samples = 0;
+        for (int y = 420; y < 710; y += 20)
+            for (int x = 40; x < 1240; x += 40)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                samples++;
+                if (c.R > 180 && c.G > 190 && c.B > 200 && c.B >= c.R) ice++;
+            }
+        Assert.True(ice > samples / 2, $"only {ice} of {samples} samples of the lower half look like ice");
+    });
+
+    [Fact]
+    public void DevBackendScene_DrawsANonBlankFrame() => Shoot("dev_backend", 30, image =>
+    {
+        // Shading, fog, gradients and anti-aliased text give thousands; a blank or failed frame gives a handful.
+        int colours = DistinctColours(image);
+        Assert.True(colours > 200, $"only {colours} distinct colours");
+
+        // The button's green, left of its label, sits where the scene puts it (bottom-left origin).
+        Color button = RL.GetImageColor(image, 1280 - 200 - 120, 720 - 100);
+        Assert.True(button.G > button.R + 60 && button.G > button.B + 40, $"button pixel is {button.R},{button.G},{button.B}");
+    });
+
+    /// <summary>Runs the app on a scene for some frames in a real window, then checks the last frame's picture.</summary>
+    private static void Shoot(string scene, int frames, Action<Image> check)
     {
         string dir = Path.Combine(Path.GetTempPath(), "sleetfold-shot-" + Guid.NewGuid().ToString("N"));
-        string png = Path.Combine(dir, "dev_showcase.png");
+        string png = Path.Combine(dir, scene + ".png");
         try
         {
-            AppProcess.Result r = AppProcess.Run(true, "--scene", "dev_showcase", "--screenshot", png, "--frames", "40", "--data-dir", dir, "--mute", "--seed", "1");
+            AppProcess.Result r = AppProcess.Run(true, "--scene", scene, "--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "--data-dir", dir, "--mute", "--seed", "1");
             Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.StdErr}");
-            Assert.Contains("scene: dev_showcase", r.StdOut);
+            Assert.Contains("scene: " + scene, r.StdOut);
             Assert.True(File.Exists(png), "no screenshot written");
 
             Image image = RL.LoadImage(png);
@@ -23,18 +53,7 @@ public sealed class ScreenshotTests
             {
                 Assert.Equal(1280, image.Width);
                 Assert.Equal(720, image.Height);
-                int colours = DistinctColours(image);
-                Assert.True(colours > 1000, $"only {colours} distinct colours");
-                // The lower half (image rows run top-down) is mostly ice: light and a little blue.
-                int ice = 0, samples = 0;
-                for (int y = 420; y < 710; y += 20)
-                    for (int x = 40; x < 1240; x += 40)
-                    {
-                        Color c = RL.GetImageColor(image, x, y);
-                        samples++;
-                        if (c.R > 180 && c.G > 190 && c.B > 200 && c.B >= c.R) ice++;
-                    }
-                Assert.True(ice > samples / 2, $"only {ice} of {samples} samples of the lower half look like ice");
+                check(image);
             }
             finally
             {
@@ -57,47 +76,5 @@ public sealed class ScreenshotTests
                 colours.Add(c.R << 16 | c.G << 8 | c.B);
             }
         return colours.Count;
-    }
-
-    [Fact]
-    public void DevBackendScene_DrawsANonBlankFrame()
-    {
-        string dir = Path.Combine(Path.GetTempPath(), "sleetfold-shot-" + Guid.NewGuid().ToString("N"));
-        string png = Path.Combine(dir, "dev_backend.png");
-        try
-        {
-            AppProcess.Result r = AppProcess.Run(true, "--scene", "dev_backend", "--screenshot", png, "--frames", "30", "--data-dir", dir, "--mute", "--seed", "1");
-            Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.StdErr}");
-            Assert.Contains("scene: dev_backend", r.StdOut);
-            Assert.True(File.Exists(png), "no screenshot written");
-
-            Image image = RL.LoadImage(png);
-            try
-            {
-                Assert.Equal(1280, image.Width);
-                Assert.Equal(720, image.Height);
-                var colours = new HashSet<int>();
-                for (int y = 0; y < image.Height; y += 4)
-                    for (int x = 0; x < image.Width; x += 4)
-                    {
-                        Color c = RL.GetImageColor(image, x, y);
-                        colours.Add(c.R << 16 | c.G << 8 | c.B);
-                    }
-                // Shading, fog, gradients and anti-aliased text give thousands; a blank or failed frame gives a handful.
-                Assert.True(colours.Count > 200, $"only {colours.Count} distinct colours");
-
-                // The button's green, left of its label, sits where the scene puts it (bottom-left origin).
-                Color button = RL.GetImageColor(image, 1280 - 200 - 120, 720 - 100);
-                Assert.True(button.G > button.R + 60 && button.G > button.B + 40, $"button pixel is {button.R},{button.G},{button.B}");
-            }
-            finally
-            {
-                RL.UnloadImage(image);
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
     }
 }
