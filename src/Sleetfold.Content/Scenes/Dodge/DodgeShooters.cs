@@ -28,6 +28,12 @@ internal static class DodgeShooters
     public const float ShotPuckMass = 0.004f;
     public const float ShotPuckRadius = 0.065f;
 
+    /// <summary>
+    /// Layers of the shot pucks and of the ice: the pucks neither fall nor turn and slide without friction,
+    /// so their contact with the ice did nothing but cost a narrow-phase test per puck and step.
+    /// </summary>
+    public const int ShotPuckLayer = 1, IceLayer = 2;
+
     private static readonly (string Name, Vector3 At, int Number)[] Shooters =
     [
         (DodgeNames.ShooterLeft, new(-21.8f, 0f, -1.0f), 9),
@@ -75,7 +81,7 @@ internal static class DodgeShooters
             Mass = ShotPuckMass, Drag = 0f, UseGravity = false,
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
-        puck.AddComponent(new CylinderCollider { Radius = ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick });
+        puck.AddComponent(new CylinderCollider { Radius = ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick, Layer = ShotPuckLayer });
         Effects.Effects.Shadow(scene, puck.Transform, ShotPuckRadius * 1.5f, opacity: 0.5f);
         return puck;
     }
