@@ -14,6 +14,8 @@ switch (verb)
         return WindowRun.Run(rest);
     case "endurance":
         return EnduranceRun.Run(rest);
+    case "dodgebot":
+        return DodgeBotRun.Run(rest);
     case "startup":
         return StartupRun.Run(rest);
     case "allocs":
@@ -30,6 +32,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, startup, endurance, census, allocs or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, startup, endurance, dodgebot, census, allocs or micro (see docs/performance.md)");
         return 2;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Animation;
 
@@ -64,10 +65,13 @@ public sealed partial class Animator
                 }
             }
         }
+        // Only bones that moved are written: each write marks the bone's whole subtree for a new world matrix,
+        // and most bones of a figure (the ones its clip leaves at rest) keep their pose frame after frame.
         for (int i = 0; i < n; i++)
         {
-            _bones[i].LocalRotation = _poseRotations[i];
-            _bones[i].LocalPosition = _posePositions[i];
+            Transform bone = _bones[i];
+            if (bone.LocalRotation != _poseRotations[i]) bone.LocalRotation = _poseRotations[i];
+            if (bone.LocalPosition != _posePositions[i]) bone.LocalPosition = _posePositions[i];
         }
     }
 

@@ -26,6 +26,7 @@ public abstract class Collider : Component
     private bool _isTrigger;
     private Vector3 _center;
     private PhysicsMaterial? _material;
+    private int _layer;
 
     public abstract ColliderKind Kind { get; }
 
@@ -48,6 +49,13 @@ public abstract class Collider : Component
     {
         get => _material;
         set => _material = value;
+    }
+
+    /// <summary>Collision layer (0 to 31); pairs of layers told apart with <see cref="PhysicsWorld.IgnoreLayerCollision"/> never meet.</summary>
+    public int Layer
+    {
+        get => _layer;
+        set => _layer = value is >= 0 and < PhysicsWorld.LayerCount ? value : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
     internal PhysicsMaterial EffectiveMaterial => _material ?? PhysicsMaterial.Default;

@@ -25,6 +25,7 @@ internal sealed class TriggerTracker(PhysicsWorld world) : IBroadPhaseFilter
         if (a is null || b is null) return true;
         // Parts of one rigid body (a fighter's fists and its own head) never meet.
         if (a.ResolvedRigidbody is { } rb && rb == b.ResolvedRigidbody) return false;
+        if (world.IgnoresLayers(a.Layer, b.Layer)) return false;
         if (!a.IsTrigger && !b.IsTrigger) return true;
 
         RigidBody ba = sa.RigidBody, bb = sb.RigidBody;

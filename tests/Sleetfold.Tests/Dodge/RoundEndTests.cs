@@ -37,7 +37,7 @@ public sealed class RoundEndTests
         for (int i = 0; i < 180; i++) d.PointerMove(Cx, Cy + 120f * MathF.Sin(i * 0.07f));
         d.PointerUp(Cx, Cy);
         var puck = rig.Puck;
-        Assert.True(d.RunUntil(() => puck.stoping, 40f));
+        Assert.True(d.RunUntil(() => puck.stoping, 90f)); // the shot pucks are slower since the opening was retuned
         Assert.True(puck.gameOver);
         Assert.StartsWith("puck_", puck.detectionTarget!.Name);
 

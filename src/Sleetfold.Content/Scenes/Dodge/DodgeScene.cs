@@ -43,7 +43,11 @@ public static class DodgeScene
         ArenaLighting.Add(scene);
 
         GameObject strip = IceStripBuilder.Build(scene, new Vector3(StripCentreX, 0f, 0f), StripLength, StripWidth, corridorHalfWidth: 0.7f);
-        strip.AddComponent(new BoxCollider { Size = new Vector3(StripLength, 0.2f, StripWidth), Center = new Vector3(0f, -0.1f, 0f) });
+        strip.AddComponent(new BoxCollider
+        {
+            Size = new Vector3(StripLength, 0.2f, StripWidth), Center = new Vector3(0f, -0.1f, 0f), Layer = DodgeShooters.IceLayer,
+        });
+        scene.GetOrAddSystem<PhysicsWorld>().IgnoreLayerCollision(DodgeShooters.ShotPuckLayer, DodgeShooters.IceLayer);
 
         DodgeShooters.Build(scene);
         DodgeSkaterRig.Parts rig = DodgeSkaterRig.Build(scene, Vector3.Zero, CameraOffset3rd);

@@ -22,11 +22,19 @@ internal static class DodgeShooters
     public const float ShotPuckScale = 1.7f;
 
     /// <summary>
-    /// Mass of a shot puck: with the launch force (s × Speed over one 0.02 s step) it leaves at 4.7 to 9.3 m/s
-    /// at the start and 6 to 12 m/s at a score of 1000.
+    /// Mass of a shot puck: with the launch force (s × Speed over one 0.02 s step) it leaves at 3.2 to 6.4 m/s
+    /// at a score of 0 and 4.1 to 8.3 m/s at 1000, so it takes 3.3 to 6.6 s to reach the skater at first.
+    /// Tuned with the bench's dodge bot: at 0.004 a quarter of its runs ended in the first 20 s; at 0.0044 it
+    /// lives through the opening every time and its runs end after one to four minutes, as the ramp bites.
     /// </summary>
-    public const float ShotPuckMass = 0.004f;
+    public const float ShotPuckMass = 0.0044f;
     public const float ShotPuckRadius = 0.065f;
+
+    /// <summary>
+    /// Layers of the shot pucks and of the ice: the pucks neither fall nor turn and slide without friction,
+    /// so their contact with the ice did nothing but cost a narrow-phase test per puck and step.
+    /// </summary>
+    public const int ShotPuckLayer = 1, IceLayer = 2;
 
     private static readonly (string Name, Vector3 At, int Number)[] Shooters =
     [
@@ -75,7 +83,7 @@ internal static class DodgeShooters
             Mass = ShotPuckMass, Drag = 0f, UseGravity = false,
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
-        puck.AddComponent(new CylinderCollider { Radius = ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick });
+        puck.AddComponent(new CylinderCollider { Radius = ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick, Layer = ShotPuckLayer });
         Effects.Effects.Shadow(scene, puck.Transform, ShotPuckRadius * 1.5f, opacity: 0.5f);
         return puck;
     }

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
+using Sleetfold.Game.Skater;
+
+namespace Sleetfold.Bench;
+
+/// <summary>
+/// How long a plain dodging player survives the puck-dodge game: one run per seed, each until the first hit
+/// or a time cap, then the distribution of the survival times and the scores.
+/// </summary>
+public static class DodgeBotRun
+{
+    public static int Run(string[] args)
+    {
+        var cli = new BenchArgs(args);
+        int seeds = cli.Int("--seeds", 20);
+        int first = cli.Int("--first", 1);
+        double cap = cli.Double("--cap", 180);
+        int reaction = cli.Int("--reaction-frames", 15);
+        if (cli.Error is { } error) return BenchArgs.Fail(error);
+
+        Console.WriteLine($"# dodge bot, seeds {first}..{first + seeds - 1}, cap {cap} s, reaction {reaction} frames, {Load.Average()}");
+        var times = new List<double>();
+        for (int seed = first; seed < first + seeds; seed++)
+        {
+            (double seconds, float score) = Play(seed, cap, reaction);
+            times.Add(seconds);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"seed {seed,3}: {seconds,6:F1} s  score {score,7:F0}"));
+        }
+        times.Sort();
+        double[] t = [.. times];
+        int over20 = times.Count(s => s >= 20), over30 = times.Count(s => s >= 30), over60 = times.Count(s => s >= 60);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"# survival s: min {t[0]:F1}  median {Percentiles.Median(t):F1}  max {t[^1]:F1}  mean {times.Average():F1}; >=20 s {over20}/{t.Length}, >=30 s {over30}/{t.Length}, >=60 s {over60}/{t.Length}"));
+        return 0;
+    }
+
+    /// <summary>Seconds from the scene's start to the hit (the cap if none), and the score then.</summary>
+    public static (double Seconds, float Score) Play(int seed, double cap, int reaction)
+    {
+        using var game = BenchGame.Start(SceneNames.Dribbling, seed);
+        var driver = game.Driver;
+        driver.Step();
+        var bot = new DodgeBot(driver) { ReactionFrames = reaction };
+        ColDetection col = driver.Get<ColDetection>(SkaterNames.Puck);
+        Dribling_main skater = driver.Get<Dribling_main>(SkaterNames.Stick);
+        while (!col.stoping && game.Engine.Time.Time < cap) bot.Frame();
+        return (game.Engine.Time.Time, skater.scoreMain);
+    }
+}
