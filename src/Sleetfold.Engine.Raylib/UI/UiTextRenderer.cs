@@ -59,7 +59,7 @@ internal sealed class UiTextRenderer : IDisposable
         for (int i = 0; i < run.LineCount; i++)
         {
             sbyte* line = run.Line(i);
-            float width = RL.MeasureTextEx(font, line, size, 0f).X;
+            float width = run.Width(i, font, size);
             float x = text.Align switch
             {
                 TextAlign.Left => min.X,
