@@ -20,6 +20,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     private readonly FontSet _fonts;
     private readonly UiImageRenderer _images;
     private readonly UiTextRenderer _texts;
+    private readonly UiBatchState _uiBatch = new();
     private Scene? _lastScene;
     private bool _disposed;
 
@@ -27,8 +28,8 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     {
         _world = new WorldRenderer(_gpu);
         _fonts = new FontSet(fontDirectory);
-        _images = new UiImageRenderer(_gpu);
-        _texts = new UiTextRenderer(_fonts);
+        _images = new UiImageRenderer(_gpu, _uiBatch);
+        _texts = new UiTextRenderer(_fonts, _uiBatch);
     }
 
     /// <summary>The letterbox of the last frame drawn, for mapping the mouse onto the canvas.</summary>
@@ -83,6 +84,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         RL.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(box.Size.X), (int)MathF.Ceiling(box.Size.Y));
+        _uiBatch.Begin(box);
         for (int i = 0; i < graphics.Count; i++)
         {
             Graphic g = graphics[i];

@@ -39,6 +39,12 @@ internal sealed class FontSet : IDisposable
         _loaded = true;
     }
 
+    /// <summary>
+    /// Whether the fonts' atlases carry Raylib's white square in their bottom-right corner (generated
+    /// atlases do; the built-in font keeps its white elsewhere), so shapes can be drawn from them.
+    /// </summary>
+    public bool HasWhiteCorners => _loaded;
+
     /// <summary>The font of a weight rasterised nearest above the drawn size in window pixels.</summary>
     public Font Pick(FontWeight weight, float pixelSize)
     {

@@ -9,8 +9,10 @@ using EngineColor = Sleetfold.Engine.Mathematics.Color;
 namespace Sleetfold.Engine.Raylib.UI;
 
 /// <summary>
-/// Draws <see cref="UIImage"/> widgets as triangles through rlgl: the shape (with its fill amount,
-/// gradient and texture) transformed by the widget's matrix into the letterbox, then the outline ring.
+/// Draws <see cref="UIImage"/> widgets through rlgl: the shape (with its fill amount, gradient and texture)
+/// mapped by the widget's matrix into the letterbox, then the outline ring. Everything goes out as quads,
+/// the mode text uses too, so shapes and text share draw calls; widgets that would leave no pixel
+/// (transparent, squashed to nothing, or wholly outside the canvas) are skipped.
 /// </summary>
 internal sealed class UiImageRenderer
 {
@@ -19,37 +21,50 @@ internal sealed class UiImageRenderer
     private readonly Vector2[] _inner = new Vector2[ShapeOutline.MaxPoints + 4];
     private readonly Vector2[] _clipped = new Vector2[ShapeOutline.MaxPoints + 8];
     private readonly GpuResources _gpu;
+    private readonly UiBatchState _batch;
 
-    public UiImageRenderer(GpuResources gpu) => _gpu = gpu;
+    public UiImageRenderer(GpuResources gpu, UiBatchState batch)
+    {
+        _gpu = gpu;
+        _batch = batch;
+    }
 
     public void Draw(UIImage image, in Letterbox box)
     {
         UIRect rect = image.Rect;
         Vector2 min = rect.LocalMin, max = rect.LocalMax;
         if (max.X <= min.X || max.Y <= min.Y) return;
-        Matrix4x4 m = image.Transform.LocalToWorld;
+        var map = new WindowAffine(image.Transform.LocalToWorld, box);
+        if (map.IsDegenerate || map.IsOutside(min, max, _batch.ClipMin, _batch.ClipMax)) return;
+
         float groupAlpha = GroupAlpha(image.Transform);
         EngineColor tint = image.Tint;
         EngineColor bottom = image.DrawColor;
         EngineColor top = image.TopColor is { } t ? Faded(t * tint, groupAlpha) : bottom;
-
-        int n = ShapeOutline.Build(image.Shape, min, max, image.CornerRadius, _shape);
+        float w = image.OutlineWidth;
+        EngineColor outline = w > 0f ? Faded(image.OutlineColor * tint, groupAlpha) : default;
         float fill = MathEx.Clamp01(image.FillAmount);
-        if (fill > 0f && (bottom.A > 0f || top.A > 0f))
+        bool drawFill = fill > 0f && (bottom.A8 > 0 || top.A8 > 0);
+        bool drawRing = w > 0f && outline.A8 > 0;
+        if (!drawFill && !drawRing) return;
+
+        float curve = image.Shape == ImageShape.Ellipse ? MathF.Max(max.X - min.X, max.Y - min.Y) * 0.5f : image.CornerRadius;
+        int segments = ShapeOutline.SegmentsFor(image.Shape, curve * map.MaxStretch);
+        int n = ShapeOutline.Build(image.Shape, min, max, image.CornerRadius, segments, _shape);
+        if (drawFill)
         {
             ReadOnlySpan<Vector2> poly = _shape.AsSpan(0, n);
             if (fill < 1f)
                 poly = _clipped.AsSpan(0, ShapeOutline.ClipRight(poly, min.X + (max.X - min.X) * fill, _clipped));
-            uint texture = image.Texture is null ? 0u : _gpu.GetTexture(image.Texture).Id;
-            Fill(poly, min, max, bottom, top, texture, m, box);
+            if (image.Texture is null) Fill(poly, min, max, bottom, top, _batch.ShapeTexture, _batch.ShapeUv, map);
+            else Fill(poly, min, max, bottom, top, _gpu.GetTexture(image.Texture).Id, null, map);
         }
 
-        float w = image.OutlineWidth;
-        if (w > 0f)
+        if (drawRing)
         {
             float r = image.CornerRadius - w;
-            int k = ShapeOutline.Build(image.Shape, min + new Vector2(w), max - new Vector2(w), r, _inner);
-            if (k == n) Ring(_shape.AsSpan(0, n), _inner.AsSpan(0, n), Faded(image.OutlineColor * tint, groupAlpha), m, box);
+            int k = ShapeOutline.Build(image.Shape, min + new Vector2(w), max - new Vector2(w), r, segments, _inner);
+            if (k == n) Ring(_shape.AsSpan(0, n), _inner.AsSpan(0, n), outline, map);
         }
     }
 
@@ -63,63 +78,84 @@ internal sealed class UiImageRenderer
 
     private static EngineColor Faded(EngineColor c, float alpha) => c.WithAlpha(c.A * alpha);
 
-    private static void Fill(ReadOnlySpan<Vector2> poly, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
-        uint texture, in Matrix4x4 m, in Letterbox box)
+    // rlgl keeps the previous draw's texture within the same mode: always name one. Begin resets the
+    // texture to the default when it switches a fresh draw call's mode, so name it again after.
+    private static void BeginQuads(uint texture)
     {
-        if (poly.Length < 3) return;
-        Vector2 centre = Vector2.Zero;
-        foreach (Vector2 p in poly) centre += p;
-        centre /= poly.Length;
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.SetTexture(texture);
+    }
 
-        // rlgl keeps the previous draw's texture within the same mode: always name one. Begin resets the
-        // texture to the default when it switches a fresh draw call to triangles, so name it again after.
-        uint id = texture != 0 ? texture : Rlgl.GetTextureIdDefault();
-        Rlgl.SetTexture(id);
-        Rlgl.Begin((int)DrawMode.Triangles);
-        Rlgl.SetTexture(id);
-        for (int i = 0; i < poly.Length; i++)
-        {
-            Vertex(centre, min, max, bottom, top, m, box);
-            Vertex(poly[i], min, max, bottom, top, m, box);
-            Vertex(poly[(i + 1) % poly.Length], min, max, bottom, top, m, box);
-        }
+    private static void EndQuads()
+    {
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(Vector2 local, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top, in Matrix4x4 m, in Letterbox box)
+    /// <summary>
+    /// A fan from the centre, two of its triangles to a quad (quads split along their first diagonal, which
+    /// is the fan's spoke). A flat colour and a fixed texel are set once: rlgl repeats them per vertex.
+    /// </summary>
+    private static void Fill(ReadOnlySpan<Vector2> poly, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
+        uint texture, Vector2? fixedUv, in WindowAffine map)
     {
-        float u = (local.X - min.X) / (max.X - min.X);
-        float v = (local.Y - min.Y) / (max.Y - min.Y);
-        EngineColor c = EngineColor.Lerp(bottom, top, v);
-        Rlgl.Color4ub(c.R8, c.G8, c.B8, c.A8);
-        Rlgl.TexCoord2f(u, 1f - v);
-        Emit(local, m, box);
+        int n = poly.Length;
+        if (n < 3) return;
+        Vector2 centre = Vector2.Zero;
+        foreach (Vector2 p in poly) centre += p;
+        centre /= n;
+
+        bool flat = bottom == top;
+        BeginQuads(texture);
+        if (flat) Rlgl.Color4ub(bottom.R8, bottom.G8, bottom.B8, bottom.A8);
+        if (fixedUv is { } uv) Rlgl.TexCoord2f(uv.X, uv.Y);
+        bool mapUv = fixedUv is null;
+        for (int i = 0; i < n; i += 2)
+        {
+            Vector2 b = poly[(i + 1) % n];
+            // With an odd count the last quad repeats its end: a triangle with nothing after it.
+            Vector2 c = i + 2 <= n ? poly[(i + 2) % n] : b;
+            Vertex(centre, min, max, bottom, top, flat, mapUv, map);
+            Vertex(poly[i], min, max, bottom, top, flat, mapUv, map);
+            Vertex(b, min, max, bottom, top, flat, mapUv, map);
+            Vertex(c, min, max, bottom, top, flat, mapUv, map);
+        }
+        EndQuads();
     }
 
-    private static void Ring(ReadOnlySpan<Vector2> outer, ReadOnlySpan<Vector2> inner, EngineColor color, in Matrix4x4 m, in Letterbox box)
+    private static void Vertex(Vector2 local, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
+        bool flat, bool mapUv, in WindowAffine map)
     {
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin((int)DrawMode.Triangles);
+        float v = (local.Y - min.Y) / (max.Y - min.Y);
+        if (!flat)
+        {
+            EngineColor c = EngineColor.Lerp(bottom, top, v);
+            Rlgl.Color4ub(c.R8, c.G8, c.B8, c.A8);
+        }
+        if (mapUv) Rlgl.TexCoord2f((local.X - min.X) / (max.X - min.X), 1f - v);
+        Emit(local, map);
+    }
+
+    private void Ring(ReadOnlySpan<Vector2> outer, ReadOnlySpan<Vector2> inner, EngineColor color, in WindowAffine map)
+    {
+        BeginQuads(_batch.ShapeTexture);
         Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
+        Rlgl.TexCoord2f(_batch.ShapeUv.X, _batch.ShapeUv.Y);
         for (int i = 0; i < outer.Length; i++)
         {
             int j = (i + 1) % outer.Length;
-            Emit(outer[i], m, box);
-            Emit(outer[j], m, box);
-            Emit(inner[j], m, box);
-            Emit(outer[i], m, box);
-            Emit(inner[j], m, box);
-            Emit(inner[i], m, box);
+            Emit(outer[i], map);
+            Emit(outer[j], map);
+            Emit(inner[j], map);
+            Emit(inner[i], map);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        EndQuads();
     }
 
-    private static void Emit(Vector2 local, in Matrix4x4 m, in Letterbox box)
+    private static void Emit(Vector2 local, in WindowAffine map)
     {
-        Vector3 canvas = Vector3.Transform(new Vector3(local, 0f), m);
-        Vector2 w = box.ToWindow(new Vector2(canvas.X, canvas.Y));
+        Vector2 w = map.Apply(local);
         Rlgl.Vertex2f(w.X, w.Y);
     }
 }

@@ -15,13 +15,21 @@ namespace Sleetfold.Engine.Raylib.UI;
 internal sealed class UiTextRenderer : IDisposable
 {
     private readonly FontSet _fonts;
+    private readonly UiBatchState _batch;
     private readonly Dictionary<UIText, TextRun> _runs = new(64, ReferenceEqualityComparer.Instance);
 
-    public UiTextRenderer(FontSet fonts) => _fonts = fonts;
+    public UiTextRenderer(FontSet fonts, UiBatchState batch)
+    {
+        _fonts = fonts;
+        _batch = batch;
+    }
 
     public unsafe void Draw(UIText text, in Letterbox box)
     {
         if (text.Text.Length == 0 || text.FontSize <= 0f) return;
+        EngineColor color = text.DrawColor;
+        // The shadow's alpha is a fraction of the text's, so a text that cannot be seen has no shadow either.
+        if (color.A8 == 0) return;
         if (!_runs.TryGetValue(text, out TextRun? run))
         {
             run = new TextRun();
@@ -44,7 +52,6 @@ internal sealed class UiTextRenderer : IDisposable
         float blockHeight = size + (run.LineCount - 1) * lineStep;
         float top = (min.Y + max.Y) * 0.5f + blockHeight * 0.5f;
 
-        EngineColor color = text.DrawColor;
         bool shadow = text.ShadowOffset != 0f;
         EngineColor shadowColor = text.ShadowColor.WithAlpha(text.ShadowColor.A * color.A);
         Vector2 shadowOffset = new(text.ShadowOffset, -text.ShadowOffset);
@@ -52,7 +59,7 @@ internal sealed class UiTextRenderer : IDisposable
         for (int i = 0; i < run.LineCount; i++)
         {
             sbyte* line = run.Line(i);
-            float width = RL.MeasureTextEx(font, line, size, 0f).X;
+            float width = run.Width(i, font, size);
             float x = text.Align switch
             {
                 TextAlign.Left => min.X,
@@ -60,9 +67,20 @@ internal sealed class UiTextRenderer : IDisposable
                 _ => (min.X + max.X - width) * 0.5f,
             };
             var local = new Vector2(x, top - i * lineStep);
+            if (IsOutside(local, width * pixelSize / size + pixelSize + MathF.Abs(text.ShadowOffset) * box.Scale, m, box)) continue;
             if (shadow) Line(font, line, local + shadowOffset, m, box, rotation, pixelSize, shadowColor);
             Line(font, line, local, m, box, rotation, pixelSize, color);
         }
+        if (_fonts.HasWhiteCorners) _batch.UsedAtlas(font.Texture);
+    }
+
+    // A line starts at its top-left corner and reaches at most 'reach' window pixels from it, however turned.
+    private bool IsOutside(Vector2 localTopLeft, float reach, in Matrix4x4 m, in Letterbox box)
+    {
+        Vector3 canvas = Vector3.Transform(new Vector3(localTopLeft, 0f), m);
+        Vector2 at = box.ToWindow(new Vector2(canvas.X, canvas.Y));
+        return at.X + reach <= _batch.ClipMin.X || at.Y + reach <= _batch.ClipMin.Y
+            || at.X - reach >= _batch.ClipMax.X || at.Y - reach >= _batch.ClipMax.Y;
     }
 
     /// <summary>Drops the cached lines (at a scene change, when every text goes away).</summary>
