@@ -21,7 +21,6 @@ public sealed class BareLoop : IDisposable
     {
         _material = RL.LoadMaterialDefault();
         _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        _material.Shader = _shader.Shader;
     }
 
     public unsafe void Frame(BareScene scene)
@@ -41,7 +40,7 @@ public sealed class BareLoop : IDisposable
                 MaterialMap* albedo = &_material.Maps[(int)MaterialMapIndex.Albedo];
                 albedo->Color = item.Color;
                 albedo->Texture = item.Texture ?? _white;
-                _shader.SetMaterial(item.Shininess, item.Lit);
+                _material.Shader = _shader.Select(item.Shininess, item.Lit, item.Texture is not null);
                 if (item.DoubleSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
                 RL.DrawMesh(item.Mesh, _material, item.Model);
             }

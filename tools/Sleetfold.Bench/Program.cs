@@ -3,7 +3,7 @@ using Sleetfold.Bench;
 
 // frames: headless frame cost per scene; window: frame times in a window beside a bare Raylib loop; startup: start to
 // first menu frame; endurance: random play and scene switches; census, allocs: what a scene holds and allocates;
-// micro: BenchmarkDotNet micro-benchmarks of hot paths.
+// parts: what named parts of a scene cost in a window; micro: BenchmarkDotNet micro-benchmarks of hot paths.
 string verb = args.Length > 0 ? args[0] : "frames";
 string[] rest = args.Length > 0 ? args[1..] : [];
 switch (verb)
@@ -12,6 +12,8 @@ switch (verb)
         return FrameCostRun.Run(rest);
     case "window":
         return WindowRun.Run(rest);
+    case "parts":
+        return PartCostRun.Run(rest);
     case "endurance":
         return EnduranceRun.Run(rest);
     case "dodgebot":
@@ -32,6 +34,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, startup, endurance, dodgebot, census, allocs or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, census, allocs or micro (see docs/performance.md)");
         return 2;
 }

@@ -6,12 +6,13 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 
 /// <summary>
 /// Our lit shader: one directional light with an ambient term, vertex colour × material colour ×
-/// texture, a little specular by shininess, and distance fog toward the clear colour.
+/// texture, a little specular by shininess, and distance fog toward the clear colour. It is compiled in
+/// variants that leave out what a draw does not use (texture, light, specular, fog): on a software
+/// renderer every pixel pays for every instruction and interpolated value, used or not.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
     private const string VertexSource = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -19,26 +20,43 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        #if defined(SPECULAR) || defined(FOG)
         out vec3 fragPosition;
+        #endif
+        #ifdef TEXTURED
         out vec2 fragTexCoord;
+        #endif
         out vec4 fragColor;
+        #ifdef LIT
         out vec3 fragNormal;
+        #endif
         void main()
         {
+        #if defined(SPECULAR) || defined(FOG)
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+        #endif
+        #ifdef TEXTURED
             fragTexCoord = vertexTexCoord;
+        #endif
             fragColor = vertexColor;
+        #ifdef LIT
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string FragmentSource = """
-        #version 330
+        #if defined(SPECULAR) || defined(FOG)
         in vec3 fragPosition;
+        #endif
+        #ifdef TEXTURED
         in vec2 fragTexCoord;
+        #endif
         in vec4 fragColor;
+        #ifdef LIT
         in vec3 fragNormal;
+        #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
@@ -46,72 +64,138 @@ internal sealed class LitShader : IDisposable
         uniform vec3 ambient;
         uniform vec3 viewPos;
         uniform float shininess;
-        uniform float lit;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         out vec4 finalColor;
         void main()
         {
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
             vec3 rgb = base.rgb;
-            if (lit > 0.5)
-            {
-                vec3 n = normalize(fragNormal);
-                if (!gl_FrontFacing) n = -n;
-                vec3 l = -lightDir;
-                float diffuse = max(dot(n, l), 0.0);
-                vec3 v = normalize(viewPos - fragPosition);
-                vec3 h = normalize(l + v);
-                float specular = shininess > 0.0 ? pow(max(dot(n, h), 0.0), mix(12.0, 96.0, shininess)) * shininess : 0.0;
-                rgb = rgb * (ambient + lightColor * diffuse) + lightColor * specular * step(0.0, diffuse - 0.001);
-            }
-            if (fogRange.y > fogRange.x)
-            {
-                float f = clamp((length(viewPos - fragPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
-                rgb = mix(rgb, fogColor, f);
-            }
+        #ifdef LIT
+            vec3 n = normalize(fragNormal);
+            if (!gl_FrontFacing) n = -n;
+            vec3 l = -lightDir;
+            float diffuse = max(dot(n, l), 0.0);
+            rgb = rgb * (ambient + lightColor * diffuse);
+        #ifdef SPECULAR
+            vec3 v = normalize(viewPos - fragPosition);
+            vec3 h = normalize(l + v);
+            float specular = pow(max(dot(n, h), 0.0), mix(12.0, 96.0, shininess)) * shininess;
+            rgb += lightColor * specular * step(0.0, diffuse - 0.001);
+        #endif
+        #endif
+        #ifdef FOG
+            float f = clamp((length(viewPos - fragPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            rgb = mix(rgb, fogColor, f);
+        #endif
             finalColor = vec4(rgb, base.a);
         }
         """;
 
-    private readonly int _lightDir, _lightColor, _ambient, _viewPos, _shininess, _lit, _fogColor, _fogRange;
+    private readonly Variant?[] _variants = new Variant?[(int)Feature.All + 1];
+    private FrameValues _frame;
+    private int _frameSerial;
 
     public LitShader()
     {
-        Shader = RL.LoadShaderFromMemory(VertexSource, FragmentSource);
-        _lightDir = RL.GetShaderLocation(Shader, "lightDir");
-        _lightColor = RL.GetShaderLocation(Shader, "lightColor");
-        _ambient = RL.GetShaderLocation(Shader, "ambient");
-        _viewPos = RL.GetShaderLocation(Shader, "viewPos");
-        _shininess = RL.GetShaderLocation(Shader, "shininess");
-        _lit = RL.GetShaderLocation(Shader, "lit");
-        _fogColor = RL.GetShaderLocation(Shader, "fogColor");
-        _fogRange = RL.GetShaderLocation(Shader, "fogRange");
+        // The full variant at once, so a shader that does not compile shows at start.
+        IsValid = RL.IsShaderValid(Get(Feature.All).Shader);
     }
 
-    public Shader Shader { get; }
+    [Flags]
+    private enum Feature
+    {
+        None = 0,
+        Lit = 1,
+        Specular = 2,
+        Textured = 4,
+        Fog = 8,
+        All = Lit | Specular | Textured | Fog,
+    }
 
-    public bool IsValid => RL.IsShaderValid(Shader);
+    public bool IsValid { get; }
 
-    /// <summary>Per-frame values, all in Raylib's axes.</summary>
+    /// <summary>Per-frame values, all in Raylib's axes; a zero fog range means no fog.</summary>
     public void SetFrame(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPosition, Vector3 fogColor, Vector2 fogRange)
     {
-        Set(_lightDir, lightDirection);
-        Set(_lightColor, lightColor);
-        Set(_ambient, ambient);
-        Set(_viewPos, viewPosition);
-        Set(_fogColor, fogColor);
-        RL.SetShaderValue(Shader, _fogRange, fogRange, ShaderUniformDataType.Vec2);
+        _frame = new FrameValues(lightDirection, lightColor, ambient, viewPosition, fogColor, fogRange);
+        _frameSerial++;
     }
 
-    public void SetMaterial(float shininess, bool lit)
+    /// <summary>The variant for one draw, its uniforms set; put it on the material before drawing.</summary>
+    public Shader Select(float shininess, bool lit, bool textured)
     {
-        RL.SetShaderValue(Shader, _shininess, shininess, ShaderUniformDataType.Float);
-        RL.SetShaderValue(Shader, _lit, lit ? 1f : 0f, ShaderUniformDataType.Float);
+        Feature f = Feature.None;
+        if (lit) f |= Feature.Lit;
+        if (lit && shininess > 0f) f |= Feature.Specular;
+        if (textured) f |= Feature.Textured;
+        if (_frame.FogRange.Y > _frame.FogRange.X) f |= Feature.Fog;
+        Variant v = Get(f);
+        if (v.FrameSerial != _frameSerial)
+        {
+            v.FrameSerial = _frameSerial;
+            v.SetFrame(in _frame);
+        }
+        if ((f & Feature.Specular) != 0 && v.Shininess != shininess)
+        {
+            v.Shininess = shininess;
+            RL.SetShaderValue(v.Shader, v.ShininessLocation, shininess, ShaderUniformDataType.Float);
+        }
+        return v.Shader;
     }
 
-    public void Dispose() => RL.UnloadShader(Shader);
+    public void Dispose()
+    {
+        foreach (Variant? v in _variants)
+            if (v is not null) RL.UnloadShader(v.Shader);
+    }
 
-    private void Set(int location, Vector3 value) =>
-        RL.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
+    private Variant Get(Feature f) => _variants[(int)f] ??= new Variant(f);
+
+    private readonly record struct FrameValues(Vector3 LightDirection, Vector3 LightColor, Vector3 Ambient, Vector3 ViewPosition, Vector3 FogColor, Vector2 FogRange);
+
+    private sealed class Variant
+    {
+        private readonly int _lightDir, _lightColor, _ambient, _viewPos, _fogColor, _fogRange;
+
+        public Variant(Feature features)
+        {
+            string defines = "#version 330\n"
+                + ((features & Feature.Lit) != 0 ? "#define LIT\n" : "")
+                + ((features & Feature.Specular) != 0 ? "#define SPECULAR\n" : "")
+                + ((features & Feature.Textured) != 0 ? "#define TEXTURED\n" : "")
+                + ((features & Feature.Fog) != 0 ? "#define FOG\n" : "");
+            Shader = RL.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
+            _lightDir = RL.GetShaderLocation(Shader, "lightDir");
+            _lightColor = RL.GetShaderLocation(Shader, "lightColor");
+            _ambient = RL.GetShaderLocation(Shader, "ambient");
+            _viewPos = RL.GetShaderLocation(Shader, "viewPos");
+            ShininessLocation = RL.GetShaderLocation(Shader, "shininess");
+            _fogColor = RL.GetShaderLocation(Shader, "fogColor");
+            _fogRange = RL.GetShaderLocation(Shader, "fogRange");
+        }
+
+        public Shader Shader { get; }
+        public int ShininessLocation { get; }
+        public int FrameSerial { get; set; } = -1;
+        public float Shininess { get; set; } = float.NaN;
+
+        public void SetFrame(in FrameValues frame)
+        {
+            // Uniforms a variant does not use have no location (-1), which GL ignores.
+            Set(_lightDir, frame.LightDirection);
+            Set(_lightColor, frame.LightColor);
+            Set(_ambient, frame.Ambient);
+            Set(_viewPos, frame.ViewPosition);
+            Set(_fogColor, frame.FogColor);
+            RL.SetShaderValue(Shader, _fogRange, frame.FogRange, ShaderUniformDataType.Vec2);
+        }
+
+        private void Set(int location, Vector3 value) =>
+            RL.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
+    }
 }

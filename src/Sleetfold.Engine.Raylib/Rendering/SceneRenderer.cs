@@ -55,10 +55,17 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Letterbox box = Letterbox.Fit(scene.ScreenSize, window);
         Letterbox = box;
 
-        RL.ClearBackground(Raylib_cs.Color.Black);
         Camera? camera = Camera.Main(scene);
-        var clear = camera?.ClearColor ?? new Mathematics.Color(0.05f, 0.07f, 0.12f);
-        RL.DrawRectangleV(box.Offset, box.Size, WorldRenderer.ToRaylib(clear.WithAlpha(1f)));
+        var clear = WorldRenderer.ToRaylib((camera?.ClearColor ?? new Mathematics.Color(0.05f, 0.07f, 0.12f)).WithAlpha(1f));
+        // A clear is nearly free; a rectangle over the whole window is a full pass of pixels on a software
+        // renderer. Only a letterboxed canvas needs the rectangle, inside black bars.
+        if (box.Offset.X < 0.5f && box.Offset.Y < 0.5f && box.Size.X >= window.X - 0.5f && box.Size.Y >= window.Y - 0.5f)
+            RL.ClearBackground(clear);
+        else
+        {
+            RL.ClearBackground(Raylib_cs.Color.Black);
+            RL.DrawRectangleV(box.Offset, box.Size, clear);
+        }
         if (camera is not null) _world.Draw(scene, camera, box, window, renderScale);
 
         DrawUi(scene, box);

@@ -35,7 +35,6 @@ internal sealed class WorldRenderer : IDisposable
         {
             _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         }
-        _material.Shader = _shader.Shader;
     }
 
     public void Draw(Scene scene, Camera camera, in Letterbox box, Vector2 windowSize, Vector2 renderScale)
@@ -123,7 +122,7 @@ internal sealed class WorldRenderer : IDisposable
         MaterialMap* albedo = &_material.Maps[(int)MaterialMapIndex.Albedo];
         albedo->Color = ToRaylib(m.Color * r.Tint);
         albedo->Texture = m.Texture is null ? _white : _gpu.GetTexture(m.Texture);
-        _shader.SetMaterial(m.Shininess, m.Lit);
+        _material.Shader = _shader.Select(m.Shininess, m.Lit, m.Texture is not null);
         if (m.DoubleSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
         RL.DrawMesh(mesh, _material, AxisConversion.ModelMatrix(r.Transform.LocalToWorld));
     }
