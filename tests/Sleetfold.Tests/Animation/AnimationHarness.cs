@@ -1,3 +1,4 @@
+using Sleetfold.Tests.Support;
 using System.Numerics;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Animation;
@@ -13,17 +14,7 @@ internal static class AnimationHarness
     public const float ThighLength = 0.45f;
     public const float CalfLength = 0.42f;
 
-    public static HeadlessDriver Run(Action<Scene> build)
-    {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("anim_test", build);
-        string dir = Path.Combine(Path.GetTempPath(), "sleetfold-anim-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var engine = new GameEngine(catalogue, new Services(dir, 1), () => new Vector2(1280, 720));
-        var driver = new HeadlessDriver(engine);
-        driver.LoadScene("anim_test");
-        return driver;
-    }
+    public static HeadlessDriver Run(Action<Scene> build) => TestHost.Start(build, sceneName: "anim_test");
 
     /// <summary>
     /// "rig" at the origin: "Hip" at 1 m, a left leg ("Thigh", "Calf", "Foot") hanging down and a

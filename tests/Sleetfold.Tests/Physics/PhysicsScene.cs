@@ -1,3 +1,4 @@
+using Sleetfold.Tests.Support;
 using System.Numerics;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
@@ -16,16 +17,7 @@ internal sealed class PhysicsScene
     public Scene Scene => Driver.Scene;
     public PhysicsWorld World => Scene.GetOrAddSystem<PhysicsWorld>();
 
-    public static PhysicsScene Build(Action<Scene> build)
-    {
-        var catalogue = new SceneCatalogue();
-        catalogue.Add("physics", build);
-        string dir = Path.Combine(Path.GetTempPath(), "sleetfold-physics-" + Guid.NewGuid().ToString("N"));
-        var engine = new GameEngine(catalogue, new Services(dir, 1), () => new(1280, 720));
-        var driver = new HeadlessDriver(engine);
-        driver.LoadScene("physics");
-        return new PhysicsScene(driver);
-    }
+    public static PhysicsScene Build(Action<Scene> build) => new(TestHost.Start(build, sceneName: "physics"));
 
     /// <summary>Runs frames until this many more physics steps have been taken.</summary>
     public void RunSteps(int steps)
