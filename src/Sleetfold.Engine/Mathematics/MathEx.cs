@@ -27,13 +27,6 @@ public static class MathEx
     /// <summary>Per-component approach: a + (b − a) × clamp01(k × frameTime).</summary>
     public static Vector3 Approach(Vector3 a, Vector3 b, float k, float frameTime) => a + (b - a) * Clamp01(k * frameTime);
 
-    /// <summary>Smooth interpolation on a unit parameter with zero slope at both ends.</summary>
-    public static float SmoothStep01(float t)
-    {
-        t = Clamp01(t);
-        return t * t * (3f - 2f * t);
-    }
-
     /// <summary>Wraps an angle in degrees into [0, 360).</summary>
     public static float WrapDegrees(float degrees)
     {
@@ -49,19 +42,6 @@ public static class MathEx
         return d > 180f ? d - 360f : d;
     }
 
-    public static float MoveTowards(float current, float target, float maxDelta)
-    {
-        if (MathF.Abs(target - current) <= maxDelta) return target;
-        return current + MathF.Sign(target - current) * maxDelta;
-    }
-
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
-    {
-        Vector3 d = target - current;
-        float len = d.Length();
-        if (len <= maxDistance || len == 0f) return target;
-        return current + d / len * maxDistance;
-    }
 
     /// <summary>
     /// Spherical interpolation of two vectors as directions from the origin: the direction turns along the

@@ -116,11 +116,4 @@ public static class Rotation
         float d = MathF.Min(MathF.Abs(Quaternion.Dot(Normalize(a), Normalize(b))), 1f);
         return 2f * MathF.Acos(d) * MathEx.Rad2Deg;
     }
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float angle = Angle(from, to);
-        if (angle <= maxDegrees || angle == 0f) return Normalize(to);
-        return Slerp(from, to, maxDegrees / angle);
-    }
 }

@@ -12,7 +12,10 @@ public abstract class Wait
     /// <summary>Resume after the next physics step.</summary>
     public static readonly Wait FixedStep = new FixedStepWait();
 
-    /// <summary>Resume once this many seconds of scaled game time have passed (halted at time scale 0).</summary>
+    /// <summary>
+    /// Resume once this many seconds of scaled game time have passed (halted at time scale 0). The wait holds
+    /// only its duration, so one kept in a field can be yielded again and again without a new object.
+    /// </summary>
     public static Wait Seconds(float seconds) => new SecondsWait(seconds);
 
     /// <summary>Resume once this many seconds of real time have passed, whatever the time scale.</summary>

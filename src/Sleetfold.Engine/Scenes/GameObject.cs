@@ -21,9 +21,6 @@ public sealed class GameObject
     public Transform Transform { get; }
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>A free label the content may use to group objects (e.g. "Player").</summary>
-    public string Tag { get; set; } = "";
-
     public IReadOnlyList<Component> Components => _components;
 
     public bool ActiveSelf => _activeSelf;

@@ -9,8 +9,6 @@ public sealed class UIEvent
     private readonly List<Action> _persistent = [];
     private readonly List<Action> _runtime = [];
 
-    public int ListenerCount => _persistent.Count + _runtime.Count;
-
     /// <summary>An action bound by the scene content; it stays for the life of the widget.</summary>
     public void AddPersistent(Action action) => _persistent.Add(action);
 
