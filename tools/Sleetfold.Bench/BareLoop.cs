@@ -6,13 +6,12 @@ using RL = Raylib_cs.Raylib;
 namespace Sleetfold.Bench;
 
 /// <summary>
-/// A plain Raylib frame over a <see cref="BareScene"/>: clear, the same lit shader, every mesh with one
-/// DrawMesh call, opaque first and then the transparent ones without depth writes. No scene graph, no
-/// hooks, no culling, no UI.
+/// A plain Raylib frame over a <see cref="BareScene"/>: clear, the same lit shader with the scene's lighting, every mesh with one
+/// DrawMesh call, opaque first and then the transparent ones without depth writes, then the widgets
+/// through Raylib's own shape and text calls (<see cref="BareUi"/>). No scene graph, no hooks, no culling.
 /// </summary>
 public sealed class BareLoop : IDisposable
 {
-    private static readonly Vector3 LightDirection = AxisConversion.ToRaylib(Vector3.Normalize(new Vector3(0.3f, -1f, 0.4f)));
     private readonly LitShader _shader = new();
     private Material _material;
     private readonly Raylib_cs.Texture2D _white;
@@ -23,14 +22,21 @@ public sealed class BareLoop : IDisposable
         _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
     }
 
-    public unsafe void Frame(BareScene scene)
+    public void Frame(BareScene scene, BareUi? ui)
     {
         RL.BeginDrawing();
+        Draw(scene, ui);
+        RL.EndDrawing();
+    }
+
+    /// <summary>The frame's drawing, between BeginDrawing and EndDrawing.</summary>
+    public unsafe void Draw(BareScene scene, BareUi? ui)
+    {
         RL.ClearBackground(scene.Clear);
         RL.BeginMode3D(scene.Camera);
         float aspect = RL.GetScreenWidth() / (float)Math.Max(1, RL.GetScreenHeight());
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(scene.FovY * MathF.PI / 180f, aspect, scene.Near, scene.Far));
-        _shader.SetFrame(LightDirection, new Vector3(0.9f), new Vector3(0.45f), scene.Camera.Position, Vector3.Zero, Vector2.Zero);
+        _shader.SetFrame(scene.Lighting, scene.Camera.Position, new Vector2(0f, RL.GetRenderHeight()));
         for (int pass = 0; pass < 2; pass++)
         {
             if (pass == 1) Rlgl.DisableDepthMask();
@@ -48,7 +54,7 @@ public sealed class BareLoop : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         RL.EndMode3D();
-        RL.EndDrawing();
+        ui?.Draw();
     }
 
     public unsafe void Dispose()

@@ -9,8 +9,8 @@ using EngineCamera = Sleetfold.Engine.Rendering.Camera;
 namespace Sleetfold.Bench;
 
 /// <summary>
-/// The meshes of a loaded scene copied out of the engine: GPU buffers, model matrices, colours and the
-/// camera, so a bare Raylib loop can draw the same picture with nothing of the engine around it.
+/// The meshes of a loaded scene copied out of the engine: GPU buffers, model matrices, colours, the
+/// camera and the lighting, so a bare Raylib loop can draw the same picture with nothing of the engine around it.
 /// </summary>
 public sealed class BareScene : IDisposable
 {
@@ -18,8 +18,9 @@ public sealed class BareScene : IDisposable
     private readonly Dictionary<Sleetfold.Engine.Rendering.Mesh, Raylib_cs.Mesh> _meshes = [];
     private readonly Dictionary<Sleetfold.Engine.Rendering.Texture2D, Raylib_cs.Texture2D> _textures = [];
 
-    private BareScene(Camera3D camera, float fovY, float near, float far, Raylib_cs.Color clear)
+    private BareScene(Camera3D camera, float fovY, float near, float far, Raylib_cs.Color clear, FrameLighting lighting)
     {
+        Lighting = lighting;
         Camera = camera;
         FovY = fovY;
         Near = near;
@@ -32,6 +33,8 @@ public sealed class BareScene : IDisposable
     public float Near { get; }
     public float Far { get; }
     public Raylib_cs.Color Clear { get; }
+    /// <summary>The scene's light, fog and veil as the engine's frame had them.</summary>
+    internal FrameLighting Lighting { get; }
     public int Count => _items.Count;
     public IReadOnlyList<Item> Items => _items;
 
@@ -48,8 +51,9 @@ public sealed class BareScene : IDisposable
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        var c = cam.ClearColor;
-        var bare = new BareScene(camera, cam.FieldOfView, cam.NearClip, cam.FarClip, new Raylib_cs.Color(c.R8, c.G8, c.B8, (byte)255));
+        var c = FrameLighting.ClearColorOf(cam);
+        var bare = new BareScene(camera, cam.FieldOfView, cam.NearClip, cam.FarClip, new Raylib_cs.Color(c.R8, c.G8, c.B8, (byte)255),
+            FrameLighting.Of(scene, cam, []));
         var renderers = new List<MeshRenderer>();
         scene.FindComponents(renderers);
         foreach (MeshRenderer r in renderers)

@@ -4,13 +4,15 @@ using Sleetfold.Content;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Raylib.Hosting;
 using Sleetfold.Engine.Raylib.Rendering;
+using Sleetfold.Engine.Raylib.UI;
 using RL = Raylib_cs.Raylib;
 
 namespace Sleetfold.Bench;
 
 /// <summary>
 /// Frame times in a real window, uncapped: for each scene the engine's frames (update and drawing, scripted
-/// input), then a bare Raylib loop drawing the same meshes from the same camera, side by side in one run.
+/// input) in blocks alternating with a bare Raylib loop drawing the same picture (the same meshes from the
+/// same camera, then the same widgets) and with the bare loop's meshes alone, side by side in one run.
 /// Also the time a scene load adds to its frame, and the process's peak memory.
 /// </summary>
 public static class WindowRun
@@ -21,17 +23,20 @@ public static class WindowRun
         int frames = cli.Int("--frames", 600);
         string? only = cli.String("--scene");
         string msaaText = cli.String("--msaa") ?? "auto";
+        // Pictures of the engine's frame and the bare loop's, per scene, to check the copy draws the same.
+        string? shots = cli.String("--shots");
         if (!Enum.TryParse(msaaText, ignoreCase: true, out MsaaMode msaa)) return BenchArgs.Fail($"--msaa wants on, off or auto, not '{msaaText}'");
         if (cli.Error is { } error) return BenchArgs.Fail(error);
 
         if (WindowOpener.Open(1280, 720, "Sleetfold bench", msaa, out bool multisampled) is { } problem) return BenchArgs.Fail(problem);
         RL.SetTargetFPS(0);
         Console.WriteLine($"# window 1280x720, renderer '{GlRendererInfo.Renderer()}', msaa {msaa} (multisampled: {multisampled}), {frames} frames, uncapped; {Load.Average()}");
-        Console.WriteLine($"{"scene",-34} {"median ms",9} {"p95 ms",8} {"fps",6} | {"bare med",8} {"bare p95",8} {"ratio",6} | {"meshes",6} {"load ms",8} {"heap MB",7}");
+        Console.WriteLine($"{"scene",-34} {"median ms",9} {"p95 ms",8} {"fps",6} | {"bare med",8} {"bare p95",8} {"ratio",6} | {"meshes only",11} {"ratio",6} | {"meshes",6} {"widgets",7} {"load ms",8} {"heap MB",7}");
 
         int misses = 0;
         using (var renderer = new SceneRenderer(Repository.FontDirectory()))
         using (var bare = new BareLoop())
+        using (var fonts = new FontSet(Repository.FontDirectory()))
         using (var game = BenchGame.Start(null))
         {
             GameEngine engine = game.Engine;
@@ -41,21 +46,26 @@ public static class WindowRun
             foreach (string name in SceneList.Create().Names)
             {
                 if (only is not null && name != only) continue;
-                WindowStats s = Measure(engine, bare, input, name, frames);
+                WindowStats s = Measure(engine, bare, fonts, input, name, frames, shots);
                 bool miss = s.Fps < 60 || s.Ratio > 1.25;
                 if (miss) misses++;
-                Console.WriteLine($"{name,-34} {s.MedianMs,9:F2} {s.P95Ms,8:F2} {s.Fps,6:F0} | {s.BareMedianMs,8:F2} {s.BareP95Ms,8:F2} {s.Ratio,6:F2} | {s.Meshes,6} {s.LoadAddsMs,8:F1} {s.HeapMb,7:F1}{(miss ? "  MISS" : "")}");
+                double meshesRatio = s.MeshesOnlyMedianMs > 0 ? s.MedianMs / s.MeshesOnlyMedianMs : 0;
+                Console.WriteLine($"{name,-34} {s.MedianMs,9:F2} {s.P95Ms,8:F2} {s.Fps,6:F0} | {s.BareMedianMs,8:F2} {s.BareP95Ms,8:F2} {s.Ratio,6:F2} | {s.MeshesOnlyMedianMs,11:F2} {meshesRatio,6:F2} | {s.Meshes,6} {s.Widgets,7} {s.LoadAddsMs,8:F1} {s.HeapMb,7:F1}{(miss ? "  MISS" : "")}");
             }
             engine.Renderer = null;
         }
         RL.CloseWindow();
         using var self = Process.GetCurrentProcess();
-        Console.WriteLine($"# fps from the median frame; ratio = median / bare median; load ms = the load frame minus the median frame; {misses} missed (fps < 60 or ratio > 1.25)");
+        Console.WriteLine($"# fps from the median frame; ratio = median / bare median (meshes and widgets drawn by plain Raylib calls); meshes only = the bare loop without the widgets;");
+        Console.WriteLine($"# load ms = the load frame minus the median frame; {misses} missed (fps < 60 or ratio > 1.25)");
         Console.WriteLine($"# peak working set {self.PeakWorkingSet64 / 1048576.0:F0} MB; {Load.Average()}");
         return 0;
     }
 
-    private static WindowStats Measure(GameEngine engine, BareLoop bare, ScriptedInput input, string scene, int frames)
+    // Engine and bare frames alternate in blocks of this many, so the machine's load drifts over both alike.
+    private const int Block = 20;
+
+    private static WindowStats Measure(GameEngine engine, BareLoop bare, FontSet fonts, ScriptedInput input, string scene, int frames, string? shots)
     {
         const float dt = 1f / 60f;
         // The load frame: the queued load, the first update and the first drawing with its uploads.
@@ -65,42 +75,54 @@ public static class WindowRun
         double loadMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         double heapMb = GC.GetTotalMemory(false) / 1048576.0;
 
-        for (int i = 0; i < 120; i++) { input.Feed(i); EngineFrame(engine, dt); }
-        var ms = new double[frames];
-        long last = Stopwatch.GetTimestamp();
-        for (int i = 0; i < frames; i++)
+        int fed = 0;
+        // Four seconds: the entry transition is over and the widgets have slid into place before the copy.
+        for (; fed < 240; fed++) { input.Feed(fed); EngineFrame(engine, dt); }
+        using BareScene? copy = BareScene.Capture(engine.ActiveScene!);
+        using BareUi widgets = BareUi.Capture(engine.ActiveScene!, new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()), fonts);
+        var ms = new List<double>(frames);
+        var bareMs = new List<double>(frames);
+        var meshesMs = new List<double>(frames);
+        while (ms.Count < frames)
         {
-            input.Feed(120 + i);
-            EngineFrame(engine, dt);
-            long now = Stopwatch.GetTimestamp();
-            ms[i] = (now - last) * 1000.0 / Stopwatch.Frequency;
-            last = now;
+            Time(ms, () => { input.Feed(fed++); EngineFrame(engine, dt); });
+            if (copy is null) continue;
+            Time(bareMs, () => bare.Frame(copy, widgets));
+            Time(meshesMs, () => bare.Frame(copy, null));
         }
-        Array.Sort(ms);
-
-        var bareMs = new double[frames];
-        int meshes = 0;
-        using (BareScene? copy = BareScene.Capture(engine.ActiveScene!))
+        if (shots is not null && copy is not null)
         {
-            if (copy is not null)
-            {
-                meshes = copy.Count;
-                for (int i = 0; i < 60; i++) bare.Frame(copy);
-                last = Stopwatch.GetTimestamp();
-                for (int i = 0; i < frames; i++)
-                {
-                    bare.Frame(copy);
-                    long now = Stopwatch.GetTimestamp();
-                    bareMs[i] = (now - last) * 1000.0 / Stopwatch.Frequency;
-                    last = now;
-                }
-                Array.Sort(bareMs);
-            }
+            RL.BeginDrawing();
+            RL.ClearBackground(Raylib_cs.Color.Black);
+            engine.Tick(dt);
+            ScreenCapture.SavePng(Path.Combine(shots, scene + ".engine.png"));
+            RL.EndDrawing();
+            RL.BeginDrawing();
+            bare.Draw(copy, widgets);
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+            ScreenCapture.SavePng(Path.Combine(shots, scene + ".bare.png"));
+            RL.EndDrawing();
         }
-
+        ms.Sort();
+        bareMs.Sort();
+        meshesMs.Sort();
         double median = Percentiles.Median(ms), bareMedian = Percentiles.Median(bareMs);
         return new WindowStats(median, Percentiles.P95(ms), 1000.0 / median, bareMedian, Percentiles.P95(bareMs),
-            bareMedian > 0 ? median / bareMedian : 0, meshes, loadMs - median, heapMb);
+            bareMedian > 0 ? median / bareMedian : 0, Percentiles.Median(meshesMs), copy?.Count ?? 0, widgets.Count, loadMs - median, heapMb);
+    }
+
+    // One block of frames; the first only ends the previous kind of frame and is not counted.
+    private static void Time(List<double> into, Action frame)
+    {
+        frame();
+        long last = Stopwatch.GetTimestamp();
+        for (int i = 0; i < Block; i++)
+        {
+            frame();
+            long now = Stopwatch.GetTimestamp();
+            into.Add((now - last) * 1000.0 / Stopwatch.Frequency);
+            last = now;
+        }
     }
 
     private static void EngineFrame(GameEngine engine, float dt)
@@ -112,7 +134,7 @@ public static class WindowRun
     }
 }
 
-/// <summary>Window frame times of one scene in milliseconds, beside the bare loop's.</summary>
+/// <summary>Window frame times of one scene in milliseconds, beside the bare loop's (the whole picture, and its meshes alone).</summary>
 public readonly record struct WindowStats(
-    double MedianMs, double P95Ms, double Fps, double BareMedianMs, double BareP95Ms, double Ratio,
-    int Meshes, double LoadAddsMs, double HeapMb);
+    double MedianMs, double P95Ms, double Fps, double BareMedianMs, double BareP95Ms, double Ratio, double MeshesOnlyMedianMs,
+    int Meshes, int Widgets, double LoadAddsMs, double HeapMb);

@@ -57,9 +57,9 @@ public static class SceneBasics
             LookAhead = CameraHabits.BroadcastLookAhead,
         });
         ArenaBuilder.BuildFullRink(s, new ArenaOptions(Crowd: false, Building: false));
-        // A veil darkest at the bottom, where the ice is brightest and the bottom bar sits.
-        UIImage veil = UiKit.Image(s, null, "BackdropVeil", new(s.ScreenWidth / 2, s.ScreenHeight / 2), s.ScreenSize, Color.FromHex("#0B142699"));
-        veil.TopColor = Color.FromHex("#0B142620");
-        veil.RaycastTarget = false;
+        // A veil darkest at the bottom, where the ice is brightest and the bottom bar sits. The camera lays
+        // it over the world as it draws, which a full-screen widget would cost a whole extra pass of pixels.
+        camera.VeilBottom = Color.FromHex("#0B142699");
+        camera.VeilTop = Color.FromHex("#0B142620");
     }
 }

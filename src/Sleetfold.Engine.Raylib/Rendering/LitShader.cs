@@ -7,7 +7,7 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// <summary>
 /// Our lit shader: one directional light with an ambient term, vertex colour × material colour ×
 /// texture, a little specular by shininess, and distance fog toward the clear colour. It is compiled in
-/// variants that leave out what a draw does not use (texture, light, specular, fog): on a software
+/// variants that leave out what a draw does not use (texture, light, specular, fog, the camera's veil): on a software
 /// renderer every pixel pays for every instruction and interpolated value, used or not.
 /// </summary>
 internal sealed class LitShader : IDisposable
@@ -66,6 +66,9 @@ internal sealed class LitShader : IDisposable
         uniform float shininess;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
+        uniform vec4 veilBottom;
+        uniform vec4 veilTop;
+        uniform vec2 veilSpan;
         out vec4 finalColor;
         void main()
         {
@@ -92,6 +95,10 @@ internal sealed class LitShader : IDisposable
             float f = clamp((length(viewPos - fragPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
             rgb = mix(rgb, fogColor, f);
         #endif
+        #ifdef VEIL
+            vec4 veil = mix(veilBottom, veilTop, clamp((gl_FragCoord.y - veilSpan.x) / veilSpan.y, 0.0, 1.0));
+            rgb = mix(rgb, veil.rgb, veil.a);
+        #endif
             finalColor = vec4(rgb, base.a);
         }
         """;
@@ -114,15 +121,19 @@ internal sealed class LitShader : IDisposable
         Specular = 2,
         Textured = 4,
         Fog = 8,
-        All = Lit | Specular | Textured | Fog,
+        Veil = 16,
+        All = Lit | Specular | Textured | Fog | Veil,
     }
 
     public bool IsValid { get; }
 
-    /// <summary>Per-frame values, all in Raylib's axes; a zero fog range means no fog.</summary>
-    public void SetFrame(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPosition, Vector3 fogColor, Vector2 fogRange)
+    /// <summary>
+    /// Per-frame values: the scene's lighting, the eye, and the viewport's bottom and height in framebuffer
+    /// pixels, which the veil's grade runs over.
+    /// </summary>
+    public void SetFrame(in FrameLighting lighting, Vector3 viewPosition, Vector2 veilSpan)
     {
-        _frame = new FrameValues(lightDirection, lightColor, ambient, viewPosition, fogColor, fogRange);
+        _frame = new FrameValues(lighting, viewPosition, veilSpan);
         _frameSerial++;
     }
 
@@ -133,7 +144,8 @@ internal sealed class LitShader : IDisposable
         if (lit) f |= Feature.Lit;
         if (lit && shininess > 0f) f |= Feature.Specular;
         if (textured) f |= Feature.Textured;
-        if (_frame.FogRange.Y > _frame.FogRange.X) f |= Feature.Fog;
+        if (_frame.Lighting.HasFog) f |= Feature.Fog;
+        if (_frame.Lighting.HasVeil) f |= Feature.Veil;
         Variant v = Get(f);
         if (v.FrameSerial != _frameSerial)
         {
@@ -156,11 +168,11 @@ internal sealed class LitShader : IDisposable
 
     private Variant Get(Feature f) => _variants[(int)f] ??= new Variant(f);
 
-    private readonly record struct FrameValues(Vector3 LightDirection, Vector3 LightColor, Vector3 Ambient, Vector3 ViewPosition, Vector3 FogColor, Vector2 FogRange);
+    private readonly record struct FrameValues(FrameLighting Lighting, Vector3 ViewPosition, Vector2 VeilSpan);
 
     private sealed class Variant
     {
-        private readonly int _lightDir, _lightColor, _ambient, _viewPos, _fogColor, _fogRange;
+        private readonly int _lightDir, _lightColor, _ambient, _viewPos, _fogColor, _fogRange, _veilBottom, _veilTop, _veilSpan;
 
         public Variant(Feature features)
         {
@@ -168,7 +180,8 @@ internal sealed class LitShader : IDisposable
                 + ((features & Feature.Lit) != 0 ? "#define LIT\n" : "")
                 + ((features & Feature.Specular) != 0 ? "#define SPECULAR\n" : "")
                 + ((features & Feature.Textured) != 0 ? "#define TEXTURED\n" : "")
-                + ((features & Feature.Fog) != 0 ? "#define FOG\n" : "");
+                + ((features & Feature.Fog) != 0 ? "#define FOG\n" : "")
+                + ((features & Feature.Veil) != 0 ? "#define VEIL\n" : "");
             Shader = RL.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
             _lightDir = RL.GetShaderLocation(Shader, "lightDir");
             _lightColor = RL.GetShaderLocation(Shader, "lightColor");
@@ -177,6 +190,9 @@ internal sealed class LitShader : IDisposable
             ShininessLocation = RL.GetShaderLocation(Shader, "shininess");
             _fogColor = RL.GetShaderLocation(Shader, "fogColor");
             _fogRange = RL.GetShaderLocation(Shader, "fogRange");
+            _veilBottom = RL.GetShaderLocation(Shader, "veilBottom");
+            _veilTop = RL.GetShaderLocation(Shader, "veilTop");
+            _veilSpan = RL.GetShaderLocation(Shader, "veilSpan");
         }
 
         public Shader Shader { get; }
@@ -187,12 +203,16 @@ internal sealed class LitShader : IDisposable
         public void SetFrame(in FrameValues frame)
         {
             // Uniforms a variant does not use have no location (-1), which GL ignores.
-            Set(_lightDir, frame.LightDirection);
-            Set(_lightColor, frame.LightColor);
-            Set(_ambient, frame.Ambient);
+            FrameLighting l = frame.Lighting;
+            Set(_lightDir, l.LightDirection);
+            Set(_lightColor, l.LightColor);
+            Set(_ambient, l.Ambient);
             Set(_viewPos, frame.ViewPosition);
-            Set(_fogColor, frame.FogColor);
-            RL.SetShaderValue(Shader, _fogRange, frame.FogRange, ShaderUniformDataType.Vec2);
+            Set(_fogColor, l.FogColor);
+            RL.SetShaderValue(Shader, _fogRange, l.FogRange, ShaderUniformDataType.Vec2);
+            RL.SetShaderValue(Shader, _veilBottom, l.VeilBottom, ShaderUniformDataType.Vec4);
+            RL.SetShaderValue(Shader, _veilTop, l.VeilTop, ShaderUniformDataType.Vec4);
+            RL.SetShaderValue(Shader, _veilSpan, frame.VeilSpan, ShaderUniformDataType.Vec2);
         }
 
         private void Set(int location, Vector3 value) =>

@@ -56,7 +56,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Letterbox = box;
 
         Camera? camera = Camera.Main(scene);
-        var clear = WorldRenderer.ToRaylib((camera?.ClearColor ?? new Mathematics.Color(0.05f, 0.07f, 0.12f)).WithAlpha(1f));
+        var clear = WorldRenderer.ToRaylib(camera is null ? new Mathematics.Color(0.05f, 0.07f, 0.12f) : FrameLighting.ClearColorOf(camera));
         // A clear is nearly free; a rectangle over the whole window is a full pass of pixels on a software
         // renderer. Only a letterboxed canvas needs the rectangle, inside black bars.
         if (box.Offset.X < 0.5f && box.Offset.Y < 0.5f && box.Size.X >= window.X - 0.5f && box.Size.Y >= window.Y - 0.5f)

@@ -17,8 +17,6 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.3f, -1f, 0.4f));
-
     private readonly GpuResources _gpu;
     private readonly LitShader _shader = new();
     private readonly List<MeshRenderer> _renderers = new(512);
@@ -54,13 +52,11 @@ internal sealed class WorldRenderer : IDisposable
 
         RL.BeginMode3D(rlCamera);
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.FieldOfView * MathEx.Deg2Rad, aspect, camera.NearClip, camera.FarClip));
-        Rlgl.Viewport(
-            (int)MathF.Round(box.Offset.X * renderScale.X),
-            (int)MathF.Round((windowSize.Y - box.Offset.Y - size.Y) * renderScale.Y),
-            (int)MathF.Round(size.X * renderScale.X),
-            (int)MathF.Round(size.Y * renderScale.Y));
+        int viewportBottom = (int)MathF.Round((windowSize.Y - box.Offset.Y - size.Y) * renderScale.Y);
+        int viewportHeight = (int)MathF.Round(size.Y * renderScale.Y);
+        Rlgl.Viewport((int)MathF.Round(box.Offset.X * renderScale.X), viewportBottom, (int)MathF.Round(size.X * renderScale.X), viewportHeight);
 
-        SetFrameUniforms(scene, camera, eye);
+        _shader.SetFrame(FrameLighting.Of(scene, camera, _lights), AxisConversion.ToRaylib(eye), new Vector2(viewportBottom, Math.Max(1, viewportHeight)));
         ViewFrustum frustum = ViewFrustum.Of(camera, aspect);
         _renderers.Clear();
         scene.FindComponents(_renderers);
@@ -100,21 +96,6 @@ internal sealed class WorldRenderer : IDisposable
     private static bool IsDrawable(MeshRenderer r) =>
         r.Visible && r.Mesh is { TriangleCount: > 0 } && r.Material is not null && r.IsActiveAndEnabled;
 
-    private void SetFrameUniforms(Scene scene, Camera camera, Vector3 eye)
-    {
-        _lights.Clear();
-        scene.FindComponents(_lights);
-        DirectionalLight? light = null;
-        foreach (DirectionalLight l in _lights)
-            if (l.IsActiveAndEnabled) { light = l; break; }
-
-        Vector3 direction = light is null ? DefaultLightDirection : Vector3.Normalize(light.Transform.Forward);
-        Vector3 color = light is null ? new Vector3(0.6f) : Rgb(light.Color) * light.Intensity;
-        Vector3 ambient = light is null ? new Vector3(0.5f) : Rgb(light.Ambient);
-        Vector2 fog = camera.FogEnd > camera.FogStart ? new Vector2(camera.FogStart, camera.FogEnd) : Vector2.Zero;
-        _shader.SetFrame(AxisConversion.ToRaylib(direction), color, ambient, AxisConversion.ToRaylib(eye), Rgb(camera.ClearColor), fog);
-    }
-
     private unsafe void DrawRenderer(MeshRenderer r)
     {
         Material m = r.Material!;
@@ -126,8 +107,6 @@ internal sealed class WorldRenderer : IDisposable
         if (m.DoubleSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
         RL.DrawMesh(mesh, _material, AxisConversion.ModelMatrix(r.Transform.LocalToWorld));
     }
-
-    private static Vector3 Rgb(Mathematics.Color c) => new(c.R, c.G, c.B);
 
     internal static RlColor ToRaylib(Mathematics.Color c) => new(c.R8, c.G8, c.B8, c.A8);
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
-using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Raylib.Rendering;
-using Transform = Sleetfold.Engine.Scenes.Transform;
 using Sleetfold.Engine.UI;
 using EngineColor = Sleetfold.Engine.Mathematics.Color;
 
@@ -37,16 +35,11 @@ internal sealed class UiImageRenderer
         var map = new WindowAffine(image.Transform.LocalToWorld, box);
         if (map.IsDegenerate || map.IsOutside(min, max, _batch.ClipMin, _batch.ClipMax)) return;
 
-        float groupAlpha = GroupAlpha(image.Transform);
-        EngineColor tint = image.Tint;
-        EngineColor bottom = image.DrawColor;
-        EngineColor top = image.TopColor is { } t ? Faded(t * tint, groupAlpha) : bottom;
-        float w = image.OutlineWidth;
-        EngineColor outline = w > 0f ? Faded(image.OutlineColor * tint, groupAlpha) : default;
-        float fill = MathEx.Clamp01(image.FillAmount);
-        bool drawFill = fill > 0f && (bottom.A8 > 0 || top.A8 > 0);
-        bool drawRing = w > 0f && outline.A8 > 0;
+        WidgetPaint paint = WidgetPaint.Of(image);
+        bool drawFill = paint.DrawsFill, drawRing = paint.DrawsRing;
         if (!drawFill && !drawRing) return;
+        EngineColor bottom = paint.Bottom, top = paint.Top;
+        float fill = paint.Fill, w = paint.OutlineWidth;
 
         float curve = image.Shape == ImageShape.Ellipse ? MathF.Max(max.X - min.X, max.Y - min.Y) * 0.5f : image.CornerRadius;
         int segments = ShapeOutline.SegmentsFor(image.Shape, curve * map.MaxStretch);
@@ -56,27 +49,20 @@ internal sealed class UiImageRenderer
             ReadOnlySpan<Vector2> poly = _shape.AsSpan(0, n);
             if (fill < 1f)
                 poly = _clipped.AsSpan(0, ShapeOutline.ClipRight(poly, min.X + (max.X - min.X) * fill, _clipped));
-            if (image.Texture is null) Fill(poly, min, max, bottom, top, _batch.ShapeTexture, _batch.ShapeUv, map);
-            else Fill(poly, min, max, bottom, top, _gpu.GetTexture(image.Texture).Id, null, map);
+            uint texture = image.Texture is null ? _batch.ShapeTexture : _gpu.GetTexture(image.Texture).Id;
+            Vector2? fixedUv = image.Texture is null ? _batch.ShapeUv : null;
+            if (fill >= 1f && image.Shape == ImageShape.RoundedRectangle)
+                FillRounded(poly, segments, min, max, bottom, top, texture, fixedUv, map);
+            else Fill(poly, min, max, bottom, top, texture, fixedUv, map);
         }
 
         if (drawRing)
         {
             float r = image.CornerRadius - w;
             int k = ShapeOutline.Build(image.Shape, min + new Vector2(w), max - new Vector2(w), r, segments, _inner);
-            if (k == n) Ring(_shape.AsSpan(0, n), _inner.AsSpan(0, n), outline, map);
+            if (k == n) Ring(_shape.AsSpan(0, n), _inner.AsSpan(0, n), paint.Outline, map);
         }
     }
-
-    internal static float GroupAlpha(Transform from)
-    {
-        float a = 1f;
-        for (Transform? t = from; t is not null; t = t.Parent)
-            if (t.GameObject.GetComponent<UIGroup>() is { } g) a *= g.Alpha;
-        return a;
-    }
-
-    private static EngineColor Faded(EngineColor c, float alpha) => c.WithAlpha(c.A * alpha);
 
     // rlgl keeps the previous draw's texture within the same mode: always name one. Begin resets the
     // texture to the default when it switches a fresh draw call's mode, so name it again after.
@@ -122,6 +108,60 @@ internal sealed class UiImageRenderer
             Vertex(c, min, max, bottom, top, flat, mapUv, map);
         }
         EndQuads();
+    }
+
+    /// <summary>
+    /// A rounded rectangle as three bands and four corner fans. A fan from the centre would cover the same
+    /// pixels with long slivers whose shared edges the rasteriser shades twice; on a software renderer
+    /// that is most of a big panel's cost.
+    /// </summary>
+    private static void FillRounded(ReadOnlySpan<Vector2> outline, int segments, Vector2 min, Vector2 max,
+        EngineColor bottom, EngineColor top, uint texture, Vector2? fixedUv, in WindowAffine map)
+    {
+        int arc = segments + 1;
+        // Corner k's arc starts at k * arc: bottom-right, top-right, top-left, bottom-left (see ShapeOutline).
+        float r = max.X - outline[0].X;
+        bool flat = bottom == top;
+        bool mapUv = fixedUv is null;
+        BeginQuads(texture);
+        if (flat) Rlgl.Color4ub(bottom.R8, bottom.G8, bottom.B8, bottom.A8);
+        if (fixedUv is { } uv) Rlgl.TexCoord2f(uv.X, uv.Y);
+        // The middle band at full height, then the side bands between the corners (counter-clockwise each).
+        Quad(new Vector2(min.X + r, min.Y), new Vector2(max.X - r, max.Y), min, max, bottom, top, flat, mapUv, map);
+        if (r > 0f)
+        {
+            Quad(new Vector2(min.X, min.Y + r), new Vector2(min.X + r, max.Y - r), min, max, bottom, top, flat, mapUv, map);
+            Quad(new Vector2(max.X - r, min.Y + r), new Vector2(max.X, max.Y - r), min, max, bottom, top, flat, mapUv, map);
+            ReadOnlySpan<Vector2> centres =
+            [
+                new(max.X - r, min.Y + r), new(max.X - r, max.Y - r), new(min.X + r, max.Y - r), new(min.X + r, min.Y + r),
+            ];
+            for (int k = 0; k < 4; k++)
+            {
+                Vector2 c = centres[k];
+                int at = k * arc;
+                for (int i = 0; i < segments; i += 2)
+                {
+                    Vector2 b = outline[at + i + 1];
+                    Vector2 d = i + 2 <= segments ? outline[at + i + 2] : b;
+                    Vertex(c, min, max, bottom, top, flat, mapUv, map);
+                    Vertex(outline[at + i], min, max, bottom, top, flat, mapUv, map);
+                    Vertex(b, min, max, bottom, top, flat, mapUv, map);
+                    Vertex(d, min, max, bottom, top, flat, mapUv, map);
+                }
+            }
+        }
+        EndQuads();
+    }
+
+    private static void Quad(Vector2 lo, Vector2 hi, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
+        bool flat, bool mapUv, in WindowAffine map)
+    {
+        if (hi.X <= lo.X || hi.Y <= lo.Y) return;
+        Vertex(lo, min, max, bottom, top, flat, mapUv, map);
+        Vertex(new Vector2(hi.X, lo.Y), min, max, bottom, top, flat, mapUv, map);
+        Vertex(hi, min, max, bottom, top, flat, mapUv, map);
+        Vertex(new Vector2(lo.X, hi.Y), min, max, bottom, top, flat, mapUv, map);
     }
 
     private static void Vertex(Vector2 local, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,

@@ -17,6 +17,16 @@ public sealed class Camera : Component
     public float FogStart { get; set; }
     public float FogEnd { get; set; }
 
+    /// <summary>
+    /// A colour laid over everything the camera draws, graded from the bottom of its view to the top; each
+    /// end's alpha is its strength (transparent, the default, is no veil). The world pass mixes it into each
+    /// pixel it draws anyway, so darkening a backdrop behind menus costs no full-screen layer of widgets.
+    /// </summary>
+    public Color VeilBottom { get; set; } = Color.Clear;
+    public Color VeilTop { get; set; } = Color.Clear;
+
+    public bool HasVeil => VeilBottom.A > 0f || VeilTop.A > 0f;
+
     /// <summary>Cameras draw in rising depth; the highest-depth enabled camera is the main one.</summary>
     public int Depth { get; set; }
 
