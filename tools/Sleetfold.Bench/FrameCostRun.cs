@@ -13,6 +13,13 @@ public static class FrameCostRun
 {
     public const int WarmUpFrames = 240;
 
+    // The runtime first runs quickly compiled code and swaps in optimised code for what runs often, in the
+    // background, once the program has been calling it for a while: a player's steady state starts after
+    // that. A throwaway copy of the scene is played for this long first, so the measured frames run the
+    // code a player's would. (A single 240-frame warm-up ran as fast as the machine could, well under a
+    // second, and measured the first-pass code: the dodge game's median frame was 4 to 5 times too high.)
+    private static readonly TimeSpan JitWarmUp = TimeSpan.FromSeconds(3);
+
     public static int Run(string[] args)
     {
         var cli = new BenchArgs(args);
@@ -20,7 +27,7 @@ public static class FrameCostRun
         string? only = cli.String("--scene");
         if (cli.Error is { } error) return BenchArgs.Fail(error);
 
-        Console.WriteLine($"# headless, {frames} frames after {WarmUpFrames} warm-up, {Load.Average()}");
+        Console.WriteLine($"# headless, {frames} frames after {JitWarmUp.TotalSeconds:F0} s of play in a throwaway copy and {WarmUpFrames} warm-up frames, {Load.Average()}");
         Console.WriteLine($"{"scene",-34} {"median",8} {"p95",8} {"max",8} {"B/frame",8} | p95 of {"phys",6} {"ui",6} {"update",6} {"anim",6} {"late",6}");
         int misses = 0;
         foreach (string name in SceneList.Create().Names)
@@ -43,8 +50,22 @@ public static class FrameCostRun
             Console.WriteLine($"  {phase.ToString().ToLowerInvariant(),-12} median {Percentiles.Median(us),8:F1}  p95 {Percentiles.P95(us),8:F1}  max {us[^1],8:F1}");
     }
 
+    /// <summary>Plays throwaway copies of the scene, each for a second of wall time, until the warm-up is over.</summary>
+    private static void WarmJit(string scene)
+    {
+        var total = Stopwatch.StartNew();
+        while (total.Elapsed < JitWarmUp)
+        {
+            using var game = BenchGame.Start(scene);
+            var input = new ScriptedInput(game.Engine.Input, 1280, 720);
+            var copy = Stopwatch.StartNew();
+            for (int i = 0; copy.Elapsed < TimeSpan.FromSeconds(1); i++) { input.Feed(i); game.Engine.Tick(game.Driver.FrameTime); }
+        }
+    }
+
     public static FrameStats Measure(string scene, int frames)
     {
+        WarmJit(scene);
         using var game = BenchGame.Start(scene);
         GameEngine engine = game.Engine;
         var input = new ScriptedInput(engine.Input, 1280, 720);

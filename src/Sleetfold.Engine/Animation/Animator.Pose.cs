@@ -65,8 +65,8 @@ public sealed partial class Animator
                 }
             }
         }
-        // Only bones that moved are written: each write marks the bone's whole subtree for a new world matrix,
-        // and most bones of a figure (the ones its clip leaves at rest) keep their pose frame after frame.
+        // Only bones that moved are written: a write makes every world matrix below the bone stale, and most
+        // bones of a figure (the ones its clip leaves at rest) keep their pose frame after frame.
         for (int i = 0; i < n; i++)
         {
             Transform bone = _bones[i];

@@ -15,7 +15,7 @@ internal sealed class PhysicsBody(RigidBody body, Rigidbody? rigidbody, Collider
     public List<Collider> Colliders { get; } = [];
 
     /// <summary>Transform version after our last push or write-back; a different one means game code moved it.</summary>
-    public int SyncedVersion { get; set; } = -1;
+    public long SyncedVersion { get; set; } = -1;
 
     /// <summary>Body pose the transform stood for at the last sync.</summary>
     public Vector3 TargetPosition { get; set; }

@@ -25,8 +25,6 @@ public sealed class Camera : Component
     public Color VeilBottom { get; set; } = Color.Clear;
     public Color VeilTop { get; set; } = Color.Clear;
 
-    public bool HasVeil => VeilBottom.A > 0f || VeilTop.A > 0f;
-
     /// <summary>Cameras draw in rising depth; the highest-depth enabled camera is the main one.</summary>
     public int Depth { get; set; }
 

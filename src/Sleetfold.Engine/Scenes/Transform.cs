@@ -8,6 +8,13 @@ namespace Sleetfold.Engine.Scenes;
 /// Position, rotation and scale of a scene object relative to its parent, with cached world matrices.
 /// World = Scale × Rotation × Translation × Parent (System.Numerics row-vector order).
 /// </summary>
+/// <remarks>
+/// A write stamps the transform with a number from one rising counter and touches nothing else; a
+/// transform's <see cref="Version"/> is the newest stamp on its way up to the root, and its world matrix is
+/// recomputed when that differs from the one it was computed at. So a write costs the same whatever hangs
+/// below it (an animated skeleton writes every bone, top down, every frame), and a read walks up its
+/// ancestors instead.
+/// </remarks>
 public sealed class Transform
 {
     private readonly List<Transform> _children = [];
@@ -17,8 +24,11 @@ public sealed class Transform
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Matrix4x4 _worldToLocal = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
-    private bool _worldDirty = true;
-    private bool _inverseDirty = true;
+    // Rising over every transform of the process (scenes may run on different test threads).
+    private static long s_stamps;
+    private long _stamp = NextStamp();
+    private long _worldStamp = -1;
+    private long _inverseStamp = -1;
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -27,27 +37,36 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;
 
-    /// <summary>Bumped on every change of this transform or an ancestor; lets caches skip unchanged work.</summary>
-    public int Version { get; private set; }
+    /// <summary>Changes on every change of this transform or an ancestor; lets caches skip unchanged work.</summary>
+    public long Version
+    {
+        get
+        {
+            long v = _stamp;
+            for (Transform? p = Parent; p is not null; p = p.Parent)
+                if (p._stamp > v) v = p._stamp;
+            return v;
+        }
+    }
 
     public Transform GetChild(int index) => _children[index];
 
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set { _localPosition = value; Changed(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Rot.Normalize(value); MarkDirty(); }
+        set { _localRotation = Rot.Normalize(value); Changed(); }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set { _localScale = value; Changed(); }
     }
 
     /// <summary>Local Euler angles in degrees, each in [0, 360) when read.</summary>
@@ -59,14 +78,14 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get { UpdateWorld(); return _localToWorld.Translation; }
+        get { Refresh(); return _localToWorld.Translation; }
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
 
     public Quaternion Rotation
     {
-        get { UpdateWorld(); return _worldRotation; }
+        get { Refresh(); return _worldRotation; }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -79,17 +98,17 @@ public sealed class Transform
     /// <summary>Product of the local scales up the hierarchy (exact without skew).</summary>
     public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
 
-    public Matrix4x4 LocalToWorld { get { UpdateWorld(); return _localToWorld; } }
+    public Matrix4x4 LocalToWorld { get { Refresh(); return _localToWorld; } }
 
     public Matrix4x4 WorldToLocal
     {
         get
         {
-            UpdateWorld();
-            if (_inverseDirty)
+            long stamp = Refresh();
+            if (_inverseStamp != stamp)
             {
                 Matrix4x4.Invert(_localToWorld, out _worldToLocal);
-                _inverseDirty = false;
+                _inverseStamp = stamp;
             }
             return _worldToLocal;
         }
@@ -153,7 +172,7 @@ public sealed class Transform
                 _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
             }
         }
-        MarkDirty();
+        Changed();
     }
 
     /// <summary>First direct child with this exact name, or a path "a/b/c" of child names.</summary>
@@ -201,23 +220,16 @@ public sealed class Transform
 
     private static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 
-    private void MarkDirty()
-    {
-        Version++;
-        if (_worldDirty) { MarkChildrenDirty(); return; }
-        _worldDirty = true;
-        _inverseDirty = true;
-        MarkChildrenDirty();
-    }
+    private static long NextStamp() => Interlocked.Increment(ref s_stamps);
 
-    private void MarkChildrenDirty()
-    {
-        foreach (Transform c in _children) c.MarkDirty();
-    }
+    private void Changed() => _stamp = NextStamp();
 
-    private void UpdateWorld()
+    /// <summary>Brings the world matrix up to date with every ancestor's, and gives the version it holds.</summary>
+    private long Refresh()
     {
-        if (!_worldDirty) return;
+        long parentVersion = Parent?.Refresh() ?? 0;
+        long version = parentVersion > _stamp ? parentVersion : _stamp;
+        if (version == _worldStamp) return version;
         Matrix4x4 local = Matrix4x4.CreateScale(_localScale)
             * Matrix4x4.CreateFromQuaternion(_localRotation)
             * Matrix4x4.CreateTranslation(_localPosition);
@@ -228,10 +240,11 @@ public sealed class Transform
         }
         else
         {
-            _localToWorld = local * Parent.LocalToWorld;
-            _worldRotation = Rot.Normalize(Parent.Rotation * _localRotation);
+            // The parent's caches are current: its Refresh ran above.
+            _localToWorld = local * Parent._localToWorld;
+            _worldRotation = Rot.Normalize(Parent._worldRotation * _localRotation);
         }
-        _worldDirty = false;
-        _inverseDirty = true;
+        _worldStamp = version;
+        return version;
     }
 }
