@@ -8,12 +8,19 @@ namespace Sleetfold.Game.Skater;
 /// <summary>The stick switch: the stick swings over the puck to its other side in three phases of four frames.</summary>
 public sealed partial class Dribling_main
 {
-    private void StartSwitch(bool toRight) => StartRoutine(toRight ? anim2RightStick() : anim2LeftStick());
+    // A switch that may not run would end on its first step, which runs at once: not starting it is the
+    // same, and pushing the stick against a side would otherwise start (and allocate) one every frame.
+    private void StartSwitch(bool toRight)
+    {
+        if (MaySwitch(toRight)) StartRoutine(toRight ? anim2RightStick() : anim2LeftStick());
+    }
+
+    private bool MaySwitch(bool toRight) => !_uicontrol.pause && !_col.stoping && leftByPuck == toRight;
 
     /// <summary>From the left carry to the right: lift, turn, turn back a little and lower.</summary>
     public IEnumerator anim2RightStick()
     {
-        if (_uicontrol.pause || _col.stoping || !leftByPuck) yield break;
+        if (!MaySwitch(toRight: true)) yield break;
         anime = true;
         Transform t = _mainBodyTransform;
         for (int i = 0; i < _count; i++)
@@ -40,7 +47,7 @@ public sealed partial class Dribling_main
     /// <summary>From the right carry back to the left: the same moves undone in reverse order.</summary>
     public IEnumerator anim2LeftStick()
     {
-        if (_col.stoping || _uicontrol.pause || leftByPuck) yield break;
+        if (!MaySwitch(toRight: false)) yield break;
         anime = true;
         Transform t = _mainBodyTransform;
         for (int i = 0; i < _count; i++)
