@@ -28,7 +28,7 @@ public static class FrameCostRun
         if (cli.Error is { } error) return BenchArgs.Fail(error);
 
         Console.WriteLine($"# headless, {frames} frames after {JitWarmUp.TotalSeconds:F0} s of play in a throwaway copy and {WarmUpFrames} warm-up frames, {Load.Average()}");
-        Console.WriteLine($"{"scene",-34} {"median",8} {"p95",8} {"max",8} {"B/frame",8} | p95 of {"phys",6} {"ui",6} {"update",6} {"anim",6} {"late",6}");
+        Console.WriteLine($"{"scene",-34} {"median",8} {"p95",8} {"max",8} {"B/frame",8} {"frames",6} | p95 of {"phys",6} {"ui",6} {"update",6} {"anim",6} {"late",6}");
         int misses = 0;
         foreach (string name in SceneList.Create().Names)
         {
@@ -38,9 +38,9 @@ public static class FrameCostRun
             if (miss) misses++;
             string note = (s.LeftFor is null ? "" : $"  (input led to {s.LeftFor})") + (miss ? "  MISS" : "") + (s.AllocatingPhases.Length > 0 ? $"  [allocated in {s.AllocatingPhases}]" : "");
             if (only is not null) PrintPhases(s.Phases!);
-            Console.WriteLine($"{name,-34} {s.MedianUs,8:F1} {s.P95Us,8:F1} {s.MaxUs,8:F1} {s.BytesPerFrame,8:F1} |        {s.PhysicsP95,6:F1} {s.UiP95,6:F1} {s.UpdateP95,6:F1} {s.AnimationP95,6:F1} {s.LateP95,6:F1}{note}");
+            Console.WriteLine($"{name,-34} {s.MedianUs,8:F1} {s.P95Us,8:F1} {s.MaxUs,8:F1} {s.BytesPerFrame,8:F1} {s.AllocatingFrames,6} |        {s.PhysicsP95,6:F1} {s.UiP95,6:F1} {s.UpdateP95,6:F1} {s.AnimationP95,6:F1} {s.LateP95,6:F1}{note}");
         }
-        Console.WriteLine($"# microseconds; a row misses at p95 >= 500 us or any bytes per frame; {misses} missed");
+        Console.WriteLine($"# microseconds; frames = how many of the {frames} allocated at all; a row misses at p95 >= 500 us or any bytes per frame; {misses} missed");
         return 0;
     }
 
@@ -76,13 +76,16 @@ public static class FrameCostRun
 
         var us = new double[frames];
         long before = GC.GetAllocatedBytesForCurrentThread();
+        int allocatingFrames = 0;
         for (int i = 0; i < frames; i++)
         {
             input.Feed(WarmUpFrames + i);
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             phases.BeginFrame(i);
             engine.Tick(game.Driver.FrameTime);
             us[i] = (Stopwatch.GetTimestamp() - t0) * 1e6 / Stopwatch.Frequency;
+            if (GC.GetAllocatedBytesForCurrentThread() != bytes) allocatingFrames++;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         phases.EndRecording();
@@ -91,7 +94,7 @@ public static class FrameCostRun
         Array.Sort(us);
         return new FrameStats(
             Percentiles.Median(us), Percentiles.P95(us), us[^1],
-            allocated / (double)frames,
+            allocated / (double)frames, allocatingFrames,
             Percentiles.P95(phases.SortedMicroseconds(FramePhase.Physics, frames)),
             Percentiles.P95(phases.SortedMicroseconds(FramePhase.Ui, frames)),
             Percentiles.P95(phases.SortedMicroseconds(FramePhase.Update, frames)),
@@ -105,6 +108,6 @@ public static class FrameCostRun
 
 /// <summary>Costs of one frame in microseconds; <see cref="LeftFor"/> names the scene the input led to, if it left the measured one.</summary>
 public readonly record struct FrameStats(
-    double MedianUs, double P95Us, double MaxUs, double BytesPerFrame,
+    double MedianUs, double P95Us, double MaxUs, double BytesPerFrame, int AllocatingFrames,
     double PhysicsP95, double UiP95, double UpdateP95, double AnimationP95, double LateP95,
     string? LeftFor, string AllocatingPhases, IReadOnlyDictionary<FramePhase, double[]>? Phases = null);
