@@ -33,6 +33,12 @@ public sealed class ScreenshotTests
         // The button's green, left of its label, sits where the scene puts it (bottom-left origin).
         Color button = RL.GetImageColor(image, 1280 - 200 - 120, 720 - 100);
         Assert.True(button.G > button.R + 60 && button.G > button.B + 40, $"button pixel is {button.R},{button.G},{button.B}");
+
+        // The camera's orange veil is strongest at the bottom of the view and gone at the top: the pale
+        // blue floor turns warm at the bottom edge and stays blue-ish near the horizon.
+        Color low = RL.GetImageColor(image, 200, 705), high = RL.GetImageColor(image, 1000, 230);
+        int lowWarmth = low.R - low.B, highWarmth = high.R - high.B;
+        Assert.True(lowWarmth > highWarmth + 40, $"floor at the bottom {low.R},{low.G},{low.B}, near the horizon {high.R},{high.G},{high.B}");
     });
 
     /// <summary>Runs the app on a scene for some frames in a real window, then checks the last frame's picture.</summary>

@@ -8,7 +8,8 @@ namespace Sleetfold.Content.Scenes.DevBackend;
 
 /// <summary>
 /// "dev_backend": a development scene that shows every drawing path of the desktop backend: lit,
-/// shiny, vertex-coloured, transparent and double-sided meshes, and the UI shapes, texts and a button.
+/// shiny, vertex-coloured, transparent and double-sided meshes, fog and the camera's veil, and the UI
+/// shapes, texts and a button.
 /// </summary>
 public static class DevBackendScene
 {
@@ -24,7 +25,12 @@ public static class DevBackendScene
     {
         GameObject camera = scene.CreateObject("Camera", new Vector3(0f, 3.2f, -7f));
         camera.Transform.LookAt(new Vector3(0f, 0.6f, 0f));
-        camera.AddComponent(new Camera { FieldOfView = 50f, ClearColor = new Color(0.55f, 0.68f, 0.82f), FogStart = 8f, FogEnd = 30f });
+        // A warm veil at the bottom of the view, fading out toward the top: the camera's veil path.
+        camera.AddComponent(new Camera
+        {
+            FieldOfView = 50f, ClearColor = new Color(0.55f, 0.68f, 0.82f), FogStart = 8f, FogEnd = 30f,
+            VeilBottom = new Color(1f, 0.42f, 0f, 0.35f), VeilTop = new Color(1f, 0.42f, 0f, 0f),
+        });
 
         GameObject light = scene.CreateObject("Light");
         light.Transform.LocalRotation = Rotation.Euler(50f, -30f, 0f);
