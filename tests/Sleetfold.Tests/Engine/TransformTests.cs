@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Scenes;
 using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Engine;
@@ -23,6 +24,59 @@ public class TransformTests
         d.FindRequired("parent").Transform.Position = Vector3.Zero;
         AssertClose(new Vector3(2f, 0f, 0f), child.Position);
         AssertClose(child.LocalPosition, child.Parent!.InverseTransformPoint(child.Position));
+    }
+
+    [Fact]
+    public void CachedWorldPlacement_MatchesTheLocalsAfterAnyMixOfWritesReadsAndReparenting()
+    {
+        var d = TestHost.Start(s =>
+        {
+            GameObject root = s.CreateObject("root");
+            GameObject a = root.CreateChild("a", new Vector3(0f, 1f, 0f));
+            a.CreateChild("b", new Vector3(0f, 0f, 1f)).CreateChild("c", new Vector3(1f, 0f, 0f));
+            s.CreateObject("other", new Vector3(5f, 0f, 0f));
+        });
+        Transform[] nodes = [.. new[] { "root", "a", "b", "c", "other" }.Select(n => d.FindRequired(n).Transform)];
+        var rng = new Random(7);
+        for (int step = 0; step < 400; step++)
+        {
+            Transform t = nodes[rng.Next(nodes.Length)];
+            long[] before = [.. nodes.Select(n => n.Version)];
+            Transform? written = t;
+            switch (rng.Next(4))
+            {
+                case 0:
+                    t.LocalPosition = new Vector3(rng.NextSingle() * 4f - 2f, rng.NextSingle(), rng.NextSingle() * 4f - 2f);
+                    break;
+                case 1:
+                    t.LocalRotation = Rotation.Euler(rng.Next(360), rng.Next(360), rng.Next(360));
+                    break;
+                case 2:
+                    Transform? parent = rng.Next(3) == 0 ? null : nodes[rng.Next(nodes.Length)];
+                    if (parent == t.Parent || parent == t || (parent is not null && parent.IsChildOf(t))) written = null;
+                    else t.SetParent(parent, worldPositionStays: rng.Next(2) == 0);
+                    break;
+                default:
+                    _ = t.Position; // a read refreshes caches on its way up and changes no version
+                    written = null;
+                    break;
+            }
+            for (int i = 0; i < nodes.Length; i++)
+            {
+                Transform n = nodes[i];
+                AssertClose(FromLocals(n).Translation, n.Position);
+                // A change moves the version of the changed transform and of everything below it, and no other.
+                bool below = written is not null && n.IsChildOf(written);
+                Assert.True(below == (n.Version != before[i]), $"step {step}: '{n.GameObject.Name}' version {(below ? "kept" : "changed")}");
+            }
+        }
+    }
+
+    // The world matrix built from the locals up to the root, with nothing cached.
+    private static Matrix4x4 FromLocals(Transform t)
+    {
+        Matrix4x4 m = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
+        return t.Parent is null ? m : m * FromLocals(t.Parent);
     }
 
     [Fact]
