@@ -6,9 +6,9 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 
 /// <summary>
 /// Our lit shader: one directional light with an ambient term, vertex colour × material colour ×
-/// texture, a little specular by shininess, and distance fog toward the clear colour. It is compiled in
-/// variants that leave out what a draw does not use (texture, light, specular, fog, the camera's veil): on a software
-/// renderer every pixel pays for every instruction and interpolated value, used or not.
+/// texture, a little specular by shininess, distance fog toward the clear colour and the camera's veil.
+/// It is compiled in variants that leave out what a draw does not use (texture, light, specular, fog,
+/// veil): on a software renderer every pixel pays for every instruction and interpolated value, used or not.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
