@@ -89,11 +89,10 @@ public sealed class BareUi : IDisposable
         WidgetPaint paint = WidgetPaint.Of(image);
         if (!paint.DrawsFill && !paint.DrawsRing) return;
         var map = new WindowAffine(image.Transform.LocalToWorld, box);
-        if (map.IsDegenerate) return;
         max.X = min.X + (max.X - min.X) * (paint.DrawsFill ? paint.Fill : 1f);
+        if (map.IsDegenerate || map.IsOutside(min, max, box.Offset, box.Offset + box.Size)) return;
         Vector2 a = map.Apply(min), b = map.Apply(max);
         Vector2 lo = Vector2.Min(a, b), hi = Vector2.Max(a, b);
-        if (hi.X <= box.Offset.X || hi.Y <= box.Offset.Y || lo.X >= box.Offset.X + box.Size.X || lo.Y >= box.Offset.Y + box.Size.Y) return;
         var bounds = new Rectangle(lo, hi - lo);
         Color bottom = paint.DrawsFill ? ToRaylib(paint.Bottom) : default, top = paint.DrawsFill ? ToRaylib(paint.Top) : default;
         Color outline = paint.DrawsRing ? ToRaylib(paint.Outline) : default;

@@ -44,7 +44,7 @@ internal sealed class UiTextRenderer : IDisposable
     }
 
     /// <summary>The text's lines as native strings, rebuilt when the text changed.</summary>
-    internal TextRun RunOf(UIText text)
+    private TextRun RunOf(UIText text)
     {
         if (!_runs.TryGetValue(text, out TextRun? run))
         {

@@ -19,7 +19,9 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             Transform t = body.Transform;
-            bool moved = t.Version != body.SyncedVersion;
+            // A version walks up the transform's parents; reading positions does not change it.
+            long version = t.Version;
+            bool moved = version != body.SyncedVersion;
             if (body.Body.MotionType == MotionType.Static)
             {
                 if (!moved) continue;
@@ -27,7 +29,7 @@ public sealed partial class PhysicsWorld
                 body.Body.MotionType = MotionType.Kinematic;
             }
             DriveKinematic(body, t.Position, t.Rotation, dt);
-            body.SyncedVersion = t.Version;
+            body.SyncedVersion = version;
         }
     }
 
@@ -35,13 +37,14 @@ public sealed partial class PhysicsWorld
     {
         RigidBody jb = body.Body;
         Transform t = rb.Transform;
-        if (t.Version != body.SyncedVersion)
+        long version = t.Version;
+        if (version != body.SyncedVersion)
         {
             // Moved by code or by a parent: teleport, keep the velocity.
             Quaternion r = t.Rotation;
             jb.Position = t.Position + Vector3.Transform(rb.CenterOfMass, r);
             jb.Orientation = r;
-            body.SyncedVersion = t.Version;
+            body.SyncedVersion = version;
         }
         jb.AffectedByGravity = rb.UseGravity;
         // Jitter prepares gravity for the next step at the end of each step; set it for this one, so gravity
