@@ -101,7 +101,7 @@ public sealed class BareUi : IDisposable
         if (image.Texture is { } texture)
             _items.Add(new Item(Kind.Picture, bounds, bottom, top) { Texture = _textures.GetTexture(texture) });
         else if (image.Shape == ImageShape.Star)
-            _items.Add(new Item(Kind.Fan, bounds, bottom, top) { Points = StarFan(image, min, max, map) });
+            _items.Add(new Item(Kind.Fan, bounds, bottom, top) { Points = StarFan(min, max, map) });
         else if (image.Shape == ImageShape.Ellipse)
             _items.Add(new Item(Kind.Ellipse, bounds, bottom, top)
             {
@@ -122,7 +122,7 @@ public sealed class BareUi : IDisposable
     }
 
     // Raylib's fan takes its centre first and the outline counter-clockwise on screen, closed.
-    private static Vector2[] StarFan(UIImage image, Vector2 min, Vector2 max, in WindowAffine map)
+    private static Vector2[] StarFan(Vector2 min, Vector2 max, in WindowAffine map)
     {
         Span<Vector2> outline = stackalloc Vector2[ShapeOutline.StarPoints * 2];
         int n = ShapeOutline.Build(ImageShape.Star, min, max, 0f, 0, outline);
