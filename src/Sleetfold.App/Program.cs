@@ -49,7 +49,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 engine.Time.TargetFrameRate = options.Fps;
 engine.SceneLoaded += scene => Console.WriteLine($"scene: {scene.Name}");
 
-var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs], Console.Out);
+ScriptedInput[] listing = options.ListWidgets ? [new ScriptedInput(options.Frames, ScriptedAction.Widgets)] : [];
+var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs, .. listing], Console.Out);
 if (options.Headless)
 {
     if (taps.HasShots) Console.Error.WriteLine("sleetfold: the input script's shot lines need a window; they are skipped");
@@ -59,5 +60,5 @@ if (options.Headless)
 var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
     Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
     taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
-    options.ReportFirstFrame ? FirstFrameReport.Print : null);
+    options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame));
 return RaylibHost.Run(engine, start, window);
