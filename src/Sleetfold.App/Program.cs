@@ -35,6 +35,12 @@ if (!catalogue.Contains(start))
     return 2;
 }
 
+if (DataFolderCheck.Problem(options.DataDir) is { } unusable)
+{
+    Console.Error.WriteLine($"sleetfold: cannot use the data folder {options.DataDir}: {unusable} (choose another with --data-dir)");
+    return 1;
+}
+
 int seed = options.Seed ?? Environment.TickCount;
 GameEngine engine;
 try
@@ -43,7 +49,7 @@ try
 }
 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 {
-    Console.Error.WriteLine($"sleetfold: cannot use the data folder {options.DataDir}: {e.Message}");
+    Console.Error.WriteLine($"sleetfold: cannot use the data folder {options.DataDir}: {e.Message.Split('\n')[0].Trim()}");
     return 1;
 }
 engine.Time.TargetFrameRate = options.Fps;
