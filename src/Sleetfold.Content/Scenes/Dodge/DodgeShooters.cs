@@ -13,13 +13,23 @@ using Sleetfold.Game.Modes.Dribbling;
 namespace Sleetfold.Content.Scenes.Dodge;
 
 /// <summary>
-/// The far end of the strip: three shooters, the nine waiting pucks in front of them, and the templates of
-/// the shot puck ("puck_simple") and of its burst ("boom_2").
+/// The far end of the strip: three shooters, the nine waiting pucks in front of them, a flash line down
+/// each lane for its shots, and the templates of the shot puck ("puck_simple") and of its burst ("boom_2").
 /// </summary>
 internal static class DodgeShooters
 {
-    /// <summary>The shot pucks are drawn larger than life so they read from their launch 21 m away.</summary>
+    /// <summary>The shot pucks are drawn larger than life, and larger still far away, so they read from their launch 21 m away.</summary>
     public const float ShotPuckScale = 1.7f;
+
+    /// <summary>Metres from the camera within which a puck is drawn at <see cref="ShotPuckScale"/>; farther, it keeps that size on screen.</summary>
+    public const float PuckFullSizeWithin = 9f;
+
+    /// <summary>Where a lane's flash line ends, past the skater (x, metres).</summary>
+    public const float FlashEndX = 2.5f;
+
+    public static readonly Color FlashColor = Color.FromHex("#FF5A2E");
+
+    private static readonly Lazy<Material> FlashMaterial = new(() => new Material("LaneFlash", Color.White) { Lit = false, Transparent = true });
 
     /// <summary>
     /// Mass of a shot puck: with the launch force (s × Speed over one 0.02 s step) it leaves at 3.2 to 6.4 m/s
@@ -60,18 +70,32 @@ internal static class DodgeShooters
         {
             Vector3 start = Enemy.StartPosition(k);
             GameObject waiting = scene.CreateObject(DodgeNames.WaitingPuckPrefix + (k + 1).ToString(CultureInfo.InvariantCulture), start);
-            AddPuckMesh(waiting);
+            MeshRenderer waitingMesh = AddPuckMesh(waiting);
+            Flash(scene, k, start, waitingMesh);
         }
 
         scene.RegisterTemplate(DodgeNames.PuckTemplate, ShotPuck);
         scene.RegisterTemplate(DodgeNames.BurstTemplate, Burst);
     }
 
-    private static void AddPuckMesh(GameObject owner)
+    private static MeshRenderer AddPuckMesh(GameObject owner)
     {
         GameObject mesh = owner.CreateChild("puck_mesh", new Vector3(0f, PuckBuilder.RestHeight * ShotPuckScale, 0f));
         mesh.Transform.LocalScale = new Vector3(ShotPuckScale);
-        SceneMeshes.AddRenderer(mesh, PuckBuilder.Mesh(), ArenaMaterials.Puck);
+        mesh.AddComponent(new FarSizeFloor { Scale = ShotPuckScale, FullSizeWithin = PuckFullSizeWithin, BaseHeight = PuckBuilder.RestHeight * ShotPuckScale });
+        return SceneMeshes.AddRenderer(mesh, PuckBuilder.Mesh(), ArenaMaterials.Puck);
+    }
+
+    /// <summary>A hot line down lane k, from its waiting puck to past the skater, lit for a moment by each shot.</summary>
+    private static void Flash(Scene scene, int k, Vector3 start, MeshRenderer waiting)
+    {
+        float length = FlashEndX - start.X;
+        var at = new Vector3(start.X + length * 0.5f, IceStripBuilder.CorridorHeight + 0.003f, start.Z);
+        GameObject line = scene.CreateObject("LaneFlash_" + (k + 1).ToString(CultureInfo.InvariantCulture), at);
+        Mesh mesh = SharedAssets.Mesh(FormattableString.Invariant($"dodge/flash/{length}"), () => new MeshBuilder("LaneFlash")
+            .Grid(length, 0.05f, 12, 1, FlashColor).Build());
+        SceneMeshes.AddRenderer(line, mesh, FlashMaterial.Value);
+        line.AddComponent(new LaneFlash { Waiting = waiting });
     }
 
     private static GameObject ShotPuck(Scene scene)
@@ -84,7 +108,7 @@ internal static class DodgeShooters
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
         puck.AddComponent(new CylinderCollider { Radius = ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick, Layer = ShotPuckLayer });
-        Effects.Effects.Shadow(scene, puck.Transform, ShotPuckRadius * 1.5f, opacity: 0.5f);
+        Effects.Effects.Shadow(scene, puck.Transform, ShotPuckRadius * 1.5f, IceStripBuilder.CorridorHeight, opacity: 0.5f);
         return puck;
     }
 
