@@ -137,6 +137,27 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void Tap_PressesAThingInTheWorldByName_TheOrbitScreensStartPad()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "sleetfold-cli-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "isMoneyFirst"), "777");
+            AppProcess.Result r = AppProcess.Run(false, "--headless", "--frames", "600", "--data-dir", data, "--scene", "Orbit_menu",
+                "--tap", "startQuad@300");
+            Assert.True(r.ExitCode == 0, r.StdErr);
+            string[] lines = r.StdOut.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            Assert.Contains(lines, l => l.StartsWith("tap: startQuad at ", StringComparison.Ordinal));
+            Assert.Contains("scene: Start_dribling_point_main", lines);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, true);
+        }
+    }
+
+    [Fact]
     public void UnusableDataFolder_ExitsWithCode1AndOnePlainLine()
     {
         string file = Path.Combine(Path.GetTempPath(), "sleetfold-cli-" + Guid.NewGuid().ToString("N"));
