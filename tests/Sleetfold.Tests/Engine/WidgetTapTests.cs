@@ -43,6 +43,7 @@ public sealed class WidgetTapTests
     [InlineData("turned 45 degrees", 1f, 1f, 1f, 45f, 1f, false, 670f, 390f, 685f, 360f)]
     [InlineData("under a scaled parent", 1f, 1f, 1f, 0f, 2f, false, 730f, 395f, float.NaN, float.NaN)]
     [InlineData("scaled about its corner", 2f, 2f, 1f, 0f, 1f, true, 830f, 430f, 620f, 350f)]
+    [InlineData("shrunk about its corner", 0.4f, 0.4f, 1f, 0f, 1f, true, 670f, 370f, 685f, 378f)]
     public void ATap_HitsTheWidgetWhereItIsDrawn(string change, float sx, float sy, float sz, float degrees, float parentScale,
         bool cornerPivot, float hitX, float hitY, float missX, float missY)
     {
