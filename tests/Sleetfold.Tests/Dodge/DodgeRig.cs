@@ -39,6 +39,13 @@ public sealed class DodgeRig : IDisposable
     public Rigidbody Stick => Driver.Get<Rigidbody>(SkaterNames.Stick);
     public Transform PuckTransform => Driver.FindRequired(SkaterNames.Puck).Transform;
 
+    public Transform StickTransform => Driver.FindRequired(SkaterNames.Stick).Transform;
+
+    /// <summary>Shots lane k (0 to 8) has fired so far, and the strength s of its latest one.</summary>
+    public int ShotsFired(int lane) => Driver.Get<Enemy>("Enemy").ShotsOf(lane);
+
+    public float LaunchStrength(int lane) => Driver.Get<Enemy>("Enemy").LaunchOf(lane);
+
     /// <summary>Puts the stick so that the glued puck stands at this lateral place, at rest.</summary>
     public void PlacePuckAtZ(float z)
     {
