@@ -1,5 +1,4 @@
 using Sleetfold.Engine.UI;
-using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Dodge;
 
@@ -69,8 +68,7 @@ public sealed class HitRulesTests
     public void TheRecordBadge_ShowsOnlyWhenTheRunBeatsTheBest(string? stored, float score, bool badge, string? storedAfter, string coins)
     {
         using var rig = new DodgeRig();
-        var store = new ProgressStore(rig.Folder.Path);
-        string? before = stored is null ? null : store.Cipher.Encode(stored);
+        string? before = stored is null ? null : rig.Hud.inSizeImage(stored);
         if (before is not null) rig.Folder.Write("/score_total_time", before);
         rig.Skater.blockInput = true;
 
@@ -78,7 +76,7 @@ public sealed class HitRulesTests
 
         Assert.Equal(badge, rig.Driver.FindRequired("NewRecord").ActiveSelf);
         string? after = rig.Folder.Read("/score_total_time");
-        if (badge) Assert.Equal(storedAfter, store.Cipher.Decode(after!));
+        if (badge) Assert.Equal(storedAfter, rig.Hud.outSizeImage(after!));
         else Assert.Equal(before, after);
         Assert.Equal(coins, rig.Folder.Read("/mv"));
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Sleetfold.Game.Frontend;
-using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Frontend;
 
@@ -16,7 +15,7 @@ public sealed class PurchaseTests
             f.Write("/isMoneyFirst", "777");
             f.Write("/mv", coins.ToString(CultureInfo.InvariantCulture));
         });
-        rig.Start(SceneNames.Menu);
+        rig.Start("Start_dribling_point_menu_simple");
         rig.Settle();
         rig.Tap("buttonPlay");
         rig.Settle(5f);
@@ -75,7 +74,7 @@ public sealed class PurchaseTests
         Assert.Equal([lockFile], LockFilesPresent(rig));
 
         // Bought for good: the next start shows the card open and takes no more coins.
-        rig.Start(SceneNames.Menu);
+        rig.Start("Start_dribling_point_menu_simple");
         rig.Driver.Step();
         Assert.False(rig.Active("lockPaenl_game" + game));
         Assert.Equal("0", rig.Text("MoneyValue"));

@@ -1,5 +1,4 @@
 using Sleetfold.Engine.UI;
-using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Frontend;
@@ -19,7 +18,7 @@ public sealed class RewardedVideoTests
     {
         var ads = new ScriptedAdNetwork();
         var rig = new FrontendRig(seed: f => f.Write("/isMoneyFirst", "777"), ads: ads);
-        rig.Start(SceneNames.Menu);
+        rig.Start("Start_dribling_point_menu_simple");
         rig.Settle();
         return (rig, ads.Rewarded);
     }

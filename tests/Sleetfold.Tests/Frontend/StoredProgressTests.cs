@@ -1,7 +1,6 @@
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
-using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Frontend;
 
@@ -15,7 +14,7 @@ public sealed class StoredProgressTests
             f.Write("/isMoneyFirst", "777");
             if (file is not null && record is not null) f.Write(file, record);
         });
-        rig.Start(SceneNames.Menu);
+        rig.Start("Start_dribling_point_menu_simple");
         rig.Driver.Step();
         return rig;
     }
@@ -74,9 +73,9 @@ public sealed class StoredProgressTests
     }
 
     [Theory]
-    [InlineData(SceneNames.Menu, true)]
-    [InlineData(SceneNames.Menu, false)]
-    [InlineData(SceneNames.Tutorial, false)]
+    [InlineData("Start_dribling_point_menu_simple", true)]
+    [InlineData("Start_dribling_point_menu_simple", false)]
+    [InlineData("Turtorial", false)]
     public void TheMenuAndTheTutorial_EachEndAShootoutMatchInProgress(string scene, bool returning)
     {
         using var rig = new FrontendRig(seed: f =>

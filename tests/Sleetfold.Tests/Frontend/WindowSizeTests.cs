@@ -1,5 +1,4 @@
 using Sleetfold.Game.Frontend;
-using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Frontend;
 
@@ -13,7 +12,7 @@ public sealed class WindowSizeTests
     public void MenuTaps_ReachTheButtonsAtAnySize(int width, int height)
     {
         using var rig = new FrontendRig(seed: f => f.Write("/isMoneyFirst", "777"), width: width, height: height);
-        rig.Start(SceneNames.Menu);
+        rig.Start("Start_dribling_point_menu_simple");
         rig.Settle();
         var menu = rig.Get<MenuCameraSimple>("Camera");
 
@@ -34,7 +33,7 @@ public sealed class WindowSizeTests
     public void TutorialTaps_ReachItsScreenScaledNextButton(int width, int height)
     {
         using var rig = new FrontendRig(width: width, height: height);
-        rig.Start(SceneNames.Tutorial);
+        rig.Start("Turtorial");
         var tutorial = rig.Get<Turtorial>("Camera");
         Assert.True(rig.Driver.RunUntil(() => !tutorial.block, 10f));
         rig.Settle(3f);

@@ -1,7 +1,6 @@
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
-using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Dodge;
 
 namespace Sleetfold.Tests.Hud;
@@ -19,34 +18,34 @@ public sealed class KeyTests
 
     private static Case For(string button) => button switch
     {
-        HudNames.PauseButton => new(Dribbling, Key.Escape, button, ui => ui.showPauseButton(), ui => ui.hidePauseButton(), r => r.Ui.pause),
+        "PauseButton" => new(Dribbling, Key.Escape, button, ui => ui.showPauseButton(), ui => ui.hidePauseButton(), r => r.Ui.pause),
         // Continue replays the scene: its exit counts at once.
-        HudNames.ContinueButton => new(Dribbling, Key.Enter, button, ui => ui.showContinueButton(), ui => ui.hideContinueButton(),
+        "ContinueButton" => new(Dribbling, Key.Enter, button, ui => ui.showContinueButton(), ui => ui.hideContinueButton(),
             r => r.Folder.Read("/adcount") is not null),
         // The shooting level's aiming controls come in by themselves after the intro.
         _ => new(Shooting, Key.Space, button, _ => { }, ui => ui.hideShootButton(), r => r.Ui.rotateArrow!.alreadyClick),
     };
 
     [Theory]
-    [InlineData(HudNames.PauseButton, Gate.None)]
-    [InlineData(HudNames.PauseButton, Gate.Parked)]
-    [InlineData(HudNames.PauseButton, Gate.NotInteractable)]
-    [InlineData(HudNames.PauseButton, Gate.Disabled)]
-    [InlineData(HudNames.PauseButton, Gate.Inactive)]
-    [InlineData(HudNames.ContinueButton, Gate.None)]
-    [InlineData(HudNames.ContinueButton, Gate.Parked)]
-    [InlineData(HudNames.ContinueButton, Gate.NotInteractable)]
-    [InlineData(HudNames.ContinueButton, Gate.Disabled)]
-    [InlineData(HudNames.ContinueButton, Gate.Inactive)]
-    [InlineData(HudNames.ShootButton, Gate.None)]
-    [InlineData(HudNames.ShootButton, Gate.Parked)]
-    [InlineData(HudNames.ShootButton, Gate.NotInteractable)]
-    [InlineData(HudNames.ShootButton, Gate.Disabled)]
-    [InlineData(HudNames.ShootButton, Gate.Inactive)]
+    [InlineData("PauseButton", Gate.None)]
+    [InlineData("PauseButton", Gate.Parked)]
+    [InlineData("PauseButton", Gate.NotInteractable)]
+    [InlineData("PauseButton", Gate.Disabled)]
+    [InlineData("PauseButton", Gate.Inactive)]
+    [InlineData("ContinueButton", Gate.None)]
+    [InlineData("ContinueButton", Gate.Parked)]
+    [InlineData("ContinueButton", Gate.NotInteractable)]
+    [InlineData("ContinueButton", Gate.Disabled)]
+    [InlineData("ContinueButton", Gate.Inactive)]
+    [InlineData("ShootButton", Gate.None)]
+    [InlineData("ShootButton", Gate.Parked)]
+    [InlineData("ShootButton", Gate.NotInteractable)]
+    [InlineData("ShootButton", Gate.Disabled)]
+    [InlineData("ShootButton", Gate.Inactive)]
     public void AKeyPressesItsButton_OnlyWhenATapCould(string button, Gate gate)
     {
         Case c = For(button);
-        using var rig = new HudRig(c.Scene, SceneNames.Menu);
+        using var rig = new HudRig(c.Scene, "Start_dribling_point_menu_simple");
         UIControl ui = rig.Enter(c.Scene);
         c.Show(ui);
         rig.Game.RunSeconds(3f);
@@ -86,17 +85,17 @@ public sealed class KeyTests
     [InlineData(false, false)]
     public void Enter_PressesTheNextRoundPanel_UnlessItIsTheResultBanner(bool interactable, bool leaves)
     {
-        using var rig = new HudRig(Shootout, SceneNames.ShootoutGoal);
+        using var rig = new HudRig(Shootout, "Start_bullit_goal_main");
         UIControl ui = rig.Enter(Shootout);
         rig.Game.PressKey(Key.Enter);
         Assert.Equal(Shootout, rig.Game.ActiveSceneName);
 
         ui.enableNextRound();
         rig.Game.RunSeconds(6f);
-        rig.Game.Get<UIButton>(HudNames.NextRound).Interactable = interactable;
+        rig.Game.Get<UIButton>("NextRound").Interactable = interactable;
         rig.Game.PressKey(Key.Enter);
         rig.Game.RunSeconds(0.6f);
-        Assert.Equal(leaves ? SceneNames.ShootoutGoal : Shootout, rig.Game.ActiveSceneName);
+        Assert.Equal(leaves ? "Start_bullit_goal_main" : Shootout, rig.Game.ActiveSceneName);
     }
 
     [Fact]
@@ -123,7 +122,7 @@ public sealed class KeyTests
         rig.Driver.PressKey(Key.C);
         Assert.False(rig.Ik.isFirstCamera);
 
-        var button = rig.Driver.Get<UIButton>(HudNames.CameraButton);
+        var button = rig.Driver.Get<UIButton>("CameraButton");
         button.Interactable = false;
         rig.Driver.PressKey(Key.C);
         Assert.False(rig.Ik.isFirstCamera);
