@@ -108,6 +108,22 @@ public sealed class RoundEndTests
     }
 
     [Fact]
+    public void TryAgainTap_IsOneExit_EvenAfterTwoLostRounds()
+    {
+        // The scene binds the panel's button to changeScene already; losing adds it only where it is missing.
+        using var rig = new HudRig(Shootout, SceneNames.ShootoutGoal);
+        UIControl ui = rig.Enter(Shootout);
+        ui.enableTryAgainRound();
+        ui.enableTryAgainRound();
+        rig.Game.RunSeconds(9f);
+
+        rig.Game.Tap(HudNames.NextRound);
+        rig.Game.RunSeconds(0.6f);
+        Assert.Equal(SceneNames.ShootoutGoal, rig.Game.ActiveSceneName);
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
+    [Fact]
     public void Congratulations_ComeInFromTheRightToTheCentre()
     {
         using var rig = new HudRig(Shootout);
