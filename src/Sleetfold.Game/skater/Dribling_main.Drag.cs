@@ -4,7 +4,11 @@ using Sleetfold.Engine.Physics;
 
 namespace Sleetfold.Game.Skater;
 
-/// <summary>The drag (and the desktop keys) that push the stick, its bounds and the per-frame cap.</summary>
+/// <summary>
+/// The drag (and the desktop keys) that push the stick, its bounds and the per-frame cap. While the HUD is
+/// paused input moves nothing: the physics does not step then, so a push would wait and kick the stick on
+/// resume. A drag held through the pause goes on from where the pointer is when play resumes.
+/// </summary>
 public sealed partial class Dribling_main
 {
     private bool _isPress;
@@ -27,7 +31,11 @@ public sealed partial class Dribling_main
             _firstPressPos = Input.PointerPosition;
         }
 
-        if (!_col.stoping && !blockInput)
+        if (_uicontrol.pause)
+        {
+            _firstPressPos = Input.PointerPosition;
+        }
+        else if (!_col.stoping && !blockInput)
         {
             if (_isPress)
             {
