@@ -12,7 +12,8 @@ namespace Sleetfold.Game.Frontend;
 /// The orbit start screen on "Camera": the arena "HockeyArenaMobile" turns about its vertical axis with
 /// horizontal swipes and settles on the nearest quarter turn when the finger lifts; a tap on the start pad
 /// "startQuad" while the arena stands on a quarter presses "button_start" down, lights the pad green and
-/// starts the dribbling game through the overlay. Presses that begin on a widget belong to the widget.
+/// starts the dribbling game through the overlay. A swipe may start anywhere, over a widget or the entry
+/// overlay too; only the tap test is left out for a press that began on a widget, whose release is the widget's.
 /// </summary>
 public sealed partial class MenuCamera : Component
 {
@@ -38,6 +39,7 @@ public sealed partial class MenuCamera : Component
     private Vector2 currentSwipe;
     private bool moving;
     private GameObject? go;
+    private bool _pressOnWidget;
 
     /// <summary>The scene the start pad leads to (the dribbling game; the menu while this build lacks it).</summary>
     public string StartScene { get; set; } = SceneNames.Dribbling;
@@ -85,10 +87,11 @@ public sealed partial class MenuCamera : Component
     protected override void Update()
     {
         Vector2 pointer = Input.PointerPosition;
-        if (Input.PointerDown && !isPress && !OverWidget(pointer))
+        if (Input.PointerDown && !isPress)
         {
             isPress = true;
             firstPressPos = pointer;
+            _pressOnWidget = OverWidget(pointer);
         }
 
         if (isPress)
@@ -122,7 +125,7 @@ public sealed partial class MenuCamera : Component
         Ray ray = camera.ScreenPointToRay(pointer, Scene.ScreenSize);
         moving = _physics.Raycast(ray, RayLength, out RaycastHit hit);
         go = moving ? hit.GameObject : null;
-        if (blockButton) return;
+        if (blockButton || _pressOnWidget) return;
         if (go is not null && go.Name.Contains(StartPadName, StringComparison.Ordinal) && OrbitQuarters.FacesQuarter(yaw))
             PressStartButton(Scene.Engine.Catalogue.Contains(StartScene) ? StartScene : SceneNames.Menu);
     }
