@@ -27,7 +27,7 @@ public sealed class DevAimingArrow : Component, IAimingArrow
     public void positionChange() => StartRoutine(IntroC());
 
     /// <summary>The shoot press: ignored when taken or paused; after the shot clock ran out it only marks the shot.</summary>
-    public void shootPress()
+    public void ShootPress()
     {
         if (alreadyClick || _hud.pause) return;
         alreadyClick = true;

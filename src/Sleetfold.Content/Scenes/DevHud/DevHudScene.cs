@@ -54,8 +54,8 @@ public static class DevHudScene
         hud.NextRound?.OnClick.AddPersistent(ui.changeScene);
         if (arrow is not null)
         {
-            hud.Shoot?.OnClick.AddPersistent(arrow.shootPress);
-            hud.PowerAddForce?.OnClick.AddPersistent(arrow.shootPress);
+            hud.Shoot?.OnClick.AddPersistent(arrow.ShootPress);
+            hud.PowerAddForce?.OnClick.AddPersistent(arrow.ShootPress);
         }
     }
 

@@ -10,8 +10,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
-using Fx = Sleetfold.Content.Effects.Effects;
-using TeamKit = Sleetfold.Content.Figures.TeamKit;
+using Fx = Sleetfold.Content.Effects.SceneEffects;
 
 namespace Sleetfold.Content.Scenes.DevShowcase;
 

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
+using Sleetfold.Content.Effects;
+using Sleetfold.Content.Figures;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Meshes;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
@@ -84,11 +86,11 @@ internal static class DodgeShooters
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
         puck.AddComponent(new CylinderCollider { Radius = ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick, Layer = ShotPuckLayer });
-        Effects.Effects.Shadow(scene, puck.Transform, ShotPuckRadius * 1.5f, opacity: 0.5f);
+        SceneEffects.Shadow(scene, puck.Transform, ShotPuckRadius * 1.5f, opacity: 0.5f);
         return puck;
     }
 
     /// <summary>Sparks where a waiting puck reappears, so the eye finds the lane that fires next.</summary>
     private static GameObject Burst(Scene scene) =>
-        Effects.Effects.PuckSpawnBurst(scene, DodgeNames.BurstTemplate, Vector3.Zero).GameObject;
+        SceneEffects.PuckSpawnBurst(scene, DodgeNames.BurstTemplate, Vector3.Zero).GameObject;
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
+using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;
@@ -77,8 +79,8 @@ internal static class DodgeSkaterRig
         figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(IKHandle.my_offset.Y + AnkleHeight), 0f);
 
         // Shadows anchor the puck and the skater to the ice; the skater's origin is at the hips.
-        Effects.Effects.Shadow(scene, puck.Transform, 0.055f, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
-        Effects.Effects.Shadow(scene, figure.Transform, 0.5f, targetBase: BodyHeight, opacity: 0.4f);
+        SceneEffects.Shadow(scene, puck.Transform, 0.055f, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
+        SceneEffects.Shadow(scene, figure.Transform, 0.5f, targetBase: BodyHeight, opacity: 0.4f);
 
         stick.AddComponent<Dribling_main>();
         IKHandle rig = figure.AddComponent(new IKHandle { camera_offset_3rd = cameraOffset3rd });

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using Sleetfold.Engine.Audio;
@@ -77,6 +78,7 @@ public sealed partial class ColDetection : Component
     public float loadTotalTime() => _store.LoadBestScore();
 
     /// <summary>Stores the score (rounded, encoded) when it beats the stored best, and shows the record badge.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "The parameter keeps the name the scene contract gives it.")]
     public void saveTotalTime(float TotalTime)
     {
         if (loadTotalTime() < TotalTime) enableNewRecord();
