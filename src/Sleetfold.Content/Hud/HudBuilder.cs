@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Hud;
 
@@ -27,7 +28,7 @@ public static class HudBuilder
         HudShootoutWidgets? extras = shootout ? HudShootoutWidgets.Build(scene, u, options.SaveButtons) : null;
         GameObject overlay = HudOverlay.Build(scene, u);
 
-        GameObject host = scene.CreateObject(HudNames.ControlObject);
+        GameObject host = scene.CreateObject(SharedNames.HudObject);
         UIControl control = host.AddComponent(new UIControl { plusMoneyObj = common.PlusMoneyObject });
         host.AddComponent<HudKeys>();
 

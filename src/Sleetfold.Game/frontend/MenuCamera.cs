@@ -72,9 +72,9 @@ public sealed partial class MenuCamera : Component
         Time.TimeScale = 1f;
         _arena = FindRequired(ArenaName);
         _arenaTransform = _arena.Transform;
-        _cameraObject = FindRequired(SceneTransition.MusicObjectName);
+        _cameraObject = FindRequired(SharedNames.Camera);
         _camera = _cameraObject.GetComponent<Camera>()
-            ?? throw new InvalidOperationException($"'{SceneTransition.MusicObjectName}' has no camera.");
+            ?? throw new InvalidOperationException($"'{SharedNames.Camera}' has no camera.");
         _buttonStartTransform = FindRequired(StartButtonName).Transform;
         _startPad = FindRequired(StartPadName).GetComponent<MeshRenderer>();
         _physics = Scene.GetOrAddSystem<PhysicsWorld>();

@@ -57,7 +57,7 @@ public sealed partial class UIControl
     {
         int count = saveSceneCount();
         if (count % InterstitialEvery != 0) return;
-        Find(SceneTransition.MusicObjectName)?.GetComponent<ShowAd>()?.ShowInterstitial();
+        Find(SharedNames.Camera)?.GetComponent<ShowAd>()?.ShowInterstitial();
     }
 
     /// <summary>Adds 1 to "/adcount" and returns the new count.</summary>

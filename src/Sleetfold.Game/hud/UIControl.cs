@@ -118,7 +118,7 @@ public sealed partial class UIControl : Component
         else
             _nextLevel = Widget(HudNames.NextLevelButton, P(0.7f, 0.7f), P(0.7f, 1.5f), DistTenth, DistTenth);
 
-        _scoreMain = Widget(HudNames.ScoreMain, P(0.1f, 0.85f), P(-0.1f, 0.85f), XUp, XDown);
+        _scoreMain = Widget(SharedNames.ScoreMain, P(0.1f, 0.85f), P(-0.1f, 0.85f), XUp, XDown);
         FindRequired(HudNames.ScorePlus).Transform.Position = P(0.15f, 0.9f);
         _lifes = Widget(HudNames.Lifes, P(0.1f, 0.9f), P(0.1f, 1.5f), DistTenth, DistTenth);
 

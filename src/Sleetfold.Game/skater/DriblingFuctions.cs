@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Skater;
 
@@ -32,7 +33,7 @@ public sealed class DriblingFuctions : Component
         _staff = staff.GetComponent<KeyframeAnimation>()
             ?? throw new InvalidOperationException($"'{SkaterNames.Staff}' has no keyframe animation.");
         _mainBodyTransform = FindRequired(SkaterNames.MainBody).Transform;
-        _cameraTransform = FindRequired(SkaterNames.Camera).Transform;
+        _cameraTransform = FindRequired(SharedNames.Camera).Transform;
         _timeAnimation = Clip.Length;
         _isPress = false;
     }

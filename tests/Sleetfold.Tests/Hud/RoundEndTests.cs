@@ -142,7 +142,7 @@ public sealed class RoundEndTests
         UIControl ui = rig.Enter(Dribbling);
         rig.Game.RunSeconds(2f);
         rig.Folder.Write(StoreFileNames.BestScore, ui.inSizeImage("90"));
-        rig.Game.Get<UIText>(HudNames.ScoreMain).Text = "120";
+        rig.Game.Get<UIText>(SharedNames.ScoreMain).Text = "120";
 
         ui.enablePanelScore();
         rig.Game.RunSeconds(6f);
@@ -150,7 +150,7 @@ public sealed class RoundEndTests
         Assert.Equal("120", rig.TextOf(HudNames.BestScore));
         Assert.Equal("120", rig.TextOf(HudNames.YouScore));
         Assert.Equal(rig.H / 1.2f, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);
-        Assert.Equal(-0.1f * rig.W, rig.PositionOf(HudNames.ScoreMain).X, 0.5f);
+        Assert.Equal(-0.1f * rig.W, rig.PositionOf(SharedNames.ScoreMain).X, 0.5f);
 
         rig.Game.Tap("ClosePanelScore");
         rig.Game.RunSeconds(3f);
@@ -163,7 +163,7 @@ public sealed class RoundEndTests
     {
         using var rig = new HudRig(Dribbling);
         UIControl ui = rig.Enter(Dribbling);
-        rig.Game.Get<UIText>(HudNames.ScoreMain).Text = "12.5";
+        rig.Game.Get<UIText>(SharedNames.ScoreMain).Text = "12.5";
         ui.enablePanelScore();
         rig.Game.RunSeconds(3f);
         Assert.Equal(2f * rig.H, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);

@@ -13,7 +13,7 @@ namespace Sleetfold.Content.Scenes.DevHud;
 
 /// <summary>
 /// Bare development scenes for the HUD, one per layout, until the game scenes exist: a rink backdrop,
-/// "Camera" with the game music and the advert component, and the HUD of the layout the scene's name chooses, with its buttons
+/// SharedNames.Camera with the game music and the advert component, and the HUD of the layout the scene's name chooses, with its buttons
 /// bound the way the game scenes will bind them.
 /// </summary>
 public static class DevHudScene
@@ -61,7 +61,7 @@ public static class DevHudScene
 
     private static void BuildBackdrop(Scene scene)
     {
-        GameObject camera = scene.CreateObject("Camera", new Vector3(0f, 4.5f, -7f));
+        GameObject camera = scene.CreateObject(SharedNames.Camera, new Vector3(0f, 4.5f, -7f));
         camera.Transform.LookAt(new Vector3(0f, 0f, 9f));
         camera.AddComponent(new Camera { FieldOfView = 55f, ClearColor = new Color(0.62f, 0.74f, 0.86f), FogStart = 14f, FogEnd = 45f });
         camera.AddComponent(new AudioSource { Clip = SoundBank.GameMusic, Loop = true, PlayOnAwake = true, Volume = 0f });

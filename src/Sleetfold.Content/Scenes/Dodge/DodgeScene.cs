@@ -31,7 +31,7 @@ public static class DodgeScene
 
     public static void Build(Scene scene)
     {
-        GameObject camera = scene.CreateObject(SkaterNames.Camera, new Vector3(3.7f, 2.4f, -0.3f));
+        GameObject camera = scene.CreateObject(SharedNames.Camera, new Vector3(3.7f, 2.4f, -0.3f));
         camera.AddComponent(new Camera
         {
             FieldOfView = IKHandle.ThirdPersonFieldOfView, ClearColor = Color.FromHex("#0B1426"),

@@ -9,6 +9,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Content.Scenes.Dodge;
@@ -54,7 +55,7 @@ internal static class DodgeSkaterRig
         GameObject puck = BuildPuck(scene, new Vector3(puckAt.X, PuckBuilder.RestHeight, puckAt.Z));
 
         Vector3 pivot = pivotLayout + shift;
-        GameObject stick = scene.CreateObject(SkaterNames.Stick, pivot);
+        GameObject stick = scene.CreateObject(SharedNames.Stick, pivot);
         stick.Transform.LocalEulerAngles = new Vector3(0f, 270f, 0f);
         stick.AddComponent(new Rigidbody
         {
@@ -71,10 +72,10 @@ internal static class DodgeSkaterRig
         Quaternion facing = Rotation.Euler(0f, 255f, 0f);
         BuildGrips(stick, lowerGrip + shift, lowerGrip + shift + up * HockeyStick.TopGrip.Y, facing * Rotation.Euler(30f, 0f, 0f));
 
-        GameObject rf = scene.CreateObject(SkaterNames.RightFoot, new Vector3(body.X, AnkleHeight, body.Z + 0.3f));
-        scene.CreateObject(SkaterNames.LeftFoot, rf.Transform.Position + new Vector3(0f, 0f, -0.5f));
+        GameObject rf = scene.CreateObject(SharedNames.RightFoot, new Vector3(body.X, AnkleHeight, body.Z + 0.3f));
+        scene.CreateObject(SharedNames.LeftFoot, rf.Transform.Position + new Vector3(0f, 0f, -0.5f));
 
-        GameObject figure = SkaterFigure.Build(scene, SkaterNames.Body, body, TeamKit.Home, 17, StickHold.None, rotation: facing);
+        GameObject figure = SkaterFigure.Build(scene, SharedNames.Body, body, TeamKit.Home, 17, StickHold.None, rotation: facing);
         // The figure's origin stands at its hips so the rig can place it 0.7 m above the foot target.
         figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(IKHandle.my_offset.Y + AnkleHeight), 0f);
 
@@ -104,15 +105,15 @@ internal static class DodgeSkaterRig
         grips.Transform.LocalScale = new Vector3(scale);
         grips.Transform.Position = lowGrip - Vector3.Transform(low * scale, turn);
 
-        GameObject lh = grips.CreateChild(SkaterNames.LeftHand, low);
-        GameObject rh = grips.CreateChild(SkaterNames.RightHand, high);
+        GameObject lh = grips.CreateChild(SharedNames.LeftHand, low);
+        GameObject rh = grips.CreateChild(SharedNames.RightHand, high);
         lh.Transform.Rotation = handFacing;
         rh.Transform.Rotation = handFacing;
     }
 
     private static GameObject BuildPuck(Scene scene, Vector3 at)
     {
-        GameObject puck = PuckBuilder.Build(scene, SkaterNames.Puck, at);
+        GameObject puck = PuckBuilder.Build(scene, SharedNames.Puck, at);
         puck.AddComponent(new CylinderCollider { IsTrigger = true, Radius = NearMissRadius, Height = 0.3f });
         puck.AddComponent(new CylinderCollider { Radius = HitRadius, Height = 0.12f });
         AddSound(puck, SoundBank.NearMissLow, 0.7f);

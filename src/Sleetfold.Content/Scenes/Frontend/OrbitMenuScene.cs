@@ -33,7 +33,7 @@ public static class OrbitMenuScene
         GameObject model = s.CreateObject(MenuCamera.ArenaName);
         ArenaBuilder.BuildFullRink(s, new ArenaOptions(Building: false)).Transform.SetParent(model.Transform);
         s.Find("Goal1")!.Transform.SetParent(model.Transform);
-        s.Find("Goal2")!.Transform.SetParent(model.Transform);
+        s.Find(SharedNames.Goal)!.Transform.SetParent(model.Transform);
         StartPadBuilder.Build(model);
 
         UiKit.Label(s, null, "OrbitTitle", new(w / 2, h - 60 * u), "SLEETFOLD", 72 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 800 * u).RaycastTarget = false;

@@ -7,6 +7,7 @@ using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Game.Modes.Dribbling;
@@ -62,8 +63,8 @@ public sealed class Enemy : Component
         _speed = DifficultyRamp.StartSpeed;
         _timeN = 100f;
         _speedStart = DifficultyRamp.SpeedStart;
-        _scoreText = FindRequired(SkaterNames.ScoreMain).GetComponent<UIText>()
-            ?? throw new InvalidOperationException($"'{SkaterNames.ScoreMain}' has no text.");
+        _scoreText = FindRequired(SharedNames.ScoreMain).GetComponent<UIText>()
+            ?? throw new InvalidOperationException($"'{SharedNames.ScoreMain}' has no text.");
         for (int s = 0; s < 3; s++)
             _shooters[s] = FindRequired(ShooterNames[s]).GetComponent<Animator>()
                 ?? throw new InvalidOperationException($"'{ShooterNames[s]}' has no animator.");

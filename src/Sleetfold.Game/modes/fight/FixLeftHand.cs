@@ -1,8 +1,9 @@
 using System.Numerics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Skater;
 
-namespace Sleetfold.Game.Skater;
+namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
 /// Sticks its object to whatever entered its trigger: every frame after the animation it stands at that
