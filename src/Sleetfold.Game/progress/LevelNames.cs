@@ -26,6 +26,14 @@ public static class LevelNames
         return prefix + level.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The nine scenes of a level family, level 1 first.</summary>
+    public static IReadOnlyList<string> AllLevels(string prefix)
+    {
+        if (prefix == SceneNames.ShootingLevelPrefix) return ShootingLevels;
+        if (prefix == SceneNames.GoalOnlyLevelPrefix) return GoalOnlyLevels;
+        return Build(prefix);
+    }
+
     public static bool IsLastLevel(string sceneName) => sceneName.Contains(LastLevelMark, StringComparison.Ordinal);
 
     public static bool IsShootingLevel(string sceneName) =>

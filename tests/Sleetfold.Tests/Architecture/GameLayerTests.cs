@@ -1,4 +1,6 @@
+using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Architecture;
 
@@ -35,8 +37,14 @@ public sealed class GameLayerTests
     [Fact]
     public void TheReferenceReader_SeesUsesInsideMethodBodies()
     {
-        // UIControl names ShowAd only inside a method body (it looks the advert component up on "Camera").
-        Assert.Contains(typeof(Sleetfold.Game.Progress.ShowAd), TypeReferences.Of(typeof(UIControl)));
+        // The game-scene exit names ShowAd only inside a method body, where it looks the advert component up on "Camera".
+        Assert.Contains(typeof(ShowAd), TypeReferences.Of(typeof(GameSceneExit)));
+        Assert.Contains(typeof(ShowAd), TypeReferences.Of(typeof(GenericArgumentOnly)));
+    }
+
+    private static class GenericArgumentOnly
+    {
+        public static object? Probe(GameObject g) => g.GetComponent<ShowAd>();
     }
 
     private static (string Namespace, int Rank)? Folder(Type type)

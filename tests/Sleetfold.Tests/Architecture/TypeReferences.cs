@@ -75,6 +75,8 @@ public static class TypeReferences
             if (member is Type t) Add(t, found);
             else if (member is not null) Add(member.DeclaringType, found);
             if (member is FieldInfo f) Add(f.FieldType, found);
+            if (member is MethodInfo { IsGenericMethod: true } m)
+                foreach (Type a in m.GetGenericArguments()) Add(a, found);
         }
         catch (ArgumentException)
         {

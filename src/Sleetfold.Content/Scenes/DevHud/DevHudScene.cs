@@ -43,11 +43,12 @@ public static class DevHudScene
     private static void Build(Scene scene, bool powerGauge, bool saveButtons)
     {
         BuildBackdrop(scene);
+        HudLayout layout = HudLayout.For(scene.Name);
         DevAimingArrow? arrow = null;
-        if (!HudLayout.IsDribbling(scene.Name))
+        if (!layout.Dribbling)
             arrow = scene.CreateObject(HudNames.Arrow).AddComponent(new DevAimingArrow { WithPowerGauge = powerGauge });
 
-        HudContent hud = HudBuilder.Build(scene, new HudOptions { SaveButtons = saveButtons });
+        HudContent hud = HudBuilder.Build(scene, layout, new HudOptions { SaveButtons = saveButtons });
         UIControl ui = hud.Control;
         hud.Continue.OnClick.AddPersistent(ui.tryAgainGoal);
         hud.NextLevel?.OnClick.AddPersistent(ui.nextLevel);

@@ -7,6 +7,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
@@ -56,7 +57,7 @@ public static class DodgeScene
         scene.CreateObject("Enemy").AddComponent<Enemy>();
         DodgeUi.Build(scene);
 
-        HudContent hud = HudBuilder.Build(scene);
+        HudContent hud = HudBuilder.Build(scene, HudLayout.For(Name));
         hud.Continue.OnClick.AddPersistent(hud.Control.tryAgainGoal);
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         hud.Control.GameObject.AddComponent<CameraKey>();

@@ -17,7 +17,7 @@ public static class LeaderboardScene
 
     public static void Build(Scene s)
     {
-        float w = s.ScreenWidth, h = s.ScreenHeight, u = h / 720f;
+        float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
         GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
         var screen = cam.AddComponent<LeaderboardScreen>();
         cam.AddComponent<Table>();

@@ -21,7 +21,7 @@ public static class OrbitMenuScene
 
     public static void Build(Scene s)
     {
-        float w = s.ScreenWidth, h = s.ScreenHeight, u = h / 720f;
+        float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
         GameObject cam = SceneBasics.Camera(s, new Vector3(0f, 34f, -46f));
         cam.Transform.LookAt(new Vector3(0f, -2f, 2f));
         Camera camera = cam.GetComponent<Camera>()!;
