@@ -27,6 +27,9 @@ public sealed partial class Dribling_main : Component, IStickBody
     private const float SwipeDeadZone = 0.0001f;
     private const float CorridorDrain = 0.5f;
 
+    /// <summary>Half the width of the scoring corridor on the puck's local z; the shooters' lanes span it too.</summary>
+    public const float CorridorHalfWidth = 0.7f;
+
     public static readonly Vector3 STATIC_STICK_UP = new(0f, 0.088f, 0f);
     public static readonly Vector3 STATIC_STICK_ROTATE_RIGHT = new(0f, 7.67f, -32.748f);
     public static readonly Vector3 STATIC_STICK_ROTATE_DOWN = new(0f, 0.8f, 0f);
@@ -45,7 +48,7 @@ public sealed partial class Dribling_main : Component, IStickBody
     public float contraintXL, contraintXR, contraintYB, contraintYT;
 
     /// <summary>The scoring corridor on the puck's local z, open at both ends.</summary>
-    public float scoreConstraintX_left = -0.7f, scoreConstraintX_right = 0.7f;
+    public float scoreConstraintX_left = -CorridorHalfWidth, scoreConstraintX_right = CorridorHalfWidth;
 
     /// <summary>Carry side: true for the left carry (start pose), false for the right.</summary>
     public bool leftByPuck = true;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Arena;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Scenes.Dodge;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Rendering;
@@ -30,7 +31,9 @@ public static class DevDekeScene
         GameObject camera = scene.CreateObject(SharedNames.Camera, new Vector3(2.4f, 1.5f, -2.6f));
         camera.AddComponent(new Camera { FieldOfView = 55f, ClearColor = Color.FromHex("#0D121C") });
         ArenaLighting.Add(scene);
-        IceStripBuilder.Build(scene, new Vector3(6f, 0f, 0f), 24f, 6f, corridorHalfWidth: 0.7f);
+        // The dodge game's strip, its near end under the skater.
+        DodgeTuning strip = DodgeTuning.Default;
+        IceStripBuilder.Build(scene, new Vector3(strip.StripLength / 2f - 4f, 0f, 0f), strip.StripLength, strip.StripWidth, strip.CorridorHalfWidth);
 
         // The skater faces +x; the stick hangs from his hips so the blade sweeps in front of his skates.
         GameObject body = SkaterFigure.Build(scene, SkaterNames.MainBody, Vector3.Zero, TeamKit.Home, 17, StickHold.None,

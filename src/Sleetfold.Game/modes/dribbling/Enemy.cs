@@ -24,8 +24,9 @@ public sealed class Enemy : Component
 {
     public const int LaneCount = 9;
     public const float LaneStartX = -21f;
-    public const float LaneFirstZ = -0.7f;
-    public const float LaneSpacing = 0.175f;
+    /// <summary>The nine lanes span the scoring corridor, one at each edge.</summary>
+    public const float LaneFirstZ = -Dribling_main.CorridorHalfWidth;
+    public const float LaneSpacing = 2f * Dribling_main.CorridorHalfWidth / (LaneCount - 1);
     public const float MinLaunch = 0.01f, MaxLaunch = 0.02f;
     private const float SwingLead = 0.4f;
     private const float RevealLead = 0.5f;
