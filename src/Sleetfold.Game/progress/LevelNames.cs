@@ -36,12 +36,6 @@ public static class LevelNames
 
     public static bool IsLastLevel(string sceneName) => sceneName.Contains(LastLevelMark, StringComparison.Ordinal);
 
-    public static bool IsShootingLevel(string sceneName) =>
-        sceneName.StartsWith(SceneNames.ShootingLevelPrefix, StringComparison.Ordinal) && TryLevelNumber(sceneName, SceneNames.ShootingLevelPrefix, out _);
-
-    public static bool IsGoalOnlyLevel(string sceneName) =>
-        sceneName.StartsWith(SceneNames.GoalOnlyLevelPrefix, StringComparison.Ordinal) && TryLevelNumber(sceneName, SceneNames.GoalOnlyLevelPrefix, out _);
-
     private static string[] Build(string prefix)
     {
         var names = new string[SceneNames.LastLevel];
