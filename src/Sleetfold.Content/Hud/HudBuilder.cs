@@ -26,7 +26,7 @@ public static class HudBuilder
         GameObject overlay = HudOverlay.Build(scene, u);
 
         GameObject host = scene.CreateObject(SharedNames.HudObject);
-        UIControl control = host.AddComponent(new UIControl { plusMoneyObj = common.PlusMoneyObject, layout = layout });
+        UIControl control = host.AddComponent(new UIControl { plusMoneyObj = common.PlusMoneyObject, Layout = layout });
         host.AddComponent<HudKeys>();
 
         common.Pause.OnClick.AddPersistent(control.pauseFunc);

@@ -18,10 +18,10 @@ public sealed partial class MenuCameraSimple
     public void startGame_4() => ExitTo(GameCatalogue.Game(4).FirstScene);
 
     /// <summary>The three-dimensional start screen.</summary>
-    public void openArena() => ExitTo(ArenaScene);
+    public void OpenArena() => ExitTo(ArenaScene);
 
     /// <summary>"buttonNextLvls": the leaderboard.</summary>
-    public void nextLvls() => ExitTo(NextLvlsScene);
+    public void OpenNextLvls() => ExitTo(NextLvlsScene);
 
     private void LoadShootingLevel(int level) => ExitTo(GameCatalogue.Game(2).LevelScene(level));
     public void loadLvl_1() => LoadShootingLevel(1);

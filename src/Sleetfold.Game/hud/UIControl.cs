@@ -19,7 +19,7 @@ public sealed partial class UIControl : Component, IGameSceneExit
     public GameObject? plusMoneyObj;
 
     /// <summary>The layout the scene's builder chose for this scene and built the widgets of.</summary>
-    public HudLayout? layout;
+    public HudLayout? Layout;
 
     // Flags other components read or write.
 
@@ -108,7 +108,7 @@ public sealed partial class UIControl : Component, IGameSceneExit
         plusMoneyObj?.SetActive(false);
         Time.TimeScale = 1f;
         shoot = false;
-        HudLayout chosen = layout ?? throw new InvalidOperationException($"The scene's builder gives {nameof(UIControl)} its {nameof(layout)}.");
+        HudLayout chosen = Layout ?? throw new InvalidOperationException($"The scene's builder gives {nameof(UIControl)} its {nameof(Layout)}.");
         dribling = chosen.Dribbling;
         _shootout = chosen.Shootout;
 

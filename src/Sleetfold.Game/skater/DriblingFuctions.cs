@@ -59,14 +59,14 @@ public sealed class DriblingFuctions : Component
     /// For a control's pointer-down event. The UI sends it before this frame's update sees the press, so
     /// the swipe starts here, from where the pointer went down.
     /// </summary>
-    public void pressDown()
+    public void PressDown()
     {
         if (!_isPress) _firstPressPos = Input.PointerPosition;
         _isPress = true;
     }
 
     /// <summary>For a control's pointer-up event: ends the recorded press.</summary>
-    public void pressUp() => _isPress = false;
+    public void PressUp() => _isPress = false;
 
     public void danceRight()
     {

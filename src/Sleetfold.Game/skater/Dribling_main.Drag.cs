@@ -65,7 +65,7 @@ public sealed partial class Dribling_main
         if (Input.IsKeyHeld(Key.Up) || Input.IsKeyHeld(Key.W)) y += 1f;
         if (Input.IsKeyHeld(Key.Down) || Input.IsKeyHeld(Key.S)) y -= 1f;
         if (x == 0f && y == 0f) return null;
-        return new Vector2(x, y) * (keySwipePerSecond * Time.FrameDeltaTime);
+        return new Vector2(x, y) * (KeySwipePerSecond * Time.FrameDeltaTime);
     }
 
     /// <summary>One frame of pushing: bounds, the step cap, a switch by direction, then the impulse.</summary>

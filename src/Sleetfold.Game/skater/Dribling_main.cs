@@ -70,7 +70,7 @@ public sealed partial class Dribling_main : Component, IStickBody
     public Vector3 RHPositionRight = new(0.113f, -0.043f, 0.22f);
 
     /// <summary>Desktop keys: swipe units per second a held key adds (the same per-frame cap applies).</summary>
-    public float keySwipePerSecond = 3f;
+    public float KeySwipePerSecond = 3f;
 
     public Rigidbody mainBodyRigidBody { get; private set; } = null!;
 

@@ -51,8 +51,8 @@ public static class DevDekeScene
         UIImage area = UiKitArea(scene);
         var deke = scene.CreateObject("Deke").AddComponent<DriblingFuctions>();
         var events = area.GameObject.AddComponent<UIPointerEvents>();
-        events.OnDown.AddPersistent(deke.pressDown);
-        events.OnUp.AddPersistent(deke.pressUp);
+        events.OnDown.AddPersistent(deke.PressDown);
+        events.OnUp.AddPersistent(deke.PressUp);
     }
 
     /// <summary>The stick swings from the skater's right to his left and the blade turns over the puck.</summary>

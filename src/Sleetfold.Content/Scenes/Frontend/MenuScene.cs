@@ -51,10 +51,10 @@ public static class MenuScene
         UIButton back = UiKit.RoundButton(s, null, MenuLayout.BackButton, new(0.1f * w, 0.2f * h), 90 * u, Icons.Back);
         back.OnClick.AddPersistent(menu.backButton);
         UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
-        next.OnClick.AddPersistent(menu.nextLvls);
+        next.OnClick.AddPersistent(menu.OpenNextLvls);
 
         UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
-        arena.OnClick.AddPersistent(menu.openArena);
+        arena.OnClick.AddPersistent(menu.OpenArena);
 
         LevelGridBuilder.Shooting(s, u, bind.ShootingLevel);
         LevelGridBuilder.Goal(s, u, bind.GoalLevel);

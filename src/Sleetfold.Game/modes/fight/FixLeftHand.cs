@@ -15,7 +15,7 @@ public sealed class FixLeftHand : Component
 
     private Transform? _held;
 
-    public Transform? held => _held;
+    public Transform? Held => _held;
 
     protected override void OnTriggerEnter(Collider other) => _held = other.Transform;
 
