@@ -103,6 +103,7 @@ public sealed class GameEngine
         if (scene is null) return;
 
         Time.BeginFrame(realDelta, frozen: Overlay is not null);
+        Services.Notices.Advance(Time.UnscaledDeltaTime);
         scene.RunStarts();
         Probe?.PhaseEnded(FramePhase.Load);
 
