@@ -73,7 +73,7 @@ public sealed class SaveFolder
             else return Replace(fileName, path, current.Bytes, text, isValue);
         }
         _unsaved[fileName] = text;
-        Reports.NotSavingOverUnreadable(path, fileName);
+        Reports.NotSavingOverUnreadable(fileName);
         return false;
     }
 

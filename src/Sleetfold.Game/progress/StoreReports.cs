@@ -38,13 +38,12 @@ public sealed class StoreReports
         _notices?.Post($"Could not save your {StoreFileNames.Describe(fileName)}: {Reason(problem.Fault)}.");
     }
 
-    /// <summary>A value not written because its file could not be read and must not be lost by writing over it.</summary>
-    public void NotSavingOverUnreadable(string path, string fileName)
-    {
-        if (_told.Add("fenced" + fileName))
-            _errors.WriteLine($"sleetfold: not saving over {path}, which could not be read; this run's changes to it stay unsaved");
+    /// <summary>
+    /// A value not written because its file could not be read and must not be lost by writing over it. The
+    /// terminal heard of the file when it could not be read; the window is told at every save.
+    /// </summary>
+    public void NotSavingOverUnreadable(string fileName) =>
         _notices?.Post($"Could not save your {StoreFileNames.Describe(fileName)}: the saved file cannot be read.");
-    }
 
     private static string Reason(FileFault fault) => fault switch
     {

@@ -35,7 +35,9 @@ public static class BoundedFile
         if (fd < 0)
         {
             if (errno is LinuxFiles.NoSuchFile or LinuxFiles.NotADirectory) return FileRead.Missing;
-            return FileRead.Failed(errno is LinuxFiles.NotPermitted or LinuxFiles.AccessDenied ? FileFault.NoPermission : FileFault.Other, LinuxFiles.Describe(errno));
+            return errno is LinuxFiles.NotPermitted or LinuxFiles.AccessDenied
+                ? FileRead.Failed(FileFault.NoPermission, "permission denied")
+                : FileRead.Failed(FileFault.Other, LinuxFiles.Describe(errno));
         }
         using var handle = new SafeFileHandle(fd, ownsHandle: true);
         if (!LinuxFiles.TryDescribe(fd, out FileKind kind, out long size))
