@@ -15,7 +15,7 @@ internal sealed class NoticeRenderer : IDisposable
 {
     private const float TextShareOfHeight = 0.03f, MinTextPixels = 15f, MaxTextPixels = 34f;
     private const float PaddingShare = 0.6f, GapShare = 0.35f, TopShare = 0.03f;
-    private static readonly Color PanelColor = new(16, 20, 30, 225);
+    private static readonly Color PanelColor = new(14, 18, 28, 240);
     private static readonly Color TextColor = new(255, 236, 200, 255);
 
     private readonly FontSet _fonts;
