@@ -70,7 +70,9 @@ public sealed class SaveProcessTests : IDisposable
             using (RunningApp game = PlayRounds())
             {
                 Assert.True(game.WaitForLine("scene: ", StartLimit), "the game did not start: " + game.StdErr);
-                Thread.Sleep(random.Next(60, 600));
+                // Once this copy has saved a round it saves every few frames: the kill lands among its saves.
+                Assert.True(WaitUntil(() => TryWhole(StoreFileNames.AdCount) > exits, StartLimit), "the game saved no round: " + game.StdErr);
+                Thread.Sleep(random.Next(0, 250));
                 game.Kill();
             }
 
@@ -87,7 +89,7 @@ public sealed class SaveProcessTests : IDisposable
             Assert.True(nowCoins >= coins && nowExits >= exits, $"after kill {kill}: coins {coins} -> {nowCoins}, exits {exits} -> {nowExits}");
             (coins, exits) = (nowCoins, nowExits);
         }
-        Assert.True(coins > 0 && exits > 0, "the game saved nothing before it was killed");
+        Assert.True(exits >= 8, $"only {exits} rounds were saved over 8 runs");
 
         AppProcess.Result clean = AppProcess.Run(false, "--headless", "--frames", "5", "--scene", "Start_dribling_point_main", "--data-dir", _data.Path);
         Assert.True(clean.ExitCode == 0, clean.StdErr);
@@ -99,6 +101,30 @@ public sealed class SaveProcessTests : IDisposable
 
     private RunningApp PlayRounds() => RunningApp.Start("--headless", "--frames", "200000", "--scene", "Start_dribling_point_main",
         "--data-dir", _data.Path, "--seed", "5", "--input", _script);
+
+    private static bool WaitUntil(Func<bool> condition, TimeSpan limit)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > limit) return false;
+            Thread.Sleep(5);
+        }
+        return true;
+    }
+
+    // The count as the file holds it now, or -1 while there is none that reads as a whole number.
+    private int TryWhole(string name)
+    {
+        try
+        {
+            return int.TryParse(File.ReadAllText(_data.File(name)), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : -1;
+        }
+        catch (IOException)
+        {
+            return -1;
+        }
+    }
 
     private int Whole(string name) =>
         File.Exists(_data.File(name)) ? int.Parse(File.ReadAllText(_data.File(name)), CultureInfo.InvariantCulture) : 0;
