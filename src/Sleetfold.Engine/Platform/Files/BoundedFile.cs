@@ -16,7 +16,19 @@ public static class BoundedFile
         ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
         try
         {
-            return OperatingSystem.IsLinux() ? ReadOnLinux(path, maxBytes) : ReadManaged(path, maxBytes);
+            if (OperatingSystem.IsLinux() && LinuxFiles.Available)
+            {
+                try
+                {
+                    return ReadOnLinux(path, maxBytes);
+                }
+                catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+                {
+                    // A C library without statx (or none by that name): the runtime's own calls from now on.
+                    LinuxFiles.Available = false;
+                }
+            }
+            return ReadManaged(path, maxBytes);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

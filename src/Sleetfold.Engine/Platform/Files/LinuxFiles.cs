@@ -19,6 +19,9 @@ internal static partial class LinuxFiles
 
     public const int NotPermitted = 1, NoSuchFile = 2, AccessDenied = 13, NotADirectory = 20;
 
+    /// <summary>False once a call found the C library without one of these functions.</summary>
+    public static bool Available { get; set; } = true;
+
     /// <summary>Opens for reading without waiting for a writer or taking a terminal; -1 with the errno on failure.</summary>
     public static int OpenForReading(string path, out int errno)
     {
@@ -43,10 +46,18 @@ internal static partial class LinuxFiles
     /// <summary>Flushes a folder's entries to the disk. Failures are ignored: the data itself is already flushed.</summary>
     public static void FlushFolder(string folder)
     {
-        int fd = Open(folder, ReadOnly | CloseOnExec);
-        if (fd < 0) return;
-        _ = Fsync(fd);
-        _ = Close(fd);
+        if (!Available) return;
+        try
+        {
+            int fd = Open(folder, ReadOnly | CloseOnExec);
+            if (fd < 0) return;
+            _ = Fsync(fd);
+            _ = Close(fd);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Available = false;
+        }
     }
 
     public static string Describe(int errno) => Marshal.GetPInvokeErrorMessage(errno);
