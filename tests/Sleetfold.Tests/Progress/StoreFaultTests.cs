@@ -20,7 +20,12 @@ public sealed class StoreFaultTests : IDisposable
     private readonly StringWriter _errors = new();
     private readonly NoticeBoard _notices = new();
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        // Cases that close the folder to writing open it again, so it can be removed as any user.
+        File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_101_101);
+        _folder.Dispose();
+    }
 
     /// <param name="File">The store file the fault is in.</param>
     /// <param name="Plant">Puts the fault in place, given the file's path.</param>
@@ -49,6 +54,16 @@ public sealed class StoreFaultTests : IDisposable
                 Assert.Equal("1500", File.ReadAllText(path));
                 Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path));
             },
+            AsOrdinaryUser: true),
+        ["a read-only folder"] = new(Money, path =>
+            {
+                File.WriteAllText(path, "1500");
+                File.SetUnixFileMode(Path.GetDirectoryName(path)!, (UnixFileMode)0b101_101_101);
+            },
+            Shows: "1500", AfterTwoRounds: "1516",
+            Terminal: "(permission denied); playing on, and trying again at its next save",
+            Notice: "Could not save your coins: the save folder cannot be written.",
+            OnDisk: path => Assert.Equal("1500", File.ReadAllText(path)),
             AsOrdinaryUser: true),
         ["a folder in its place"] = new(Money, path => Directory.CreateDirectory(Path.Combine(path, "inside")),
             Shows: "0", AfterTwoRounds: "16", Terminal: "(it is a folder)", Notice: "Could not read your saved coins; the file is left as it is.",
