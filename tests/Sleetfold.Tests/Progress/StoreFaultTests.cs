@@ -51,8 +51,9 @@ public sealed class StoreFaultTests : IDisposable
             Notice: "Could not save your coins: the saved file cannot be read.",
             OnDisk: path =>
             {
-                Assert.Equal("1500", File.ReadAllText(path));
                 Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path));
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                Assert.Equal("1500", File.ReadAllText(path));
             },
             AsOrdinaryUser: true),
         ["a read-only folder"] = new(Money, path =>
