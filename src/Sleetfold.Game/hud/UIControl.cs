@@ -19,7 +19,7 @@ public sealed partial class UIControl : Component, IGameSceneExit
     public GameObject? plusMoneyObj;
 
     /// <summary>The layout the scene's builder chose for this scene and built the widgets of.</summary>
-    public HudLayout? Layout;
+    public HudLayout? Layout { get; init; }
 
     // Flags other components read or write.
 
