@@ -37,14 +37,14 @@ public static class HockeyStick
     {
         var b = new MeshBuilder(name) { Shading = Shading.Flat };
         float top = 0.6f, heel = -HeelDrop;
-        b.Box(new Vector3(0.03f, top - heel, 0.02f), TeamKit.StickShaft, new Placement(new Vector3(0f, (top + heel) / 2f, 0f)), bevel: 0.004f);
-        b.Box(new Vector3(0.034f, 0.12f, 0.024f), TeamKit.StickTape, new Placement(new Vector3(0f, top - 0.06f, 0f)));
+        b.Box(new Vector3(0.03f, top - heel, 0.02f), GearColors.StickShaft, new Placement(new Vector3(0f, (top + heel) / 2f, 0f)), bevel: 0.004f);
+        b.Box(new Vector3(0.034f, 0.12f, 0.024f), GearColors.StickTape, new Placement(new Vector3(0f, top - 0.06f, 0f)));
         // A goalie paddle widens the lower shaft.
         if (paddleLength > 0.6f)
-            b.Box(new Vector3(0.02f, paddleLength, 0.07f), TeamKit.StickShaft, new Placement(new Vector3(0f, heel + paddleLength / 2f, 0.02f)));
-        b.Box(new Vector3(0.016f, bladeHeight, bladeLength), TeamKit.StickShaft,
+            b.Box(new Vector3(0.02f, paddleLength, 0.07f), GearColors.StickShaft, new Placement(new Vector3(0f, heel + paddleLength / 2f, 0.02f)));
+        b.Box(new Vector3(0.016f, bladeHeight, bladeLength), GearColors.StickShaft,
             new Placement(new Vector3(0f, heel - bladeHeight / 2f + 0.01f, bladeLength / 2f - 0.02f)), bevel: 0.004f);
-        b.Box(new Vector3(0.018f, bladeHeight * 0.8f, bladeLength * 0.6f), TeamKit.StickTape,
+        b.Box(new Vector3(0.018f, bladeHeight * 0.8f, bladeLength * 0.6f), GearColors.StickTape,
             new Placement(new Vector3(0f, heel - bladeHeight / 2f + 0.01f, bladeLength * 0.55f)));
         return b.Build();
     }

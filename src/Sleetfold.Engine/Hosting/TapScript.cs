@@ -40,6 +40,9 @@ public sealed class TapScript
     /// <summary>Where to save the picture of this frame, or null.</summary>
     public string? ScreenshotAt(long frame) => _shots.GetValueOrDefault(frame);
 
+    /// <summary>Every path a screenshot is asked for.</summary>
+    public IEnumerable<string> ShotPaths => _shots.Values;
+
     /// <summary>Call before each frame with that frame's number, counting from 1.</summary>
     public void BeforeFrame(GameEngine engine, long frame)
     {

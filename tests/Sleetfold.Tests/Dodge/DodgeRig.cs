@@ -32,14 +32,14 @@ public sealed class DodgeRig : IDisposable
     public HeadlessDriver Driver { get; }
     public TempFolder Folder => _folder;
 
-    public Dribling_main Skater => Driver.Get<Dribling_main>(SkaterNames.Stick);
-    public ColDetection Puck => Driver.Get<ColDetection>(SkaterNames.Puck);
-    public IKHandle Ik => Driver.Get<IKHandle>(SkaterNames.Body);
-    public UIControl Hud => Driver.Get<UIControl>(HudNames.ControlObject);
-    public Rigidbody Stick => Driver.Get<Rigidbody>(SkaterNames.Stick);
-    public Transform PuckTransform => Driver.FindRequired(SkaterNames.Puck).Transform;
+    public Dribling_main Skater => Driver.Get<Dribling_main>(SharedNames.Stick);
+    public ColDetection Puck => Driver.Get<ColDetection>(SharedNames.Puck);
+    public IKHandle Ik => Driver.Get<IKHandle>(SharedNames.Body);
+    public UIControl Hud => Driver.Get<UIControl>(SharedNames.HudObject);
+    public Rigidbody Stick => Driver.Get<Rigidbody>(SharedNames.Stick);
+    public Transform PuckTransform => Driver.FindRequired(SharedNames.Puck).Transform;
 
-    public Transform StickTransform => Driver.FindRequired(SkaterNames.Stick).Transform;
+    public Transform StickTransform => Driver.FindRequired(SharedNames.Stick).Transform;
 
     /// <summary>Shots lane k (0 to 8) has fired so far, and the strength s of its latest one.</summary>
     public int ShotsFired(int lane) => Driver.Get<Enemy>("Enemy").ShotsOf(lane);
@@ -49,7 +49,7 @@ public sealed class DodgeRig : IDisposable
     /// <summary>Puts the stick so that the glued puck stands at this lateral place, at rest.</summary>
     public void PlacePuckAtZ(float z)
     {
-        Transform stick = Driver.FindRequired(SkaterNames.Stick).Transform;
+        Transform stick = Driver.FindRequired(SharedNames.Stick).Transform;
         Vector3 p = stick.Position;
         stick.Position = p with { Z = z + Skater.puckDeltaLeft.Z };
         Stick.Velocity = Vector3.Zero;
@@ -78,7 +78,7 @@ public sealed class DodgeRig : IDisposable
     /// <summary>A body slid at the player's puck; it knows whether it has touched that puck.</summary>
     internal sealed class Shot(EventRecorder recorder)
     {
-        public bool HitThePuck => recorder.Log.Contains("hit:" + SkaterNames.Puck);
+        public bool HitThePuck => recorder.Log.Contains("hit:" + SharedNames.Puck);
     }
 
     /// <summary>

@@ -102,4 +102,39 @@ public sealed class NearMissComboTests
         Assert.True(text.GameObject.ActiveSelf);
         Assert.Equal("+5", text.Text);
     }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BonusText_OnScreenWhenTheRoundEndsOrTheGamePauses_FlysOnAndHides(bool pause)
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        rig.Driver.RunSeconds(1.5f);
+        GameObject probe = Probe(rig);
+        probe.Transform.Position = rig.PuckTransform.Position + new Vector3(0f, 0f, 0.2f);
+        rig.Driver.Step(2);
+        GameObject text = rig.Driver.FindRequired("Score_plus");
+        Assert.True(text.ActiveSelf);
+
+        if (pause)
+        {
+            rig.Driver.Tap("PauseButton");
+            Assert.Equal(0f, rig.Engine.Time.TimeScale);
+        }
+        else
+        {
+            GameObject shot = rig.Driver.Scene.CreateObject("puck_shot", rig.PuckTransform.Position + new Vector3(-0.4f, 0f, 0f));
+            shot.AddComponent(new Rigidbody { Mass = 0.003f, UseGravity = false, Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation });
+            shot.AddComponent(new CylinderCollider { Radius = 0.065f, Height = 0.1f });
+            shot.GetComponent<Rigidbody>()!.Velocity = new Vector3(6f, 0f, 0f);
+            Assert.True(rig.Driver.RunUntil(() => rig.Puck.stoping, 2f));
+        }
+
+        // A fiftieth of the way per frame: about seven seconds to come within 0.1 px of the score.
+        Vector3 at = text.Transform.Position;
+        rig.Driver.Step(10);
+        Assert.NotEqual(at, text.Transform.Position);
+        Assert.True(rig.Driver.RunUntil(() => !text.ActiveSelf, 10f));
+        Assert.True(Vector3.Distance(text.Transform.Position, rig.Puck.endBonusPosition) <= 0.1f);
+    }
 }

@@ -114,7 +114,7 @@ public sealed class RoundEndTests
         static void Bare(Sleetfold.Engine.Scenes.Scene s)
         {
             s.CreateObject("Camera").AddComponent<ShowAd>();
-            Sleetfold.Content.Hud.HudBuilder.Build(s);
+            Sleetfold.Content.Hud.HudBuilder.Build(s, HudLayout.For(s.Name));
         }
         using var rig = new HudRig([Shootout, SceneNames.ShootoutGoal], Bare);
         UIControl ui = rig.Enter(Shootout);
@@ -124,7 +124,23 @@ public sealed class RoundEndTests
         rig.Game.Tap(HudNames.NextRound);
         rig.Game.RunSeconds(0.6f);
         Assert.Equal(SceneNames.ShootoutGoal, rig.Game.ActiveSceneName);
-        Assert.Equal("1", rig.Folder.Read("/adcount"));
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
+    [Fact]
+    public void TryAgainTap_IsOneExit_EvenAfterTwoLostRounds()
+    {
+        // The scene binds the panel's button to changeScene already; losing adds it only where it is missing.
+        using var rig = new HudRig(Shootout, SceneNames.ShootoutGoal);
+        UIControl ui = rig.Enter(Shootout);
+        ui.enableTryAgainRound();
+        ui.enableTryAgainRound();
+        rig.Game.RunSeconds(9f);
+
+        rig.Game.Tap(HudNames.NextRound);
+        rig.Game.RunSeconds(0.6f);
+        Assert.Equal(SceneNames.ShootoutGoal, rig.Game.ActiveSceneName);
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
     }
 
     [Fact]
@@ -146,7 +162,7 @@ public sealed class RoundEndTests
         UIControl ui = rig.Enter(Dribbling);
         rig.Game.RunSeconds(2f);
         rig.Folder.Write(StoreFileNames.BestScore, ui.inSizeImage("90"));
-        rig.Game.Get<UIText>(HudNames.ScoreMain).Text = "120";
+        rig.Game.Get<UIText>(SharedNames.ScoreMain).Text = "120";
 
         ui.enablePanelScore();
         rig.Game.RunSeconds(6f);
@@ -154,7 +170,7 @@ public sealed class RoundEndTests
         Assert.Equal("120", rig.TextOf(HudNames.BestScore));
         Assert.Equal("120", rig.TextOf(HudNames.YouScore));
         Assert.Equal(rig.H / 1.2f, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);
-        Assert.Equal(-0.1f * rig.W, rig.PositionOf(HudNames.ScoreMain).X, 0.5f);
+        Assert.Equal(-0.1f * rig.W, rig.PositionOf(SharedNames.ScoreMain).X, 0.5f);
 
         rig.Game.Tap("ClosePanelScore");
         rig.Game.RunSeconds(3f);
@@ -168,7 +184,7 @@ public sealed class RoundEndTests
     {
         using var rig = new HudRig(Dribbling);
         UIControl ui = rig.Enter(Dribbling);
-        rig.Game.Get<UIText>(HudNames.ScoreMain).Text = "12.5";
+        rig.Game.Get<UIText>(SharedNames.ScoreMain).Text = "12.5";
         ui.enablePanelScore();
         rig.Game.RunSeconds(3f);
         Assert.Equal(2f * rig.H, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);

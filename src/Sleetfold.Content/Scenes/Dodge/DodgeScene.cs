@@ -7,6 +7,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
@@ -22,41 +23,34 @@ public static class DodgeScene
 {
     public const string Name = SceneNames.Dribbling;
 
-    public const float StripLength = 34f;
-    public const float StripWidth = 3.8f;
-    public const float StripCentreX = -10f;
-
-    /// <summary>Third-person camera offset from the head: behind and above, so the far end stays in view.</summary>
-    public static readonly Vector3 CameraOffset3rd = new(2.8f, 0.9f, -1.2f);
-
     public static void Build(Scene scene)
     {
-        GameObject camera = scene.CreateObject(SkaterNames.Camera, new Vector3(3.7f, 2.4f, -0.3f));
+        DodgeTuning t = DodgeTuning.Default;
+        GameObject camera = scene.CreateObject(SharedNames.Camera, t.CameraStart);
         camera.AddComponent(new Camera
         {
-            FieldOfView = IKHandle.ThirdPersonFieldOfView, ClearColor = Color.FromHex("#0B1426"),
-            FogStart = 30f, FogEnd = 70f,
+            FieldOfView = IKHandle.ThirdPersonFieldOfView, ClearColor = t.Sky, FogStart = t.FogStart, FogEnd = t.FogEnd,
         });
         camera.AddComponent(new AudioSource { Clip = SoundBank.GameMusic, Loop = true, PlayOnAwake = true, Volume = 0f });
         // Prepares the interstitial when this scene's exit will be a fourth one.
         camera.AddComponent<ShowAd>();
         ArenaLighting.Add(scene);
 
-        GameObject strip = IceStripBuilder.Build(scene, new Vector3(StripCentreX, 0f, 0f), StripLength, StripWidth, corridorHalfWidth: 0.7f);
+        GameObject strip = IceStripBuilder.Build(scene, new Vector3(t.StripCentreX, 0f, 0f), t.StripLength, t.StripWidth, t.CorridorHalfWidth);
         strip.AddComponent(new BoxCollider
         {
-            Size = new Vector3(StripLength, 0.2f, StripWidth), Center = new Vector3(0f, -0.1f, 0f), Layer = DodgeShooters.IceLayer,
+            Size = new Vector3(t.StripLength, 0.2f, t.StripWidth), Center = new Vector3(0f, -0.1f, 0f), Layer = DodgeShooters.IceLayer,
         });
         scene.GetOrAddSystem<PhysicsWorld>().IgnoreLayerCollision(DodgeShooters.ShotPuckLayer, DodgeShooters.IceLayer);
 
-        DodgeShooters.Build(scene);
-        DodgeSkaterRig.Parts rig = DodgeSkaterRig.Build(scene, Vector3.Zero, CameraOffset3rd);
+        DodgeShooters.Build(scene, t);
+        DodgeSkaterRig.Parts rig = DodgeSkaterRig.Build(scene, Vector3.Zero, t);
         camera.Transform.LookAt(rig.Stick.Transform.Position + IKHandle.stickOffset3d);
 
         scene.CreateObject("Enemy").AddComponent<Enemy>();
         DodgeUi.Build(scene);
 
-        HudContent hud = HudBuilder.Build(scene);
+        HudContent hud = HudBuilder.Build(scene, HudLayout.For(Name));
         hud.Continue.OnClick.AddPersistent(hud.Control.tryAgainGoal);
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         hud.Control.GameObject.AddComponent<CameraKey>();
