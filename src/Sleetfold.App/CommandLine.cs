@@ -52,7 +52,7 @@ public static class CommandLine
                 case "--msaa":
                     if (Value(args, ref i, a, out string? m, ref error))
                     {
-                        if (Enum.TryParse(m, ignoreCase: true, out MsaaMode mode) && !int.TryParse(m, out _)) o = o with { Msaa = mode };
+                        if (TryParseMsaa(m!, out MsaaMode mode)) o = o with { Msaa = mode };
                         else error = $"--msaa wants on, off or auto, not '{m}'";
                     }
                     break;
@@ -114,6 +114,19 @@ public static class CommandLine
         if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) && value >= min) return true;
         error = min == int.MinValue ? $"{name} wants a whole number, not '{text}'" : $"{name} wants a whole number of at least {min}, not '{text}'";
         return false;
+    }
+
+    // One of the three words exactly: no numbers, no lists such as "on,off".
+    private static bool TryParseMsaa(string text, out MsaaMode mode)
+    {
+        mode = text.ToLowerInvariant() switch
+        {
+            "on" => MsaaMode.On,
+            "off" => MsaaMode.Off,
+            "auto" => MsaaMode.Auto,
+            _ => (MsaaMode)(-1),
+        };
+        return Enum.IsDefined(mode);
     }
 
     private static bool TryParseSize(string text, out int width, out int height)

@@ -2,69 +2,84 @@ using Sleetfold.App;
 using Sleetfold.Content;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
+using Sleetfold.Engine.Platform.Files;
 using Sleetfold.Engine.Raylib.Hosting;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
 
-AppOptions options = CommandLine.Parse(args, out string? error);
-if (error is not null)
+// A failure on a worker thread ends the game with one line too, never a stack trace.
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
 {
-    Console.Error.WriteLine($"sleetfold: {error} (see --help)");
-    return 2;
-}
-if (options.Help)
-{
-    Console.WriteLine(CommandLine.Usage);
-    return 0;
-}
-
-SceneCatalogue catalogue = SceneList.Create();
-if (options.ListScenes)
-{
-    foreach (string name in catalogue.Names) Console.WriteLine(name);
-    return 0;
-}
-if (catalogue.Names.Count == 0)
-{
-    Console.Error.WriteLine("sleetfold: the scene catalogue is empty; there is nothing to play.");
-    return 1;
-}
-string start = options.Scene ?? catalogue.Names[0];
-if (!catalogue.Contains(start))
-{
-    Console.Error.WriteLine($"sleetfold: no scene named '{start}' (see --list-scenes)");
-    return 2;
-}
-
-if (DataFolderCheck.Problem(options.DataDir) is { } unusable)
-{
-    Console.Error.WriteLine($"sleetfold: cannot use the data folder {options.DataDir}: {unusable} (choose another with --data-dir)");
-    return 1;
-}
-
-int seed = options.Seed ?? Environment.TickCount;
-GameEngine engine;
+    ExitCodes.ReportCrash(e.ExceptionObject as Exception);
+    Environment.Exit(ExitCodes.Failed);
+};
 try
 {
-    engine = GameSetup.CreateEngine(new GameOptions(options.DataDir, options.Width, options.Height, seed, options.Offline));
+    return Run(args);
 }
-catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+catch (Exception e)
 {
-    Console.Error.WriteLine($"sleetfold: cannot use the data folder {options.DataDir}: {e.Message.Split('\n')[0].Trim()}");
-    return 1;
-}
-engine.Time.TargetFrameRate = options.Fps;
-engine.SceneLoaded += scene => Console.WriteLine($"scene: {scene.Name}");
-
-ScriptedInput[] listing = options.ListWidgets ? [new ScriptedInput(options.Frames, ScriptedAction.Widgets)] : [];
-var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs, .. listing], Console.Out);
-if (options.Headless)
-{
-    if (taps.HasShots) Console.Error.WriteLine("sleetfold: the input script's shot lines need a window; they are skipped");
-    return HeadlessRun.Run(engine, start, options.Frames, taps);
+    ExitCodes.ReportCrash(e);
+    return ExitCodes.Failed;
 }
 
-var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
-    Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
-    taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
-    options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame));
-return RaylibHost.Run(engine, start, window);
+static int Run(string[] args)
+{
+    AppOptions options = CommandLine.Parse(args, out string? error);
+    if (error is not null) return ExitCodes.Refuse($"{error} (see --help)");
+    if (options.Help)
+    {
+        Console.WriteLine(CommandLine.Usage);
+        return ExitCodes.Ok;
+    }
+
+    SceneCatalogue catalogue = SceneList.Create();
+    if (options.ListScenes)
+    {
+        foreach (string name in catalogue.Names) Console.WriteLine(name);
+        return ExitCodes.Ok;
+    }
+    if (catalogue.Names.Count == 0)
+    {
+        Console.Error.WriteLine("sleetfold: the scene catalogue is empty; there is nothing to play.");
+        return ExitCodes.Failed;
+    }
+    string start = options.Scene ?? catalogue.Names[0];
+    if (!catalogue.Contains(start)) return ExitCodes.Refuse($"no scene named '{start}' (see --list-scenes)");
+
+    ScriptedInput[] listing = options.ListWidgets ? [new ScriptedInput(options.Frames, ScriptedAction.Widgets)] : [];
+    var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs, .. listing], Console.Out);
+    if (!options.Headless && ScreenshotProblem(options, taps) is { } shotProblem) return ExitCodes.Refuse(shotProblem);
+
+    // The folder is locked before any save in it is read or written, and stays locked to the end of the run.
+    if (DataFolder.Open(options.DataDir, out FolderLock? held) is { } folderProblem) return folderProblem;
+    using (held)
+    {
+        int seed = options.Seed ?? Environment.TickCount;
+        GameEngine engine = GameSetup.CreateEngine(new GameOptions(options.DataDir, options.Width, options.Height, seed, options.Offline));
+        engine.Time.TargetFrameRate = options.Fps;
+        engine.SceneLoaded += scene => Console.WriteLine($"scene: {scene.Name}");
+
+        if (options.Headless)
+        {
+            if (taps.HasShots) Console.Error.WriteLine("sleetfold: the input script's shot lines need a window; they are skipped");
+            return HeadlessRun.Run(engine, start, options.Frames, taps);
+        }
+
+        var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
+            Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
+            taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
+            options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame));
+        return RaylibHost.Run(engine, start, window);
+    }
+}
+
+// Every picture the run is asked to save, checked before the window opens.
+static string? ScreenshotProblem(AppOptions options, TapScript taps)
+{
+    IEnumerable<string> paths = taps.ShotPaths;
+    if (options.Screenshot is { } last) paths = paths.Prepend(last);
+    foreach (string path in paths)
+        if (ScreenshotPath.Problem(path) is { } why) return $"cannot write the screenshot {path}: {why}";
+    return null;
+}

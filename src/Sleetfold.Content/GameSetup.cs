@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Platform;
+using Sleetfold.Game.Platform;
 using Sleetfold.Game.Platform.Advertising;
 using Sleetfold.Game.Platform.GamesService;
 using Sleetfold.Game.Progress;
@@ -20,9 +21,9 @@ public static class GameSetup
         var services = new Services(options.DataPath, options.Seed);
         var size = new Vector2(options.Width, options.Height);
         var engine = new GameEngine(SceneList.Create(), services, screenSize ?? (() => size)) { CanvasShape = Ui.LayoutShapes.Range };
-        services.UrlOpener = new SystemUrlOpener();
+        services.UrlOpener = new SystemUrlOpener(StoreLinks.StoreScheme);
         services.Set<IAdNetwork>(new LocalAdNetwork(engine, new AdNetworkOptions { Offline = options.Offline }));
-        var store = new ProgressStore(options.DataPath);
+        ProgressStore store = ProgressStore.For(services);
         services.Set<IGamesService>(new LocalGamesService(PlayerName(), () => (long)store.LoadBestScoreOrPlain()));
         return engine;
     }

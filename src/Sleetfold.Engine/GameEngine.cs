@@ -18,7 +18,7 @@ namespace Sleetfold.Engine;
 /// <item>update hooks, then routines waiting for the next frame or for time;</item>
 /// <item>animation with the IK pass;</item>
 /// <item>late hooks;</item>
-/// <item>drawing (by the backend, through <see cref="IFrameRenderer"/>: the game scene, then any overlay on top);</item>
+/// <item>drawing (by the backend, through <see cref="IFrameRenderer"/>: the game scene, then any overlay on top, then the notices);</item>
 /// <item>routines waiting for the end of the frame, then deferred destruction.</item>
 /// </list>
 /// </summary>
@@ -110,6 +110,7 @@ public sealed class GameEngine
         if (scene is null) return;
 
         Time.BeginFrame(realDelta, frozen: Overlay is not null);
+        Services.Notices.Advance(Time.UnscaledDeltaTime);
         scene.RunStarts();
         Probe?.PhaseEnded(FramePhase.Load);
 

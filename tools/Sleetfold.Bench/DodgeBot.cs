@@ -3,6 +3,7 @@ using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Bench;
@@ -38,8 +39,8 @@ public sealed class DodgeBot
     public DodgeBot(HeadlessDriver driver)
     {
         _driver = driver;
-        _puck = driver.FindRequired(SkaterNames.Puck).Transform;
-        _stick = driver.Get<Rigidbody>(SkaterNames.Stick);
+        _puck = driver.FindRequired(SharedNames.Puck).Transform;
+        _stick = driver.Get<Rigidbody>(SharedNames.Stick);
         for (int k = 0; k < Enemy.LaneCount; k++) _shots[k] = driver.Get<Rigidbody>(DodgeNames.LanePuckPrefix + (k + 1));
         _screen = driver.Scene.ScreenSize;
     }

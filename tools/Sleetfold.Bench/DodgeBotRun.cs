@@ -43,8 +43,8 @@ public static class DodgeBotRun
         var driver = game.Driver;
         driver.Step();
         var bot = new DodgeBot(driver) { ReactionFrames = reaction };
-        ColDetection col = driver.Get<ColDetection>(SkaterNames.Puck);
-        Dribling_main skater = driver.Get<Dribling_main>(SkaterNames.Stick);
+        ColDetection col = driver.Get<ColDetection>(SharedNames.Puck);
+        Dribling_main skater = driver.Get<Dribling_main>(SharedNames.Stick);
         while (!col.stoping && game.Engine.Time.Time < cap) bot.Frame();
         return (game.Engine.Time.Time, skater.scoreMain);
     }

@@ -53,8 +53,7 @@ public static class EnduranceRun
     }
 
     /// <summary>The scenes a player plays in: the catalogue without the development scenes.</summary>
-    public static IEnumerable<string> GameScenes() =>
-        SceneList.Create().Names.Where(n => !n.StartsWith("dev_", StringComparison.Ordinal));
+    public static IEnumerable<string> GameScenes() => SceneList.PlayedScenes(SceneList.Create());
 
     private static void PlayScene(string scene, double minutes, int seed, List<string> problems)
     {

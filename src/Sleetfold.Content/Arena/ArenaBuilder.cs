@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
 using R = Sleetfold.Content.Arena.RinkDimensions;
 
 namespace Sleetfold.Content.Arena;
@@ -32,7 +33,7 @@ public static class ArenaBuilder
         if (options.Goals)
         {
             GoalBuilder.Build(scene, "Goal1", new Vector3(-R.GoalLineX, 0f, 0f), -90f);
-            GoalBuilder.Build(scene, "Goal2", new Vector3(R.GoalLineX, 0f, 0f), 90f);
+            GoalBuilder.Build(scene, SharedNames.Goal, new Vector3(R.GoalLineX, 0f, 0f), 90f);
         }
         if (options.Light) ArenaLighting.Add(scene);
         return arena;

@@ -35,7 +35,6 @@ public static class RinkDimensions
 
     public const float PuckDiameter = 0.076f;
     public const float PuckHeight = 0.025f;
-    public const float PlayerHeight = 1.85f;
 
     /// <summary>
     /// The rink's inside edge grown outward by <paramref name="offset"/>, counter-clockwise seen from

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Figures.Animators;
+using Sleetfold.Content.Look;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Scenes;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Meshes;
 using Sleetfold.Engine.Mathematics;
 
@@ -30,7 +31,7 @@ public static class FigureDress
             return b;
         });
         FigureParts.Attach(s[BoneNames.Neck], "Neck", "neck", b => b
-            .Cylinder(0.056f, 0.15f, Round, TeamKit.Skin, new Placement(new Vector3(0f, 0.055f, 0f))));
+            .Cylinder(0.056f, 0.15f, Round, GearColors.Skin, new Placement(new Vector3(0f, 0.055f, 0f))));
     }
 
     public static void Sleeves(FigureSkeleton s, TeamKit kit, float bulk = 1f)
@@ -62,7 +63,7 @@ public static class FigureDress
     {
         foreach (string hand in new[] { BoneNames.LHand, BoneNames.RHand })
             FigureParts.Attach(s[hand], "Fist", "fist", b => b
-                .Box(new Vector3(0.08f, 0.1f, 0.09f), TeamKit.Skin, new Placement(new Vector3(0f, -0.05f, 0.005f)), bevel: 0.025f));
+                .Box(new Vector3(0.08f, 0.1f, 0.09f), GearColors.Skin, new Placement(new Vector3(0f, -0.05f, 0.005f)), bevel: 0.025f));
     }
 
     public static void Legs(FigureSkeleton s, TeamKit kit, float bulk = 1f)
@@ -86,9 +87,9 @@ public static class FigureDress
     public static void Skate(Sleetfold.Engine.Scenes.GameObject foot)
     {
         FigureParts.Attach(foot, "Skate", "skate", b => b
-            .Box(new Vector3(0.1f, 0.13f, 0.27f), TeamKit.SkateBoot, new Placement(new Vector3(0f, -0.025f, 0.045f)), bevel: 0.025f)
-            .Box(new Vector3(0.035f, 0.04f, 0.27f), TeamKit.BladeHolder, new Placement(new Vector3(0f, -0.1f, 0.045f)))
-            .Box(new Vector3(0.008f, 0.025f, 0.31f), TeamKit.Blade, new Placement(new Vector3(0f, -0.118f, 0.045f)), bevel: 0.004f),
+            .Box(new Vector3(0.1f, 0.13f, 0.27f), GearColors.SkateBoot, new Placement(new Vector3(0f, -0.025f, 0.045f)), bevel: 0.025f)
+            .Box(new Vector3(0.035f, 0.04f, 0.27f), GearColors.BladeHolder, new Placement(new Vector3(0f, -0.1f, 0.045f)))
+            .Box(new Vector3(0.008f, 0.025f, 0.31f), GearColors.Blade, new Placement(new Vector3(0f, -0.118f, 0.045f)), bevel: 0.004f),
             FigureMaterials.Gloss);
     }
 
@@ -103,9 +104,9 @@ public static class FigureDress
             .Box(new Vector3(0.05f, 0.09f, 0.08f), kit.Helmet, new Placement(new Vector3(0.12f, 0.06f, 0f))),
             FigureMaterials.Gloss);
         FigureParts.Attach(s[BoneNames.Head], "Visor", "visor", b => b
-            .Box(new Vector3(0.16f, 0.07f, 0.008f), TeamKit.Visor, new Placement(new Vector3(0f, 0.095f, 0.128f), new Vector3(-8f, 0f, 0f)))
-            .Box(new Vector3(0.07f, 0.07f, 0.008f), TeamKit.Visor, new Placement(new Vector3(-0.1f, 0.095f, 0.105f), new Vector3(-8f, -40f, 0f)))
-            .Box(new Vector3(0.07f, 0.07f, 0.008f), TeamKit.Visor, new Placement(new Vector3(0.1f, 0.095f, 0.105f), new Vector3(-8f, 40f, 0f))),
+            .Box(new Vector3(0.16f, 0.07f, 0.008f), GearColors.Visor, new Placement(new Vector3(0f, 0.095f, 0.128f), new Vector3(-8f, 0f, 0f)))
+            .Box(new Vector3(0.07f, 0.07f, 0.008f), GearColors.Visor, new Placement(new Vector3(-0.1f, 0.095f, 0.105f), new Vector3(-8f, -40f, 0f)))
+            .Box(new Vector3(0.07f, 0.07f, 0.008f), GearColors.Visor, new Placement(new Vector3(0.1f, 0.095f, 0.105f), new Vector3(-8f, 40f, 0f))),
             FigureMaterials.Visor);
     }
 
@@ -114,15 +115,15 @@ public static class FigureDress
     {
         Face(s);
         FigureParts.Attach(s[BoneNames.Head], "Hair", "hair", b => b
-            .Sphere(0.118f, 10, 6, TeamKit.Hair, new Placement(new Vector3(0f, 0.13f, -0.02f), Vector3.Zero, new Vector3(1f, 0.75f, 1.05f))));
+            .Sphere(0.118f, 10, 6, GearColors.Hair, new Placement(new Vector3(0f, 0.13f, -0.02f), Vector3.Zero, new Vector3(1f, 0.75f, 1.05f))));
     }
 
     private static void Face(FigureSkeleton s)
     {
         FigureParts.Attach(s[BoneNames.Head], "Face", "face", b => b
-            .Sphere(0.11f, 10, 6, TeamKit.Skin, new Placement(new Vector3(0f, 0.1f, 0.005f), Vector3.Zero, new Vector3(0.92f, 1.08f, 1f)))
-            .Box(new Vector3(0.07f, 0.018f, 0.02f), TeamKit.Hair, new Placement(new Vector3(0f, 0.14f, 0.1f)))
-            .Box(new Vector3(0.025f, 0.045f, 0.03f), TeamKit.Skin.Scaled(0.93f), new Placement(new Vector3(0f, 0.09f, 0.11f))));
+            .Sphere(0.11f, 10, 6, GearColors.Skin, new Placement(new Vector3(0f, 0.1f, 0.005f), Vector3.Zero, new Vector3(0.92f, 1.08f, 1f)))
+            .Box(new Vector3(0.07f, 0.018f, 0.02f), GearColors.Hair, new Placement(new Vector3(0f, 0.14f, 0.1f)))
+            .Box(new Vector3(0.025f, 0.045f, 0.03f), GearColors.Skin.Scaled(0.93f), new Placement(new Vector3(0f, 0.09f, 0.11f))));
     }
 
     private static readonly (string Upper, string Fore)[] Arms =

@@ -9,8 +9,6 @@ namespace Sleetfold.Content.Frontend;
 /// <summary>Small pictures of the five games drawn from shapes, fitting a square of side s around a point of the parent.</summary>
 public static class GamePictures
 {
-    public static readonly string[] Names = ["PUCK DODGE", "TARGET SHOTS", "SHOOTOUT", "FIGHT NIGHT", "GOALIE WALL"];
-
     private static readonly Color Ice = Color.FromHex("#DDF1FF");
     private static readonly Color IceTop = Color.FromHex("#FFFFFF");
     private static readonly Color Puck = Color.FromHex("#15171C");

@@ -8,18 +8,18 @@ using Sleetfold.Game.Frontend;
 
 namespace Sleetfold.Content.Frontend;
 
-/// <summary>The two nine-level grids, authored with every level but the first locked.</summary>
+/// <summary>The two nine-level grids, authored with every level but the first locked; level n's button runs load[n − 1] (none in the tutorial, whose grid stays parked).</summary>
 public static class LevelGridBuilder
 {
     /// <summary>"Lvls": "Lvl_N" buttons with the lock "Image_N" and the number "Text_N".</summary>
-    public static GameObject Shooting(Scene s, float u, Action<int> load) =>
+    public static GameObject Shooting(Scene s, float u, Action[]? load) =>
         Grid(s, "Lvls", "TARGET SHOTS", u, load, LevelGrids.ShootingButton, n => LevelGrids.ShootingLock(n), n => LevelGrids.ShootingNumber(n));
 
     /// <summary>"Lvls_Goal": "LvlGoal_N" buttons with a lock image and a number text among their parts.</summary>
-    public static GameObject Goal(Scene s, float u, Action<int> load) =>
+    public static GameObject Goal(Scene s, float u, Action[]? load) =>
         Grid(s, "Lvls_Goal", "GOALIE WALL", u, load, LevelGrids.GoalButton, n => "GoalLock_" + Num(n), n => "GoalNumber_" + Num(n));
 
-    private static GameObject Grid(Scene s, string name, string title, float u, Action<int> load,
+    private static GameObject Grid(Scene s, string name, string title, float u, Action[]? load,
         Func<int, string> buttonName, Func<int, string> lockName, Func<int, string> numberName)
     {
         // Five tiles over four: low enough to clear the score label under the grid's right half.
@@ -37,8 +37,7 @@ public static class LevelGridBuilder
             face.OutlineWidth = 2f;
             face.OutlineColor = Color.FromHex("#FFFFFF40");
             var button = face.GameObject.AddComponent<UIButton>();
-            int level = n;
-            button.OnClick.AddPersistent(() => load(level));
+            if (load is not null) button.OnClick.AddPersistent(load[n - 1]);
             button.Enabled = open;
             GameObject lockImage = UiKit.Widget(s, face.GameObject, lockName(n), Vector2.Zero, new(50 * u, 50 * u));
             lockImage.AddComponent<UIImage>().Color = Color.Clear;

@@ -4,6 +4,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Frontend;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Frontend;
 
@@ -19,26 +20,21 @@ public static class MenuPanels
         return dim;
     }
 
-    public static GameObject Confirm(Scene s, MenuCameraSimple menu, int game, float u)
+    /// <summary>A sold game's purchase confirmation; the lock panel on its card must exist already.</summary>
+    public static GameObject Confirm(Scene s, MenuCameraSimple menu, GameEntry game, MenuBindings bind, float u)
     {
-        GameObject dim = Modal(s, "confirmPanel_game" + game, new(560 * u, 300 * u), out GameObject panel);
-        string title = GamePictures.Names[game - 1];
-        UiKit.Label(s, panel, "ConfirmTitle", new(0, 95 * u), "UNLOCK " + title + "?", 38 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 520 * u);
+        int g = game.Number;
+        GameObject dim = Modal(s, MenuLayout.ConfirmPanel(g), new(560 * u, 300 * u), out GameObject panel);
+        UiKit.Label(s, panel, "ConfirmTitle", new(0, 95 * u), "UNLOCK " + game.Name + "?", 38 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 520 * u);
         GameObject price = UiKit.Widget(s, panel, "ConfirmPrice", new(0, 25 * u), new(300 * u, 60 * u));
         Icons.Coin(s, UiKit.Widget(s, price, "ConfirmCoin", new(-80 * u, 0), new(40 * u, 40 * u)), 20 * u);
-        UiKit.Label(s, price, "ConfirmCost", new(20 * u, 0), GamePurchases.Cost(game).ToString(System.Globalization.CultureInfo.InvariantCulture) + " coins",
+        UiKit.Label(s, price, "ConfirmCost", new(20 * u, 0), game.Price.ToString(System.Globalization.CultureInfo.InvariantCulture) + " coins",
             34 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 200 * u);
-        UIButton yes = UiKit.Button(s, panel, "ConfirmYes_" + game, new(-120 * u, -85 * u), new(200 * u, 80 * u), "YES", UiKit.ButtonStyle.Primary);
-        UIButton no = UiKit.Button(s, panel, "ConfirmNo_" + game, new(120 * u, -85 * u), new(200 * u, 80 * u), "NO", UiKit.ButtonStyle.Secondary);
-        yes.OnClick.AddPersistent(() => menu.yes(game));
-        no.OnClick.AddPersistent(() => menu.no(game));
-        switch (game)
-        {
-            case 2: menu.button_game2_yes = yes; menu.button_game2_no = no; menu.confirmPanel_game2 = dim; break;
-            case 3: menu.button_game3_yes = yes; menu.button_game3_no = no; menu.confirmPanel_game3 = dim; break;
-            case 4: menu.button_game4_yes = yes; menu.button_game4_no = no; menu.confirmPanel_game4 = dim; break;
-            default: menu.button_game5_yes = yes; menu.button_game5_no = no; menu.confirmPanel_game5 = dim; break;
-        }
+        UIButton yes = UiKit.Button(s, panel, "ConfirmYes_" + g, new(-120 * u, -85 * u), new(200 * u, 80 * u), "YES", UiKit.ButtonStyle.Primary);
+        UIButton no = UiKit.Button(s, panel, "ConfirmNo_" + g, new(120 * u, -85 * u), new(200 * u, 80 * u), "NO", UiKit.ButtonStyle.Secondary);
+        yes.OnClick.AddPersistent(bind.Yes[g - 1]!);
+        no.OnClick.AddPersistent(bind.No[g - 1]!);
+        menu.SetPurchaseWidgets(g, s.Find(MenuLayout.LockPanel(g))!, dim, yes, no);
         return dim;
     }
 

@@ -18,7 +18,7 @@ public static class SceneBasics
     /// <summary>"Camera" with a silent-start music loop (the entry transition fades it in).</summary>
     public static GameObject Camera(Scene s, Vector3 position)
     {
-        GameObject cam = s.CreateObject(SceneTransition.MusicObjectName, position);
+        GameObject cam = s.CreateObject(SharedNames.Camera, position);
         cam.AddComponent<Camera>().ClearColor = Color.FromHex("#0B1426");
         var music = cam.AddComponent<AudioSource>();
         music.Clip = SoundBank.MenuMusic;
@@ -31,7 +31,7 @@ public static class SceneBasics
     /// <summary>The overlay "LoadLevel_1": a full cover with the game's name, created last so it draws on top.</summary>
     public static GameObject Overlay(Scene s, Vector2 size)
     {
-        UIImage cover = UiKit.Image(s, null, SceneTransition.OverlayName, new(s.ScreenWidth / 2, s.ScreenHeight / 2), size * 1.02f,
+        UIImage cover = UiKit.Image(s, null, SharedNames.Overlay, new(s.ScreenWidth / 2, s.ScreenHeight / 2), size * 1.02f,
             UiPalette.Overlay, ImageShape.Rectangle, Color.FromHex("#16284A"));
         UiKit.Label(s, cover.GameObject, "LoadLevel_Title", new(0, size.Y * 0.04f), "SLEETFOLD", size.Y * 0.12f, UiPalette.Text, FontWeight.Black);
         UiKit.Label(s, cover.GameObject, "LoadLevel_Hint", new(0, -size.Y * 0.08f), "loading . . .", size.Y * 0.04f, UiPalette.TextDim, FontWeight.Regular);

@@ -1,34 +1,32 @@
 using System.Numerics;
+using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Hud;
 
 /// <summary>
-/// Builds the HUD of a game scene: the widgets of the layout its name chooses (dribbling, shooting,
-/// shootout extras), the plus-money text, the transition overlay "LoadLevel_1" and "UIControl_Object"
-/// with the controller and its keyboard keys. Build it after the scene's own UI so the overlay is on top.
-/// Widgets are made where they show; the controller parks them at start-up.
+/// Builds the HUD of a game scene: the widgets of its layout (dribbling, shooting, shootout extras), the
+/// plus-money text, the transition overlay "LoadLevel_1" and "UIControl_Object" with the controller, which
+/// is handed the same layout, and its keyboard keys. The scene's builder chooses the layout once
+/// (<see cref="HudLayout.For"/> on the scene's name). Build it after the scene's own UI so the overlay is on
+/// top. Widgets are made where they show; the controller parks them at start-up.
 /// </summary>
 public static class HudBuilder
 {
-    /// <summary>Design height the sizes are given for; they scale with the screen height.</summary>
-    public const float DesignHeight = 720f;
-
-    public static HudContent Build(Scene scene, HudOptions? options = null)
+    public static HudContent Build(Scene scene, HudLayout layout, HudOptions? options = null)
     {
         options ??= HudOptions.Default;
-        float u = scene.ScreenHeight / DesignHeight;
-        bool dribling = HudLayout.IsDribbling(scene.Name);
-        bool shootout = HudLayout.IsShootout(scene.Name);
+        float u = DesignSize.Unit(scene);
 
-        HudCommonWidgets common = HudCommonWidgets.Build(scene, u, dribling);
-        HudShootingWidgets? shooting = dribling ? null : HudShootingWidgets.Build(scene, u);
-        HudShootoutWidgets? extras = shootout ? HudShootoutWidgets.Build(scene, u, options.SaveButtons) : null;
+        HudCommonWidgets common = HudCommonWidgets.Build(scene, u, layout.Dribbling);
+        HudShootingWidgets? shooting = layout.Dribbling ? null : HudShootingWidgets.Build(scene, u);
+        HudShootoutWidgets? extras = layout.Shootout ? HudShootoutWidgets.Build(scene, u, options.SaveButtons) : null;
         GameObject overlay = HudOverlay.Build(scene, u);
 
-        GameObject host = scene.CreateObject(HudNames.ControlObject);
-        UIControl control = host.AddComponent(new UIControl { plusMoneyObj = common.PlusMoneyObject });
+        GameObject host = scene.CreateObject(SharedNames.HudObject);
+        UIControl control = host.AddComponent(new UIControl { plusMoneyObj = common.PlusMoneyObject, Layout = layout });
         host.AddComponent<HudKeys>();
 
         common.Pause.OnClick.AddPersistent(control.pauseFunc);

@@ -3,6 +3,7 @@ using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Hud;
 
@@ -24,7 +25,7 @@ internal sealed class HudCommonWidgets
 
     public static HudCommonWidgets Build(Scene s, float u, bool dribling)
     {
-        UIText scoreMain = UiKit.Label(s, null, HudNames.ScoreMain, HudBuilder.At(s, 0.1f, 0.85f), "0", 56f * u, UiPalette.Text, FontWeight.Black, width: 220f * u);
+        UIText scoreMain = UiKit.Label(s, null, SharedNames.ScoreMain, HudBuilder.At(s, 0.1f, 0.85f), "0", 56f * u, UiPalette.Text, FontWeight.Black, width: 220f * u);
         UiKit.Label(s, scoreMain.GameObject, "Score_caption", new(0f, 44f * u), "SCORE", 20f * u, UiPalette.Text, width: 220f * u);
         UIText scorePlus = UiKit.Label(s, null, HudNames.ScorePlus, HudBuilder.At(s, 0.15f, 0.9f), "", 34f * u, UiPalette.Gold, FontWeight.Black, width: 200f * u);
         UIText lifes = UiKit.Label(s, null, HudNames.Lifes, HudBuilder.At(s, 0.1f, 0.9f), "", 48f * u, UiPalette.Text, FontWeight.Black, width: 220f * u);

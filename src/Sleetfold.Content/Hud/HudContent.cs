@@ -44,7 +44,4 @@ public sealed class HudContent
     public UIButton? SaveLeftBot { get; init; }
     public UIButton? SaveRightTop { get; init; }
     public UIButton? SaveRightBot { get; init; }
-
-    /// <summary>Puts the transition overlay back on top, for scenes that add UI after the HUD.</summary>
-    public void BringOverlayToFront() => Overlay.Transform.SetAsLastSibling();
 }

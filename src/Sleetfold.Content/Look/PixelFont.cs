@@ -58,8 +58,6 @@ public static class PixelFont
     /// <summary>Width in font cells of a line of text (no trailing gap).</summary>
     public static int Width(string text) => text.Length == 0 ? 0 : text.Length * Advance - 1;
 
-    public static bool Has(char c) => c == ' ' || Glyphs.ContainsKey(char.ToUpperInvariant(c));
-
     internal static void Draw(TextureCanvas canvas, char c, int x, int y, int scale, Color color)
     {
         if (!Glyphs.TryGetValue(char.ToUpperInvariant(c), out string[]? rows)) return;

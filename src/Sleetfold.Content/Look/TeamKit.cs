@@ -2,9 +2,15 @@ using Sleetfold.Engine.Mathematics;
 
 namespace Sleetfold.Content.Look;
 
-/// <summary>A team's colours: jersey body, trim (stripes, numbers), helmet and gloves, pants.</summary>
+/// <summary>
+/// A team's colours (docs/look.md): jersey body, trim (stripes, numbers), helmet, pants. Home is the player's
+/// blue with gold trim, away the CPU's red with white; gloves follow the helmet and socks the jersey.
+/// </summary>
 public sealed record TeamKit(string Name, Color Jersey, Color Trim, Color Helmet, Color Pants)
 {
+    public Color Gloves => Helmet;
+    public Color Socks => Jersey;
+
     /// <summary>The player's team.</summary>
     public static readonly TeamKit Home = new(
         "Sleetfold Frost",

@@ -1,11 +1,13 @@
 using System.Numerics;
-using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
+using Sleetfold.Content.Figures;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Meshes;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes;
 
@@ -16,7 +18,7 @@ public static class FigureShowcaseScene
 
     public static void Build(Scene scene)
     {
-        GameObject camera = scene.CreateObject("Camera", new Vector3(0f, 1.5f, 6.2f));
+        GameObject camera = scene.CreateObject(SharedNames.Camera, new Vector3(0f, 1.5f, 6.2f));
         camera.Transform.LookAt(new Vector3(0f, 0.95f, 0f));
         camera.AddComponent(new Camera { FieldOfView = 50f });
         GameObject sun = scene.CreateObject("Sun");

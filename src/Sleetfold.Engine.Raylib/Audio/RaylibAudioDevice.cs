@@ -18,7 +18,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     private readonly List<AudioSource> _stale = [];
     private int _serial = 1;
 
-    public RaylibAudioDevice(bool mute) => RL.SetMasterVolume(mute ? 0f : 1f);
+    public RaylibAudioDevice() => RL.SetMasterVolume(1f);
 
     public bool IsSilent => false;
 

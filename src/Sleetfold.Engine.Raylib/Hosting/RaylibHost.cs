@@ -28,8 +28,13 @@ public static class RaylibHost
         RL.SetWindowMinSize(320, 180);
         if (settings.Fullscreen) RL.ToggleBorderlessWindowed();
 
-        RL.InitAudioDevice();
-        RaylibAudioDevice? audio = RL.IsAudioDeviceReady() ? new RaylibAudioDevice(settings.Mute) : null;
+        // Muted, the sound device is never opened: no device to hold, and none of its warnings on the terminal.
+        RaylibAudioDevice? audio = null;
+        if (!settings.Mute)
+        {
+            RL.InitAudioDevice();
+            if (RL.IsAudioDeviceReady()) audio = new RaylibAudioDevice();
+        }
         engine.Services.Audio = audio is null ? new SilentAudioDevice() : audio;
         if (audio is not null) engine.SceneLoaded += audio.OnSceneLoaded;
 

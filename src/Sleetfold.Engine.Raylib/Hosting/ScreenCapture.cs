@@ -3,13 +3,17 @@ using RL = Raylib_cs.Raylib;
 
 namespace Sleetfold.Engine.Raylib.Hosting;
 
-/// <summary>Saves what has been drawn this frame (call before EndDrawing) as a PNG at any path.</summary>
+/// <summary>Saves what has been drawn this frame (call before EndDrawing) as a PNG at any path; a path that cannot be written is one line on stderr.</summary>
 public static class ScreenCapture
 {
     public static bool SavePng(string path)
     {
         string full = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(full) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        if (ScreenshotPath.Problem(full) is { } problem)
+        {
+            Console.Error.WriteLine($"sleetfold: cannot write the screenshot {full}: {problem}");
+            return false;
+        }
         Image image = RL.LoadImageFromScreen();
         bool ok = RL.ExportImage(image, full);
         RL.UnloadImage(image);

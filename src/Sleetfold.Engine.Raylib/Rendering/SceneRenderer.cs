@@ -11,7 +11,8 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// <summary>
 /// Draws a frame at the engine's drawing point: the 3D view through the main camera over the whole window,
 /// then the UI in hierarchy order, clipped to the letterbox that fits the scene's canvas into the window
-/// (backdrops that cover the canvas carry on over the bars).
+/// (backdrops that cover the canvas carry on over the bars); then any overlay, and the notice board over
+/// all of it.
 /// Call between BeginDrawing and EndDrawing.
 /// </summary>
 public sealed class SceneRenderer : IFrameRenderer, IDisposable
@@ -21,6 +22,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     private readonly FontSet _fonts;
     private readonly UiImageRenderer _images;
     private readonly UiTextRenderer _texts;
+    private readonly NoticeRenderer _notices;
     private readonly UiBatchState _uiBatch = new();
     private Scene? _lastScene;
     private bool _disposed;
@@ -31,6 +33,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         _fonts = new FontSet(fontDirectory);
         _images = new UiImageRenderer(_gpu, _uiBatch);
         _texts = new UiTextRenderer(_fonts, _uiBatch);
+        _notices = new NoticeRenderer(_fonts);
     }
 
     /// <summary>The letterbox of the last frame drawn, for mapping the mouse onto the canvas.</summary>
@@ -66,6 +69,9 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
 
         // A modal overlay (a full-screen advert) is drawn over the frozen game.
         if (scene.Engine.Overlay is { } overlay) DrawUi(overlay, Letterbox.Fit(overlay.ScreenSize, window), window);
+
+        // Notices for the player (a save that failed) sit over everything, in window pixels.
+        _notices.Draw(scene.Engine.Services.Notices, window);
     }
 
     public void Dispose()
@@ -73,6 +79,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         if (_disposed) return;
         _disposed = true;
         _texts.Dispose();
+        _notices.Dispose();
         _fonts.Dispose();
         _world.Dispose();
         _gpu.Dispose();

@@ -1,3 +1,5 @@
+using Sleetfold.Engine.Platform.Files;
+
 namespace Sleetfold.Engine.Hosting;
 
 /// <summary>Reads an input script: one <see cref="ScriptedInput"/> a line; blank lines and lines starting with '#' are skipped.</summary>
@@ -24,18 +26,32 @@ public static class InputScriptFile
         return events;
     }
 
+    /// <summary>Scripts longer than this are refused rather than read: no script of ours comes near it.</summary>
+    public const int MaxBytes = 1 << 20;
+
+    /// <summary>
+    /// Reads a script file. Only a regular file of at most <see cref="MaxBytes"/> is read, so a named pipe,
+    /// a device (/dev/zero) or a huge file gives one clear error instead of a hang or running out of memory.
+    /// </summary>
     public static List<ScriptedInput>? Load(string path, out string? error)
     {
-        string[] lines;
-        try
+        FileRead read = BoundedFile.Read(path, MaxBytes);
+        if (read.IsMissing)
         {
-            lines = File.ReadAllLines(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error = $"cannot read the input script {path}: {e.Message}";
+            error = $"cannot read the input script {path}: there is no such file";
             return null;
         }
-        return Parse(lines, path, out error);
+        if (read.Problem is { } problem)
+        {
+            error = $"cannot read the input script {path}: {problem.Detail}";
+            return null;
+        }
+        string text = new StreamReader(new MemoryStream(read.Bytes!), detectEncodingFromByteOrderMarks: true).ReadToEnd();
+        if (text.Contains('\0'))
+        {
+            error = $"cannot read the input script {path}: it is not a text file";
+            return null;
+        }
+        return Parse(text.ReplaceLineEndings("\n").Split('\n'), path, out error);
     }
 }

@@ -81,7 +81,9 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
     {
         input = default;
         error = null;
-        if (name.Length == 0 || char.IsDigit(name[0]) || !Enum.TryParse(name, ignoreCase: true, out Key key) || key == Key.None || !Enum.IsDefined(key))
+        // One key's own name: Enum.TryParse would also take numbers and lists ("Left,Right" is Right).
+        string? known = Array.Find(Enum.GetNames<Key>(), n => n.Equals(name, StringComparison.OrdinalIgnoreCase));
+        if (known is null || !Enum.TryParse(known, out Key key) || key == Key.None)
         {
             error = $"no key named '{name}' (letters, Digit0..Digit9, Escape, Enter, Space, Left, F1, ...)";
             return false;

@@ -55,6 +55,9 @@ public sealed class TapScript
         _log.Flush();
     }
 
+    /// <summary>Every path a screenshot is asked for.</summary>
+    public IEnumerable<string> ShotPaths => _shots.Values;
+
     /// <summary>Call before each frame with that frame's number, counting from 1.</summary>
     public void BeforeFrame(GameEngine engine, long frame)
     {

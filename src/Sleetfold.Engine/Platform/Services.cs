@@ -30,6 +30,9 @@ public sealed class Services
 
     public IUrlOpener UrlOpener { get; set; } = new NullUrlOpener();
 
+    /// <summary>Short lines for the player over any scene (a save that failed), fading after a few seconds.</summary>
+    public NoticeBoard Notices { get; } = new();
+
     /// <summary>Work posted from other threads, run on the game thread at the start of a frame.</summary>
     public MainThreadQueue MainThread { get; } = new();
 

@@ -4,10 +4,24 @@ namespace Sleetfold.Engine.Platform;
 
 /// <summary>
 /// Opens a URL with the operating system's handler (xdg-open, open, or the Windows shell). The URL is
-/// passed as a single argument, never through a shell, and only absolute URLs of plain schemes are taken.
+/// passed as a single argument, never through a shell, and only https addresses and the schemes the
+/// caller names are taken: a handler for "javascript:", "file:", "data:", "smb:" or "shell:" is never asked.
 /// </summary>
 public sealed class SystemUrlOpener : IUrlOpener
 {
+    private readonly HashSet<string> _schemes = new(StringComparer.OrdinalIgnoreCase) { Uri.UriSchemeHttps };
+
+    /// <param name="extraSchemes">Schemes taken besides https, such as an app store's own.</param>
+    public SystemUrlOpener(params IEnumerable<string> extraSchemes)
+    {
+        foreach (string scheme in extraSchemes)
+        {
+            if (!IsPlainScheme(scheme) || scheme.Equals(Uri.UriSchemeFile, StringComparison.OrdinalIgnoreCase))
+                throw new ArgumentException($"'{scheme}' is not a scheme the opener may take.", nameof(extraSchemes));
+            _schemes.Add(scheme);
+        }
+    }
+
     /// <summary>How long to wait for the opener to report; a handler still running by then counts as opened.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(2);
 
@@ -40,14 +54,20 @@ public sealed class SystemUrlOpener : IUrlOpener
         }
     }
 
-    /// <summary>An absolute URL whose scheme is letters, digits, '+', '-' or '.', with no spaces or control characters.</summary>
-    public static bool IsSafe(string url)
+    /// <summary>
+    /// An absolute URL of an accepted scheme, with no spaces or control characters; an https address also
+    /// needs a host. Anything else is refused.
+    /// </summary>
+    public bool IsSafe(string url)
     {
         if (string.IsNullOrEmpty(url) || url.StartsWith('-')) return false;
         foreach (char c in url)
             if (char.IsControl(c) || c == ' ') return false;
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)) return false;
-        if (uri.IsFile || uri.IsUnc) return false;
-        return uri.Scheme.All(ch => char.IsAsciiLetterOrDigit(ch) || ch is '+' or '-' or '.');
+        if (uri.IsFile || uri.IsUnc || !_schemes.Contains(uri.Scheme)) return false;
+        return uri.Scheme != Uri.UriSchemeHttps || uri.Host.Length > 0;
     }
+
+    private static bool IsPlainScheme(string scheme) =>
+        scheme.Length > 0 && char.IsAsciiLetter(scheme[0]) && scheme.All(ch => char.IsAsciiLetterOrDigit(ch) || ch is '+' or '-' or '.');
 }

@@ -25,7 +25,7 @@ public sealed class Transform
     private Matrix4x4 _worldToLocal = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     // Rising over every transform of the process (scenes may run on different test threads).
-    private static long s_stamps;
+    private static long _stamps;
     private long _stamp = NextStamp();
     private long _worldStamp = -1;
     private long _inverseStamp = -1;
@@ -220,7 +220,7 @@ public sealed class Transform
 
     private static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 
-    private static long NextStamp() => Interlocked.Increment(ref s_stamps);
+    private static long NextStamp() => Interlocked.Increment(ref _stamps);
 
     private void Changed() => _stamp = NextStamp();
 

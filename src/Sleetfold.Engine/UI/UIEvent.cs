@@ -16,6 +16,9 @@ public sealed class UIEvent
 
     public void RemoveListener(Action action) => _runtime.Remove(action);
 
+    /// <summary>True when the action is bound already, by the scene or at run time (delegates compare by target and method).</summary>
+    public bool Contains(Action action) => _persistent.Contains(action) || _runtime.Contains(action);
+
     /// <summary>Removes the actions added at run time; the scene's own bindings stay.</summary>
     public void RemoveAllListeners() => _runtime.Clear();
 

@@ -16,7 +16,7 @@ public sealed class LeaderboardScreen : Component
         _transition.StartEntry();
     }
 
-    public void backToMenu()
+    public void BackToMenu()
     {
         if (!_transition.BlockButton) _transition.StartExit(SceneNames.Menu);
     }

@@ -19,7 +19,7 @@ public sealed partial class MenuCamera
 
     private static readonly Wait AfterPressWait = Wait.Seconds(0.5f);
 
-    private Transform button_startTransform = null!;
+    private Transform _buttonStartTransform = null!;
     private MeshRenderer? _startPad;
     private Routine? _turnC;
     private bool _leftTurnBlocks;
@@ -39,7 +39,7 @@ public sealed partial class MenuCamera
     private void StartTurn(float degrees, bool blocks)
     {
         StopRoutine(_turnC);
-        Vector3 e = arena_transform.LocalEulerAngles;
+        Vector3 e = _arenaTransform.LocalEulerAngles;
         float yaw = MathEx.WrapDegrees(e.Y + degrees);
         // The settle that follows the turn keeps the arena where the turn leaves it.
         targetRotationY = yaw;
@@ -49,12 +49,12 @@ public sealed partial class MenuCamera
 
     private IEnumerator TurnC(Quaternion target)
     {
-        while (Rotation.Angle(arena_transform.LocalRotation, target) > TurnArrivedDegrees)
+        while (Rotation.Angle(_arenaTransform.LocalRotation, target) > TurnArrivedDegrees)
         {
-            arena_transform.LocalRotation = Rotation.Slerp(arena_transform.LocalRotation, target, TurnFactor * Time.DeltaTime);
+            _arenaTransform.LocalRotation = Rotation.Slerp(_arenaTransform.LocalRotation, target, TurnFactor * Time.DeltaTime);
             yield return null;
         }
-        arena_transform.LocalRotation = target;
+        _arenaTransform.LocalRotation = target;
         _leftTurnBlocks = false;
         _turnC = null;
     }
@@ -68,13 +68,13 @@ public sealed partial class MenuCamera
 
     private IEnumerator PressC(string scene)
     {
-        Vector3 target = button_startTransform.LocalPosition + buttonDelta;
-        while (Vector3.DistanceSquared(button_startTransform.LocalPosition, target) > PressArrivedSquared)
+        Vector3 target = _buttonStartTransform.LocalPosition + buttonDelta;
+        while (Vector3.DistanceSquared(_buttonStartTransform.LocalPosition, target) > PressArrivedSquared)
         {
-            button_startTransform.LocalPosition = MathEx.Slerp(button_startTransform.LocalPosition, target, PressFactor * Time.DeltaTime);
+            _buttonStartTransform.LocalPosition = MathEx.Slerp(_buttonStartTransform.LocalPosition, target, PressFactor * Time.DeltaTime);
             yield return null;
         }
-        button_startTransform.LocalPosition = target;
+        _buttonStartTransform.LocalPosition = target;
         if (_startPad?.Material is { } pad) pad.Color = PressedPadColor;
         yield return AfterPressWait;
         StartRoutine(showRawSimpleC(scene));

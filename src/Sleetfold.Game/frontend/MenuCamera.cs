@@ -12,7 +12,8 @@ namespace Sleetfold.Game.Frontend;
 /// The orbit start screen on "Camera": the arena "HockeyArenaMobile" turns about its vertical axis with
 /// horizontal swipes and settles on the nearest quarter turn when the finger lifts; a tap on the start pad
 /// "startQuad" while the arena stands on a quarter presses "button_start" down, lights the pad green and
-/// starts the dribbling game through the overlay. Presses that begin on a widget belong to the widget.
+/// starts the dribbling game through the overlay. A swipe may start anywhere, over a widget or the entry
+/// overlay too; only the tap test is left out for a press that began on a widget, whose release is the widget's.
 /// </summary>
 public sealed partial class MenuCamera : Component
 {
@@ -26,18 +27,19 @@ public sealed partial class MenuCamera : Component
     private const float SettleFactor = 4f;
     private const float RayLength = 1000f;
 
-    private GameObject arena = null!;
-    private Transform arena_transform = null!;
-    private GameObject cameraObject = null!;
-    private Camera camera = null!;
+    private GameObject _arena = null!;
+    private Transform _arenaTransform = null!;
+    private GameObject _cameraObject = null!;
+    private Camera _camera = null!;
     private PhysicsWorld _physics = null!;
     private SceneTransition _transition = null!;
-    private bool isPress;
-    private Vector2 firstPressPos;
-    private Vector2 secondPressPos;
-    private Vector2 currentSwipe;
-    private bool moving;
-    private GameObject? go;
+    private bool _isPress;
+    private Vector2 _firstPressPos;
+    private Vector2 _secondPressPos;
+    private Vector2 _currentSwipe;
+    private bool _moving;
+    private GameObject? _go;
+    private bool _pressOnWidget;
 
     /// <summary>The scene the start pad leads to (the dribbling game; the menu while this build lacks it).</summary>
     public string StartScene { get; set; } = SceneNames.Dribbling;
@@ -52,13 +54,13 @@ public sealed partial class MenuCamera : Component
     public bool blockButton => _transition.BlockButton || _leftTurnBlocks;
 
     /// <summary>True when the last release's ray hit something.</summary>
-    public bool LastTapHit => moving;
+    public bool LastTapHit => _moving;
 
     /// <summary>What the last release's ray hit, or null.</summary>
-    public GameObject? LastTapObject => go;
+    public GameObject? LastTapObject => _go;
 
     /// <summary>The arena's current yaw in degrees, [0, 360).</summary>
-    public float ArenaYaw => arena_transform.LocalEulerAngles.Y;
+    public float ArenaYaw => _arenaTransform.LocalEulerAngles.Y;
 
     public SceneTransition Transition => _transition;
 
@@ -68,12 +70,12 @@ public sealed partial class MenuCamera : Component
     protected override void Start()
     {
         Time.TimeScale = 1f;
-        arena = FindRequired(ArenaName);
-        arena_transform = arena.Transform;
-        cameraObject = FindRequired(SceneTransition.MusicObjectName);
-        camera = cameraObject.GetComponent<Camera>()
-            ?? throw new InvalidOperationException($"'{SceneTransition.MusicObjectName}' has no camera.");
-        button_startTransform = FindRequired(StartButtonName).Transform;
+        _arena = FindRequired(ArenaName);
+        _arenaTransform = _arena.Transform;
+        _cameraObject = FindRequired(SharedNames.Camera);
+        _camera = _cameraObject.GetComponent<Camera>()
+            ?? throw new InvalidOperationException($"'{SharedNames.Camera}' has no camera.");
+        _buttonStartTransform = FindRequired(StartButtonName).Transform;
         _startPad = FindRequired(StartPadName).GetComponent<MeshRenderer>();
         _physics = Scene.GetOrAddSystem<PhysicsWorld>();
         targetRotationY = 0f;
@@ -85,45 +87,46 @@ public sealed partial class MenuCamera : Component
     protected override void Update()
     {
         Vector2 pointer = Input.PointerPosition;
-        if (Input.PointerDown && !isPress && !OverWidget(pointer))
+        if (Input.PointerDown && !_isPress)
         {
-            isPress = true;
-            firstPressPos = pointer;
+            _isPress = true;
+            _firstPressPos = pointer;
+            _pressOnWidget = OverWidget(pointer);
         }
 
-        if (isPress)
+        if (_isPress)
         {
-            secondPressPos = pointer;
+            _secondPressPos = pointer;
             Vector2 screen = Scene.ScreenSize;
-            currentSwipe = new Vector2((secondPressPos.X - firstPressPos.X) / screen.X, (secondPressPos.Y - firstPressPos.Y) / screen.Y) * SwipeDegrees;
-            if (currentSwipe.X != 0f)
+            _currentSwipe = new Vector2((_secondPressPos.X - _firstPressPos.X) / screen.X, (_secondPressPos.Y - _firstPressPos.Y) / screen.Y) * SwipeDegrees;
+            if (_currentSwipe.X != 0f)
             {
-                Vector3 e = arena_transform.LocalEulerAngles;
-                arena_transform.LocalEulerAngles = new Vector3(e.X, e.Y - currentSwipe.X, e.Z);
+                Vector3 e = _arenaTransform.LocalEulerAngles;
+                _arenaTransform.LocalEulerAngles = new Vector3(e.X, e.Y - _currentSwipe.X, e.Z);
             }
-            firstPressPos = secondPressPos;
+            _firstPressPos = _secondPressPos;
             if (Input.PointerUp) Release(pointer);
         }
         else if (_turnC is null)
         {
-            Vector3 e = arena_transform.LocalEulerAngles;
+            Vector3 e = _arenaTransform.LocalEulerAngles;
             Quaternion target = Rotation.Euler(e.X, targetRotationY, e.Z);
-            arena_transform.LocalRotation = Rotation.Slerp(arena_transform.LocalRotation, target, SettleFactor * Time.DeltaTime);
+            _arenaTransform.LocalRotation = Rotation.Slerp(_arenaTransform.LocalRotation, target, SettleFactor * Time.DeltaTime);
         }
     }
 
     private void Release(Vector2 pointer)
     {
-        isPress = false;
+        _isPress = false;
         float yaw = ArenaYaw;
         // A quarter turn under way has chosen where the arena stops; a tap meanwhile must not undo it.
         if (_turnC is null) targetRotationY = OrbitQuarters.SnapTarget(yaw);
 
-        Ray ray = camera.ScreenPointToRay(pointer, Scene.ScreenSize);
-        moving = _physics.Raycast(ray, RayLength, out RaycastHit hit);
-        go = moving ? hit.GameObject : null;
-        if (blockButton) return;
-        if (go is not null && go.Name.Contains(StartPadName, StringComparison.Ordinal) && OrbitQuarters.FacesQuarter(yaw))
+        Ray ray = _camera.ScreenPointToRay(pointer, Scene.ScreenSize);
+        _moving = _physics.Raycast(ray, RayLength, out RaycastHit hit);
+        _go = _moving ? hit.GameObject : null;
+        if (blockButton || _pressOnWidget) return;
+        if (_go is not null && _go.Name.Contains(StartPadName, StringComparison.Ordinal) && OrbitQuarters.FacesQuarter(yaw))
             PressStartButton(Scene.Engine.Catalogue.Contains(StartScene) ? StartScene : SceneNames.Menu);
     }
 

@@ -12,71 +12,72 @@ public sealed partial class MenuCameraSimple
     private static readonly Wait NoticeWait = Wait.Seconds(2.5f);
     private Routine? _noticeC;
 
-    public void startGame_1() => ExitTo(SceneNames.Dribbling);
-    public void startGame_3() => ExitTo(SceneNames.ShootoutShoot);
-    public void startBullit() => ExitTo(SceneNames.ShootoutShoot);
-    public void startGame_4() => ExitTo(SceneNames.Fight);
+    public void startGame_1() => ExitTo(GameCatalogue.Game(1).FirstScene);
+    public void startGame_3() => ExitTo(GameCatalogue.Game(3).FirstScene);
+    public void startBullit() => ExitTo(GameCatalogue.Game(3).FirstScene);
+    public void startGame_4() => ExitTo(GameCatalogue.Game(4).FirstScene);
 
     /// <summary>The three-dimensional start screen.</summary>
-    public void openArena() => ExitTo(ArenaScene);
+    public void OpenArena() => ExitTo(ArenaScene);
 
     /// <summary>"buttonNextLvls": the leaderboard.</summary>
-    public void nextLvls() => ExitTo(NextLvlsScene);
+    public void OpenNextLvls() => ExitTo(NextLvlsScene);
 
-    public void loadLvl(int level) => ExitTo(LevelNames.SceneOfLevel(SceneNames.ShootingLevelPrefix, level));
-    public void loadLvl_1() => loadLvl(1);
-    public void loadLvl_2() => loadLvl(2);
-    public void loadLvl_3() => loadLvl(3);
-    public void loadLvl_4() => loadLvl(4);
-    public void loadLvl_5() => loadLvl(5);
-    public void loadLvl_6() => loadLvl(6);
-    public void loadLvl_7() => loadLvl(7);
-    public void loadLvl_8() => loadLvl(8);
-    public void loadLvl_9() => loadLvl(9);
+    private void LoadShootingLevel(int level) => ExitTo(GameCatalogue.Game(2).LevelScene(level));
+    public void loadLvl_1() => LoadShootingLevel(1);
+    public void loadLvl_2() => LoadShootingLevel(2);
+    public void loadLvl_3() => LoadShootingLevel(3);
+    public void loadLvl_4() => LoadShootingLevel(4);
+    public void loadLvl_5() => LoadShootingLevel(5);
+    public void loadLvl_6() => LoadShootingLevel(6);
+    public void loadLvl_7() => LoadShootingLevel(7);
+    public void loadLvl_8() => LoadShootingLevel(8);
+    public void loadLvl_9() => LoadShootingLevel(9);
 
-    public void loadLvlGoal(int level) => ExitTo(LevelNames.SceneOfLevel(SceneNames.GoalOnlyLevelPrefix, level));
-    public void loadLvlGoal_1() => loadLvlGoal(1);
-    public void loadLvlGoal_2() => loadLvlGoal(2);
-    public void loadLvlGoal_3() => loadLvlGoal(3);
-    public void loadLvlGoal_4() => loadLvlGoal(4);
-    public void loadLvlGoal_5() => loadLvlGoal(5);
-    public void loadLvlGoal_6() => loadLvlGoal(6);
-    public void loadLvlGoal_7() => loadLvlGoal(7);
-    public void loadLvlGoal_8() => loadLvlGoal(8);
-    public void loadLvlGoal_9() => loadLvlGoal(9);
+    private void LoadGoalLevel(int level) => ExitTo(GameCatalogue.Game(5).LevelScene(level));
+    public void loadLvlGoal_1() => LoadGoalLevel(1);
+    public void loadLvlGoal_2() => LoadGoalLevel(2);
+    public void loadLvlGoal_3() => LoadGoalLevel(3);
+    public void loadLvlGoal_4() => LoadGoalLevel(4);
+    public void loadLvlGoal_5() => LoadGoalLevel(5);
+    public void loadLvlGoal_6() => LoadGoalLevel(6);
+    public void loadLvlGoal_7() => LoadGoalLevel(7);
+    public void loadLvlGoal_8() => LoadGoalLevel(8);
+    public void loadLvlGoal_9() => LoadGoalLevel(9);
 
     /// <summary>Opens game g's confirm panel (closing the others) when the balance covers its cost.</summary>
-    public void clickToUnlock(int game)
+    private void OpenConfirm(int game)
     {
-        if (getMoney() < GamePurchases.Cost(game)) return;
-        for (int g = GamePurchases.FirstGame; g <= GamePurchases.LastGame; g++) _confirmPanels[g]?.SetActive(g == game);
+        if (getMoney() < GameCatalogue.Game(game).Price) return;
+        foreach (GameEntry g in GameCatalogue.Games)
+            if (g.IsSold) _confirmPanels[g.Number]?.SetActive(g.Number == game);
     }
 
-    public void clickToUnlock_2() => clickToUnlock(2);
-    public void clickToUnlock_3() => clickToUnlock(3);
-    public void clickToUnlock_4() => clickToUnlock(4);
-    public void clickToUnlock_5() => clickToUnlock(5);
+    public void clickToUnlock_2() => OpenConfirm(2);
+    public void clickToUnlock_3() => OpenConfirm(3);
+    public void clickToUnlock_4() => OpenConfirm(4);
+    public void clickToUnlock_5() => OpenConfirm(5);
 
     /// <summary>Buys game g; the panel only opened when the balance sufficed, so it is not checked again.</summary>
-    public void yes(int game)
+    private void Buy(int game)
     {
-        int balance = addMoney(-GamePurchases.Cost(game));
+        int balance = addMoney(-GameCatalogue.Game(game).Price);
         _store.Unlock(game);
         _confirmPanels[game]?.SetActive(false);
         HideLock(game);
         ShowBalance(balance);
     }
 
-    public void yes2() => yes(2);
-    public void yes3() => yes(3);
-    public void yes4() => yes(4);
-    public void yes5() => yes(5);
+    public void yes2() => Buy(2);
+    public void yes3() => Buy(3);
+    public void yes4() => Buy(4);
+    public void yes5() => Buy(5);
 
-    public void no(int game) => _confirmPanels[game]?.SetActive(false);
-    public void no2() => no(2);
-    public void no3() => no(3);
-    public void no4() => no(4);
-    public void no5() => no(5);
+    private void CloseConfirm(int game) => _confirmPanels[game]?.SetActive(false);
+    public void no2() => CloseConfirm(2);
+    public void no3() => CloseConfirm(3);
+    public void no4() => CloseConfirm(4);
+    public void no5() => CloseConfirm(5);
 
     public void unLock_2() => _store.Unlock(2);
     public void unLock_3() => _store.Unlock(3);
@@ -96,7 +97,7 @@ public sealed partial class MenuCameraSimple
     {
         if (!Scene.Engine.Catalogue.Contains(scene))
         {
-            if (notice is null) return;
+            if (Notice is null) return;
             StopRoutine(_noticeC);
             _noticeC = StartRoutine(NoticeC());
             return;
@@ -107,9 +108,9 @@ public sealed partial class MenuCameraSimple
 
     private IEnumerator NoticeC()
     {
-        notice!.Text = NotReadyText;
-        notice.GameObject.SetActive(true);
+        Notice!.Text = NotReadyText;
+        Notice.GameObject.SetActive(true);
         yield return NoticeWait;
-        notice.GameObject.SetActive(false);
+        Notice.GameObject.SetActive(false);
     }
 }

@@ -10,33 +10,37 @@ namespace Sleetfold.Game.Frontend;
 /// The main menu on "Camera": opens the tutorial on the very first start, shows the balance, the five
 /// games and the two level grids, sells games 4 and 5, and hosts the rewarded video and the rating
 /// prompt. All views are one scene; widgets slide on and off and <see cref="interfacePosition"/> says
-/// which view is up (0 start, 1 game choice, 2 level choice).
+/// which view is up (0 start, 1 game choice, 2 level choice). What each game costs, where it leads and
+/// whether it is sold comes from <see cref="GameCatalogue"/>.
 /// </summary>
 public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
 {
     private ProgressStore _store = null!;
     private MenuWidgets _w = null!;
     private SceneTransition _transition = null!;
-    private readonly GameObject?[] _lockPanels = new GameObject?[6];
-    private readonly GameObject?[] _confirmPanels = new GameObject?[6];
+    // The purchase widgets of each sold game, by game number.
+    private readonly GameObject?[] _lockPanels = new GameObject?[GameCatalogue.LastGame + 1];
+    private readonly GameObject?[] _confirmPanels = new GameObject?[GameCatalogue.LastGame + 1];
+    private readonly UIButton?[] _yesButtons = new UIButton?[GameCatalogue.LastGame + 1];
+    private readonly UIButton?[] _noButtons = new UIButton?[GameCatalogue.LastGame + 1];
 
     // Settings of the scene content.
-    public UIButton? button_game2_yes { get; set; }
-    public UIButton? button_game2_no { get; set; }
-    public UIButton? button_game3_yes { get; set; }
-    public UIButton? button_game3_no { get; set; }
-    public UIButton? button_game4_yes { get; set; }
-    public UIButton? button_game4_no { get; set; }
-    public UIButton? button_game5_yes { get; set; }
-    public UIButton? button_game5_no { get; set; }
-    public GameObject lockPaenl_game2 { get; set; } = null!;
-    public GameObject lockPaenl_game3 { get; set; } = null!;
-    public GameObject lockPaenl_game4 { get; set; } = null!;
-    public GameObject lockPaenl_game5 { get; set; } = null!;
-    public GameObject confirmPanel_game2 { get; set; } = null!;
-    public GameObject confirmPanel_game3 { get; set; } = null!;
-    public GameObject confirmPanel_game4 { get; set; } = null!;
-    public GameObject confirmPanel_game5 { get; set; } = null!;
+    public UIButton? button_game2_yes { get => _yesButtons[2]; set => _yesButtons[2] = value; }
+    public UIButton? button_game2_no { get => _noButtons[2]; set => _noButtons[2] = value; }
+    public UIButton? button_game3_yes { get => _yesButtons[3]; set => _yesButtons[3] = value; }
+    public UIButton? button_game3_no { get => _noButtons[3]; set => _noButtons[3] = value; }
+    public UIButton? button_game4_yes { get => _yesButtons[4]; set => _yesButtons[4] = value; }
+    public UIButton? button_game4_no { get => _noButtons[4]; set => _noButtons[4] = value; }
+    public UIButton? button_game5_yes { get => _yesButtons[5]; set => _yesButtons[5] = value; }
+    public UIButton? button_game5_no { get => _noButtons[5]; set => _noButtons[5] = value; }
+    public GameObject? lockPaenl_game2 { get => _lockPanels[2]; set => _lockPanels[2] = value; }
+    public GameObject? lockPaenl_game3 { get => _lockPanels[3]; set => _lockPanels[3] = value; }
+    public GameObject? lockPaenl_game4 { get => _lockPanels[4]; set => _lockPanels[4] = value; }
+    public GameObject? lockPaenl_game5 { get => _lockPanels[5]; set => _lockPanels[5] = value; }
+    public GameObject? confirmPanel_game2 { get => _confirmPanels[2]; set => _confirmPanels[2] = value; }
+    public GameObject? confirmPanel_game3 { get => _confirmPanels[3]; set => _confirmPanels[3] = value; }
+    public GameObject? confirmPanel_game4 { get => _confirmPanels[4]; set => _confirmPanels[4] = value; }
+    public GameObject? confirmPanel_game5 { get => _confirmPanels[5]; set => _confirmPanels[5] = value; }
     public Transform? buttonNextLvlsT { get; set; }
     public GameObject statusAd { get; set; } = null!;
     public UIText statusAdText { get; set; } = null!;
@@ -52,7 +56,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     public string ArenaScene { get; set; } = "";
 
     /// <summary>Shown for a moment when a game's scene is not in this build yet.</summary>
-    public UIText? notice { get; set; }
+    public UIText? Notice { get; set; }
 
     public bool ifOneNotWork { get; set; }
     public bool rewardedVideo { get; set; }
@@ -72,13 +76,9 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         _store = ProgressStore.For(Services);
         if (isFirstStart()) Scene.LoadScene(SceneNames.Tutorial);
 
-        _lockPanels[2] = lockPaenl_game2; _lockPanels[3] = lockPaenl_game3;
-        _lockPanels[4] = lockPaenl_game4; _lockPanels[5] = lockPaenl_game5;
-        _confirmPanels[2] = confirmPanel_game2; _confirmPanels[3] = confirmPanel_game3;
-        _confirmPanels[4] = confirmPanel_game4; _confirmPanels[5] = confirmPanel_game5;
         initLock();
         statusAd.SetActive(false);
-        notice?.GameObject.SetActive(false);
+        Notice?.GameObject.SetActive(false);
 
         moneyValue = FindRequired(MenuLayout.MoneyValue).GetComponent<UIText>();
         ShowBalance(getMoney());
@@ -114,14 +114,24 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     public bool isLock_4() => _store.IsLocked(4);
     public bool isLock_5() => _store.IsLocked(5);
 
+    /// <summary>The purchase widgets of a sold game, as the scene content builds them.</summary>
+    public void SetPurchaseWidgets(int game, GameObject lockPanel, GameObject confirmPanel, UIButton yes, UIButton no)
+    {
+        _lockPanels[game] = lockPanel;
+        _confirmPanels[game] = confirmPanel;
+        _yesButtons[game] = yes;
+        _noButtons[game] = no;
+    }
+
     /// <summary>Hides every confirm panel, opens games 2 and 3 always, and games 4 and 5 once bought.</summary>
     public void initLock()
     {
-        for (int g = GamePurchases.FirstGame; g <= GamePurchases.LastGame; g++) _confirmPanels[g]?.SetActive(false);
-        HideLock(2);
-        HideLock(3);
-        if (!isLock_4()) HideLock(4);
-        if (!isLock_5()) HideLock(5);
+        foreach (GameEntry g in GameCatalogue.Games)
+        {
+            if (!g.IsSold) continue;
+            _confirmPanels[g.Number]?.SetActive(false);
+            if (!g.LockedUntilBought || !_store.IsLocked(g.Number)) HideLock(g.Number);
+        }
     }
 
     public void enableLevels() =>
@@ -131,12 +141,12 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         LevelGrids.EnableGoal(Scene, LevelGrids.LastOpen(_store.TryGetGoalLevel(out int c), c), BlueEmpty);
 
     /// <summary>Credits a watched video's coins and shows the new balance.</summary>
-    public void addBonus() => ShowBalance(addMoney(GamePurchases.VideoBonus));
+    public void addBonus() => ShowBalance(addMoney(ShowAd.RewardCoins));
 
     private void HideLock(int game)
     {
         _lockPanels[game]?.SetActive(false);
-        Find(GamePurchases.CostLabel(game))?.SetActive(false);
+        Find(MenuLayout.CostLabel(game))?.SetActive(false);
     }
 
     private void ShowBalance(int coins)

@@ -1,10 +1,16 @@
 using System.Numerics;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Frontend;
 
 /// <summary>The menu's slide layout, in the order the menu sets the widgets up.</summary>
 public static class MenuLayout
 {
+    private static readonly string[] GameButtons = PerGame("Game_{0}_Button");
+    private static readonly string[] LockPanels = PerGame("lockPaenl_game{0}");
+    private static readonly string[] ConfirmPanels = PerGame("confirmPanel_game{0}");
+    private static readonly string[] CostLabels = PerGame("Cost_{0}");
+
     public const string PlayButton = "buttonPlay";
     public const string LikeButton = "buttonLike";
     public const string Game1Score = "Game_1_Score";
@@ -33,15 +39,24 @@ public static class MenuLayout
     public static readonly MenuWidgetRow Back = MenuWidgetRow.FromLeft(BackButton, new(0.1f, 0.2f), new(-0.3f, 0.2f));
     public static readonly MenuWidgetRow NextLvls = MenuWidgetRow.FromRight(NextLvlsButton, new(0.9f, 0.2f), new(1.1f, 0.2f));
 
-    public static string GameButton(int game) => game switch
+    /// <summary>"Game_1_Button" to "Game_5_Button".</summary>
+    public static string GameButton(int game) => GameButtons[game - 1];
+
+    /// <summary>The lock panel over a sold game's card, "lockPaenl_game2" to "lockPaenl_game5".</summary>
+    public static string LockPanel(int game) => LockPanels[game - 1];
+
+    /// <summary>A sold game's purchase confirmation, "confirmPanel_game2" to "confirmPanel_game5".</summary>
+    public static string ConfirmPanel(int game) => ConfirmPanels[game - 1];
+
+    /// <summary>The price label on a sold game's lock, "Cost_2" to "Cost_5".</summary>
+    public static string CostLabel(int game) => CostLabels[game - 1];
+
+    private static string[] PerGame(string format)
     {
-        1 => "Game_1_Button",
-        2 => "Game_2_Button",
-        3 => "Game_3_Button",
-        4 => "Game_4_Button",
-        5 => "Game_5_Button",
-        _ => throw new ArgumentOutOfRangeException(nameof(game)),
-    };
+        var names = new string[GameCatalogue.LastGame];
+        for (int g = 1; g <= names.Length; g++) names[g - 1] = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, g);
+        return names;
+    }
 
     /// <summary>A row's place in pixels for a screen size.</summary>
     public static Vector3 Place(Vector2 fraction, float width, float height) => new(fraction.X * width, fraction.Y * height, 0f);

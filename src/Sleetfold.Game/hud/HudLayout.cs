@@ -1,13 +1,15 @@
 namespace Sleetfold.Game.Hud;
 
 /// <summary>
-/// Which HUD a scene gets, from its name: the shooting layout for names with "shoot" or "apple", the
-/// dribbling layout otherwise, and the shootout extras (round panel, joystick) for names with "bullit".
+/// Which HUD a game scene gets: the dribbling layout, or the shooting layout (next-level button, shoot button,
+/// aim sliders, power gauge), with the shootout's round panel and joystick on top of either. A scene's builder
+/// decides it once from the scene's name (<see cref="For"/>) and hands it to the widgets it builds and to
+/// <see cref="UIControl"/>.
 /// </summary>
-public static class HudLayout
+public readonly record struct HudLayout(bool Dribbling, bool Shootout)
 {
-    public static bool IsDribbling(string sceneName) =>
-        !sceneName.Contains("shoot", StringComparison.Ordinal) && !sceneName.Contains("apple", StringComparison.Ordinal);
-
-    public static bool IsShootout(string sceneName) => sceneName.Contains("bullit", StringComparison.Ordinal);
+    /// <summary>The shooting layout for names with "shoot" or "apple", the shootout extras for names with "bullit".</summary>
+    public static HudLayout For(string sceneName) => new(
+        Dribbling: !sceneName.Contains("shoot", StringComparison.Ordinal) && !sceneName.Contains("apple", StringComparison.Ordinal),
+        Shootout: sceneName.Contains("bullit", StringComparison.Ordinal));
 }

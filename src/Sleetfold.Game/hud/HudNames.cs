@@ -3,13 +3,11 @@ namespace Sleetfold.Game.Hud;
 /// <summary>The object names the HUD looks up: its contract with the scene content.</summary>
 public static class HudNames
 {
-    public const string ControlObject = "UIControl_Object";
     public const string ContinueButton = "ContinueButton";
     public const string MenuButton = "MenuButton";
     public const string PauseButton = "PauseButton";
     public const string ResumeButton = "ResumeButton";
     public const string CameraButton = "CameraButton";
-    public const string ScoreMain = "Score_main";
     public const string ScorePlus = "Score_plus";
     public const string Lifes = "Lifes";
     public const string PanelScore = "Panel_score";

@@ -7,26 +7,28 @@ namespace Sleetfold.Game.Hud;
 /// <summary>Entering and leaving the scene: the transitions, advert pacing, the next scene and the level records.</summary>
 public sealed partial class UIControl
 {
-    private const int InterstitialEvery = 4;
-
     /// <summary>The entry transition: music in, overlay up 1 s, then the aiming arrow's intro in the shooting layout.</summary>
-    public IEnumerator hideRawSimpleC() => _transition.EntryC(AfterEntry);
+    public IEnumerator hideRawSimpleC() => _exit.Transition.EntryC(AfterEntry);
 
     /// <summary>The exit transition to a scene: counts the exit for adverts, fades the music, covers the screen, loads 0.5 s later.</summary>
-    public IEnumerator showRawSimpleC(string scene) => _transition.ExitC(scene);
+    public IEnumerator showRawSimpleC(string scene) => _exit.ExitC(scene);
 
-    public IEnumerator decreaseVolumeC() => _transition.DecreaseVolumeC();
+    public IEnumerator decreaseVolumeC() => _exit.Transition.DecreaseVolumeC();
 
-    public IEnumerator increaseVolumeC() => _transition.IncreaseVolumeC();
+    public IEnumerator increaseVolumeC() => _exit.Transition.IncreaseVolumeC();
+
+    /// <summary>The scene the running exit will load, or null before any exit.</summary>
+    public string? ExitTarget => _exit.ExitTarget;
 
     /// <summary>
-    /// Starts the exit transition to a scene; the caller goes on at once. A scene this build does not
-    /// have (the development scenes run without the menu) plays the active scene again instead.
+    /// Starts the exit transition to a scene; the caller goes on at once. A scene this build does not have (the
+    /// development scenes run without the menu) plays the active scene again instead.
     /// </summary>
-    public Routine LeaveFor(string scene) =>
-        StartRoutine(showRawSimpleC(Scene.Engine.Catalogue.Contains(scene) ? scene : Scene.Name));
+    public Routine LeaveFor(string scene) => _exit.LeaveFor(scene);
 
     public void goToMenu() => LeaveFor(SceneNames.Menu);
+
+    void IGameSceneExit.LeaveForMenu() => goToMenu();
 
     /// <summary>The next shooting level, or the menu after the last.</summary>
     public void nextLevel() => LeaveFor(SceneRoutes.NextLevel(Scene.Name, SceneNames.ShootingLevelPrefix));
@@ -53,15 +55,10 @@ public sealed partial class UIControl
     public void saveLastLevelGoal() => _store.RaiseGoalLevel(Scene.Name);
 
     /// <summary>Counts the exit and shows an interstitial on every fourth.</summary>
-    public void requestAd()
-    {
-        int count = saveSceneCount();
-        if (count % InterstitialEvery != 0) return;
-        Find(SceneTransition.MusicObjectName)?.GetComponent<ShowAd>()?.ShowInterstitial();
-    }
+    public void requestAd() => _exit.RequestAd();
 
     /// <summary>Adds 1 to "/adcount" and returns the new count.</summary>
-    public int saveSceneCount() => _store.SaveSceneCount();
+    public int saveSceneCount() => _exit.SaveSceneCount();
 
     private void AfterEntry()
     {

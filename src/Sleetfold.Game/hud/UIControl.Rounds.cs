@@ -36,7 +36,11 @@ public sealed partial class UIControl
     /// <summary>The round panel's slide to its shown position (no slot).</summary>
     public IEnumerator offsetNextRound() => _nextRoundWidget!.ShowIE();
 
-    /// <summary>Turns the round panel into a "TRY AGAIN" panel that also changes the scene, and shows it.</summary>
+    /// <summary>
+    /// Turns the round panel into a "TRY AGAIN" panel that also changes the scene, and shows it. The scene's
+    /// own actions on the button stay; <see cref="changeScene"/> is added only where it is not bound yet, so
+    /// one tap is one exit however often the round was lost.
+    /// </summary>
     public void enableTryAgainRound()
     {
         if (nextRound is null) return;
@@ -44,7 +48,7 @@ public sealed partial class UIControl
         if (nextRound.GetComponent<UIButton>() is { } button)
         {
             _changeScene ??= changeScene;
-            button.OnClick.AddListener(_changeScene);
+            if (!button.OnClick.Contains(_changeScene)) button.OnClick.AddListener(_changeScene);
         }
         if (nextRound.GetComponentInChildren<UIText>() is { } label) label.Text = TryAgainText;
         if (Find(HudNames.Message)?.GetComponentInChildren<UIText>() is { } message) message.Text = YouLoseText;

@@ -11,12 +11,15 @@ namespace Sleetfold.Game.Hud;
 /// game modes and the scene's buttons call its small operations. It holds no game rules.
 /// Split by concern: start-up here, then slides, pause, coins, round end and scene changes.
 /// </summary>
-public sealed partial class UIControl : Component
+public sealed partial class UIControl : Component, IGameSceneExit
 {
     // Settings of the scene content.
 
     /// <summary>The text object that shows the coins gained.</summary>
     public GameObject? plusMoneyObj;
+
+    /// <summary>The layout the scene's builder chose for this scene and built the widgets of.</summary>
+    public HudLayout? Layout { get; init; }
 
     // Flags other components read or write.
 
@@ -45,7 +48,7 @@ public sealed partial class UIControl : Component
     public IAimingArrow? rotateArrow;
 
     private ProgressStore _store = null!;
-    private SceneTransition _transition = null!;
+    private GameSceneExit _exit = null!;
     private UIText? _plusMoney;
     private bool _shootout;
 
@@ -80,7 +83,7 @@ public sealed partial class UIControl : Component
     public Vector3 powerButtonEnd { get; private set; }
 
     /// <summary>The full scale of the overlay "LoadLevel_1".</summary>
-    public Vector3 targetScale => _transition.TargetScale;
+    public Vector3 targetScale => _exit.Transition.TargetScale;
 
     /// <summary>The store this HUD reads and writes.</summary>
     public ProgressStore Store => _store;
@@ -105,9 +108,9 @@ public sealed partial class UIControl : Component
         plusMoneyObj?.SetActive(false);
         Time.TimeScale = 1f;
         shoot = false;
-        string name = Scene.Name;
-        dribling = HudLayout.IsDribbling(name);
-        _shootout = HudLayout.IsShootout(name);
+        HudLayout chosen = Layout ?? throw new InvalidOperationException($"The scene's builder gives {nameof(UIControl)} its {nameof(Layout)}.");
+        dribling = chosen.Dribbling;
+        _shootout = chosen.Shootout;
 
         int w = ScreenPositions.Width(Scene), h = ScreenPositions.Height(Scene);
         _continue = Widget(HudNames.ContinueButton, V(w / 2, 0.7f * h), P(-0.3f, 0.7f), XUp, XDown);
@@ -118,7 +121,7 @@ public sealed partial class UIControl : Component
         else
             _nextLevel = Widget(HudNames.NextLevelButton, P(0.7f, 0.7f), P(0.7f, 1.5f), DistTenth, DistTenth);
 
-        _scoreMain = Widget(HudNames.ScoreMain, P(0.1f, 0.85f), P(-0.1f, 0.85f), XUp, XDown);
+        _scoreMain = Widget(SharedNames.ScoreMain, P(0.1f, 0.85f), P(-0.1f, 0.85f), XUp, XDown);
         FindRequired(HudNames.ScorePlus).Transform.Position = P(0.15f, 0.9f);
         _lifes = Widget(HudNames.Lifes, P(0.1f, 0.9f), P(0.1f, 1.5f), DistTenth, DistTenth);
 
@@ -137,8 +140,7 @@ public sealed partial class UIControl : Component
             InitShooting(w, h);
         }
 
-        _transition = SceneTransition.Capture(this, TransitionKind.GameScene);
-        _transition.ExitHook = requestAd;
+        _exit = GameSceneExit.Capture(this, _store);
         StartRoutine(hideRawSimpleC());
 
         if (_shootout)

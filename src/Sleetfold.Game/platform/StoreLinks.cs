@@ -11,7 +11,10 @@ public static class StoreLinks
     public const string ThisApp = "com.quarvel.sleetfold";
     public const string OtherApp = "com.quarvel.mossquill";
 
-    public static string StoreUri(string packageId) => $"quarvelstore://details?id={Uri.EscapeDataString(packageId)}";
+    /// <summary>The store app's own URI scheme: the only one the game's opener takes besides https.</summary>
+    public const string StoreScheme = "quarvelstore";
+
+    public static string StoreUri(string packageId) => $"{StoreScheme}://details?id={Uri.EscapeDataString(packageId)}";
 
     public static string WebPage(string packageId) => $"https://store.quarvel.example/apps/details?id={Uri.EscapeDataString(packageId)}";
 

@@ -26,13 +26,15 @@ public static class LevelNames
         return prefix + level.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The nine scenes of a level family, level 1 first.</summary>
+    public static IReadOnlyList<string> AllLevels(string prefix)
+    {
+        if (prefix == SceneNames.ShootingLevelPrefix) return ShootingLevels;
+        if (prefix == SceneNames.GoalOnlyLevelPrefix) return GoalOnlyLevels;
+        return Build(prefix);
+    }
+
     public static bool IsLastLevel(string sceneName) => sceneName.Contains(LastLevelMark, StringComparison.Ordinal);
-
-    public static bool IsShootingLevel(string sceneName) =>
-        sceneName.StartsWith(SceneNames.ShootingLevelPrefix, StringComparison.Ordinal) && TryLevelNumber(sceneName, SceneNames.ShootingLevelPrefix, out _);
-
-    public static bool IsGoalOnlyLevel(string sceneName) =>
-        sceneName.StartsWith(SceneNames.GoalOnlyLevelPrefix, StringComparison.Ordinal) && TryLevelNumber(sceneName, SceneNames.GoalOnlyLevelPrefix, out _);
 
     private static string[] Build(string prefix)
     {

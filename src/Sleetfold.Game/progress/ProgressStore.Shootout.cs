@@ -19,8 +19,8 @@ public sealed partial class ProgressStore
     /// <summary>Deletes the three match files, so the next match starts at round 1 with 0:0.</summary>
     public void ClearShootoutMatch()
     {
-        StoreFile.Delete(PathOf(StoreFileNames.ShootoutRound));
-        StoreFile.Delete(PathOf(StoreFileNames.YouScore));
-        StoreFile.Delete(PathOf(StoreFileNames.CpuScore));
+        Folder.Delete(StoreFileNames.ShootoutRound);
+        Folder.Delete(StoreFileNames.YouScore);
+        Folder.Delete(StoreFileNames.CpuScore);
     }
 }

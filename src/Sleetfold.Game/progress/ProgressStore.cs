@@ -3,33 +3,53 @@ using Sleetfold.Engine.Platform;
 namespace Sleetfold.Game.Progress;
 
 /// <summary>
-/// The operations on the game's stored values, one small file per value in the data folder. Nothing
-/// is kept in memory: each call reads or writes its file at once. Every read falls back to its own
-/// default on any failure and nothing is thrown to the caller.
+/// The operations on the game's stored values, one small file per value in the data folder. Each call
+/// reads or writes its file at once; every read falls back to its own default on any failure and nothing
+/// is thrown to the caller. The files are reached through the run's <see cref="SaveFolder"/>, which keeps
+/// files it could not read out of harm's way and remembers values the disk did not take.
 /// </summary>
 public sealed partial class ProgressStore
 {
+    /// <summary>A store of its own over a data folder, telling its problems on stderr only.</summary>
     public ProgressStore(string dataPath, StoredValueCipher? cipher = null)
+        : this(new SaveFolder(dataPath, new StoreReports(Console.Error, notices: null)), cipher)
     {
-        DataPath = dataPath;
+    }
+
+    public ProgressStore(SaveFolder folder, StoredValueCipher? cipher = null)
+    {
+        Folder = folder;
         Cipher = cipher ?? StoredValueCipher.Default;
     }
 
-    /// <summary>The store of the platform's data folder.</summary>
-    public static ProgressStore For(Services services) => new(services.DataPath);
+    /// <summary>The store of the platform's data folder, shared by everything in the run.</summary>
+    public static ProgressStore For(Services services) => new(FolderOf(services));
 
-    public string DataPath { get; }
+    /// <summary>The run's save folder: made on first use, telling its problems on stderr and in the window.</summary>
+    public static SaveFolder FolderOf(Services services)
+    {
+        if (services.Get<SaveFolder>() is { } folder) return folder;
+        folder = new SaveFolder(services.DataPath, new StoreReports(Console.Error, services.Notices));
+        services.Set(folder);
+        return folder;
+    }
+
+    public SaveFolder Folder { get; }
+    public string DataPath => Folder.DataPath;
     public StoredValueCipher Cipher { get; }
 
-    public string PathOf(string fileName) => StoreFile.PathOf(DataPath, fileName);
+    public string PathOf(string fileName) => Folder.PathOf(fileName);
 
     /// <summary>The coin balance; 0 when missing or not a whole number.</summary>
     public int GetMoney() => ReadWhole(StoreFileNames.Money, 0);
 
-    /// <summary>Adds to the balance (negative for a purchase), writes it and returns the new balance.</summary>
+    /// <summary>
+    /// Adds to the balance (negative for a purchase), writes it and returns the new balance. The sum stops
+    /// at the ends of the whole-number range instead of wrapping round to the other sign.
+    /// </summary>
     public int AddMoney(int money)
     {
-        int sum = unchecked(GetMoney() + money);
+        int sum = (int)Math.Clamp((long)GetMoney() + money, int.MinValue, int.MaxValue);
         WriteWhole(StoreFileNames.Money, sum);
         return sum;
     }
@@ -86,13 +106,20 @@ public sealed partial class ProgressStore
         return true;
     }
 
-    private string? ReadText(string fileName) => StoreFile.ReadText(PathOf(fileName));
+    private string? ReadText(string fileName) => Folder.ReadText(fileName);
 
     private bool TryReadWhole(string fileName, out int value) => StoreFile.TryParseWhole(ReadText(fileName), out value);
 
     private int ReadWhole(string fileName, int fallback) => TryReadWhole(fileName, out int v) ? v : fallback;
 
-    private void WriteText(string fileName, string text) => StoreFile.WriteText(PathOf(fileName), text);
+    private void WriteText(string fileName, string text) => Folder.WriteText(fileName, text, IsValueOf(fileName));
+
+    // What a file may hold: the encoded best score, or a whole number for every other file we write.
+    private Func<string, bool> IsValueOf(string fileName) => fileName == StoreFileNames.BestScore ? IsEncodedScore : IsWhole;
+
+    private bool IsEncodedScore(string text) => Cipher.TryDecode(text, out string? plain) && StoreFile.TryParseFloat(plain, out _);
+
+    private static bool IsWhole(string text) => StoreFile.TryParseWhole(text, out _);
 
     private void WriteWhole(string fileName, int value) => WriteText(fileName, StoreFile.FormatWhole(value));
 }

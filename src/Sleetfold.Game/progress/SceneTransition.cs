@@ -13,8 +13,6 @@ namespace Sleetfold.Game.Progress;
 /// </summary>
 public sealed class SceneTransition
 {
-    public const string OverlayName = "LoadLevel_1";
-    public const string MusicObjectName = "Camera";
     public const float ReferenceWidth = 1920f;
     public const float ReferenceHeight = 1080f;
 
@@ -72,7 +70,7 @@ public sealed class SceneTransition
     /// </summary>
     public static SceneTransition Capture(Component owner, TransitionKind kind)
     {
-        GameObject overlay = owner.FindRequired(OverlayName);
+        GameObject overlay = owner.FindRequired(SharedNames.Overlay);
         Transform t = overlay.Transform;
         Scene scene = owner.Scene;
         Vector3 scale = t.LocalScale;
@@ -170,5 +168,5 @@ public sealed class SceneTransition
         }
     }
 
-    private AudioSource? FindMusic() => _owner.Find(MusicObjectName)?.GetComponent<AudioSource>();
+    private AudioSource? FindMusic() => _owner.Find(SharedNames.Camera)?.GetComponent<AudioSource>();
 }

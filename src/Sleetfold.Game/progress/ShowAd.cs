@@ -13,8 +13,8 @@ namespace Sleetfold.Game.Progress;
 /// </summary>
 public sealed class ShowAd : Component
 {
-    /// <summary>Every this many exits from game scenes show an interstitial.</summary>
-    public const int ExitsPerInterstitial = 4;
+    /// <summary>Coins a rewarded video watched to the end pays.</summary>
+    public const int RewardCoins = 50;
 
     public const string LoadingText = "LOADING . . .";
     public const string NoInternetText = "FAILED:\nNO INTERNET";
@@ -42,7 +42,7 @@ public sealed class ShowAd : Component
         _network = Services.Get<IAdNetwork>() ?? new LocalAdNetwork(Scene.Engine, new AdNetworkOptions { Offline = true });
 
         int n = getSceneCount();
-        if (n % ExitsPerInterstitial == 0 || Scene.Name == SceneNames.Tutorial) LoadInterstitial();
+        if (AdPacing.ShowsInterstitial(n) || Scene.Name == SceneNames.Tutorial) LoadInterstitial();
 
         rewardVideoAd = _network.CreateRewarded(BuildSettings.AdUnitId);
         _failed = (_, _) => OnGameThread(HandleOnAdFailedToLoad);
@@ -103,9 +103,15 @@ public sealed class ShowAd : Component
         if (ui is { ifOneNotWork: true }) rewardVideoAd?.Show();
     }
 
+    /// <summary>
+    /// The request ends here: nobody waits for a video any more, so one the service delivers later (a
+    /// retrying service may) waits for the next press instead of playing by itself.
+    /// </summary>
     public void HandleOnAdFailedToLoad()
     {
-        if (ui is not null) ShowStatus(NoInternetText, interactable: true);
+        if (ui is null) return;
+        ui.ifOneNotWork = false;
+        ShowStatus(NoInternetText, interactable: true);
     }
 
     public void HandleOnAdRewarded()

@@ -29,6 +29,23 @@ public static class StoreFileNames
 
     private static readonly string[] LockStates = ["/lock_state_2", "/lock_state_3", "/lock_state_4", "/lock_state_5"];
 
+    /// <summary>Every file of the store.</summary>
+    public static IReadOnlyList<string> All { get; } =
+        [Money, ShootingLevel, GoalLevel, BestScore, LevelsScore, ShootoutRound, YouScore, CpuScore, .. LockStates, FirstStart, AdCount, Stars];
+
+    /// <summary>What a file holds, in the player's words, for notices.</summary>
+    public static string Describe(string fileName) => fileName switch
+    {
+        Money => "coins",
+        ShootingLevel => "shooting levels",
+        GoalLevel => "goaltending levels",
+        BestScore or LevelsScore => "best score",
+        ShootoutRound or YouScore or CpuScore => "shootout match",
+        Stars => "rating",
+        _ when LockStates.Contains(fileName) => "purchase",
+        _ => "progress",
+    };
+
     /// <summary>"/lock_state_2" to "/lock_state_5" for games 2 to 5.</summary>
     public static string LockState(int game)
     {

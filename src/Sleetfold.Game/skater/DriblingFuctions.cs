@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Skater;
 
@@ -32,7 +33,7 @@ public sealed class DriblingFuctions : Component
         _staff = staff.GetComponent<KeyframeAnimation>()
             ?? throw new InvalidOperationException($"'{SkaterNames.Staff}' has no keyframe animation.");
         _mainBodyTransform = FindRequired(SkaterNames.MainBody).Transform;
-        _cameraTransform = FindRequired(SkaterNames.Camera).Transform;
+        _cameraTransform = FindRequired(SharedNames.Camera).Transform;
         _timeAnimation = Clip.Length;
         _isPress = false;
     }
@@ -58,14 +59,14 @@ public sealed class DriblingFuctions : Component
     /// For a control's pointer-down event. The UI sends it before this frame's update sees the press, so
     /// the swipe starts here, from where the pointer went down.
     /// </summary>
-    public void pressDown()
+    public void PressDown()
     {
         if (!_isPress) _firstPressPos = Input.PointerPosition;
         _isPress = true;
     }
 
     /// <summary>For a control's pointer-up event: ends the recorded press.</summary>
-    public void pressUp() => _isPress = false;
+    public void PressUp() => _isPress = false;
 
     public void danceRight()
     {

@@ -4,7 +4,11 @@ using Sleetfold.Engine.Physics;
 
 namespace Sleetfold.Game.Skater;
 
-/// <summary>The drag (and the desktop keys) that push the stick, its bounds and the per-frame cap.</summary>
+/// <summary>
+/// The drag (and the desktop keys) that push the stick, its bounds and the per-frame cap. While the HUD is
+/// paused input moves nothing: the physics does not step then, so a push would wait and kick the stick on
+/// resume. A drag held through the pause goes on from where the pointer is when play resumes.
+/// </summary>
 public sealed partial class Dribling_main
 {
     private bool _isPress;
@@ -27,7 +31,11 @@ public sealed partial class Dribling_main
             _firstPressPos = Input.PointerPosition;
         }
 
-        if (!_col.stoping && !blockInput)
+        if (_uicontrol.pause)
+        {
+            _firstPressPos = Input.PointerPosition;
+        }
+        else if (!_col.stoping && !blockInput)
         {
             if (_isPress)
             {
@@ -57,7 +65,7 @@ public sealed partial class Dribling_main
         if (Input.IsKeyHeld(Key.Up) || Input.IsKeyHeld(Key.W)) y += 1f;
         if (Input.IsKeyHeld(Key.Down) || Input.IsKeyHeld(Key.S)) y -= 1f;
         if (x == 0f && y == 0f) return null;
-        return new Vector2(x, y) * (keySwipePerSecond * Time.FrameDeltaTime);
+        return new Vector2(x, y) * (KeySwipePerSecond * Time.FrameDeltaTime);
     }
 
     /// <summary>One frame of pushing: bounds, the step cap, a switch by direction, then the impulse.</summary>

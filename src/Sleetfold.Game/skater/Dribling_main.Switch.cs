@@ -25,18 +25,18 @@ public sealed partial class Dribling_main
         Transform t = _mainBodyTransform;
         for (int i = 0; i < _count; i++)
         {
-            t.Position += STICK_UP / _count;
+            t.Position += STATIC_STICK_UP / _count;
             yield return Wait.EndOfFrame;
         }
         for (int i = 0; i < _count; i++)
         {
-            t.EulerAngles += STICK_ROTATE_RIGHT / _count;
+            t.EulerAngles += STATIC_STICK_ROTATE_RIGHT / _count;
             yield return Wait.EndOfFrame;
         }
         for (int i = 0; i < _count; i++)
         {
-            t.EulerAngles += STICK_ROTATE_DOWN / _count;
-            t.Position += STICK_DOWN / _count;
+            t.EulerAngles += STATIC_STICK_ROTATE_DOWN / _count;
+            t.Position += STATIC_STICK_DOWN / _count;
             yield return Wait.EndOfFrame;
         }
         leftByPuck = false;
@@ -52,18 +52,18 @@ public sealed partial class Dribling_main
         Transform t = _mainBodyTransform;
         for (int i = 0; i < _count; i++)
         {
-            t.Position -= STICK_DOWN / _count;
-            t.EulerAngles -= STICK_ROTATE_DOWN / _count;
+            t.Position -= STATIC_STICK_DOWN / _count;
+            t.EulerAngles -= STATIC_STICK_ROTATE_DOWN / _count;
             yield return Wait.EndOfFrame;
         }
         for (int i = 0; i < _count; i++)
         {
-            t.EulerAngles -= STICK_ROTATE_RIGHT / _count;
+            t.EulerAngles -= STATIC_STICK_ROTATE_RIGHT / _count;
             yield return Wait.EndOfFrame;
         }
         for (int i = 0; i < _count; i++)
         {
-            t.Position -= STICK_UP / _count;
+            t.Position -= STATIC_STICK_UP / _count;
             yield return Wait.EndOfFrame;
         }
         leftByPuck = true;

@@ -4,7 +4,7 @@ using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
-using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Skater;
 
@@ -16,7 +16,7 @@ namespace Sleetfold.Game.Skater;
 /// while the puck is inside the corridor and drains outside it.
 /// Split by concern: set-up and pose here, then the drag, the stick switch and the score.
 /// </summary>
-public sealed partial class Dribling_main : Component
+public sealed partial class Dribling_main : Component, IStickBody
 {
     private const float LateralReach = 1.5f;
     private const float DepthReach = 1.0f;
@@ -27,10 +27,13 @@ public sealed partial class Dribling_main : Component
     private const float SwipeDeadZone = 0.0001f;
     private const float CorridorDrain = 0.5f;
 
-    public static readonly Vector3 STICK_UP = new(0f, 0.088f, 0f);
-    public static readonly Vector3 STICK_ROTATE_RIGHT = new(0f, 7.67f, -32.748f);
-    public static readonly Vector3 STICK_ROTATE_DOWN = new(0f, 0.8f, 0f);
-    public static readonly Vector3 STICK_DOWN = new(0f, -0.088f, 0f);
+    /// <summary>Half the width of the scoring corridor on the puck's local z; the shooters' lanes span it too.</summary>
+    public const float CorridorHalfWidth = 0.7f;
+
+    public static readonly Vector3 STATIC_STICK_UP = new(0f, 0.088f, 0f);
+    public static readonly Vector3 STATIC_STICK_ROTATE_RIGHT = new(0f, 7.67f, -32.748f);
+    public static readonly Vector3 STATIC_STICK_ROTATE_DOWN = new(0f, 0.8f, 0f);
+    public static readonly Vector3 STATIC_STICK_DOWN = new(0f, -0.088f, 0f);
 
     // Settings and state other components read or write.
 
@@ -45,7 +48,7 @@ public sealed partial class Dribling_main : Component
     public float contraintXL, contraintXR, contraintYB, contraintYT;
 
     /// <summary>The scoring corridor on the puck's local z, open at both ends.</summary>
-    public float scoreConstraintX_left = -0.7f, scoreConstraintX_right = 0.7f;
+    public float scoreConstraintX_left = -CorridorHalfWidth, scoreConstraintX_right = CorridorHalfWidth;
 
     /// <summary>Carry side: true for the left carry (start pose), false for the right.</summary>
     public bool leftByPuck = true;
@@ -56,7 +59,7 @@ public sealed partial class Dribling_main : Component
     public Vector3 puckDeltaLeft, puckDeltaRight;
 
     /// <summary>The body's standing height; the IK rig sets it at its start.</summary>
-    public float tposeStartY;
+    public float tposeStartY { get; set; }
 
     /// <summary>Trailing foot's offset from the leading foot.</summary>
     public Vector3 footOffset = new(0f, 0f, -0.5f);
@@ -67,11 +70,11 @@ public sealed partial class Dribling_main : Component
     public Vector3 RHPositionRight = new(0.113f, -0.043f, 0.22f);
 
     /// <summary>Desktop keys: swipe units per second a held key adds (the same per-frame cap applies).</summary>
-    public float keySwipePerSecond = 3f;
+    public float KeySwipePerSecond = 3f;
 
-    public Rigidbody mainBodyRigidBody = null!;
+    public Rigidbody mainBodyRigidBody { get; private set; } = null!;
 
-    private ColDetection _col = null!;
+    private IRoundState _col = null!;
     private UIControl _uicontrol = null!;
     private int _count = 4;
     private float _offsetForboots = 0.25f;
@@ -83,7 +86,8 @@ public sealed partial class Dribling_main : Component
     private Transform _cameraTransform = null!;
     private WholeNumberText _scoreText = null!;
 
-    public ColDetection col => _col;
+    /// <summary>The round's state, kept by the component on "puck".</summary>
+    public IRoundState col => _col;
     public UIControl uicontrol => _uicontrol;
     public Transform mainBodyTransform => _mainBodyTransform;
     public Vector3 tposeDelta => _tposeDelta;
@@ -92,38 +96,38 @@ public sealed partial class Dribling_main : Component
     {
         level = 1;
         _count = 4;
-        _uicontrol = FindRequired(HudNames.ControlObject).GetComponent<UIControl>()
-            ?? throw new InvalidOperationException($"'{HudNames.ControlObject}' has no {nameof(UIControl)}.");
-        _cameraTransform = FindRequired(SkaterNames.Camera).Transform;
-        UIText score = FindRequired(SkaterNames.ScoreMain).GetComponent<UIText>()
-            ?? throw new InvalidOperationException($"'{SkaterNames.ScoreMain}' has no text.");
+        _uicontrol = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
+            ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        _cameraTransform = FindRequired(SharedNames.Camera).Transform;
+        UIText score = FindRequired(SharedNames.ScoreMain).GetComponent<UIText>()
+            ?? throw new InvalidOperationException($"'{SharedNames.ScoreMain}' has no text.");
         _scoreText = new WholeNumberText(score);
         _scoreText.Set(0f);
         scoreMain = 0f;
         _offsetForboots = 0.25f;
         RFDelta = LFDelta = Vector3.Zero;
-        GameObject puck = FindRequired(SkaterNames.Puck);
+        GameObject puck = FindRequired(SharedNames.Puck);
         _puckTransform = puck.Transform;
         footOffset = new Vector3(0f, 0f, -0.5f);
-        GameObject stick = FindRequired(SkaterNames.Stick);
+        GameObject stick = FindRequired(SharedNames.Stick);
         _mainBodyTransform = stick.Transform;
         mainBodyRigidBody = stick.GetComponent<Rigidbody>()
-            ?? throw new InvalidOperationException($"'{SkaterNames.Stick}' has no rigid body.");
+            ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no rigid body.");
         Vector3 p = _mainBodyTransform.LocalPosition;
         contraintXL = p.Z - LateralReach;
         contraintXR = p.Z + LateralReach;
         contraintYB = p.X - DepthReach;
         contraintYT = p.X + DepthReach;
-        _tposeTransform = FindRequired(SkaterNames.Body).Transform;
-        _rfTransform = FindRequired(SkaterNames.RightFoot).Transform;
-        _lfTransform = FindRequired(SkaterNames.LeftFoot).Transform;
-        _lhTransform = FindRequired(SkaterNames.LeftHand).Transform;
-        _rhTransform = FindRequired(SkaterNames.RightHand).Transform;
+        _tposeTransform = FindRequired(SharedNames.Body).Transform;
+        _rfTransform = FindRequired(SharedNames.RightFoot).Transform;
+        _lfTransform = FindRequired(SharedNames.LeftFoot).Transform;
+        _lhTransform = FindRequired(SharedNames.LeftHand).Transform;
+        _rhTransform = FindRequired(SharedNames.RightHand).Transform;
         EnableDeltaValue();
         _lhTransform.LocalPosition = LHPositionLeft;
         _rhTransform.LocalPosition = RHPositionLeft;
-        _col = puck.GetComponent<ColDetection>()
-            ?? throw new InvalidOperationException($"'{SkaterNames.Puck}' has no {nameof(ColDetection)}.");
+        _col = puck.GetComponent<IRoundState>()
+            ?? throw new InvalidOperationException($"'{SharedNames.Puck}' has no component that keeps the round's state.");
     }
 
     /// <summary>Measures the puck offset of both carry sides and the body offset, from the start pose.</summary>
@@ -132,15 +136,15 @@ public sealed partial class Dribling_main : Component
         Transform t = _mainBodyTransform;
         puckDeltaLeft = t.LocalPosition - _puckTransform.LocalPosition;
         _tposeDelta = t.LocalPosition - _tposeTransform.LocalPosition;
-        t.Position += STICK_UP;
-        t.EulerAngles += STICK_ROTATE_RIGHT;
-        t.EulerAngles += STICK_ROTATE_DOWN;
-        t.Position += STICK_DOWN;
+        t.Position += STATIC_STICK_UP;
+        t.EulerAngles += STATIC_STICK_ROTATE_RIGHT;
+        t.EulerAngles += STATIC_STICK_ROTATE_DOWN;
+        t.Position += STATIC_STICK_DOWN;
         puckDeltaRight = t.LocalPosition - _puckTransform.LocalPosition;
-        t.Position -= STICK_DOWN;
-        t.EulerAngles -= STICK_ROTATE_DOWN;
-        t.EulerAngles -= STICK_ROTATE_RIGHT;
-        t.Position -= STICK_UP;
+        t.Position -= STATIC_STICK_DOWN;
+        t.EulerAngles -= STATIC_STICK_ROTATE_DOWN;
+        t.EulerAngles -= STATIC_STICK_ROTATE_RIGHT;
+        t.Position -= STATIC_STICK_UP;
         tposeStartY = 0f;
     }
 

@@ -4,7 +4,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
-using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Skater;
 
@@ -48,9 +48,9 @@ public sealed partial class IKHandle : Component
     private Camera? _camera;
     private Transform _stickTransform = null!;
     private Rigidbody _stickRigidBody = null!;
-    private Dribling_main _dr = null!;
+    private IStickBody _dr = null!;
     private Transform _puckTransform = null!;
-    private ColDetection _col = null!;
+    private IRoundState _col = null!;
 
     public Quaternion forRay => _forRay;
     public Quaternion leftFQ => _leftFQ;
@@ -61,21 +61,21 @@ public sealed partial class IKHandle : Component
     protected override void Start()
     {
         _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        GameObject stick = FindRequired(SkaterNames.Stick);
+        GameObject stick = FindRequired(SharedNames.Stick);
         _stickTransform = stick.Transform;
-        _dr = stick.GetComponent<Dribling_main>() ?? throw new InvalidOperationException($"'{SkaterNames.Stick}' has no {nameof(Dribling_main)}.");
-        _stickRigidBody = stick.GetComponent<Rigidbody>() ?? throw new InvalidOperationException($"'{SkaterNames.Stick}' has no rigid body.");
-        GameObject puck = FindRequired(SkaterNames.Puck);
+        _dr = RigParts.StickOf(this);
+        _stickRigidBody = _dr.mainBodyRigidBody;
+        GameObject puck = FindRequired(SharedNames.Puck);
         _puckTransform = puck.Transform;
-        GameObject camera = FindRequired(SkaterNames.Camera);
+        GameObject camera = FindRequired(SharedNames.Camera);
         _cameraTransform = camera.Transform;
         _camera = camera.GetComponent<Camera>();
-        _headTransform = _anim.FindBone(SkaterNames.Head) ?? FindRequired(SkaterNames.Head).Transform;
+        _headTransform = _anim.FindBone(SharedNames.Head) ?? FindRequired(SharedNames.Head).Transform;
 
-        RF ??= FindRequired(SkaterNames.RightFoot).Transform;
-        LF ??= FindRequired(SkaterNames.LeftFoot).Transform;
-        LH ??= FindRequired(SkaterNames.LeftHand).Transform;
-        RH ??= FindRequired(SkaterNames.RightHand).Transform;
+        RF ??= FindRequired(SharedNames.RightFoot).Transform;
+        LF ??= FindRequired(SharedNames.LeftFoot).Transform;
+        LH ??= FindRequired(SharedNames.LeftHand).Transform;
+        RH ??= FindRequired(SharedNames.RightHand).Transform;
 
         Transform.LocalPosition = RF.LocalPosition + my_offset;
         Transform.LocalRotation *= Rotation.Euler(30f, 0f, 0f);
@@ -85,7 +85,7 @@ public sealed partial class IKHandle : Component
         _dr.tposeStartY = Transform.Position.Y;
 
         _cameraOffset = camera_offset_3rd;
-        _col = puck.GetComponent<ColDetection>() ?? throw new InvalidOperationException($"'{SkaterNames.Puck}' has no {nameof(ColDetection)}.");
+        _col = RigParts.RoundOf(this);
         isFirstCamera = _cameraOffset == camera_offset_1st;
         _headTransform.LocalScale = isFirstCamera ? Vector3.Zero : Vector3.One;
     }

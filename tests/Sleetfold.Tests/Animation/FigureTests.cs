@@ -1,6 +1,7 @@
 using System.Numerics;
-using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
+using Sleetfold.Content.Figures;
+using Sleetfold.Content.Look;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;

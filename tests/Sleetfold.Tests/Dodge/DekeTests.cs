@@ -1,10 +1,11 @@
 using System.Numerics;
-using Sleetfold.Content;
 using Sleetfold.Content.Scenes.DevDeke;
-using Sleetfold.Engine;
+using Sleetfold.Content;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine;
+using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
 using Sleetfold.Tests.Support;
 using Xunit;
@@ -29,7 +30,7 @@ public sealed class DekeTests : IDisposable
 
     private KeyframeState Clip => _d.Get<KeyframeAnimation>(SkaterNames.Staff)[SkaterNames.DekeClip]!;
     private Transform Body => _d.FindRequired(SkaterNames.MainBody).Transform;
-    private Transform CameraTransform => _d.FindRequired(SkaterNames.Camera).Transform;
+    private Transform CameraTransform => _d.FindRequired(SharedNames.Camera).Transform;
 
     [Fact]
     public void AHeldDownwardSwipe_ScrubsTheClipOneStepAFrame_ThenSlidesTheBodyAndTurnsTheCamera()

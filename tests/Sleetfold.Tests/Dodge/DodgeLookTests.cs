@@ -4,7 +4,7 @@ using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
-using Sleetfold.Game.Skater;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Dodge;
 
@@ -71,7 +71,7 @@ public sealed class DodgeLookTests
         // The mesh keeps its base on the ice as it grows.
         Assert.Equal(PuckBuilder.RestHeight * far.LocalScale.X, far.LocalPosition.Y, 4);
 
-        Transform camera = rig.Driver.FindRequired(SkaterNames.Camera).Transform;
+        Transform camera = rig.Driver.FindRequired(SharedNames.Camera).Transform;
         GameObject waiting = rig.Driver.FindRequired("puck_simple_5");
         waiting.Transform.Position = camera.Position with { Y = 0f } + camera.Forward with { Y = 0f } * 2f;
         rig.Driver.Step();
@@ -83,7 +83,7 @@ public sealed class DodgeLookTests
     {
         using var rig = new DodgeRig();
         var parts = new List<MeshRenderer>();
-        rig.Driver.FindRequired(SkaterNames.Body).GetComponentsInChildren(parts);
+        rig.Driver.FindRequired(SharedNames.Body).GetComponentsInChildren(parts);
         MeshRenderer neck = parts.Single(r => r.GameObject.Name == "Neck");
         MeshRenderer chest = parts.Single(r => r.GameObject.Name == "JerseyChest");
         MeshRenderer glove = parts.First(r => r.GameObject.Name == "Glove");

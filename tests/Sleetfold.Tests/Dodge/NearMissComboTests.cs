@@ -66,6 +66,26 @@ public sealed class NearMissComboTests
         Assert.Equal(secondBonus, rig.Puck.bonus);
     }
 
+    // The window is four seconds from the latest near miss: a third one 6.5 s after the first still
+    // continues the combo when the second came in between.
+    [Theory]
+    [InlineData(3f, 3.5f, 4.5f)]
+    [InlineData(3.5f, 3.9f, 4.5f)]
+    [InlineData(3f, 4.2f, 2f)]
+    public void TheComboWindow_RunsFromTheLatestNearMiss(float firstGap, float secondGap, float thirdBonus)
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        GameObject probe = Probe(rig);
+        PassBy(rig, probe);
+        rig.Driver.RunSeconds(firstGap - 4f / 60f);
+        PassBy(rig, probe);
+        Assert.Equal(3f, rig.Puck.bonus);
+        rig.Driver.RunSeconds(secondGap - 4f / 60f);
+        PassBy(rig, probe);
+        Assert.Equal(thirdBonus, rig.Puck.bonus);
+    }
+
     [Fact]
     public void BonusText_ShowsTheRoundedBonus_WhileTheScoreGetsTheExactValue()
     {
@@ -81,5 +101,40 @@ public sealed class NearMissComboTests
         UIText text = rig.Driver.Get<UIText>("Score_plus");
         Assert.True(text.GameObject.ActiveSelf);
         Assert.Equal("+5", text.Text);
+    }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BonusText_OnScreenWhenTheRoundEndsOrTheGamePauses_FlysOnAndHides(bool pause)
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        rig.Driver.RunSeconds(1.5f);
+        GameObject probe = Probe(rig);
+        probe.Transform.Position = rig.PuckTransform.Position + new Vector3(0f, 0f, 0.2f);
+        rig.Driver.Step(2);
+        GameObject text = rig.Driver.FindRequired("Score_plus");
+        Assert.True(text.ActiveSelf);
+
+        if (pause)
+        {
+            rig.Driver.Tap("PauseButton");
+            Assert.Equal(0f, rig.Engine.Time.TimeScale);
+        }
+        else
+        {
+            GameObject shot = rig.Driver.Scene.CreateObject("puck_shot", rig.PuckTransform.Position + new Vector3(-0.4f, 0f, 0f));
+            shot.AddComponent(new Rigidbody { Mass = 0.003f, UseGravity = false, Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation });
+            shot.AddComponent(new CylinderCollider { Radius = 0.065f, Height = 0.1f });
+            shot.GetComponent<Rigidbody>()!.Velocity = new Vector3(6f, 0f, 0f);
+            Assert.True(rig.Driver.RunUntil(() => rig.Puck.stoping, 2f));
+        }
+
+        // A fiftieth of the way per frame: about seven seconds to come within 0.1 px of the score.
+        Vector3 at = text.Transform.Position;
+        rig.Driver.Step(10);
+        Assert.NotEqual(at, text.Transform.Position);
+        Assert.True(rig.Driver.RunUntil(() => !text.ActiveSelf, 10f));
+        Assert.True(Vector3.Distance(text.Transform.Position, rig.Puck.endBonusPosition) <= 0.1f);
     }
 }

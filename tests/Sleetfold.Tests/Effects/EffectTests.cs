@@ -3,10 +3,11 @@ using Sleetfold.Content.Effects;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Tests.Support;
-using Fx = Sleetfold.Content.Effects.Effects;
+using Fx = Sleetfold.Content.Effects.SceneEffects;
 
 namespace Sleetfold.Tests.Effects;
 
+[Collection(AllocationMeasurements.Name)]
 public class EffectTests
 {
     [Fact]

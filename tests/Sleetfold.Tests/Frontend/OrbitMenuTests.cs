@@ -121,4 +121,42 @@ public sealed class OrbitMenuTests
         TapAt(rig, pad);
         Assert.True(orbit.pressing);
     }
+    [Fact]
+    public void SwipeOverTheEntryOverlay_TurnsTheArena_ButATapOnThePadThereDoesNothing()
+    {
+        var rig = new FrontendRig(seed: f => f.Write(StoreFileNames.FirstStart, "777"));
+        using (rig)
+        {
+            rig.Start(OrbitMenuScene.Name);
+            var orbit = rig.Get<MenuCamera>("Camera");
+            rig.Driver.Step(10);
+            Assert.True(orbit.Transition.IsOverlayShown);
+
+            float dx = DragFor(130f);
+            rig.Driver.Drag(new Vector2(1100f, 200f), new Vector2(1100f + dx, 200f), 12);
+            Assert.Equal(90f, orbit.targetRotationY);
+
+            rig.Driver.RunSeconds(0.5f);
+            Assert.True(orbit.Transition.IsOverlayShown);
+            Vector2 pad = PadOnScreen(rig);
+            TapAt(rig, pad);
+            Assert.False(orbit.pressing);
+        }
+    }
+
+    [Fact]
+    public void SwipeStartedOnAButton_TurnsTheArena_AndItsReleaseIsNoTap()
+    {
+        using FrontendRig rig = Open(out MenuCamera orbit);
+        Vector2 button = rig.Driver.ScreenPointOf("buttonMenu");
+        Vector2 pad = PadOnScreen(rig);
+        // From the menu button onto the pad, ending at a quarter (5°): the turn counts, the release is no tap.
+        float dx = DragFor(5f);
+        rig.Driver.Drag(button, button + new Vector2(dx, 0f), 8);
+        Assert.Equal(360f, orbit.targetRotationY);
+        Assert.InRange(MathF.Abs(MathEx.DeltaAngle(orbit.ArenaYaw, 5f)), 0f, 0.5f);
+        rig.Driver.Drag(button, pad, 8);
+        Assert.False(orbit.pressing);
+        Assert.Equal(OrbitMenuScene.Name, rig.Driver.ActiveSceneName);
+    }
 }

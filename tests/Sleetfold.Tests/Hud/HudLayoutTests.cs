@@ -1,4 +1,5 @@
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Hud;
 
@@ -31,7 +32,7 @@ public sealed class HudLayoutTests
         Assert.Equal(1.3f * rig.W, rig.PositionOf(HudNames.MenuButton).X, 1f);
         if (dribling)
         {
-            Assert.Equal(0.1f * rig.W, rig.PositionOf(HudNames.ScoreMain).X, 1f);
+            Assert.Equal(0.1f * rig.W, rig.PositionOf(SharedNames.ScoreMain).X, 1f);
             Assert.Equal(2f * rig.H, rig.PositionOf(HudNames.PanelScore).Y, 1f);
         }
         else

@@ -39,7 +39,7 @@ public sealed class HudRig : IDisposable
 
     public HeadlessDriver Game => _rig.Driver;
     public TempFolder Folder => _rig.Folder;
-    public UIControl Ui => Game.Get<UIControl>(HudNames.ControlObject);
+    public UIControl Ui => Game.Get<UIControl>(SharedNames.HudObject);
     public float W => Game.Scene.ScreenWidth;
     public float H => Game.Scene.ScreenHeight;
 

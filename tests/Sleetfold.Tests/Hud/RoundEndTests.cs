@@ -108,6 +108,42 @@ public sealed class RoundEndTests
     }
 
     [Fact]
+    public void TryAgainRound_OnAPanelTheSceneLeftUnbound_StillChangesTheSceneOnce()
+    {
+        // Only the HUD itself: nothing of the scene binds the round panel's button.
+        static void Bare(Sleetfold.Engine.Scenes.Scene s)
+        {
+            s.CreateObject("Camera").AddComponent<ShowAd>();
+            Sleetfold.Content.Hud.HudBuilder.Build(s, HudLayout.For(s.Name));
+        }
+        using var rig = new HudRig([Shootout, SceneNames.ShootoutGoal], Bare);
+        UIControl ui = rig.Enter(Shootout);
+        ui.enableTryAgainRound();
+        rig.Game.RunSeconds(9f);
+
+        rig.Game.Tap(HudNames.NextRound);
+        rig.Game.RunSeconds(0.6f);
+        Assert.Equal(SceneNames.ShootoutGoal, rig.Game.ActiveSceneName);
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
+    [Fact]
+    public void TryAgainTap_IsOneExit_EvenAfterTwoLostRounds()
+    {
+        // The scene binds the panel's button to changeScene already; losing adds it only where it is missing.
+        using var rig = new HudRig(Shootout, SceneNames.ShootoutGoal);
+        UIControl ui = rig.Enter(Shootout);
+        ui.enableTryAgainRound();
+        ui.enableTryAgainRound();
+        rig.Game.RunSeconds(9f);
+
+        rig.Game.Tap(HudNames.NextRound);
+        rig.Game.RunSeconds(0.6f);
+        Assert.Equal(SceneNames.ShootoutGoal, rig.Game.ActiveSceneName);
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
+    [Fact]
     public void Congratulations_ComeInFromTheRightToTheCentre()
     {
         using var rig = new HudRig(Shootout);
@@ -126,7 +162,7 @@ public sealed class RoundEndTests
         UIControl ui = rig.Enter(Dribbling);
         rig.Game.RunSeconds(2f);
         rig.Folder.Write(StoreFileNames.BestScore, ui.inSizeImage("90"));
-        rig.Game.Get<UIText>(HudNames.ScoreMain).Text = "120";
+        rig.Game.Get<UIText>(SharedNames.ScoreMain).Text = "120";
 
         ui.enablePanelScore();
         rig.Game.RunSeconds(6f);
@@ -134,12 +170,13 @@ public sealed class RoundEndTests
         Assert.Equal("120", rig.TextOf(HudNames.BestScore));
         Assert.Equal("120", rig.TextOf(HudNames.YouScore));
         Assert.Equal(rig.H / 1.2f, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);
-        Assert.Equal(-0.1f * rig.W, rig.PositionOf(HudNames.ScoreMain).X, 0.5f);
+        Assert.Equal(-0.1f * rig.W, rig.PositionOf(SharedNames.ScoreMain).X, 0.5f);
 
         rig.Game.Tap("ClosePanelScore");
         rig.Game.RunSeconds(3f);
         Assert.Equal(2f * rig.H, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);
         Assert.Equal(rig.At(0.5f, 0.3f).X, rig.PositionOf(HudNames.MenuButton).X, 0.5f);
+        Assert.Equal(rig.At(0.5f, 0.7f).X, rig.PositionOf(HudNames.ContinueButton).X, 0.5f);
     }
 
     [Fact]
@@ -147,7 +184,7 @@ public sealed class RoundEndTests
     {
         using var rig = new HudRig(Dribbling);
         UIControl ui = rig.Enter(Dribbling);
-        rig.Game.Get<UIText>(HudNames.ScoreMain).Text = "12.5";
+        rig.Game.Get<UIText>(SharedNames.ScoreMain).Text = "12.5";
         ui.enablePanelScore();
         rig.Game.RunSeconds(3f);
         Assert.Equal(2f * rig.H, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);

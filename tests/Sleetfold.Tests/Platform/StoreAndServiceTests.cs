@@ -38,8 +38,26 @@ public class StoreAndServiceTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("relative/path", false)]
     [InlineData("https://x.example/\n--flag", false)]
-    public void UrlOpener_TakesOnlyPlainAbsoluteUrls(string url, bool safe) =>
-        Assert.Equal(safe, SystemUrlOpener.IsSafe(url));
+    [InlineData("HTTPS://store.example/apps", true)]
+    [InlineData("http://store.example/apps", false)]
+    [InlineData("https:///no-host", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("data:text/html,<b>hi</b>", false)]
+    [InlineData("smb://server/share", false)]
+    [InlineData("shell:startup", false)]
+    [InlineData("vbscript:msgbox", false)]
+    [InlineData("ftp://x.example/f", false)]
+    [InlineData("quarvelstorex://details?id=a", false)]
+    public void UrlOpener_TakesOnlyHttpsAndTheStoreScheme(string url, bool safe) =>
+        Assert.Equal(safe, new SystemUrlOpener(StoreLinks.StoreScheme).IsSafe(url));
+
+    [Theory]
+    [InlineData("file")]
+    [InlineData("")]
+    [InlineData("java script")]
+    [InlineData("1abc")]
+    public void UrlOpener_RefusesToBeToldToTakeAnUnsafeScheme(string scheme) =>
+        Assert.Throws<ArgumentException>(() => new SystemUrlOpener(scheme));
 
     [Fact]
     public void Leaderboard_RanksThePlayerAmongRivals()

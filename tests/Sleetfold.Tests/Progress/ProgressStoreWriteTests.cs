@@ -18,8 +18,11 @@ public sealed class ProgressStoreWriteTests : IDisposable
     [InlineData("abc", 50, "50")]
     [InlineData("250", -200, "50")]
     [InlineData("-30", 10, "-20")]
-    [InlineData("2147483647", 1, "-2147483648")]
-    public void AddMoney_WritesAndReturnsTheNewBalance(string? before, int amount, string after)
+    [InlineData("2147483647", 1, "2147483647")]
+    [InlineData("2147483600", 100, "2147483647")]
+    [InlineData("-2147483648", -1, "-2147483648")]
+    [InlineData("-2147483000", -1000, "-2147483648")]
+    public void AddMoney_WritesAndReturnsTheNewBalance_StoppingAtTheEndsOfTheRange(string? before, int amount, string after)
     {
         if (before is not null) _folder.Write(StoreFileNames.Money, before);
         int returned = _store.AddMoney(amount);
@@ -141,10 +144,18 @@ public sealed class ProgressStoreWriteTests : IDisposable
     }
 
     [Fact]
-    public void Write_IntoAMissingDataFolder_ThrowsNothing()
+    public void Write_IntoAMissingDataFolder_ThrowsNothing_TellsOnce_AndTheRunKeepsTheCoins()
     {
-        var store = new ProgressStore(Path.Combine(_folder.Path, "gone"));
+        var errors = new StringWriter();
+        string gone = Path.Combine(_folder.Path, "gone");
+        var store = new ProgressStore(new SaveFolder(gone, new StoreReports(errors, notices: null)));
+
         Assert.Equal(50, store.AddMoney(50));
-        Assert.Equal(0, store.GetMoney());
+        Assert.Equal(70, store.AddMoney(20));
+
+        Assert.Equal(70, store.GetMoney());
+        Assert.False(Directory.Exists(gone));
+        string[] lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"sleetfold: could not save {gone}/mv (Could not find a part of the path); playing on, and trying again at its next save", Assert.Single(lines));
     }
 }

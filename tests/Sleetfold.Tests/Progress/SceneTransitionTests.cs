@@ -15,7 +15,7 @@ public sealed class SceneTransitionTests
     private static Action<Scene> Build(TransitionKind kind, float music, bool runEntry = true, Vector3? overlayScale = null, Vector3? overlayAt = null) => s =>
     {
         s.CreateObject("Camera").AddComponent<AudioSource>().Volume = music;
-        GameObject overlay = s.CreateObject(SceneTransition.OverlayName, overlayAt ?? new Vector3(10f, 20f, 0f));
+        GameObject overlay = s.CreateObject(SharedNames.Overlay, overlayAt ?? new Vector3(10f, 20f, 0f));
         overlay.AddComponent<UIImage>();
         overlay.Transform.LocalScale = overlayScale ?? new Vector3(2f, 3f, 1f);
         s.CreateObject("Controller").AddComponent(new TransitionProbe { Kind = kind, RunEntry = runEntry });

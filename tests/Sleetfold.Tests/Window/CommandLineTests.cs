@@ -169,7 +169,7 @@ public sealed class CommandLineTests
                 AppProcess.Result r = AppProcess.Run(false, "--headless", "--frames", "1", "--data-dir", folder);
                 Assert.Equal(1, r.ExitCode);
                 string line = Assert.Single(r.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-                Assert.Equal($"sleetfold: cannot use the data folder {folder}: {reason} (choose another with --data-dir)", line);
+                Assert.Equal($"sleetfold: cannot use the data folder {folder}: {reason}", line);
             }
         }
         finally

@@ -3,6 +3,7 @@ using Sleetfold.Content.Arena;
 using Sleetfold.Content.Look;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes.DevArena;
 
@@ -15,7 +16,7 @@ public static class DevArenaScene
     {
         ArenaBuilder.BuildFullRink(scene);
 
-        GameObject camera = scene.CreateObject("Camera");
+        GameObject camera = scene.CreateObject(SharedNames.Camera);
         camera.AddComponent(CameraHabits.Broadcast());
         camera.AddComponent(new SlowOrbit { RadiusX = RinkDimensions.HalfLength + 8f, RadiusZ = CameraHabits.BroadcastDistance, Height = CameraHabits.BroadcastHeight, LookAhead = CameraHabits.BroadcastLookAhead });
         camera.AddComponent(new FrameTimeProbe());

@@ -3,6 +3,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes.DevBackend;
 
@@ -23,7 +24,7 @@ public static class DevBackendScene
 
     private static void BuildWorld(Scene scene)
     {
-        GameObject camera = scene.CreateObject("Camera", new Vector3(0f, 3.2f, -7f));
+        GameObject camera = scene.CreateObject(SharedNames.Camera, new Vector3(0f, 3.2f, -7f));
         camera.Transform.LookAt(new Vector3(0f, 0.6f, 0f));
         // A warm veil at the bottom of the view, fading out toward the top: the camera's veil path.
         camera.AddComponent(new Camera

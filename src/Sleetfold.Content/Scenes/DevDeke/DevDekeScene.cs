@@ -1,11 +1,14 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
 using Sleetfold.Content.Figures;
+using Sleetfold.Content.Look;
+using Sleetfold.Content.Scenes.Dodge;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Content.Scenes.DevDeke;
@@ -25,16 +28,18 @@ public static class DevDekeScene
 
     public static void Build(Scene scene)
     {
-        GameObject camera = scene.CreateObject(SkaterNames.Camera, new Vector3(2.4f, 1.5f, -2.6f));
+        GameObject camera = scene.CreateObject(SharedNames.Camera, new Vector3(2.4f, 1.5f, -2.6f));
         camera.AddComponent(new Camera { FieldOfView = 55f, ClearColor = Color.FromHex("#0D121C") });
         ArenaLighting.Add(scene);
-        IceStripBuilder.Build(scene, new Vector3(6f, 0f, 0f), 24f, 6f, corridorHalfWidth: 0.7f);
+        // The dodge game's strip, its near end under the skater.
+        DodgeTuning strip = DodgeTuning.Default;
+        IceStripBuilder.Build(scene, new Vector3(strip.StripLength / 2f - 4f, 0f, 0f), strip.StripLength, strip.StripWidth, strip.CorridorHalfWidth);
 
         // The skater faces +x; the stick hangs from his hips so the blade sweeps in front of his skates.
         GameObject body = SkaterFigure.Build(scene, SkaterNames.MainBody, Vector3.Zero, TeamKit.Home, 17, StickHold.None,
             rotation: Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
         GameObject staff = HockeyStick.Create(body, SkaterNames.Staff, HockeyStick.PlayerMesh(), new Vector3(0f, 0.85f, 0.35f), new Vector3(-55f, 0f, 0f));
-        GameObject puck = PuckBuilder.Build(scene, SkaterNames.Puck, Vector3.Zero);
+        GameObject puck = PuckBuilder.Build(scene, SharedNames.Puck, Vector3.Zero);
         puck.Transform.SetParent(staff.Transform, worldPositionStays: false);
         puck.Transform.LocalPosition = new Vector3(-0.1f, -1.0f, 0.1f);
         var clips = staff.AddComponent<KeyframeAnimation>();
@@ -46,8 +51,8 @@ public static class DevDekeScene
         UIImage area = UiKitArea(scene);
         var deke = scene.CreateObject("Deke").AddComponent<DriblingFuctions>();
         var events = area.GameObject.AddComponent<UIPointerEvents>();
-        events.OnDown.AddPersistent(deke.pressDown);
-        events.OnUp.AddPersistent(deke.pressUp);
+        events.OnDown.AddPersistent(deke.PressDown);
+        events.OnUp.AddPersistent(deke.PressUp);
     }
 
     /// <summary>The stick swings from the skater's right to his left and the blade turns over the puck.</summary>

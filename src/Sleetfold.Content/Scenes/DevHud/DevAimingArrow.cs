@@ -2,6 +2,7 @@ using System.Collections;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes.DevHud;
 
@@ -22,12 +23,12 @@ public sealed class DevAimingArrow : Component, IAimingArrow
 
     public bool alreadyClick { get; private set; }
 
-    protected override void Awake() => _hud = FindRequired(HudNames.ControlObject).GetComponent<UIControl>()!;
+    protected override void Awake() => _hud = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()!;
 
     public void positionChange() => StartRoutine(IntroC());
 
     /// <summary>The shoot press: ignored when taken or paused; after the shot clock ran out it only marks the shot.</summary>
-    public void shootPress()
+    public void ShootPress()
     {
         if (alreadyClick || _hud.pause) return;
         alreadyClick = true;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Hud;
+using R = Sleetfold.Content.Arena.RinkDimensions;
 using Sleetfold.Content.Scenes.DevBackend;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
@@ -13,7 +14,7 @@ namespace Sleetfold.Content.Scenes.DevHud;
 
 /// <summary>
 /// Bare development scenes for the HUD, one per layout, until the game scenes exist: a rink backdrop,
-/// "Camera" with the game music and the advert component, and the HUD of the layout the scene's name chooses, with its buttons
+/// SharedNames.Camera with the game music and the advert component, and the HUD of the layout the scene's name chooses, with its buttons
 /// bound the way the game scenes will bind them.
 /// </summary>
 public static class DevHudScene
@@ -43,25 +44,26 @@ public static class DevHudScene
     private static void Build(Scene scene, bool powerGauge, bool saveButtons)
     {
         BuildBackdrop(scene);
+        HudLayout layout = HudLayout.For(scene.Name);
         DevAimingArrow? arrow = null;
-        if (!HudLayout.IsDribbling(scene.Name))
+        if (!layout.Dribbling)
             arrow = scene.CreateObject(HudNames.Arrow).AddComponent(new DevAimingArrow { WithPowerGauge = powerGauge });
 
-        HudContent hud = HudBuilder.Build(scene, new HudOptions { SaveButtons = saveButtons });
+        HudContent hud = HudBuilder.Build(scene, layout, new HudOptions { SaveButtons = saveButtons });
         UIControl ui = hud.Control;
         hud.Continue.OnClick.AddPersistent(ui.tryAgainGoal);
         hud.NextLevel?.OnClick.AddPersistent(ui.nextLevel);
         hud.NextRound?.OnClick.AddPersistent(ui.changeScene);
         if (arrow is not null)
         {
-            hud.Shoot?.OnClick.AddPersistent(arrow.shootPress);
-            hud.PowerAddForce?.OnClick.AddPersistent(arrow.shootPress);
+            hud.Shoot?.OnClick.AddPersistent(arrow.ShootPress);
+            hud.PowerAddForce?.OnClick.AddPersistent(arrow.ShootPress);
         }
     }
 
     private static void BuildBackdrop(Scene scene)
     {
-        GameObject camera = scene.CreateObject("Camera", new Vector3(0f, 4.5f, -7f));
+        GameObject camera = scene.CreateObject(SharedNames.Camera, new Vector3(0f, 4.5f, -7f));
         camera.Transform.LookAt(new Vector3(0f, 0f, 9f));
         camera.AddComponent(new Camera { FieldOfView = 55f, ClearColor = new Color(0.62f, 0.74f, 0.86f), FogStart = 14f, FogEnd = 45f });
         camera.AddComponent(new AudioSource { Clip = SoundBank.GameMusic, Loop = true, PlayOnAwake = true, Volume = 0f });
@@ -71,20 +73,24 @@ public static class DevHudScene
         light.Transform.LocalRotation = Rotation.Euler(55f, -25f, 0f);
         light.AddComponent(new DirectionalLight { Color = new Color(1f, 0.98f, 0.94f), Intensity = 0.85f, Ambient = new Color(0.4f, 0.44f, 0.52f) });
 
+        // A stretch of the rink in its own sizes: the ice from the red line to past the goal line, one goal.
+        const float w = 2f * R.HalfWidth, from = -12f, length = R.HalfLength - from;
         var ice = new Material("dev_ice", new Color(0.8f, 0.88f, 0.96f)) { Shininess = 0.6f };
-        Add(scene, "Ice", DevMeshes.Box("dev_ice", new Vector3(26f, 0.2f, 40f)), ice, new Vector3(0f, -0.1f, 8f));
+        Add(scene, "Ice", DevMeshes.Box("dev_ice", new Vector3(w, 0.2f, length)), ice, new Vector3(0f, -0.1f, from + length / 2f));
         var line = new Material("dev_line", new Color(0.82f, 0.15f, 0.2f));
-        Add(scene, "CentreLine", DevMeshes.Box("dev_line", new Vector3(26f, 0.02f, 0.4f)), line, new Vector3(0f, 0.01f, 4f));
+        Add(scene, "CentreLine", DevMeshes.Box("dev_line", new Vector3(w, 0.02f, R.WideLineWidth)), line, new Vector3(0f, 0.01f, 0f));
         var blue = new Material("dev_blue", new Color(0.15f, 0.35f, 0.8f));
-        Add(scene, "BlueLine", DevMeshes.Box("dev_blue", new Vector3(26f, 0.02f, 0.3f)), blue, new Vector3(0f, 0.01f, 10f));
+        Add(scene, "BlueLine", DevMeshes.Box("dev_blue", new Vector3(w, 0.02f, R.WideLineWidth)), blue, new Vector3(0f, 0.01f, R.BlueLineX));
         var boards = new Material("dev_boards", new Color(0.96f, 0.96f, 0.98f)) { Shininess = 0.4f };
-        Add(scene, "BoardsFar", DevMeshes.Box("dev_boards_far", new Vector3(26f, 1.2f, 0.2f)), boards, new Vector3(0f, 0.6f, 28f));
-        Add(scene, "BoardsLeft", DevMeshes.Box("dev_boards_side", new Vector3(0.2f, 1.2f, 40f)), boards, new Vector3(-13f, 0.6f, 8f));
-        Add(scene, "BoardsRight", DevMeshes.Box("dev_boards_side", new Vector3(0.2f, 1.2f, 40f)), boards, new Vector3(13f, 0.6f, 8f));
+        float boardY = R.BoardHeight / 2f;
+        Add(scene, "BoardsFar", DevMeshes.Box("dev_boards_far", new Vector3(w, R.BoardHeight, R.BoardThickness)), boards, new Vector3(0f, boardY, R.HalfLength));
+        Add(scene, "BoardsLeft", DevMeshes.Box("dev_boards_side", new Vector3(R.BoardThickness, R.BoardHeight, length)), boards, new Vector3(-R.HalfWidth, boardY, from + length / 2f));
+        Add(scene, "BoardsRight", DevMeshes.Box("dev_boards_side", new Vector3(R.BoardThickness, R.BoardHeight, length)), boards, new Vector3(R.HalfWidth, boardY, from + length / 2f));
         var red = new Material("dev_goal", new Color(0.85f, 0.1f, 0.12f));
-        Add(scene, "GoalLeftPost", DevMeshes.Box("dev_post", new Vector3(0.1f, 1.2f, 0.1f)), red, new Vector3(-0.9f, 0.6f, 20f));
-        Add(scene, "GoalRightPost", DevMeshes.Box("dev_post", new Vector3(0.1f, 1.2f, 0.1f)), red, new Vector3(0.9f, 0.6f, 20f));
-        Add(scene, "GoalBar", DevMeshes.Box("dev_bar", new Vector3(1.9f, 0.1f, 0.1f)), red, new Vector3(0f, 1.2f, 20f));
+        float post = 2f * R.PostRadius, half = R.GoalWidth / 2f;
+        Add(scene, "GoalLeftPost", DevMeshes.Box("dev_post", new Vector3(post, R.GoalHeight, post)), red, new Vector3(-half, R.GoalHeight / 2f, R.GoalLineX));
+        Add(scene, "GoalRightPost", DevMeshes.Box("dev_post", new Vector3(post, R.GoalHeight, post)), red, new Vector3(half, R.GoalHeight / 2f, R.GoalLineX));
+        Add(scene, "GoalBar", DevMeshes.Box("dev_bar", new Vector3(R.GoalWidth + post, post, post)), red, new Vector3(0f, R.GoalHeight, R.GoalLineX));
     }
 
     private static void Add(Scene scene, string name, Mesh mesh, Material material, Vector3 position) =>

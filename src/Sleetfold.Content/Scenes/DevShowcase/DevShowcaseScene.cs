@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
+using Sleetfold.Content.Figures;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.DevArena;
 using Sleetfold.Content.Ui;
@@ -10,8 +10,8 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
-using Fx = Sleetfold.Content.Effects.Effects;
-using TeamKit = Sleetfold.Content.Figures.TeamKit;
+using Sleetfold.Game.Progress;
+using Fx = Sleetfold.Content.Effects.SceneEffects;
 
 namespace Sleetfold.Content.Scenes.DevShowcase;
 
@@ -36,10 +36,10 @@ public static class DevShowcaseScene
         ArenaBuilder.BuildFullRink(scene);
         GameObject ice = scene.CreateObject(IceColliderName, new Vector3(0f, -0.5f, 0f));
         ice.AddComponent(new BoxCollider { Size = new Vector3(2f * RinkDimensions.HalfLength, 1f, 2f * RinkDimensions.HalfWidth), Material = IceSurface });
-        GameObject goal = scene.Find("Goal2")!;
+        GameObject goal = scene.Find(SharedNames.Goal)!;
         GoalColliders.Add(goal);
 
-        GameObject camera = scene.CreateObject("Camera");
+        GameObject camera = scene.CreateObject(SharedNames.Camera);
         camera.AddComponent(CameraHabits.Broadcast());
         camera.AddComponent(new BroadcastDrift { Position = new Vector3(22.3f, 3.1f, -8.4f), LookAt = new Vector3(22.6f, 0.55f, 2.6f), Sway = 1.2f });
         camera.AddComponent(new FrameTimeProbe());

@@ -1,7 +1,7 @@
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
-using Sleetfold.Game.Skater;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes.Dodge;
 
@@ -27,7 +27,7 @@ public sealed class CorridorGlow : Component
     protected override void Awake()
     {
         _strip = GameObject.GetComponent<MeshRenderer>() ?? throw new InvalidOperationException($"'{Name}' has no mesh renderer.");
-        _puck = FindRequired(SkaterNames.Puck).Transform;
+        _puck = FindRequired(SharedNames.Puck).Transform;
     }
 
     protected override void LateUpdate()

@@ -9,6 +9,7 @@ using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
@@ -24,20 +25,13 @@ public static class DodgeScene
 {
     public const string Name = SceneNames.Dribbling;
 
-    /// <summary>The lane runs from just past the shooters (the far goal stays clear of it) to behind the skater.</summary>
-    public const float StripLength = 31f;
-    public const float StripWidth = 3.8f;
-    public const float StripCentreX = -8.5f;
-
-    /// <summary>Third-person camera offset from the head: behind and above, so the far end stays in view.</summary>
-    public static readonly Vector3 CameraOffset3rd = new(2.8f, 0.9f, -1.2f);
-
     public static void Build(Scene scene)
     {
-        GameObject camera = scene.CreateObject(SkaterNames.Camera, new Vector3(3.7f, 2.4f, -0.3f));
+        DodgeTuning t = DodgeTuning.Default;
+        GameObject camera = scene.CreateObject(SharedNames.Camera, t.CameraStart);
         camera.AddComponent(new Camera
         {
-            FieldOfView = IKHandle.ThirdPersonFieldOfView, ClearColor = Palette.Sky,
+            FieldOfView = IKHandle.ThirdPersonFieldOfView, ClearColor = t.Sky,
             NearClip = CameraHabits.CloseNear, FarClip = CameraHabits.Far,
         });
         camera.AddComponent(new AudioSource { Clip = SoundBank.GameMusic, Loop = true, PlayOnAwake = true, Volume = 0f });
@@ -47,33 +41,33 @@ public static class DodgeScene
         // The lane lies down the middle of a full arena: its own ice and lines are the rink's.
         ArenaBuilder.BuildFullRink(scene, new ArenaOptions(Light: false));
 
-        GameObject strip = IceStripBuilder.Build(scene, new Vector3(StripCentreX, 0f, 0f), StripLength, StripWidth, corridorHalfWidth: 0.7f, onRink: true);
+        GameObject strip = IceStripBuilder.Build(scene, new Vector3(t.StripCentreX, 0f, 0f), t.StripLength, t.StripWidth, t.CorridorHalfWidth, onRink: true);
         strip.AddComponent(new BoxCollider
         {
-            Size = new Vector3(StripLength, 0.2f, StripWidth), Center = new Vector3(0f, -0.1f, 0f), Layer = DodgeShooters.IceLayer,
+            Size = new Vector3(t.StripLength, 0.2f, t.StripWidth), Center = new Vector3(0f, -0.1f, 0f), Layer = DodgeShooters.IceLayer,
         });
         scene.GetOrAddSystem<PhysicsWorld>().IgnoreLayerCollision(DodgeShooters.ShotPuckLayer, DodgeShooters.IceLayer);
         strip.Transform.Find("Corridor")!.GameObject.AddComponent<CorridorGlow>();
 
-        DodgeShooters.Build(scene);
-        DodgeSkaterRig.Parts rig = DodgeSkaterRig.Build(scene, Vector3.Zero, CameraOffset3rd);
+        DodgeShooters.Build(scene, t);
+        DodgeSkaterRig.Parts rig = DodgeSkaterRig.Build(scene, Vector3.Zero, t);
         rig.Body.AddComponent<FirstPersonBody>();
         camera.Transform.LookAt(rig.Stick.Transform.Position + IKHandle.stickOffset3d);
 
         scene.CreateObject("Enemy").AddComponent<Enemy>();
         DodgeUi.Build(scene);
 
-        HudContent hud = HudBuilder.Build(scene);
+        HudContent hud = HudBuilder.Build(scene, HudLayout.For(Name));
         hud.Continue.OnClick.AddPersistent(hud.Control.tryAgainGoal);
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         hud.Control.GameObject.AddComponent<CameraKey>();
         // The score sits over the crowd in the third-person view but over bright ice in the first-person one.
         var scoreTexts = new List<UIText>();
         hud.ScoreMain.GameObject.GetComponentsInChildren(scoreTexts);
-        foreach (UIText t in scoreTexts)
+        foreach (UIText text in scoreTexts)
         {
-            t.ShadowOffset = MathF.Max(2f, t.FontSize * 0.07f);
-            t.ShadowColor = Palette.UiPanel.WithAlpha(0.85f);
+            text.ShadowOffset = MathF.Max(2f, text.FontSize * 0.07f);
+            text.ShadowColor = Palette.UiPanel.WithAlpha(0.85f);
         }
     }
 }

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
+using Sleetfold.Content.Effects;
+using Sleetfold.Content.Figures;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Meshes;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
@@ -18,27 +20,7 @@ namespace Sleetfold.Content.Scenes.Dodge;
 /// </summary>
 internal static class DodgeShooters
 {
-    /// <summary>The shot pucks are drawn larger than life, and larger still far away, so they read from their launch 21 m away.</summary>
-    public const float ShotPuckScale = 1.7f;
-
-    /// <summary>Metres from the camera within which a puck is drawn at <see cref="ShotPuckScale"/>; farther, it keeps that size on screen.</summary>
-    public const float PuckFullSizeWithin = 9f;
-
-    /// <summary>Where a lane's flash line ends, past the skater (x, metres).</summary>
-    public const float FlashEndX = 2.5f;
-
-    public static readonly Color FlashColor = Color.FromHex("#FF5A2E");
-
     private static readonly Lazy<Material> FlashMaterial = new(() => new Material("LaneFlash", Color.White) { Lit = false, Transparent = true });
-
-    /// <summary>
-    /// Mass of a shot puck: with the launch force (s × Speed over one 0.02 s step) it leaves at 3.2 to 6.4 m/s
-    /// at a score of 0 and 4.1 to 8.3 m/s at 1000, so it takes 3.3 to 6.6 s to reach the skater at first.
-    /// Tuned with the bench's dodge bot: at 0.004 a quarter of its runs ended in the first 20 s; at 0.0044 it
-    /// lives through the opening every time and its runs end after one to four minutes, as the ramp bites.
-    /// </summary>
-    public const float ShotPuckMass = 0.0044f;
-    public const float ShotPuckRadius = 0.065f;
 
     /// <summary>
     /// Layers of the shot pucks and of the ice: the pucks neither fall nor turn and slide without friction,
@@ -46,73 +28,67 @@ internal static class DodgeShooters
     /// </summary>
     public const int ShotPuckLayer = 1, IceLayer = 2;
 
-    private static readonly (string Name, Vector3 At, int Number)[] Shooters =
-    [
-        (DodgeNames.ShooterLeft, new(-21.8f, 0f, -1.0f), 9),
-        (DodgeNames.ShooterMiddle, new(-22.4f, 0f, 0f), 22),
-        (DodgeNames.ShooterRight, new(-21.8f, 0f, 1.0f), 11),
-    ];
-
     private static readonly PhysicsMaterial Slick = new() { Friction = 0f, Bounciness = 0.3f };
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, DodgeTuning tuning)
     {
         Quaternion facingPlayer = Rotation.Euler(0f, 90f, 0f);
-        foreach (var (name, at, number) in Shooters)
+        foreach (ShooterPlacement p in tuning.Shooters)
         {
-            GameObject shooter = SkaterFigure.Build(scene, name, at, TeamKit.Away, number, StickHold.InHands,
-                SkaterAnimation.CreateShooter(), stickName: name + "_stick", rotation: facingPlayer);
+            GameObject shooter = SkaterFigure.Build(scene, p.Name, p.At, TeamKit.Away, p.Number, StickHold.InHands,
+                SkaterAnimation.CreateShooter(), stickName: p.Name + "_stick", rotation: facingPlayer);
             // Slightly turned toward the lanes they feed.
-            shooter.Transform.LocalRotation = Rotation.Euler(0f, 90f - at.Z * 12f, 0f);
+            shooter.Transform.LocalRotation = Rotation.Euler(0f, 90f - p.At.Z * tuning.ShooterTurnPerMetre, 0f);
         }
 
         for (int k = 0; k < Enemy.LaneCount; k++)
         {
             Vector3 start = Enemy.StartPosition(k);
             GameObject waiting = scene.CreateObject(DodgeNames.WaitingPuckPrefix + (k + 1).ToString(CultureInfo.InvariantCulture), start);
-            MeshRenderer waitingMesh = AddPuckMesh(waiting);
-            Flash(scene, k, start, waitingMesh);
+            MeshRenderer waitingMesh = AddPuckMesh(waiting, tuning);
+            Flash(scene, k, start, waitingMesh, tuning);
         }
 
-        scene.RegisterTemplate(DodgeNames.PuckTemplate, ShotPuck);
+        scene.RegisterTemplate(DodgeNames.PuckTemplate, s => ShotPuck(s, tuning));
         scene.RegisterTemplate(DodgeNames.BurstTemplate, Burst);
     }
 
-    private static MeshRenderer AddPuckMesh(GameObject owner)
+    private static MeshRenderer AddPuckMesh(GameObject owner, DodgeTuning tuning)
     {
-        GameObject mesh = owner.CreateChild("puck_mesh", new Vector3(0f, PuckBuilder.RestHeight * ShotPuckScale, 0f));
-        mesh.Transform.LocalScale = new Vector3(ShotPuckScale);
-        mesh.AddComponent(new FarSizeFloor { Scale = ShotPuckScale, FullSizeWithin = PuckFullSizeWithin, BaseHeight = PuckBuilder.RestHeight * ShotPuckScale });
+        float scale = tuning.ShotPuckScale;
+        GameObject mesh = owner.CreateChild("puck_mesh", new Vector3(0f, PuckBuilder.RestHeight * scale, 0f));
+        mesh.Transform.LocalScale = new Vector3(scale);
+        mesh.AddComponent(new FarSizeFloor { Scale = scale, FullSizeWithin = tuning.PuckFullSizeWithin, BaseHeight = PuckBuilder.RestHeight * scale });
         return SceneMeshes.AddRenderer(mesh, PuckBuilder.Mesh(), ArenaMaterials.Puck);
     }
 
     /// <summary>A hot line down lane k, from its waiting puck to past the skater, lit for a moment by each shot.</summary>
-    private static void Flash(Scene scene, int k, Vector3 start, MeshRenderer waiting)
+    private static void Flash(Scene scene, int k, Vector3 start, MeshRenderer waiting, DodgeTuning tuning)
     {
-        float length = FlashEndX - start.X;
+        float length = tuning.FlashEndX - start.X;
         var at = new Vector3(start.X + length * 0.5f, IceStripBuilder.CorridorHeight + 0.003f, start.Z);
         GameObject line = scene.CreateObject("LaneFlash_" + (k + 1).ToString(CultureInfo.InvariantCulture), at);
-        Mesh mesh = SharedAssets.Mesh(FormattableString.Invariant($"dodge/flash/{length}"), () => new MeshBuilder("LaneFlash")
-            .Grid(length, 0.05f, 12, 1, FlashColor).Build());
+        Mesh mesh = SharedAssets.Mesh(FormattableString.Invariant($"dodge/flash/{length}/{tuning.FlashWidth}/{tuning.FlashColor}"), () => new MeshBuilder("LaneFlash")
+            .Grid(length, tuning.FlashWidth, 12, 1, tuning.FlashColor).Build());
         SceneMeshes.AddRenderer(line, mesh, FlashMaterial.Value);
         line.AddComponent(new LaneFlash { Waiting = waiting });
     }
 
-    private static GameObject ShotPuck(Scene scene)
+    private static GameObject ShotPuck(Scene scene, DodgeTuning tuning)
     {
         GameObject puck = scene.CreateObject(DodgeNames.PuckTemplate);
-        AddPuckMesh(puck);
+        AddPuckMesh(puck, tuning);
         puck.AddComponent(new Rigidbody
         {
-            Mass = ShotPuckMass, Drag = 0f, UseGravity = false,
+            Mass = tuning.ShotPuckMass, Drag = 0f, UseGravity = false,
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
-        puck.AddComponent(new CylinderCollider { Radius = ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick, Layer = ShotPuckLayer });
-        Effects.Effects.Shadow(scene, puck.Transform, ShotPuckRadius * 1.5f, IceStripBuilder.CorridorHeight, opacity: 0.5f);
+        puck.AddComponent(new CylinderCollider { Radius = tuning.ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick, Layer = ShotPuckLayer });
+        SceneEffects.Shadow(scene, puck.Transform, tuning.ShotPuckRadius * 1.5f, IceStripBuilder.CorridorHeight, opacity: 0.5f);
         return puck;
     }
 
     /// <summary>Sparks where a waiting puck reappears, so the eye finds the lane that fires next.</summary>
     private static GameObject Burst(Scene scene) =>
-        Effects.Effects.PuckSpawnBurst(scene, DodgeNames.BurstTemplate, Vector3.Zero).GameObject;
+        SceneEffects.PuckSpawnBurst(scene, DodgeNames.BurstTemplate, Vector3.Zero).GameObject;
 }

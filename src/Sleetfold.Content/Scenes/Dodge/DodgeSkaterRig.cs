@@ -1,12 +1,15 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
+using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Content.Scenes.Dodge;
@@ -18,16 +21,6 @@ namespace Sleetfold.Content.Scenes.Dodge;
 /// </summary>
 internal static class DodgeSkaterRig
 {
-    /// <summary>Stick: heavy enough to feel, drag so that a held push tops out near 3 m/s.</summary>
-    public const float StickMass = 1f;
-    public const float StickDrag = 12f;
-
-    /// <summary>Radius of the near-miss zone round the puck: an adjacent lane's puck passes inside it.</summary>
-    public const float NearMissRadius = 0.3f;
-
-    /// <summary>The hit radius; with the shooters' puck radius it spans more than one step of the fastest puck.</summary>
-    public const float HitRadius = 0.05f;
-
     // Where the stick's parts stand before they are moved onto the puck (relative layout, metres).
     private static readonly Vector3 Heel = new(0.10f, 0.06f, 0.10f);
     private static readonly Vector3 LowerGripAim = new(0.72f, 0.78f, 0.30f);
@@ -38,7 +31,7 @@ internal static class DodgeSkaterRig
 
     public sealed record Parts(GameObject Puck, GameObject Stick, GameObject Body, IKHandle Rig);
 
-    public static Parts Build(Scene scene, Vector3 puckAt, Vector3 cameraOffset3rd)
+    public static Parts Build(Scene scene, Vector3 puckAt, DodgeTuning tuning)
     {
         // The stick model in its layout, then everything shifted so the puck stands at puckAt.
         Vector3 up = Vector3.Normalize(LowerGripAim - Heel);
@@ -49,14 +42,14 @@ internal static class DodgeSkaterRig
         Vector3 puckLayout = pivotLayout + new Vector3(-0.06f, 0f, 0f);
         Vector3 shift = new Vector3(puckAt.X, 0f, puckAt.Z) - new Vector3(puckLayout.X, 0f, puckLayout.Z);
 
-        GameObject puck = BuildPuck(scene, new Vector3(puckAt.X, PuckBuilder.RestHeight, puckAt.Z));
+        GameObject puck = BuildPuck(scene, new Vector3(puckAt.X, PuckBuilder.RestHeight, puckAt.Z), tuning);
 
         Vector3 pivot = pivotLayout + shift;
-        GameObject stick = scene.CreateObject(SkaterNames.Stick, pivot);
+        GameObject stick = scene.CreateObject(SharedNames.Stick, pivot);
         stick.Transform.LocalEulerAngles = new Vector3(0f, 270f, 0f);
         stick.AddComponent(new Rigidbody
         {
-            Mass = StickMass, Drag = StickDrag, UseGravity = false,
+            Mass = tuning.StickMass, Drag = tuning.StickDrag, UseGravity = false,
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
         GameObject model = stick.CreateChild("stick_model");
@@ -69,21 +62,21 @@ internal static class DodgeSkaterRig
         Quaternion facing = Rotation.Euler(0f, 255f, 0f);
         BuildGrips(stick, lowerGrip + shift, lowerGrip + shift + up * HockeyStick.TopGrip.Y, facing * Rotation.Euler(30f, 0f, 0f));
 
-        GameObject rf = scene.CreateObject(SkaterNames.RightFoot, new Vector3(body.X, AnkleHeight, body.Z + 0.3f));
-        scene.CreateObject(SkaterNames.LeftFoot, rf.Transform.Position + new Vector3(0f, 0f, -0.5f));
+        GameObject rf = scene.CreateObject(SharedNames.RightFoot, new Vector3(body.X, AnkleHeight, body.Z + 0.3f));
+        scene.CreateObject(SharedNames.LeftFoot, rf.Transform.Position + new Vector3(0f, 0f, -0.5f));
 
-        GameObject figure = SkaterFigure.Build(scene, SkaterNames.Body, body, TeamKit.Home, 17, StickHold.None, rotation: facing);
+        GameObject figure = SkaterFigure.Build(scene, SharedNames.Body, body, TeamKit.Home, 17, StickHold.None, rotation: facing);
         // The figure's origin stands at its hips so the rig can place it 0.7 m above the foot target.
         figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(IKHandle.my_offset.Y + AnkleHeight), 0f);
 
         // Shadows anchor the puck and the skater to the ice; the skater's origin is at the hips.
         // Above the lit corridor, which lies over the rink's paint.
         const float lane = IceStripBuilder.CorridorHeight;
-        Effects.Effects.Shadow(scene, puck.Transform, 0.055f, lane, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
-        Effects.Effects.Shadow(scene, figure.Transform, 0.5f, lane, targetBase: BodyHeight, opacity: 0.4f);
+        SceneEffects.Shadow(scene, puck.Transform, 0.055f, lane, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
+        SceneEffects.Shadow(scene, figure.Transform, 0.5f, lane, targetBase: BodyHeight, opacity: 0.4f);
 
         stick.AddComponent<Dribling_main>();
-        IKHandle rig = figure.AddComponent(new IKHandle { camera_offset_3rd = cameraOffset3rd });
+        IKHandle rig = figure.AddComponent(new IKHandle { camera_offset_3rd = tuning.CameraOffset3rd });
         return new Parts(puck, stick, figure, rig);
     }
 
@@ -104,17 +97,17 @@ internal static class DodgeSkaterRig
         grips.Transform.LocalScale = new Vector3(scale);
         grips.Transform.Position = lowGrip - Vector3.Transform(low * scale, turn);
 
-        GameObject lh = grips.CreateChild(SkaterNames.LeftHand, low);
-        GameObject rh = grips.CreateChild(SkaterNames.RightHand, high);
+        GameObject lh = grips.CreateChild(SharedNames.LeftHand, low);
+        GameObject rh = grips.CreateChild(SharedNames.RightHand, high);
         lh.Transform.Rotation = handFacing;
         rh.Transform.Rotation = handFacing;
     }
 
-    private static GameObject BuildPuck(Scene scene, Vector3 at)
+    private static GameObject BuildPuck(Scene scene, Vector3 at, DodgeTuning tuning)
     {
-        GameObject puck = PuckBuilder.Build(scene, SkaterNames.Puck, at);
-        puck.AddComponent(new CylinderCollider { IsTrigger = true, Radius = NearMissRadius, Height = 0.3f });
-        puck.AddComponent(new CylinderCollider { Radius = HitRadius, Height = 0.12f });
+        GameObject puck = PuckBuilder.Build(scene, SharedNames.Puck, at);
+        puck.AddComponent(new CylinderCollider { IsTrigger = true, Radius = tuning.NearMissRadius, Height = 0.3f });
+        puck.AddComponent(new CylinderCollider { Radius = tuning.HitRadius, Height = 0.12f });
         AddSound(puck, SoundBank.NearMissLow, 0.7f);
         AddSound(puck, SoundBank.NearMissHigh, 0.7f);
         AddSound(puck, SoundBank.PuckHit, 1f);

@@ -12,7 +12,7 @@ internal static class DodgeUi
 {
     public static void Build(Scene s)
     {
-        float u = s.ScreenHeight / HudBuilder.DesignHeight;
+        float u = DesignSize.Unit(s);
         UIImage best = UiKit.Panel(s, null, "BestScore_panel", HudBuilder.At(s, 0.5f, 0.93f), new Vector2(220f * u, 56f * u));
         best.RaycastTarget = false;
         UiKit.Label(s, best.GameObject, "BestScore_caption", new Vector2(-20f * u, 0f), "BEST", 20f * u, UiPalette.TextDim, width: 60f * u);

@@ -17,7 +17,7 @@ public static class LeaderboardScene
 
     public static void Build(Scene s)
     {
-        float w = s.ScreenWidth, h = s.ScreenHeight, u = h / 720f;
+        float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
         GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
         var screen = cam.AddComponent<LeaderboardScreen>();
         cam.AddComponent<Table>();
@@ -42,7 +42,7 @@ public static class LeaderboardScene
         UiKit.Label(s, board, "loading", new(0, 20 * u), "loading . . .", 36 * u, UiPalette.TextDim);
 
         UIButton back = UiKit.RoundButton(s, null, "buttonBack", new(0.07f * w, 0.9f * h), 90 * u, Icons.Back);
-        back.OnClick.AddPersistent(screen.backToMenu);
+        back.OnClick.AddPersistent(screen.BackToMenu);
         UIButton all = UiKit.Button(s, null, "all_records_button", new(0.88f * w, 0.9f * h), new(200 * u, 70 * u), "ALL TIME", UiKit.ButtonStyle.Secondary, 26 * u);
         all.Interactable = false;
 

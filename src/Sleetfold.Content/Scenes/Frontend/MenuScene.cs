@@ -22,7 +22,7 @@ public static class MenuScene
 
     public static void Build(Scene s)
     {
-        float w = s.ScreenWidth, h = s.ScreenHeight, u = h / 720f;
+        float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
         GameObject cam = SceneBasics.Camera(s, new Vector3(0, 10, -10));
         var menu = cam.AddComponent(new MenuCameraSimple { BlueEmpty = FrontendTextures.BlueEmpty, NextLvlsScene = LeaderboardScene.Name, ArenaScene = OrbitMenuScene.Name });
         var ads = cam.AddComponent(new ShowAd { ui = menu });
@@ -42,7 +42,8 @@ public static class MenuScene
         UiKit.Image(s, like.GameObject, "LikeCaptionBand", new(0, -72 * u), new(130 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
         UiKit.Label(s, like.GameObject, "LikeCaption", new(0, -72 * u), "RATE US", 24 * u, UiPalette.Text, FontWeight.Black);
 
-        for (int g = 1; g <= 5; g++) GameButton(s, menu, g, u);
+        MenuBindings bind = MenuBindings.Of(menu);
+        foreach (GameEntry game in GameCatalogue.Games) GameButton(s, game, bind, u);
 
         ScoreLabel(s, MenuLayout.Game1Score, "BEST RUN", u);
         ScoreLabel(s, MenuLayout.Game2Score, "LEVEL POINTS", u);
@@ -50,17 +51,18 @@ public static class MenuScene
         UIButton back = UiKit.RoundButton(s, null, MenuLayout.BackButton, new(0.1f * w, 0.2f * h), 90 * u, Icons.Back);
         back.OnClick.AddPersistent(menu.backButton);
         UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
-        next.OnClick.AddPersistent(menu.nextLvls);
+        next.OnClick.AddPersistent(menu.OpenNextLvls);
 
         UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
-        arena.OnClick.AddPersistent(menu.openArena);
+        arena.OnClick.AddPersistent(menu.OpenArena);
 
-        LevelGridBuilder.Shooting(s, u, menu.loadLvl);
-        LevelGridBuilder.Goal(s, u, menu.loadLvlGoal);
+        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel);
+        LevelGridBuilder.Goal(s, u, bind.GoalLevel);
 
         BottomBar(s, menu, ads, u);
 
-        for (int g = 2; g <= 5; g++) MenuPanels.Confirm(s, menu, g, u);
+        foreach (GameEntry game in GameCatalogue.Games)
+            if (game.IsSold) MenuPanels.Confirm(s, menu, game, bind, u);
         MenuPanels.Status(s, menu, u);
         GameObject rating = MenuPanels.Rating(s, u);
         like.OnClick.AddPersistent(() => rating.GetComponent<RatingShow>()!.showRating());
@@ -68,70 +70,39 @@ public static class MenuScene
         SceneBasics.Overlay(s, new Vector2(w, h));
     }
 
-    /// <summary>A game card: picture, name, and for games 2 to 5 a lock panel with its cost on top.</summary>
-    private static void GameButton(Scene s, MenuCameraSimple menu, int g, float u)
+    /// <summary>A game card: picture, name and kind, a "SOON" tag while its scene is not built, and for a sold game a lock with its price.</summary>
+    private static void GameButton(Scene s, GameEntry game, MenuBindings bind, float u)
     {
+        int g = game.Number;
         var size = new Vector2(300 * u, 116 * u);
         UIButton card = UiKit.Button(s, null, MenuLayout.GameButton(g), Vector2.Zero, size, "", UiKit.ButtonStyle.Secondary);
         GamePictures.Draw(s, card.GameObject, g, new(-size.X / 2 + 60 * u, 0), 96 * u);
-        UiKit.Label(s, card.GameObject, "GameName", new(50 * u, 12 * u), GamePictures.Names[g - 1], 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
-        UiKit.Label(s, card.GameObject, "GameKind", new(50 * u, -24 * u), Kind(g), 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
-        card.OnClick.AddPersistent(g switch
-        {
-            1 => menu.startGame_1,
-            2 => menu.startGame_2,
-            3 => menu.startGame_3,
-            4 => menu.startGame_4,
-            _ => menu.startGame_5,
-        });
+        UiKit.Label(s, card.GameObject, "GameName", new(50 * u, 12 * u), game.Name, 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
+        UiKit.Label(s, card.GameObject, "GameKind", new(50 * u, -24 * u), game.Kind, 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
+        card.OnClick.AddPersistent(bind.StartGame[g - 1]);
         // A game this build does not carry yet says so before the player taps it.
-        if (!s.Engine.Catalogue.Contains(FirstScene(g)))
+        if (!s.Engine.Catalogue.Contains(game.FirstScene))
         {
             UIImage soon = UiKit.Image(s, card.GameObject, "SoonTag", new(size.X / 2 - 36 * u, size.Y / 2 - 4 * u), new(76 * u, 28 * u),
                 UiPalette.Gold, ImageShape.RoundedRectangle, null, 14 * u);
             soon.RaycastTarget = false;
             UiKit.Label(s, soon.GameObject, "SoonText", Vector2.Zero, "SOON", 18 * u, UiPalette.TextDark, FontWeight.Black, TextAlign.Center, 70 * u);
         }
-        if (g == 1) return;
+        if (!game.IsSold) return;
 
         // The lock covers the whole card (it takes the taps) but lets the picture and name show through;
         // the price tag sits where the card's kind line is.
-        UIImage lockPanel = UiKit.Image(s, card.GameObject, "lockPaenl_game" + g, Vector2.Zero, size, Color.FromHex("#0B142680"),
+        UIImage lockPanel = UiKit.Image(s, card.GameObject, MenuLayout.LockPanel(g), Vector2.Zero, size, Color.FromHex("#0B142680"),
             ImageShape.RoundedRectangle, null, MathF.Min(size.Y * 0.35f, 26f));
-        lockPanel.GameObject.AddComponent<UIButton>().OnClick.AddPersistent(() => menu.clickToUnlock(g));
+        lockPanel.GameObject.AddComponent<UIButton>().OnClick.AddPersistent(bind.Unlock[g - 1]!);
         Icons.Lock(s, UiKit.Widget(s, lockPanel.GameObject, "LockIcon", new(-size.X / 2 + 60 * u, 0), new(60 * u, 60 * u)), 26 * u);
         UIImage tag = UiKit.Image(s, lockPanel.GameObject, "PriceTag", new(50 * u, -26 * u), new(170 * u, 40 * u), Color.FromHex("#0B1426F0"),
             ImageShape.RoundedRectangle, null, 20 * u);
         tag.RaycastTarget = false;
-        UIText cost = UiKit.Label(s, lockPanel.GameObject, GamePurchases.CostLabel(g), new(64 * u, -26 * u),
-            GamePurchases.Cost(g).ToString(System.Globalization.CultureInfo.InvariantCulture), 28 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 110 * u);
+        UIText cost = UiKit.Label(s, lockPanel.GameObject, MenuLayout.CostLabel(g), new(64 * u, -26 * u),
+            game.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), 28 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 110 * u);
         Icons.Coin(s, UiKit.Widget(s, cost.GameObject, "CostCoin", new(-50 * u, 0), new(28 * u, 28 * u)), 13 * u);
-        switch (g)
-        {
-            case 2: menu.lockPaenl_game2 = lockPanel.GameObject; break;
-            case 3: menu.lockPaenl_game3 = lockPanel.GameObject; break;
-            case 4: menu.lockPaenl_game4 = lockPanel.GameObject; break;
-            default: menu.lockPaenl_game5 = lockPanel.GameObject; break;
-        }
     }
-
-    private static string FirstScene(int g) => g switch
-    {
-        1 => SceneNames.Dribbling,
-        2 => SceneNames.ShootingLevelPrefix + "1",
-        3 => SceneNames.ShootoutShoot,
-        4 => SceneNames.Fight,
-        _ => SceneNames.GoalOnlyLevelPrefix + "1",
-    };
-
-    private static string Kind(int g) => g switch
-    {
-        1 => "survive the shots",
-        2 => "9 levels of aim",
-        3 => "vs CPU team",
-        4 => "drop the gloves",
-        _ => "9 levels in goal",
-    };
 
     /// <summary>A score on a dark band (gold reads poorly on the ice): the band is the named widget, the value its first text.</summary>
     private static void ScoreLabel(Scene s, string name, string caption, float u)
@@ -169,6 +140,6 @@ public static class MenuScene
         notice.Color = UiPalette.Text;
         notice.Weight = FontWeight.Bold;
         notice.ShadowOffset = 1.3f * u;
-        menu.notice = notice;
+        menu.Notice = notice;
     }
 }

@@ -21,7 +21,7 @@ public static class OrbitMenuScene
 
     public static void Build(Scene s)
     {
-        float w = s.ScreenWidth, h = s.ScreenHeight, u = h / 720f;
+        float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
         GameObject cam = SceneBasics.Camera(s, new Vector3(0f, 34f, -46f));
         cam.Transform.LookAt(new Vector3(0f, -2f, 2f));
         Camera camera = cam.GetComponent<Camera>()!;
@@ -33,7 +33,7 @@ public static class OrbitMenuScene
         GameObject model = s.CreateObject(MenuCamera.ArenaName);
         ArenaBuilder.BuildFullRink(s, new ArenaOptions(Building: false)).Transform.SetParent(model.Transform);
         s.Find("Goal1")!.Transform.SetParent(model.Transform);
-        s.Find("Goal2")!.Transform.SetParent(model.Transform);
+        s.Find(SharedNames.Goal)!.Transform.SetParent(model.Transform);
         StartPadBuilder.Build(model);
 
         UiKit.Label(s, null, "OrbitTitle", new(w / 2, h - 60 * u), "SLEETFOLD", 72 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 800 * u).RaycastTarget = false;

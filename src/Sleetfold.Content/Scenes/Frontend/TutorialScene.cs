@@ -29,10 +29,10 @@ public static class TutorialScene
         // The menu's widgets, parked off screen by the controller.
         UiKit.Button(s, null, MenuLayout.PlayButton, Vector2.Zero, new(480, 160), "PLAY");
         UiKit.Button(s, null, MenuLayout.LikeButton, Vector2.Zero, new(140, 140), "");
-        for (int g = 1; g <= 4; g++) UiKit.Button(s, null, MenuLayout.GameButton(g), Vector2.Zero, new(450, 170), GamePicturesName(g));
+        for (int g = 1; g <= 4; g++) UiKit.Button(s, null, MenuLayout.GameButton(g), Vector2.Zero, new(450, 170), GameCatalogue.Game(g).Name);
         UiKit.Label(s, null, MenuLayout.Game1Score, Vector2.Zero, "0", 60);
         UiKit.Label(s, null, MenuLayout.Game2Score, Vector2.Zero, "0", 60);
-        LevelGridBuilder.Shooting(s, 1.5f, static _ => { });
+        LevelGridBuilder.Shooting(s, 1.5f, load: null);
 
         tutorial.slides = TutorialSlides.Build(s);
         // The title sits on a dark band: light text alone is lost on the ice.
@@ -44,8 +44,6 @@ public static class TutorialScene
         next.OnClick.AddPersistent(tutorial.nextButton);
         cam.AddComponent(new TutorialNextCaption { Caption = next.GameObject.GetComponentInChildren<UIText>()! });
 
-        SceneBasics.Overlay(s, new Vector2(1920, 1080));
+        SceneBasics.Overlay(s, new Vector2(SceneTransition.ReferenceWidth, SceneTransition.ReferenceHeight));
     }
-
-    private static string GamePicturesName(int g) => GamePictures.Names[g - 1];
 }

@@ -1,29 +1,45 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Sleetfold.Content.Frontend;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes.Frontend;
 
 /// <summary>The eleven tutorial slides, authored at 1920 × 1080 (the tutorial scales them to the screen).</summary>
 public static class TutorialSlides
 {
+    // The welcome, one slide per game of the catalogue (its picture is the game's number), then the money and the levels.
     private static readonly (string Title, string Text, int Picture)[] Pages =
     [
         ("WELCOME TO SLEETFOLD", "Five hockey games on one sheet of ice.\nThis short tour shows you around.", 0),
-        ("PUCK DODGE", "Drag to carry the puck along the lit strip.\nThree shooters fire down nine lanes:\ndodge them, close calls score a combo.", 1),
-        ("TARGET SHOTS", "Aim the arrow with the two sliders,\nstop the swinging needle to shoot,\nand break the target within 15 seconds.", 2),
-        ("SHOOTOUT", "Six rounds against the CPU team.\nSwipe once to shoot past the goalie,\nthen save with the four save buttons.", 3),
-        ("FIGHT NIGHT", "Swipe to throw six kinds of punch.\nHold the buttons to block or dodge.\nKnock your rival out to win.", 4),
-        ("GOALIE WALL", "Nine levels in goal.\nStop every puck of the volley\nto open the next level.", 5),
+        .. GameCatalogue.Games.Select(g => (g.Name, g.TutorialText, g.Number)),
         ("EARN COINS", "Every game pays coins:\na tenth of your dodge score, 30 a target,\n10 a goal, 50 a save, 15 a won fight.", 6),
-        ("UNLOCK GAMES", "Fight Night costs 500 coins,\nGoalie Wall 1500.\nTap a locked game to buy it.", 7),
+        ("UNLOCK GAMES", UnlockText(), 7),
         ("FREE COINS", "Short of coins? Watch a short video\nto the end in the menu: +50 coins.", 8),
         ("LEVEL BY LEVEL", "Pass a level to open the next one.\nThe grids remember how far you got.", 9),
         ("READY?", "Climb the leaderboard, and tell us\nwhat you think with the star button.\nHave fun on the ice!", 10),
     ];
+
+    /// <summary>"Fight Night costs 500 coins,\nGoalie Wall 1500.": the prices of the games kept locked until bought.</summary>
+    private static string UnlockText()
+    {
+        GameEntry[] sold = GameCatalogue.Games.Where(g => g.LockedUntilBought).ToArray();
+        TextInfo title = CultureInfo.InvariantCulture.TextInfo;
+        var text = new StringBuilder();
+        for (int i = 0; i < sold.Length; i++)
+        {
+            string name = title.ToTitleCase(sold[i].Name.ToLowerInvariant());
+            string price = sold[i].Price.ToString(CultureInfo.InvariantCulture);
+            text.Append(i == 0 ? $"{name} costs {price} coins" : $"{name} {price}");
+            text.Append(i == sold.Length - 1 ? ".\n" : ",\n");
+        }
+        return text.Append("Tap a locked game to buy it.").ToString();
+    }
 
     public static List<GameObject> Build(Scene s)
     {
@@ -35,7 +51,7 @@ public static class TutorialSlides
     private static GameObject Slide(Scene s, int i)
     {
         (string title, string text, int picture) = Pages[i];
-        GameObject slide = UiKit.Widget(s, null, "Slide_" + (i + 1), Vector2.Zero, new(1920, 1080));
+        GameObject slide = UiKit.Widget(s, null, "Slide_" + (i + 1), Vector2.Zero, new(SceneTransition.ReferenceWidth, SceneTransition.ReferenceHeight));
         // The panel stops above the next button (bottom right, at 0.2 of the height) so the two never overlap.
         UiKit.Panel(s, slide, "SlidePanel", new(0, 90), new(1560, 660));
         GameObject art = UiKit.Widget(s, slide, "SlideArt", new(-430, 90), new(520, 520));

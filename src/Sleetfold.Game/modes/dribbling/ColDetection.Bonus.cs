@@ -6,6 +6,8 @@ using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Game.Modes.Dribbling;
@@ -44,13 +46,13 @@ public sealed partial class ColDetection
 
     private void InitBonus()
     {
-        _scorePlus = FindRequired(DodgeNames.ScorePlus);
+        _scorePlus = FindRequired(HudNames.ScorePlus);
         _scorePlusText = _scorePlus.GetComponentInChildren<UIText>()
-            ?? throw new InvalidOperationException($"'{DodgeNames.ScorePlus}' has no text.");
+            ?? throw new InvalidOperationException($"'{HudNames.ScorePlus}' has no text.");
         _scorePlusStartScale = _scorePlus.Transform.LocalScale;
         float w = Scene.ScreenWidth, h = Scene.ScreenHeight;
         _startBonusPosition = new Vector3(w * 0.5f, h * 0.6f, 0f);
-        _endBonusPosition = FindRequired(SkaterNames.ScoreMain).Transform.Position + new Vector3(w * 0.05f, -h * 0.2f, 0f);
+        _endBonusPosition = FindRequired(SharedNames.ScoreMain).Transform.Position + new Vector3(w * 0.05f, -h * 0.2f, 0f);
     }
 
     protected override void OnTriggerEnter(Collider other)

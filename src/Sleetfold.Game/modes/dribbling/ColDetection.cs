@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using Sleetfold.Engine.Audio;
@@ -16,17 +17,17 @@ namespace Sleetfold.Game.Modes.Dribbling;
 /// as the new best with the record badge, and the end buttons slid in.
 /// Split by concern: set-up and the hit here, the near-miss combo and its flying text beside it.
 /// </summary>
-public sealed partial class ColDetection : Component
+public sealed partial class ColDetection : Component, IRoundState
 {
     /// <summary>The round is over: input stops and the camera freezes.</summary>
-    public bool stoping;
+    public bool stoping { get; set; }
 
     /// <summary>The score stops changing.</summary>
-    public bool gameOver;
+    public bool gameOver { get; set; }
 
     /// <summary>The puck that ended the round.</summary>
-    public GameObject? detectionTarget;
-    public Transform? detectionTargetTransform;
+    public GameObject? detectionTarget { get; set; }
+    public Transform? detectionTargetTransform { get; set; }
 
     private readonly List<AudioSource> _sounds = [];
     private int _maxSounds;
@@ -54,16 +55,16 @@ public sealed partial class ColDetection : Component
         _sounds.Clear();
         GameObject.GetComponentsInChildren(_sounds);
         _maxSounds = _sounds.Count - 1;
-        _uiControl = FindRequired(HudNames.ControlObject).GetComponent<UIControl>()
-            ?? throw new InvalidOperationException($"'{HudNames.ControlObject}' has no {nameof(UIControl)}.");
-        _drm = FindRequired(SkaterNames.Stick).GetComponent<Dribling_main>()
-            ?? throw new InvalidOperationException($"'{SkaterNames.Stick}' has no {nameof(Dribling_main)}.");
+        _uiControl = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
+            ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        _drm = FindRequired(SharedNames.Stick).GetComponent<Dribling_main>()
+            ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no {nameof(Dribling_main)}.");
         InitBonus();
         _lifes = 3f;
         hitCount = 1;
         float best = loadTotalTime();
         TextOf(DodgeNames.BestScore).Text = best.ToString(CultureInfo.InvariantCulture);
-        TextOf(DodgeNames.Lifes).Text = best.ToString("F0", CultureInfo.InvariantCulture);
+        TextOf(HudNames.Lifes).Text = best.ToString("F0", CultureInfo.InvariantCulture);
         _level = 1;
         bonus_plus = 2f;
         hit = false;
@@ -77,6 +78,7 @@ public sealed partial class ColDetection : Component
     public float loadTotalTime() => _store.LoadBestScore();
 
     /// <summary>Stores the score (rounded, encoded) when it beats the stored best, and shows the record badge.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "The parameter keeps the name the scene contract gives it.")]
     public void saveTotalTime(float TotalTime)
     {
         if (loadTotalTime() < TotalTime) enableNewRecord();
@@ -100,7 +102,7 @@ public sealed partial class ColDetection : Component
         saveTotalTime(score);
         detectionTarget = collision.GameObject;
         detectionTargetTransform = collision.GameObject.Transform;
-        FindRequired(SkaterNames.Camera).Transform.SetParent(FindRequired(SkaterNames.Body).Transform, worldPositionStays: true);
+        FindRequired(SharedNames.Camera).Transform.SetParent(FindRequired(SharedNames.Body).Transform, worldPositionStays: true);
         stoping = true;
         gameOver = true;
         _uiControl.showMenuButton();

@@ -12,9 +12,7 @@ public static class DodgeNames
     public const string WaitingPuckPrefix = "puck_simple_";
     public const string LanePuckPrefix = "puck_";
     public const string BurstTemplate = "boom_2";
-    public const string ScorePlus = "Score_plus";
     public const string BestScore = "BestScore";
-    public const string Lifes = "Lifes";
     public const string NewRecord = "NewRecord";
     public const string PuckForLifes = "PuckForLifes";
     public const string DarkPuck = "DarkPuck";

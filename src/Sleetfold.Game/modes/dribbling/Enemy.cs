@@ -7,6 +7,7 @@ using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Game.Modes.Dribbling;
@@ -14,16 +15,18 @@ namespace Sleetfold.Game.Modes.Dribbling;
 /// <summary>
 /// The three shooters and their nine lanes. Each lane fires a copy of "puck_simple" down the ice again and
 /// again; the waits shorten and the shots strengthen with the logarithm of the score. Before a shot the
-/// lane's shooter swings (unless already swinging); half a second before the next one the waiting puck
-/// in front of it reappears with a burst. The lanes run until the scene ends.
+/// lane's shooter swings (unless already swinging); every launch schedules its own reveal: the wait it
+/// followed less half a second later, the waiting puck in front of the shooter reappears with a burst.
+/// A lane whose next shot comes sooner keeps the earlier reveal too. The lanes run until the scene ends.
 /// Starts after the skater controller has written "0" into the score text.
 /// </summary>
 public sealed class Enemy : Component
 {
     public const int LaneCount = 9;
     public const float LaneStartX = -21f;
-    public const float LaneFirstZ = -0.7f;
-    public const float LaneSpacing = 0.175f;
+    /// <summary>The nine lanes span the scoring corridor, one at each edge.</summary>
+    public const float LaneFirstZ = -Dribling_main.CorridorHalfWidth;
+    public const float LaneSpacing = 2f * Dribling_main.CorridorHalfWidth / (LaneCount - 1);
     public const float MinLaunch = 0.01f, MaxLaunch = 0.02f;
     private const float SwingLead = 0.4f;
     private const float RevealLead = 0.5f;
@@ -53,13 +56,16 @@ public sealed class Enemy : Component
     /// <summary>Shots fired so far by the lane.</summary>
     public int ShotsOf(int lane) => _lanes[lane].Shots;
 
+    /// <summary>Times the lane's waiting puck has reappeared with its burst.</summary>
+    public int RevealsOf(int lane) => _lanes[lane].Reveals;
+
     protected override void Start()
     {
         _speed = DifficultyRamp.StartSpeed;
         _timeN = 100f;
         _speedStart = DifficultyRamp.SpeedStart;
-        _scoreText = FindRequired(SkaterNames.ScoreMain).GetComponent<UIText>()
-            ?? throw new InvalidOperationException($"'{SkaterNames.ScoreMain}' has no text.");
+        _scoreText = FindRequired(SharedNames.ScoreMain).GetComponent<UIText>()
+            ?? throw new InvalidOperationException($"'{SharedNames.ScoreMain}' has no text.");
         for (int s = 0; s < 3; s++)
             _shooters[s] = FindRequired(ShooterNames[s]).GetComponent<Animator>()
                 ?? throw new InvalidOperationException($"'{ShooterNames[s]}' has no animator.");
@@ -75,7 +81,6 @@ public sealed class Enemy : Component
                 Waiting = waiting.GetComponentInChildren<MeshRenderer>()
                     ?? throw new InvalidOperationException($"'{waiting.Name}' has no mesh renderer."),
                 Shooter = _shooters[k / 3],
-                RevealAt = double.PositiveInfinity,
             };
         }
         for (int k = 0; k < LaneCount; k++)
@@ -87,16 +92,21 @@ public sealed class Enemy : Component
         }
     }
 
+    // The reveals run here rather than as a routine per launch, which would allocate one for every shot.
     protected override void Update()
     {
         double now = Time.Time;
         for (int k = 0; k < LaneCount; k++)
         {
             Lane lane = _lanes[k];
-            if (now < lane.RevealAt) continue;
-            lane.RevealAt = double.PositiveInfinity;
-            lane.Burst?.Play();
-            lane.Waiting.Visible = true;
+            for (int i = lane.PendingReveals - 1; i >= 0; i--)
+            {
+                if (now < lane.RevealTimes[i]) continue;
+                lane.RevealTimes[i] = lane.RevealTimes[--lane.PendingReveals];
+                lane.Burst?.Play();
+                lane.Waiting.Visible = true;
+                lane.Reveals++;
+            }
         }
     }
 
@@ -121,10 +131,9 @@ public sealed class Enemy : Component
             lane.Body.Transform.LocalPosition = StartPosition(lane.Index);
             lane.Launch = new Vector3(RandomLaunch(), 0f, 0f);
             lane.Body.Velocity = lane.Launch;
-            lane.Body.AngularVelocity = Vector3.Zero;
             lane.Body.AddForce(lane.Launch * _speed, ForceMode.Force);
             lane.Shots++;
-            lane.RevealAt = Time.Time + (wait - RevealLead);
+            lane.ScheduleReveal(Time.Time + (wait - RevealLead));
         }
     }
 
@@ -142,6 +151,18 @@ public sealed class Enemy : Component
         public ParticleBurst? Burst;
         public Vector3 Launch;
         public int Shots;
-        public double RevealAt;
+        public int Reveals;
+
+        // Reveals not yet due, in no order. A reveal falls due at most 7.2 s after its launch and a lane's
+        // launches are at least 2.8 s apart (4.8 s in lane 1), so no more than two wait at once; the array
+        // grows should the tuning ever allow more.
+        public double[] RevealTimes = new double[4];
+        public int PendingReveals;
+
+        public void ScheduleReveal(double at)
+        {
+            if (PendingReveals == RevealTimes.Length) Array.Resize(ref RevealTimes, RevealTimes.Length * 2);
+            RevealTimes[PendingReveals++] = at;
+        }
     }
 }

@@ -8,8 +8,6 @@ namespace Sleetfold.Game.Platform.Advertising;
 /// </summary>
 public sealed class LocalAdNetwork(GameEngine engine, AdNetworkOptions options) : IAdNetwork
 {
-    public AdNetworkOptions Options => options;
-
     public IInterstitialAd CreateInterstitial(string adUnitId) => new LocalInterstitialAd(engine, options);
 
     public IRewardedAd CreateRewarded(string adUnitId) => new LocalRewardedAd(engine, options);

@@ -2,26 +2,9 @@ using Sleetfold.Engine.Mathematics;
 
 namespace Sleetfold.Content.Figures;
 
-/// <summary>
-/// The colours a figure wears, taken from the teams of the house look (docs/look.md): home is the
-/// player's blue with gold trim, away the CPU's red with white. Gloves and socks follow the helmet and jersey.
-/// </summary>
-public sealed record TeamKit(
-    string Name,
-    Color Jersey,
-    Color Trim,
-    Color Pants,
-    Color Helmet,
-    Color Gloves,
-    Color Socks)
+/// <summary>The colours every figure shares whatever its team: skin and hair, skates, sticks, goalie pads, the visor.</summary>
+public static class GearColors
 {
-    public static readonly TeamKit Home = From(Look.TeamKit.Home);
-
-    public static readonly TeamKit Away = From(Look.TeamKit.Away);
-
-    private static TeamKit From(Look.TeamKit team) =>
-        new(team.Name, team.Jersey, team.Trim, team.Pants, team.Helmet, team.Helmet, team.Jersey);
-
     public static readonly Color Skin = Color.FromHex("#E0AC86");
     public static readonly Color Hair = Color.FromHex("#3B2A1E");
     public static readonly Color SkateBoot = Color.FromHex("#1A1A1A");

@@ -1,7 +1,9 @@
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
+using Sleetfold.Game.Skater;
 
-namespace Sleetfold.Game.Skater;
+namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>Pins only the two hands to "LH" and "RH" (position and rotation).</summary>
 public sealed class IK_air : Component
@@ -14,8 +16,8 @@ public sealed class IK_air : Component
     protected override void Start()
     {
         _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        LH ??= FindRequired(SkaterNames.LeftHand).Transform;
-        RH ??= FindRequired(SkaterNames.RightHand).Transform;
+        LH ??= FindRequired(SharedNames.LeftHand).Transform;
+        RH ??= FindRequired(SharedNames.RightHand).Transform;
     }
 
     protected override void OnAnimatorIK(int layerIndex)

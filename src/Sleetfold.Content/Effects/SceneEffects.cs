@@ -7,7 +7,7 @@ using Sleetfold.Engine.Scenes;
 namespace Sleetfold.Content.Effects;
 
 /// <summary>Ready-made effects for scene builders: the puck-spawn burst, ice spray and blob shadows.</summary>
-public static class Effects
+public static class SceneEffects
 {
     /// <summary>Warm sparks thrown up and out where a puck appears.</summary>
     public static ParticleBurst PuckSpawnBurst(Scene scene, string name, Vector3 position, float iceY = 0f)

@@ -1,6 +1,8 @@
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Progress;
+using Sleetfold.Game.Skater;
 
-namespace Sleetfold.Game.Skater;
+namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
 /// Keeps a fighter's hands from passing the plane of the opponent's head (world z), after each frame's
@@ -14,7 +16,7 @@ public sealed class FixDistance : Component
 
     public bool isPlayer => _isPlayer;
 
-    protected override void Awake() => _isPlayer = Name == SkaterNames.Body;
+    protected override void Awake() => _isPlayer = Name == SharedNames.Body;
 
     protected override void LateUpdate()
     {

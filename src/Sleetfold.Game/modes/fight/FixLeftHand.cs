@@ -1,8 +1,9 @@
 using System.Numerics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Skater;
 
-namespace Sleetfold.Game.Skater;
+namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
 /// Sticks its object to whatever entered its trigger: every frame after the animation it stands at that
@@ -14,7 +15,7 @@ public sealed class FixLeftHand : Component
 
     private Transform? _held;
 
-    public Transform? held => _held;
+    public Transform? Held => _held;
 
     protected override void OnTriggerEnter(Collider other) => _held = other.Transform;
 

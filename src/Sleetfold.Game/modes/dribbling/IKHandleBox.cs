@@ -4,13 +4,16 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
-using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
+using Sleetfold.Game.Skater;
 
-namespace Sleetfold.Game.Skater;
+namespace Sleetfold.Game.Modes.Dribbling;
 
 /// <summary>
-/// A rig with fixed hand turns (as <see cref="IKHandleAir"/>) and a swaying camera: it leans with the stick's
-/// speed, and once the round is over turns toward the puck that ended it and widens its view to 65 degrees.
+/// The dribbling games' other skater rig: hands with fixed turns (<see cref="FixedHandsIk"/>) and a swaying
+/// camera that leans with the stick's speed (the tilt the shooting levels' rig has too), and once the round
+/// is over turns toward what ended it and widens its view to 65 degrees. It reads the stick and the round
+/// through <see cref="IStickBody"/> and <see cref="IRoundState"/>, so any skater controller and puck serve.
 /// </summary>
 public sealed class IKHandleBox : Component
 {
@@ -29,36 +32,37 @@ public sealed class IKHandleBox : Component
     private Transform _stickTransform = null!;
     private Rigidbody _stickRigidBody = null!;
     private Transform _puckTransform = null!;
-    private ColDetection _col = null!;
+    private IStickBody _dr = null!;
+    private IRoundState _col = null!;
 
     protected override void Start()
     {
         _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        GameObject stick = FindRequired(SkaterNames.Stick);
+        GameObject stick = FindRequired(SharedNames.Stick);
         _stickTransform = stick.Transform;
-        _stickRigidBody = stick.GetComponent<Rigidbody>() ?? throw new InvalidOperationException($"'{SkaterNames.Stick}' has no rigid body.");
-        GameObject puck = FindRequired(SkaterNames.Puck);
-        _puckTransform = puck.Transform;
-        _col = puck.GetComponent<ColDetection>() ?? throw new InvalidOperationException($"'{SkaterNames.Puck}' has no {nameof(ColDetection)}.");
-        GameObject camera = FindRequired(SkaterNames.Camera);
+        _dr = RigParts.StickOf(this);
+        _stickRigidBody = _dr.mainBodyRigidBody;
+        _puckTransform = FindRequired(SharedNames.Puck).Transform;
+        _col = RigParts.RoundOf(this);
+        GameObject camera = FindRequired(SharedNames.Camera);
         _cameraTransform = camera.Transform;
         _camera = camera.GetComponent<Camera>();
-        _head = _anim.FindBone(SkaterNames.Head) ?? FindRequired(SkaterNames.Head).Transform;
-        RF ??= FindRequired(SkaterNames.RightFoot).Transform;
-        LF ??= FindRequired(SkaterNames.LeftFoot).Transform;
-        LH ??= FindRequired(SkaterNames.LeftHand).Transform;
-        RH ??= FindRequired(SkaterNames.RightHand).Transform;
+        _head = _anim.FindBone(SharedNames.Head) ?? FindRequired(SharedNames.Head).Transform;
+        RF ??= FindRequired(SharedNames.RightFoot).Transform;
+        LF ??= FindRequired(SharedNames.LeftFoot).Transform;
+        LH ??= FindRequired(SharedNames.LeftHand).Transform;
+        RH ??= FindRequired(SharedNames.RightHand).Transform;
 
         Transform.LocalPosition = RF.LocalPosition + IKHandle.my_offset;
         Transform.LocalRotation *= Rotation.Euler(30f, 0f, 0f);
-        if (stick.GetComponent<Dribling_main>() is { } dr) dr.tposeStartY = Transform.Position.Y;
+        _dr.tposeStartY = Transform.Position.Y;
         _cameraOffset = camera_offset_3rd;
         isFirstCamera = _cameraOffset == IKHandle.camera_offset_1st;
         _head.LocalScale = isFirstCamera ? Vector3.Zero : Vector3.One;
     }
 
     protected override void OnAnimatorIK(int layerIndex) =>
-        IKHandleAir.HandsFixedFeetBySpeed(_anim, ikWeight, LH!, RH!, LF!, RF!, _stickRigidBody);
+        FixedHandsIk.Apply(_anim, ikWeight, LH!, RH!, LF!, RF!, _stickRigidBody);
 
     protected override void Update()
     {

@@ -13,6 +13,13 @@ namespace Sleetfold.Content;
 /// <summary>Every scene of the game by name. The first entry is where the game starts.</summary>
 public static class SceneList
 {
+    /// <summary>The names of the development scenes begin with this; a player never reaches them.</summary>
+    public const string DevPrefix = "dev_";
+
+    /// <summary>The scenes a player plays in (the menus and the games): the list without the development scenes.</summary>
+    public static IEnumerable<string> PlayedScenes(SceneCatalogue catalogue) =>
+        catalogue.Names.Where(n => !n.StartsWith(DevPrefix, StringComparison.Ordinal));
+
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue();

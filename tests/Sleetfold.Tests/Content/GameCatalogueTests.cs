@@ -1,0 +1,187 @@
+using System.Numerics;
+using Sleetfold.Content;
+using Sleetfold.Engine;
+using Sleetfold.Engine.Audio;
+using Sleetfold.Engine.Hosting;
+using Sleetfold.Engine.Platform;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Frontend;
+using Sleetfold.Game.Hud;
+using Sleetfold.Game.Platform.Advertising;
+using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
+
+namespace Sleetfold.Tests.Content;
+
+/// <summary>
+/// The game catalogue against the scenes of the build: every game scene has its entry, is played by the
+/// endurance run, counts its exits for the adverts (the interstitial on the fourth) and leads back to the menu,
+/// whether it has the HUD or a UI of its own. Games whose scene is not built yet stay "SOON".
+/// </summary>
+public sealed class GameCatalogueTests
+{
+    /// <summary>A game scene with a UI of its own instead of the HUD, as the fight's; stands in while no such scene is built.</summary>
+    private const string OwnUiScene = SceneNames.Fight;
+
+    public static TheoryData<string> GameScenesToLeave()
+    {
+        var data = new TheoryData<string>();
+        SceneCatalogue built = SceneList.Create();
+        foreach (GameEntry game in GameCatalogue.Games)
+            foreach (string scene in game.Scenes)
+                if (built.Contains(scene)) data.Add(scene);
+        if (!built.Contains(OwnUiScene)) data.Add(OwnUiScene);
+        return data;
+    }
+
+    [Fact]
+    public void EveryGameSceneOfTheBuild_IsInTheCatalogue_AndPlayedByTheEnduranceRun()
+    {
+        using var rig = new CatalogueRig();
+        SceneCatalogue built = SceneList.Create();
+        var played = SceneList.PlayedScenes(built).ToHashSet();
+        var gameScenes = new List<string>();
+        var faults = new List<string>();
+        foreach (string name in built.Names)
+        {
+            if (name.StartsWith(SceneList.DevPrefix, StringComparison.Ordinal)) continue;
+            rig.Driver.LoadScene(name);
+            bool leavesAsAGame = ExitOf(rig.Driver.Scene) is not null;
+            bool listed = GameCatalogue.OfScene(name) is not null;
+            if (leavesAsAGame) gameScenes.Add(name);
+            if (leavesAsAGame && !listed) faults.Add($"{name} is a game scene without an entry in the catalogue");
+            if (listed && !leavesAsAGame) faults.Add($"{name} is in the catalogue but nothing leaves it as a game scene");
+            if (listed && !played.Contains(name)) faults.Add($"{name} is not played by the endurance run");
+        }
+        Assert.Empty(faults);
+        Assert.Contains(SceneNames.Dribbling, gameScenes);
+    }
+
+    [Theory]
+    [MemberData(nameof(GameScenesToLeave))]
+    public void GameScene_CountsItsExitOnce_ShowsTheInterstitialOnTheFourth_AndLeadsBackToTheMenu(string scene)
+    {
+        using var rig = new CatalogueRig();
+        rig.Folder.Write(StoreFileNames.AdCount, "3");
+        rig.Driver.LoadScene(scene);
+        rig.Driver.Step();
+        // The fourth exit is this scene's: it prepares the interstitial at its start.
+        IInterstitialAd prepared = rig.Driver.Get<ShowAd>(SharedNames.Camera).interstitial
+            ?? throw new Xunit.Sdk.XunitException($"{scene} prepared no interstitial for the fourth exit");
+        Assert.True(rig.Driver.RunUntilReal(prepared.IsLoaded, TimeSpan.FromSeconds(5)));
+        rig.Driver.RunSeconds(1.5f);
+
+        IGameSceneExit exit = ExitOf(rig.Driver.Scene)!;
+        if (exit is UIControl)
+        {
+            // The player's way: pause, then the menu button that slides in.
+            rig.Driver.Tap(HudNames.PauseButton);
+            rig.Driver.RunSeconds(1.5f);
+            rig.Driver.Tap(HudNames.MenuButton);
+        }
+        else
+        {
+            exit.LeaveForMenu();
+        }
+
+        Assert.Equal("4", rig.Folder.Read(StoreFileNames.AdCount));
+        Assert.Equal(SceneNames.Menu, exit.ExitTarget);
+        Assert.NotNull(rig.Engine.Overlay);
+        rig.Driver.Step(2);
+        rig.Driver.Tap("AdClose");
+        Assert.True(rig.Driver.RunUntil(() => rig.Driver.ActiveSceneName == SceneNames.Menu, 2f));
+        Assert.Equal("4", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
+    [Fact]
+    public void AGameWhoseFirstSceneIsNotBuilt_IsMarkedSoon_AndItsButtonSaysComingSoon()
+    {
+        using var rig = new CatalogueRig();
+        rig.Driver.LoadScene(SceneNames.Menu);
+        rig.Driver.RunSeconds(2.5f);
+        SceneCatalogue built = rig.Engine.Catalogue;
+        foreach (GameEntry game in GameCatalogue.Games)
+        {
+            bool soon = rig.Driver.FindRequired(MenuLayout.GameButton(game.Number)).Transform.Children.Any(c => c.GameObject.Name == "SoonTag");
+            Assert.Equal(!built.Contains(game.FirstScene), soon);
+        }
+
+        // A card that starts its scene at once and is not behind a lock (a lock panel takes the tap).
+        GameEntry? missing = GameCatalogue.Games.FirstOrDefault(g => !g.HasLevels && !g.LockedUntilBought && !built.Contains(g.FirstScene));
+        if (missing is null) return; // every such game is built
+        rig.Driver.Tap(MenuLayout.PlayButton);
+        rig.Driver.RunSeconds(2f);
+        rig.Driver.Tap(MenuLayout.GameButton(missing.Number));
+        UIText notice = rig.Driver.Get<MenuCameraSimple>(SharedNames.Camera).Notice!;
+        Assert.True(notice.GameObject.ActiveSelf);
+        Assert.Equal(MenuCameraSimple.NotReadyText, notice.Text);
+        rig.Driver.RunSeconds(1.5f);
+        Assert.Equal(SceneNames.Menu, rig.Driver.ActiveSceneName);
+    }
+
+    private static IGameSceneExit? ExitOf(Scene scene)
+    {
+        foreach (GameObject o in scene.Objects)
+            foreach (Component c in o.Components)
+                if (c is IGameSceneExit exit) return exit;
+        return null;
+    }
+
+    /// <summary>A game scene's UI without the HUD: it leaves through the shared game-scene exit, as the fight's UI does.</summary>
+    private sealed class OwnUi : Component, IGameSceneExit
+    {
+        private GameSceneExit _exit = null!;
+
+        public string? ExitTarget => _exit.ExitTarget;
+
+        protected internal override void Awake()
+        {
+            _exit = GameSceneExit.Capture(this, ProgressStore.For(Services));
+            StartRoutine(_exit.Transition.EntryC());
+        }
+
+        public void LeaveForMenu() => _exit.LeaveFor(SceneNames.Menu);
+    }
+
+    /// <summary>The build's scenes, a stand-in for the own-UI scene while it is not built, quick adverts, a fresh data folder.</summary>
+    private sealed class CatalogueRig : IDisposable
+    {
+        private readonly TempFolder _folder = new();
+
+        public CatalogueRig()
+        {
+            _folder.Write(StoreFileNames.FirstStart, "777");
+            SceneCatalogue catalogue = SceneList.Create();
+            if (!catalogue.Contains(OwnUiScene)) catalogue.Add(OwnUiScene, BuildOwnUiScene);
+            var size = new Vector2(1280, 720);
+            Engine = new GameEngine(catalogue, new Services(_folder.Path, 3), () => size);
+            Engine.Services.Set<IAdNetwork>(new LocalAdNetwork(Engine, new AdNetworkOptions
+            {
+                LoadTime = TimeSpan.FromMilliseconds(20),
+                InterstitialCloseDelay = 0f,
+            }));
+            Driver = new HeadlessDriver(Engine);
+        }
+
+        public GameEngine Engine { get; }
+        public HeadlessDriver Driver { get; }
+        public TempFolder Folder => _folder;
+
+        private static void BuildOwnUiScene(Scene s)
+        {
+            GameObject camera = s.CreateObject(SharedNames.Camera);
+            camera.AddComponent(new AudioSource { Volume = 0f });
+            camera.AddComponent<ShowAd>();
+            GameObject overlay = s.CreateObject(SharedNames.Overlay, new Vector3(s.ScreenWidth / 2, s.ScreenHeight / 2, 0f));
+            overlay.AddComponent<UIImage>().Rect.Size = s.ScreenSize;
+            s.CreateObject("OwnUi").AddComponent<OwnUi>();
+        }
+
+        public void Dispose()
+        {
+            Engine.Shutdown();
+            _folder.Dispose();
+        }
+    }
+}
