@@ -36,6 +36,21 @@ public sealed class BenchArgs(string[] args)
         return fallback;
     }
 
+    /// <summary>A window size given as WIDTHxHEIGHT ("1920x1080").</summary>
+    public (int Width, int Height) Size(string name, int width, int height)
+    {
+        string? text = String(name);
+        if (text is null) return (width, height);
+        int x = text.IndexOfAny(['x', 'X']);
+        if (x > 0
+            && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w >= 160 && h >= 120 && w <= 16384 && h <= 16384)
+            return (w, h);
+        Error ??= $"{name} wants WIDTHxHEIGHT in pixels, e.g. 1920x1080, not '{text}'";
+        return (width, height);
+    }
+
     public static int Fail(string error)
     {
         Console.Error.WriteLine("bench: " + error);

@@ -24,11 +24,12 @@ public static class PartCostRun
         // Groups split by ';', names in a group by ',': "Glass;Crowd;Ice,Markings".
         string[] groups = (cli.String("--parts") ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (groups.Length == 0) return BenchArgs.Fail("--parts wants groups of object names, as \"Glass;Crowd;Ice,Markings\"");
+        (int width, int height) = cli.Size("--size", 1280, 720);
         if (cli.Error is { } error) return BenchArgs.Fail(error);
 
-        if (WindowOpener.Open(1280, 720, "Sleetfold bench", MsaaMode.Auto, out _) is { } problem) return BenchArgs.Fail(problem);
+        if (WindowOpener.Open(width, height, "Sleetfold bench", MsaaMode.Auto, out _) is { } problem) return BenchArgs.Fail(problem);
         RL.SetTargetFPS(0);
-        Console.WriteLine($"# {scene}, 1280x720, '{GlRendererInfo.Renderer()}', {frames} frames shown and {frames} hidden per part; {Load.Average()}");
+        Console.WriteLine($"# {scene}, {width}x{height}, '{GlRendererInfo.Renderer()}', {frames} frames shown and {frames} hidden per part; {Load.Average()}");
         Console.WriteLine($"{"part",-40} {"shown ms",8} {"hidden ms",9} {"saves ms",8} | {"cpu shown",8} {"cpu hidden",9} {"cpu saves",8}");
         // Process CPU time per frame (all threads, llvmpipe's included): the work, less moved by the load than wall time.
         using var self = Process.GetCurrentProcess();

@@ -26,11 +26,12 @@ public static class WindowRun
         // Pictures of the engine's frame and the bare loop's, per scene, to check the copy draws the same.
         string? shots = cli.String("--shots");
         if (!Enum.TryParse(msaaText, ignoreCase: true, out MsaaMode msaa)) return BenchArgs.Fail($"--msaa wants on, off or auto, not '{msaaText}'");
+        (int width, int height) = cli.Size("--size", 1280, 720);
         if (cli.Error is { } error) return BenchArgs.Fail(error);
 
-        if (WindowOpener.Open(1280, 720, "Sleetfold bench", msaa, out bool multisampled) is { } problem) return BenchArgs.Fail(problem);
+        if (WindowOpener.Open(width, height, "Sleetfold bench", msaa, out bool multisampled) is { } problem) return BenchArgs.Fail(problem);
         RL.SetTargetFPS(0);
-        Console.WriteLine($"# window 1280x720, renderer '{GlRendererInfo.Renderer()}', msaa {msaa} (multisampled: {multisampled}), {frames} frames, uncapped; {Load.Average()}");
+        Console.WriteLine($"# window {width}x{height}, renderer '{GlRendererInfo.Renderer()}', msaa {msaa} (multisampled: {multisampled}), {frames} frames, uncapped; {Load.Average()}");
         Console.WriteLine($"{"scene",-34} {"median ms",9} {"p95 ms",8} {"fps",6} | {"bare med",8} {"bare p95",8} {"ratio",6} | {"meshes only",11} {"ratio",6} | {"meshes",6} {"widgets",7} {"load ms",8} {"heap MB",7}");
 
         int misses = 0;
@@ -42,7 +43,7 @@ public static class WindowRun
             GameEngine engine = game.Engine;
             engine.Renderer = renderer;
             engine.ScreenSizeProvider = () => new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
-            var input = new ScriptedInput(engine.Input, 1280, 720);
+            var input = new ScriptedInput(engine.Input, width, height);
             foreach (string name in SceneList.Create().Names)
             {
                 if (only is not null && name != only) continue;
