@@ -32,7 +32,7 @@ public static class WindowRun
         if (WindowOpener.Open(width, height, "Sleetfold bench", msaa, out bool multisampled) is { } problem) return BenchArgs.Fail(problem);
         RL.SetTargetFPS(0);
         Console.WriteLine($"# window {width}x{height}, renderer '{GlRendererInfo.Renderer()}', msaa {msaa} (multisampled: {multisampled}), {frames} frames, uncapped; {Load.Average()}");
-        Console.WriteLine($"{"scene",-34} {"median ms",9} {"p95 ms",8} {"fps",6} | {"bare med",8} {"bare p95",8} {"ratio",6} | {"meshes only",11} {"ratio",6} | {"meshes",6} {"widgets",7} {"load ms",8} {"heap MB",7}");
+        Console.WriteLine($"{"scene",-34} {"median ms",9} {"p95 ms",8} {"fps",6} | {"bare med",8} {"bare p95",8} {"ratio",6} | {"meshes only",11} {"ratio",6} | {"cpu ms",6} {"meshes",6} {"widgets",7} {"load ms",8} {"heap MB",7}");
 
         int misses = 0;
         using (var renderer = new SceneRenderer(Repository.FontDirectory()))
@@ -51,13 +51,14 @@ public static class WindowRun
                 bool miss = s.Fps < 60 || s.Ratio > 1.25;
                 if (miss) misses++;
                 double meshesRatio = s.MeshesOnlyMedianMs > 0 ? s.MedianMs / s.MeshesOnlyMedianMs : 0;
-                Console.WriteLine($"{name,-34} {s.MedianMs,9:F2} {s.P95Ms,8:F2} {s.Fps,6:F0} | {s.BareMedianMs,8:F2} {s.BareP95Ms,8:F2} {s.Ratio,6:F2} | {s.MeshesOnlyMedianMs,11:F2} {meshesRatio,6:F2} | {s.Meshes,6} {s.Widgets,7} {s.LoadAddsMs,8:F1} {s.HeapMb,7:F1}{(miss ? "  MISS" : "")}");
+                Console.WriteLine($"{name,-34} {s.MedianMs,9:F2} {s.P95Ms,8:F2} {s.Fps,6:F0} | {s.BareMedianMs,8:F2} {s.BareP95Ms,8:F2} {s.Ratio,6:F2} | {s.MeshesOnlyMedianMs,11:F2} {meshesRatio,6:F2} | {s.CpuMs,6:F1} {s.Meshes,6} {s.Widgets,7} {s.LoadAddsMs,8:F1} {s.HeapMb,7:F1}{(miss ? "  MISS" : "")}");
             }
             engine.Renderer = null;
         }
         RL.CloseWindow();
         using var self = Process.GetCurrentProcess();
         Console.WriteLine($"# fps from the median frame; ratio = median / bare median (meshes and widgets drawn by plain Raylib calls); meshes only = the bare loop without the widgets;");
+        Console.WriteLine($"# cpu ms = the process's CPU time per engine frame, all threads;");
         Console.WriteLine($"# load ms = the load frame minus the median frame; {misses} missed (fps < 60 or ratio > 1.25)");
         Console.WriteLine($"# peak working set {self.PeakWorkingSet64 / 1048576.0:F0} MB; {Load.Average()}");
         return 0;
@@ -84,9 +85,17 @@ public static class WindowRun
         var ms = new List<double>(frames);
         var bareMs = new List<double>(frames);
         var meshesMs = new List<double>(frames);
+        // The process's CPU time over the engine's frames, all threads (llvmpipe shades on every core): the
+        // work itself, which moves less with the machine's load than the wall clock does.
+        using var self = Process.GetCurrentProcess();
+        double cpuMs = 0;
         while (ms.Count < frames)
         {
+            self.Refresh();
+            TimeSpan cpu0 = self.TotalProcessorTime;
             Time(ms, () => { input.Feed(fed++); EngineFrame(engine, dt); });
+            self.Refresh();
+            cpuMs += (self.TotalProcessorTime - cpu0).TotalMilliseconds;
             if (copy is null) continue;
             Time(bareMs, () => bare.Frame(copy, widgets));
             Time(meshesMs, () => bare.Frame(copy, null));
@@ -109,7 +118,7 @@ public static class WindowRun
         meshesMs.Sort();
         double median = Percentiles.Median(ms), bareMedian = Percentiles.Median(bareMs);
         return new WindowStats(median, Percentiles.P95(ms), 1000.0 / median, bareMedian, Percentiles.P95(bareMs),
-            bareMedian > 0 ? median / bareMedian : 0, Percentiles.Median(meshesMs), copy?.Count ?? 0, widgets.Count, loadMs - median, heapMb);
+            bareMedian > 0 ? median / bareMedian : 0, Percentiles.Median(meshesMs), cpuMs / (ms.Count / Block * (Block + 1)), copy?.Count ?? 0, widgets.Count, loadMs - median, heapMb);
     }
 
     // One block of frames; the first only ends the previous kind of frame and is not counted.
@@ -138,4 +147,4 @@ public static class WindowRun
 /// <summary>Window frame times of one scene in milliseconds, beside the bare loop's (the whole picture, and its meshes alone).</summary>
 public readonly record struct WindowStats(
     double MedianMs, double P95Ms, double Fps, double BareMedianMs, double BareP95Ms, double Ratio, double MeshesOnlyMedianMs,
-    int Meshes, int Widgets, double LoadAddsMs, double HeapMb);
+    double CpuMs, int Meshes, int Widgets, double LoadAddsMs, double HeapMb);
