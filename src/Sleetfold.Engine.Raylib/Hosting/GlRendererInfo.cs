@@ -6,7 +6,7 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 internal static partial class GlRendererInfo
 {
     private const uint GlRenderer = 0x1F01;
-    private const uint GlMultisample = 0x809D;
+    private const uint GlSamples = 0x80A9;
 
     /// <summary>The renderer string of the current context, or "" when it cannot be read.</summary>
     public static string Renderer()
@@ -29,17 +29,25 @@ internal static partial class GlRendererInfo
         || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
         || renderer.Contains("swrast", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Turns multisampled rasterisation off for the current context.</summary>
-    public static void DisableMultisample()
+    /// <summary>Samples per pixel of the current framebuffer (1 or 0 when it is not multisampled or cannot be asked).</summary>
+    public static unsafe int Samples()
     {
-        if (!OperatingSystem.IsLinux()) return;
-        try { glDisable(GlMultisample); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        if (!OperatingSystem.IsLinux()) return 0;
+        try
+        {
+            int samples = 0;
+            glGetIntegerv(GlSamples, &samples);
+            return samples;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return 0;
+        }
     }
 
     [LibraryImport("libGL.so.1")]
     private static partial nint glGetString(uint name);
 
     [LibraryImport("libGL.so.1")]
-    private static partial void glDisable(uint cap);
+    private static unsafe partial void glGetIntegerv(uint name, int* data);
 }
