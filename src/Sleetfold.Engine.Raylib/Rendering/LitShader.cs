@@ -9,6 +9,8 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// texture, a little specular by shininess, distance fog toward the clear colour and the camera's veil.
 /// It is compiled in variants that leave out what a draw does not use (texture, light, specular, fog,
 /// veil): on a software renderer every pixel pays for every instruction and interpolated value, used or not.
+/// Matte one-sided surfaces are lit per vertex: their faces are flat, so the light is the same at every
+/// pixel of a face, and the pixels interpolate one colour instead of a normal they would light again.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -20,6 +22,11 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        #ifdef VERTEX_LIT
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        #endif
         #if defined(SPECULAR) || defined(FOG)
         out vec3 fragPosition;
         #endif
@@ -38,7 +45,13 @@ internal sealed class LitShader : IDisposable
         #ifdef TEXTURED
             fragTexCoord = vertexTexCoord;
         #endif
+        #ifdef VERTEX_LIT
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            float diffuse = max(dot(n, -lightDir), 0.0);
+            fragColor = vec4(vertexColor.rgb * (ambient + lightColor * diffuse), vertexColor.a);
+        #else
             fragColor = vertexColor;
+        #endif
         #ifdef LIT
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
         #endif
@@ -109,8 +122,8 @@ internal sealed class LitShader : IDisposable
 
     public LitShader()
     {
-        // The full variant at once, so a shader that does not compile shows at start.
-        IsValid = RL.IsShaderValid(Get(Feature.All).Shader);
+        // The fullest variants at once, so a shader that does not compile shows at start.
+        IsValid = RL.IsShaderValid(Get(Feature.All & ~Feature.VertexLit).Shader) && RL.IsShaderValid(Get(Feature.VertexLit | Feature.Textured | Feature.Fog | Feature.Veil).Shader);
     }
 
     [Flags]
@@ -122,7 +135,8 @@ internal sealed class LitShader : IDisposable
         Textured = 4,
         Fog = 8,
         Veil = 16,
-        All = Lit | Specular | Textured | Fog | Veil,
+        VertexLit = 32,
+        All = Lit | Specular | Textured | Fog | Veil | VertexLit,
     }
 
     public bool IsValid { get; }
@@ -138,10 +152,11 @@ internal sealed class LitShader : IDisposable
     }
 
     /// <summary>The variant for one draw, its uniforms set; put it on the material before drawing.</summary>
-    public Shader Select(float shininess, bool lit, bool textured)
+    public Shader Select(float shininess, bool lit, bool textured, bool doubleSided)
     {
         Feature f = Feature.None;
-        if (lit) f |= Feature.Lit;
+        // A shiny surface needs its normal at every pixel for the highlight, a two-sided one to turn it to the side seen.
+        if (lit) f |= shininess > 0f || doubleSided ? Feature.Lit : Feature.VertexLit;
         if (lit && shininess > 0f) f |= Feature.Specular;
         if (textured) f |= Feature.Textured;
         if (_frame.Lighting.HasFog) f |= Feature.Fog;
@@ -181,7 +196,8 @@ internal sealed class LitShader : IDisposable
                 + ((features & Feature.Specular) != 0 ? "#define SPECULAR\n" : "")
                 + ((features & Feature.Textured) != 0 ? "#define TEXTURED\n" : "")
                 + ((features & Feature.Fog) != 0 ? "#define FOG\n" : "")
-                + ((features & Feature.Veil) != 0 ? "#define VEIL\n" : "");
+                + ((features & Feature.Veil) != 0 ? "#define VEIL\n" : "")
+                + ((features & Feature.VertexLit) != 0 ? "#define VERTEX_LIT\n" : "");
             Shader = RL.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
             _lightDir = RL.GetShaderLocation(Shader, "lightDir");
             _lightColor = RL.GetShaderLocation(Shader, "lightColor");
