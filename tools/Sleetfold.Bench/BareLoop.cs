@@ -32,7 +32,7 @@ public sealed class BareLoop : IDisposable
     /// <summary>The frame's drawing, between BeginDrawing and EndDrawing.</summary>
     public unsafe void Draw(BareScene scene, BareUi? ui)
     {
-        RL.ClearBackground(scene.Clear);
+        FrameClear.Clear(scene.Clear);
         RL.BeginMode3D(scene.Camera);
         float aspect = RL.GetScreenWidth() / (float)Math.Max(1, RL.GetScreenHeight());
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(scene.FovY * MathF.PI / 180f, aspect, scene.Near, scene.Far));

@@ -95,7 +95,6 @@ public static class PartCostRun
     private static void Frame(GameEngine engine)
     {
         RL.BeginDrawing();
-        RL.ClearBackground(Raylib_cs.Color.Black);
         engine.Tick(1f / 60f);
         RL.EndDrawing();
     }

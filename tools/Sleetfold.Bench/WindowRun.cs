@@ -103,7 +103,6 @@ public static class WindowRun
         if (shots is not null && copy is not null)
         {
             RL.BeginDrawing();
-            RL.ClearBackground(Raylib_cs.Color.Black);
             engine.Tick(dt);
             ScreenCapture.SavePng(Path.Combine(shots, scene + ".engine.png"));
             RL.EndDrawing();
@@ -135,10 +134,10 @@ public static class WindowRun
         }
     }
 
+    // As the game's window loop: the renderer clears the frame it draws.
     private static void EngineFrame(GameEngine engine, float dt)
     {
         RL.BeginDrawing();
-        RL.ClearBackground(Raylib_cs.Color.Black);
         engine.Tick(dt);
         RL.EndDrawing();
     }

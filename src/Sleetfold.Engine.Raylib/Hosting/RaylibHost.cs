@@ -46,7 +46,7 @@ public static class RaylibHost
         int exitCode = 0;
         try
         {
-            exitCode = Loop(engine, startScene, settings, input);
+            exitCode = Loop(engine, renderer, startScene, settings, input);
         }
         finally
         {
@@ -66,7 +66,7 @@ public static class RaylibHost
         return exitCode;
     }
 
-    private static int Loop(GameEngine engine, string startScene, WindowSettings settings, DesktopInput input)
+    private static int Loop(GameEngine engine, SceneRenderer renderer, string startScene, WindowSettings settings, DesktopInput input)
     {
         int exitCode = 0;
         int targetFps = engine.Time.TargetFrameRate;
@@ -82,8 +82,10 @@ public static class RaylibHost
 
             // Draw: the engine calls the renderer at its drawing point inside the frame.
             RL.BeginDrawing();
-            RL.ClearBackground(Raylib_cs.Color.Black);
+            // The renderer clears the frames it draws; one clear a frame, since each is a pass over every pixel.
+            long drawn = renderer.FramesDrawn;
             engine.Tick(RL.GetFrameTime());
+            if (renderer.FramesDrawn == drawn) SceneRenderer.ClearUndrawn();
             frames++;
             bool last = settings.Frames > 0 && frames >= settings.Frames;
             if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;

@@ -39,6 +39,12 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     /// <summary>The letterbox of the last frame drawn, for mapping the mouse onto the canvas.</summary>
     public Letterbox Letterbox { get; private set; }
 
+    /// <summary>Frames this renderer has drawn (cleared and painted); a host clears a frame it did not draw.</summary>
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>Clears a frame in which no scene was drawn, so the window never shows a stale buffer.</summary>
+    public static void ClearUndrawn() => FrameClear.Clear(Raylib_cs.Color.Black);
+
     public int UploadedMeshes => _gpu.MeshCount;
     public int UploadedTextures => _gpu.TextureCount;
 
@@ -62,7 +68,8 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Camera? camera = Camera.Main(scene);
         // The world fills the whole window (a canvas of another shape has the world in its bars), so a clear
         // is enough: a rectangle over the window would be a full pass of pixels on a software renderer.
-        RL.ClearBackground(WorldRenderer.ToRaylib(camera is null ? new Mathematics.Color(0.05f, 0.07f, 0.12f) : FrameLighting.ClearColorOf(camera)));
+        FrameClear.Clear(WorldRenderer.ToRaylib(camera is null ? new Mathematics.Color(0.05f, 0.07f, 0.12f) : FrameLighting.ClearColorOf(camera)));
+        FramesDrawn++;
         if (camera is not null) _world.Draw(scene, camera, box, window, renderScale);
 
         DrawUi(scene, box, window);
