@@ -46,8 +46,8 @@ public sealed class BareLoop : IDisposable
                 MaterialMap* albedo = &_material.Maps[(int)MaterialMapIndex.Albedo];
                 albedo->Color = item.Color;
                 albedo->Texture = item.Texture ?? _white;
-                _material.Shader = _shader.Select(item.Shininess, item.Lit, item.Texture is not null, item.DoubleSided);
-                if (item.DoubleSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
+                _material.Shader = _shader.Select(item.Shading);
+                if (item.Shading.DoubleSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
                 RL.DrawMesh(item.Mesh, _material, item.Model);
             }
         }

@@ -36,7 +36,7 @@ public sealed class BareScene : IDisposable
     /// <summary>The scene's light, fog and veil as the engine's frame had them.</summary>
     internal FrameLighting Lighting { get; }
     public int Count => _items.Count;
-    public IReadOnlyList<Item> Items => _items;
+    internal IReadOnlyList<Item> Items => _items;
 
     /// <summary>Copies what the scene shows now; null when it has no camera.</summary>
     public static BareScene? Capture(Scene scene)
@@ -63,7 +63,7 @@ public sealed class BareScene : IDisposable
             Raylib_cs.Texture2D? texture = m.Texture is null ? null : bare.Texture(m.Texture);
             var color = m.Color * r.Tint;
             bare._items.Add(new Item(gpu, AxisConversion.ModelMatrix(r.Transform.LocalToWorld),
-                new Raylib_cs.Color(color.R8, color.G8, color.B8, color.A8), texture, m.Lit, m.Shininess, m.DoubleSided, m.Transparent));
+                new Raylib_cs.Color(color.R8, color.G8, color.B8, color.A8), texture, SurfaceShading.Of(m), m.Transparent));
         }
         return bare;
     }
@@ -88,7 +88,7 @@ public sealed class BareScene : IDisposable
         return t;
     }
 
-    public readonly record struct Item(
+    internal readonly record struct Item(
         Raylib_cs.Mesh Mesh, Matrix4x4 Model, Raylib_cs.Color Color, Raylib_cs.Texture2D? Texture,
-        bool Lit, float Shininess, bool DoubleSided, bool Transparent);
+        SurfaceShading Shading, bool Transparent);
 }

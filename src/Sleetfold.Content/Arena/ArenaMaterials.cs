@@ -10,7 +10,9 @@ namespace Sleetfold.Content.Arena;
 /// </summary>
 public static class ArenaMaterials
 {
-    private static readonly Lazy<Material> IceLazy = new(() => new Material("Ice", Color.White) { Texture = ArenaTextures.Ice(), Shininess = 0.55f });
+    // The ice's sheen spans metres and its mesh is cut into 2 m cells, so the highlight is lit at the cells'
+    // corners: the ice covers up to half the screen, and lighting it per pixel was the dearest pixel work.
+    private static readonly Lazy<Material> IceLazy = new(() => new Material("Ice", Color.White) { Texture = ArenaTextures.Ice(), Shininess = 0.55f, VertexSpecular = true });
     private static readonly Lazy<Material> PaintLazy = new(() => new Material("Markings", Color.White) { Shininess = 0.45f });
     private static readonly Lazy<Material> SolidLazy = new(() => new Material("Solid", Color.White));
     private static readonly Lazy<Material> GlossLazy = new(() => new Material("Gloss", Color.White) { Shininess = 0.5f });

@@ -46,7 +46,7 @@ public static class IceStripBuilder
     {
         float h = length * 0.5f, w = width * 0.5f;
         return new MeshBuilder("StripIce")
-            .FlatShape([new(-h, -w), new(h, -w), new(h, w), new(-h, w)], Color.White, uvPerMetre: 1f / ArenaTextures.IceTileMetres)
+            .FlatShape([new(-h, -w), new(h, -w), new(h, w), new(-h, w)], Color.White, uvPerMetre: 1f / ArenaTextures.IceTileMetres, cellMetres: RinkMeshes.IceCellMetres)
             .Build();
     }
 

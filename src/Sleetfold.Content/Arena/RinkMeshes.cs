@@ -14,8 +14,11 @@ public static class RinkMeshes
     // with the near plane of docs/look.md; later layers cover earlier ones where they cross.
     private const float LineY = 0.004f, CreaseY = 0.003f, CircleY = 0.007f, DotY = 0.010f;
 
+    /// <summary>Metres across the ice's cells: its sheen is lit at their corners (see <see cref="ArenaMaterials.Ice"/>).</summary>
+    public const float IceCellMetres = 2f;
+
     public static Mesh Ice() => SharedAssets.Mesh("rink/ice", () =>
-        new MeshBuilder("Ice").FlatShape(R.Outline(0f, 12), Color.White, uvPerMetre: 1f / ArenaTextures.IceTileMetres).Build());
+        new MeshBuilder("Ice").FlatShape(R.Outline(0f, 12), Color.White, uvPerMetre: 1f / ArenaTextures.IceTileMetres, cellMetres: IceCellMetres).Build());
 
     public static Mesh Markings() => SharedAssets.Mesh("rink/markings", BuildMarkings);
 

@@ -9,15 +9,60 @@ public sealed partial class MeshBuilder
     /// A flat shape on y = 0 facing +y, its outline given as (x, z) points (either winding, no holes).
     /// UV = (x, −z) × <paramref name="uvPerMetre"/>, so textures tile at a fixed size.
     /// </summary>
-    public MeshBuilder FlatShape(IReadOnlyList<Vector2> outlineXZ, Color color, Placement at = default, float uvPerMetre = 1f)
+    /// <param name="cellMetres">
+    /// When above 0, the shape is cut into square cells of this size, aligned to whole multiples of it, so
+    /// per-vertex lighting has vertices across it and not only round its edge; the outline must then be convex.
+    /// </param>
+    public MeshBuilder FlatShape(IReadOnlyList<Vector2> outlineXZ, Color color, Placement at = default, float uvPerMetre = 1f, float cellMetres = 0f)
     {
         if (outlineXZ.Count < 3) return this;
         Begin(color);
+        if (cellMetres > 0f)
+        {
+            Cells(outlineXZ, cellMetres, uvPerMetre);
+            return End(at, alreadyFlat: true);
+        }
         int first = _positions.Count;
         foreach (Vector2 p in outlineXZ) V(new Vector3(p.X, 0f, p.Y), Vector3.UnitY, new Vector2(p.X, -p.Y) * uvPerMetre);
         List<int> tris = Polygon.Triangulate(outlineXZ);
         for (int t = 0; t < tris.Count; t += 3) Tri(first + tris[t], first + tris[t + 1], first + tris[t + 2]);
         return End(at, alreadyFlat: true);
+    }
+
+    /// <summary>The convex outline cut into grid cells, the cells' shared corners shared as vertices.</summary>
+    private void Cells(IReadOnlyList<Vector2> convex, float cell, float uvPerMetre)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Vector2 p in convex)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        var corners = new Dictionary<(long, long), int>();
+        int Corner(Vector2 p)
+        {
+            // Shared by value to a tenth of a millimetre, so cells that meet reuse their corners.
+            var key = ((long)MathF.Round(p.X * 1e4f), (long)MathF.Round(p.Y * 1e4f));
+            if (!corners.TryGetValue(key, out int index))
+                corners[key] = index = V(new Vector3(p.X, 0f, p.Y), Vector3.UnitY, new Vector2(p.X, -p.Y) * uvPerMetre);
+            return index;
+        }
+        var square = new Vector2[4];
+        int x0 = (int)MathF.Floor(min.X / cell), x1 = (int)MathF.Ceiling(max.X / cell);
+        int z0 = (int)MathF.Floor(min.Y / cell), z1 = (int)MathF.Ceiling(max.Y / cell);
+        for (int row = z0; row < z1; row++)
+            for (int column = x0; column < x1; column++)
+            {
+                float x = column * cell, z = row * cell;
+                square[0] = new(x, z);
+                square[1] = new(x + cell, z);
+                square[2] = new(x + cell, z + cell);
+                square[3] = new(x, z + cell);
+                List<Vector2> piece = Polygon.ClipToConvex(square, convex);
+                if (piece.Count < 3) continue;
+                int first = Corner(piece[0]);
+                for (int i = 1; i + 1 < piece.Count; i++) Tri(first, Corner(piece[i]), Corner(piece[i + 1]));
+            }
     }
 
     /// <summary>

@@ -46,6 +46,31 @@ public static class Polygon
         return result;
     }
 
+    /// <summary>
+    /// The part of <paramref name="subject"/> inside a convex outline (either winding); empty when they do
+    /// not overlap. The result runs the way the subject does.
+    /// </summary>
+    public static List<Vector2> ClipToConvex(IReadOnlyList<Vector2> subject, IReadOnlyList<Vector2> convex)
+    {
+        var output = new List<Vector2>(subject);
+        float sign = SignedArea2(convex) >= 0f ? 1f : -1f;
+        var input = new List<Vector2>();
+        for (int e = 0; e < convex.Count && output.Count > 0; e++)
+        {
+            Vector2 a = convex[e], b = convex[(e + 1) % convex.Count];
+            (input, output) = (output, input);
+            output.Clear();
+            for (int i = 0; i < input.Count; i++)
+            {
+                Vector2 p = input[i], q = input[(i + 1) % input.Count];
+                float dp = sign * Cross(b - a, p - a), dq = sign * Cross(b - a, q - a);
+                if (dp >= 0f) output.Add(p);
+                if ((dp >= 0f) != (dq >= 0f)) output.Add(p + (q - p) * (dp / (dp - dq)));
+            }
+        }
+        return output;
+    }
+
     private static bool IsEar(IReadOnlyList<Vector2> o, List<int> ring, int ia, int ib, int ic)
     {
         Vector2 a = o[ia], b = o[ib], c = o[ic];

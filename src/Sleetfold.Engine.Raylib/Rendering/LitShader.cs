@@ -11,6 +11,8 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// veil): on a software renderer every pixel pays for every instruction and interpolated value, used or not.
 /// Matte one-sided surfaces are lit per vertex: their faces are flat, so the light is the same at every
 /// pixel of a face, and the pixels interpolate one colour instead of a normal they would light again.
+/// Materials that ask for it (<see cref="Sleetfold.Engine.Rendering.Material.VertexSpecular"/>) get their
+/// highlight per vertex as well.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -26,6 +28,11 @@ internal sealed class LitShader : IDisposable
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
+        #endif
+        #ifdef VERTEX_SPECULAR
+        uniform vec3 viewPos;
+        uniform float shininess;
+        out float fragSpecular;
         #endif
         #if defined(SPECULAR) || defined(FOG)
         out vec3 fragPosition;
@@ -49,6 +56,11 @@ internal sealed class LitShader : IDisposable
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             float diffuse = max(dot(n, -lightDir), 0.0);
             fragColor = vec4(vertexColor.rgb * (ambient + lightColor * diffuse), vertexColor.a);
+        #ifdef VERTEX_SPECULAR
+            vec3 v = normalize(viewPos - vec3(matModel * vec4(vertexPosition, 1.0)));
+            vec3 h = normalize(v - lightDir);
+            fragSpecular = pow(max(dot(n, h), 0.0), mix(12.0, 96.0, shininess)) * shininess * step(0.0, diffuse - 0.001);
+        #endif
         #else
             fragColor = vertexColor;
         #endif
@@ -69,6 +81,9 @@ internal sealed class LitShader : IDisposable
         in vec4 fragColor;
         #ifdef LIT
         in vec3 fragNormal;
+        #endif
+        #ifdef VERTEX_SPECULAR
+        in float fragSpecular;
         #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
@@ -104,6 +119,9 @@ internal sealed class LitShader : IDisposable
             rgb += lightColor * specular * step(0.0, diffuse - 0.001);
         #endif
         #endif
+        #ifdef VERTEX_SPECULAR
+            rgb += lightColor * fragSpecular;
+        #endif
         #ifdef FOG
             float f = clamp((length(viewPos - fragPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
             rgb = mix(rgb, fogColor, f);
@@ -123,7 +141,8 @@ internal sealed class LitShader : IDisposable
     public LitShader()
     {
         // The fullest variants at once, so a shader that does not compile shows at start.
-        IsValid = RL.IsShaderValid(Get(Feature.All & ~Feature.VertexLit).Shader) && RL.IsShaderValid(Get(Feature.VertexLit | Feature.Textured | Feature.Fog | Feature.Veil).Shader);
+        IsValid = RL.IsShaderValid(Get(Feature.Lit | Feature.Specular | Feature.Textured | Feature.Fog | Feature.Veil).Shader)
+            && RL.IsShaderValid(Get(Feature.VertexLit | Feature.VertexSpecular | Feature.Textured | Feature.Fog | Feature.Veil).Shader);
     }
 
     [Flags]
@@ -136,7 +155,8 @@ internal sealed class LitShader : IDisposable
         Fog = 8,
         Veil = 16,
         VertexLit = 32,
-        All = Lit | Specular | Textured | Fog | Veil | VertexLit,
+        VertexSpecular = 64,
+        All = Lit | Specular | Textured | Fog | Veil | VertexLit | VertexSpecular,
     }
 
     public bool IsValid { get; }
@@ -152,13 +172,19 @@ internal sealed class LitShader : IDisposable
     }
 
     /// <summary>The variant for one draw, its uniforms set; put it on the material before drawing.</summary>
-    public Shader Select(float shininess, bool lit, bool textured, bool doubleSided)
+    public Shader Select(in SurfaceShading surface)
     {
         Feature f = Feature.None;
-        // A shiny surface needs its normal at every pixel for the highlight, a two-sided one to turn it to the side seen.
-        if (lit) f |= shininess > 0f || doubleSided ? Feature.Lit : Feature.VertexLit;
-        if (lit && shininess > 0f) f |= Feature.Specular;
-        if (textured) f |= Feature.Textured;
+        float shininess = surface.Shininess;
+        if (surface.Lit)
+        {
+            bool shiny = shininess > 0f;
+            // A shiny surface needs its normal at every pixel for the highlight unless it asks for it per
+            // vertex; a two-sided one needs it to turn the normal to the side seen.
+            if (surface.DoubleSided || (shiny && !surface.VertexSpecular)) f |= shiny ? Feature.Lit | Feature.Specular : Feature.Lit;
+            else f |= shiny ? Feature.VertexLit | Feature.VertexSpecular : Feature.VertexLit;
+        }
+        if (surface.Textured) f |= Feature.Textured;
         if (_frame.Lighting.HasFog) f |= Feature.Fog;
         if (_frame.Lighting.HasVeil) f |= Feature.Veil;
         Variant v = Get(f);
@@ -167,7 +193,7 @@ internal sealed class LitShader : IDisposable
             v.FrameSerial = _frameSerial;
             v.SetFrame(in _frame);
         }
-        if ((f & Feature.Specular) != 0 && v.Shininess != shininess)
+        if ((f & (Feature.Specular | Feature.VertexSpecular)) != 0 && v.Shininess != shininess)
         {
             v.Shininess = shininess;
             RL.SetShaderValue(v.Shader, v.ShininessLocation, shininess, ShaderUniformDataType.Float);
@@ -197,7 +223,8 @@ internal sealed class LitShader : IDisposable
                 + ((features & Feature.Textured) != 0 ? "#define TEXTURED\n" : "")
                 + ((features & Feature.Fog) != 0 ? "#define FOG\n" : "")
                 + ((features & Feature.Veil) != 0 ? "#define VEIL\n" : "")
-                + ((features & Feature.VertexLit) != 0 ? "#define VERTEX_LIT\n" : "");
+                + ((features & Feature.VertexLit) != 0 ? "#define VERTEX_LIT\n" : "")
+                + ((features & Feature.VertexSpecular) != 0 ? "#define VERTEX_SPECULAR\n" : "");
             Shader = RL.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
             _lightDir = RL.GetShaderLocation(Shader, "lightDir");
             _lightColor = RL.GetShaderLocation(Shader, "lightColor");

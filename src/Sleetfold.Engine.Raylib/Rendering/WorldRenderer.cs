@@ -107,7 +107,7 @@ internal sealed class WorldRenderer : IDisposable
         MaterialMap* albedo = &_material.Maps[(int)MaterialMapIndex.Albedo];
         albedo->Color = ToRaylib(m.Color * r.Tint);
         albedo->Texture = m.Texture is null ? _white : _gpu.GetTexture(m.Texture);
-        _material.Shader = _shader.Select(m.Shininess, m.Lit, m.Texture is not null, m.DoubleSided);
+        _material.Shader = _shader.Select(SurfaceShading.Of(m));
         if (m.DoubleSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
         RL.DrawMesh(mesh, _material, AxisConversion.ModelMatrix(r.Transform.LocalToWorld));
     }

@@ -24,6 +24,13 @@ public sealed class Material
     /// <summary>Specular highlight strength in [0, 1] (ice, glass, helmets).</summary>
     public float Shininess { get; set; }
 
+    /// <summary>
+    /// Work the highlight out at the vertices and blend it across the faces instead of at every pixel. Right
+    /// for a flat surface divided into cells much smaller than its highlight (the ice, whose sheen spans metres):
+    /// the same picture at a fraction of the cost on a software renderer. Not for a surface seen from both sides.
+    /// </summary>
+    public bool VertexSpecular { get; set; }
+
     /// <summary>Draw both faces (nets, flags, thin cards).</summary>
     public bool DoubleSided { get; set; }
 }

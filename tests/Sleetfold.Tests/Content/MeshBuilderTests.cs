@@ -145,6 +145,63 @@ public sealed class MeshBuilderTests
         }
     }
 
+    public static TheoryData<string, float> DividedShapes => new()
+    {
+        // A rounded rectangle like the rink's (off the cell grid), a square on it, a thin sliver inside one cell.
+        { "rounded", 2f },
+        { "square", 2.5f },
+        { "sliver", 2f },
+    };
+
+    private static Vector2[] DividedOutline(string kind) => kind switch
+    {
+        "rounded" => [.. Sleetfold.Content.Arena.RinkDimensions.RoundedRectangle(7.3f, 3.1f, 1.7f, 6)],
+        "square" => Square,
+        _ => [new(0.2f, 0.2f), new(1.7f, 0.3f), new(0.4f, 0.5f)],
+    };
+
+    [Theory]
+    [MemberData(nameof(DividedShapes))]
+    public void FlatShape_CutIntoCells_CoversTheOutlineWithSharedCornersAndNoPieceWiderThanACell(string kind, float cell)
+    {
+        Vector2[] outline = DividedOutline(kind);
+        Mesh whole = new MeshBuilder("whole").FlatShape(outline, Red, uvPerMetre: 0.25f).Build();
+        Mesh cut = new MeshBuilder("cut").FlatShape(outline, Red, uvPerMetre: 0.25f, cellMetres: cell).Build();
+
+        MeshChecks.AssertWellFormed(cut);
+        Assert.Equal(MeshChecks.UpwardArea(whole), MeshChecks.UpwardArea(cut), 3);
+        for (int t = 0; t < cut.Indices.Length; t += 3)
+        {
+            // Every piece lies within one cell of the grid aligned to whole multiples of the cell size.
+            Vector3 a = cut.Positions[cut.Indices[t]], b = cut.Positions[cut.Indices[t + 1]], c = cut.Positions[cut.Indices[t + 2]];
+            Vector3 centre = (a + b + c) / 3f;
+            float cellX = MathF.Floor(centre.X / cell) * cell, cellZ = MathF.Floor(centre.Z / cell) * cell;
+            foreach (Vector3 p in (ReadOnlySpan<Vector3>)[a, b, c])
+            {
+                Assert.InRange(p.X, cellX - 1e-4f, cellX + cell + 1e-4f);
+                Assert.InRange(p.Z, cellZ - 1e-4f, cellZ + cell + 1e-4f);
+            }
+        }
+        for (int i = 0; i < cut.Positions.Length; i++)
+        {
+            Vector3 p = cut.Positions[i];
+            Assert.Equal(0f, p.Y);
+            Assert.Equal(new Vector2(p.X, -p.Z) * 0.25f, cut.Uvs![i]);
+            for (int j = 0; j < i; j++) Assert.True(Vector3.DistanceSquared(p, cut.Positions[j]) > 1e-8f, $"vertex {i} repeats vertex {j}");
+        }
+    }
+
+    [Fact]
+    public void ClipToConvex_KeepsWhatIsInsideAndDropsWhatIsOutside()
+    {
+        Vector2[] corner = [new(4f, 4f), new(6f, 4f), new(6f, 6f), new(4f, 6f)];
+        Vector2[] inside = [new(1f, 1f), new(2f, 1f), new(2f, 2f), new(1f, 2f)];
+        // Over the square's corner (5, 5): its 1 x 1 part; wholly outside: nothing; wholly inside: itself, for either winding.
+        Assert.Equal(1f, Polygon.SignedArea2(Polygon.ClipToConvex(corner, Square)) * 0.5f, 5);
+        Assert.Empty(Polygon.ClipToConvex([new(7f, 7f), new(8f, 7f), new(8f, 8f)], Square));
+        Assert.Equal(inside, Polygon.ClipToConvex(inside, [.. Square.Reverse()]));
+    }
+
     [Fact]
     public void Build_RefusesMoreVerticesThanSixteenBitIndicesReach()
     {

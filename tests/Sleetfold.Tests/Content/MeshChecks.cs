@@ -18,6 +18,18 @@ internal static class MeshChecks
         return (float)v;
     }
 
+    /// <summary>The area of the triangles facing +y, seen from above (a flat shape's area).</summary>
+    public static float UpwardArea(Mesh m)
+    {
+        double area = 0;
+        for (int t = 0; t < m.Indices.Length; t += 3)
+        {
+            Vector3 a = m.Positions[m.Indices[t]], b = m.Positions[m.Indices[t + 1]], c = m.Positions[m.Indices[t + 2]];
+            area += Vector3.Cross(b - a, c - a).Y * 0.5;
+        }
+        return (float)area;
+    }
+
     public static Vector3 FaceNormal(Mesh m, int t)
     {
         Vector3 a = m.Positions[m.Indices[t]], b = m.Positions[m.Indices[t + 1]], c = m.Positions[m.Indices[t + 2]];
