@@ -50,16 +50,16 @@ public static class ShootoutGoalScene
     }
 
     /// <summary>
-    /// The save buttons stand higher here than the HUD puts them, clear of the round panel that slides in at the
-    /// bottom right when the round ends.
+    /// The save buttons stand higher here than the HUD puts them, between the camera button and the round panel that
+    /// slides in at the bottom right when the round ends.
     /// </summary>
     private static void RaiseSaveButtons(Scene scene, HudContent hud)
     {
         float w = scene.ScreenWidth, h = scene.ScreenHeight;
-        Place(hud.SaveLeftTop, 0.1f, 0.6f);
-        Place(hud.SaveLeftBot, 0.1f, 0.38f);
-        Place(hud.SaveRightTop, 0.9f, 0.6f);
-        Place(hud.SaveRightBot, 0.9f, 0.38f);
+        Place(hud.SaveLeftTop, 0.1f, 0.53f);
+        Place(hud.SaveLeftBot, 0.1f, 0.335f);
+        Place(hud.SaveRightTop, 0.9f, 0.53f);
+        Place(hud.SaveRightBot, 0.9f, 0.335f);
 
         void Place(Engine.UI.UIButton? b, float a, float c)
         {
