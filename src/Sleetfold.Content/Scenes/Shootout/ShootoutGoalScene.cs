@@ -37,7 +37,7 @@ public static class ShootoutGoalScene
             Views =
             [
                 new GoalViews.View(new Vector3(x - 2.2f, 2.7f, -0.7f), new Vector3(x + 7f, 0.1f, 0.25f)),
-                new GoalViews.View(new Vector3(x + 2.4f, 1.7f, -5.2f), new Vector3(x + 3.2f, 0.6f, 0.3f)),
+                new GoalViews.View(new Vector3(x + 3.6f, 2.3f, -8.8f), new Vector3(x + 3.4f, 0.4f, 0f)),
             ],
             Follow = cpu.Transform.Find(SharedNames.Puck),
         });

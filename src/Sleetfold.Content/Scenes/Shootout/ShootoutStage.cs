@@ -54,6 +54,8 @@ internal static class ShootoutStage
         BuildBanner(scene, u, task);
         HudContent hud = HudBuilder.Build(scene, HudLayout.For(sceneName), options);
         hud.NextRound!.OnClick.AddPersistent(hud.Control.changeScene);
+        // At the match's end the panel becomes the result banner, its button out of use: it keeps its colours.
+        hud.NextRound.DisabledColor = Engine.Mathematics.Color.White;
         hud.Continue.OnClick.AddPersistent(hud.Control.resumeFunc);
         SetCaption(hud.Continue.GameObject, "CONTINUE");
         SetCaption(hud.ScoreMain.GameObject, "YOU : CPU", "Score_caption");
@@ -64,6 +66,8 @@ internal static class ShootoutStage
             joystick.GameObject.GetComponentsInChildren(images);
             foreach (UIImage image in images) image.Enabled = false;
         }
+        // The coins a round pays count up above the middle, clear of the figure the round end shows there.
+        hud.PlusMoney.Transform.Parent!.Position = new Vector3(0.5f * scene.ScreenWidth, 0.66f * scene.ScreenHeight, 0f);
         hud.Control.GameObject.AddComponent<ShootoutKeys>();
         return hud;
     }
