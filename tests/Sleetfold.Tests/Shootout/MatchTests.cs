@@ -76,9 +76,9 @@ public sealed class MatchTests
     // The corner a shot's point lies in: (across to the goaltender's right, height).
     private static Key SaveFor(Vector2 point) => (point.X < 0f, point.Y > 0.5f) switch
     {
-        (true, true) => ShootoutKeys.SaveLeftTopKey,
-        (true, false) => ShootoutKeys.SaveLeftBotKey,
-        (false, true) => ShootoutKeys.SaveRightTopKey,
-        _ => ShootoutKeys.SaveRightBotKey,
+        (true, true) => SaveButton.LeftTop.Key,
+        (true, false) => SaveButton.LeftBot.Key,
+        (false, true) => SaveButton.RightTop.Key,
+        _ => SaveButton.RightBot.Key,
     };
 }

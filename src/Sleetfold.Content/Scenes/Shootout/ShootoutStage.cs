@@ -68,7 +68,7 @@ internal static class ShootoutStage
         }
         // The coins a round pays count up above the middle, clear of the figure the round end shows there.
         hud.PlusMoney.Transform.Parent!.Position = new Vector3(0.5f * scene.ScreenWidth, 0.66f * scene.ScreenHeight, 0f);
-        hud.Control.GameObject.AddComponent<ShootoutKeys>();
+        hud.Control.GameObject.AddComponent<CameraButtonKeys>();
         return hud;
     }
 
