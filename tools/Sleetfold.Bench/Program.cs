@@ -18,6 +18,8 @@ switch (verb)
         return EnduranceRun.Run(rest);
     case "dodgebot":
         return DodgeBotRun.Run(rest);
+    case "goaliebot":
+        return GoalieBotRun.Run(rest);
     case "startup":
         return StartupRun.Run(rest);
     case "allocs":
@@ -34,6 +36,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, census, allocs or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, census, allocs or micro (see docs/performance.md)");
         return 2;
 }

@@ -22,22 +22,33 @@ public sealed class LevelDesignTests
         Assert.Equal(rig.Shooter.p.Length, rig.PucksInTheNet().Count);
     }
 
+    // Levels 1 to 8 with a 0.3 s reaction; the ninth's quick pucks want a sharp one.
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void EveryShot_IsSavedByItsCornersSave_PressedThreeTenthsOfASecondAfterTheRelease(int level)
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.3f)]
+    [InlineData(3, 0.3f)]
+    [InlineData(4, 0.3f)]
+    [InlineData(5, 0.3f)]
+    [InlineData(6, 0.3f)]
+    [InlineData(7, 0.3f)]
+    [InlineData(8, 0.3f)]
+    [InlineData(9, 0.25f)]
+    public void EveryShot_IsSavedByItsCornersSave_PressedAHumansReactionAfterTheRelease(int level, float reaction)
     {
         using var rig = new GoalOnlyRig();
         rig.Driver.LoadScene(GoalOnlyRig.Level(level));
-        rig.PlayVolley(rig.RightSaves(level), reaction: 0.3f);
+        rig.PlayVolley(rig.RightSaves(level), reaction);
         Assert.Empty(rig.PucksInTheNet());
         Assert.True(rig.Shooter.resultLevel);
     }
 
-    // A first-timer who takes 0.45 s to press still wins level 1; on level 9 even 0.38 s is too slow.
+    // A first-timer who takes half a second to press still wins the first levels; on level 8 0.4 s is too slow,
+    // on level 9 0.35 s.
     [Theory]
-    [InlineData(1, 0.45f, true)]
-    [InlineData(2, 0.42f, true)]
-    [InlineData(9, 0.38f, false)]
+    [InlineData(1, 0.5f, true)]
+    [InlineData(3, 0.45f, true)]
+    [InlineData(8, 0.4f, false)]
+    [InlineData(9, 0.35f, false)]
     public void TheLevelsRise_FromASlowReactionWinning_ToAQuickOneLosing(int level, float reaction, bool wins)
     {
         using var rig = new GoalOnlyRig();
