@@ -1,3 +1,4 @@
+using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -27,10 +28,11 @@ public sealed class ResultTests
         return sounds;
     }
 
-    private static void WaitForThePanel(GoalOnlyRig rig)
+    /// <summary>Runs to the result panel, checking it waits its 3 s; <paramref name="since"/> seconds have passed since the judgement.</summary>
+    private static void WaitForThePanel(GoalOnlyRig rig, float since = 0f)
     {
         GameObject panel = rig.Driver.FindRequired(Game.Hud.HudNames.NextRound);
-        rig.Driver.RunSeconds(2.9f);
+        rig.Driver.RunSeconds(2.9f - since);
         Assert.False(panel.ActiveSelf, "the result panel waits 3 s after the judgement");
         rig.Driver.RunSeconds(1.5f);
         Assert.True(panel.ActiveSelf);
@@ -54,8 +56,10 @@ public sealed class ResultTests
         Assert.Equal(CPUGoalOnly.WinButton, ButtonText(rig).Text);
         Assert.True(Sounds(rig)[2].IsPlaying);
         Assert.True(rig.Driver.FindRequired("PlusMoney").ActiveSelf);
+        rig.Driver.RunSeconds(0.5f);
+        Assert.Equal("lose", rig.Driver.Get<Animator>("shooting").GetCurrentStateName());
 
-        WaitForThePanel(rig);
+        WaitForThePanel(rig, since: 0.5f);
         rig.Driver.Tap(Game.Hud.HudNames.NextRound);
         Assert.Equal(GoalOnlyRig.Level(2), rig.Hud.ExitTarget);
         Assert.True(rig.Driver.RunUntil(() => rig.Driver.ActiveSceneName == GoalOnlyRig.Level(2), 2f));
@@ -77,8 +81,10 @@ public sealed class ResultTests
         Assert.Equal(CPUGoalOnly.LoseButton, ButtonText(rig).Text);
         Assert.True(Sounds(rig)[1].IsPlaying);
         Assert.False(Sounds(rig)[2].IsPlaying);
+        rig.Driver.RunSeconds(0.5f);
+        Assert.Equal("win", rig.Driver.Get<Animator>("shooting").GetCurrentStateName());
 
-        WaitForThePanel(rig);
+        WaitForThePanel(rig, since: 0.5f);
         rig.Driver.Tap(Game.Hud.HudNames.NextRound);
         Assert.Equal(GoalOnlyRig.Level(3), rig.Hud.ExitTarget);
     }

@@ -59,6 +59,7 @@ public static class GoalOnlyScene
             titleText = ui.Title,
             boom = shooter.Boom,
         });
+        shooter.Figure.AddComponent<ShooterReaction>();
         hint.AddComponent(new VolleyHint { Shooter = cpu });
 
         hud.NextRound!.OnClick.AddPersistent(cpu.buttonPopup);

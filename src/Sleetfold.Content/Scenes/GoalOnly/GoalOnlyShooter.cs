@@ -92,7 +92,7 @@ internal static class GoalOnlyShooter
             Radius = RinkDimensions.PuckDiameter * 0.5f, Height = RinkDimensions.PuckHeight, Material = PuckRubber, Enabled = false,
         });
         Fx.Shadow(scene, puck.Transform, 0.06f * PuckScale, targetBase: RestHeight, opacity: 0.5f);
-        puck.AddComponent(new PuckTrail { Puck = body, Radius = 0.035f * PuckScale });
+        puck.AddComponent(new PuckTrail { Puck = body, Radius = 0.026f * PuckScale });
         return puck;
     }
 }
