@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Content.Look;
 using Sleetfold.Content.Meshes;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
@@ -8,7 +9,7 @@ using Sleetfold.Engine.Scenes;
 namespace Sleetfold.Content.Effects;
 
 /// <summary>
-/// A short glowing tail behind a flying puck: a few fading beads at the puck's places of the last frames, shown
+/// A short glowing tail behind a flying puck: a few fading beads at the puck's last places, shown
 /// only while it flies fast. A shot puck is a few pixels across at the far end of the ice; the tail lets the eye
 /// catch it and read its line at once.
 /// </summary>
@@ -19,7 +20,7 @@ public sealed class PuckTrail : Component
     /// <summary>Metres per second above which the tail shows.</summary>
     public const float MinSpeed = 4f;
 
-    public static readonly Color Glow = Color.FromHex("#FFA51F");
+    public static readonly Color Glow = Palette.Accent;
 
     private static readonly Material BeadMaterial = new("fx_puck_trail", Color.White) { Lit = false, Transparent = true };
 
@@ -57,9 +58,14 @@ public sealed class PuckTrail : Component
     protected override void LateUpdate()
     {
         if (Puck is null) return;
-        for (int i = _history.Length - 1; i > 0; i--) _history[i] = _history[i - 1];
-        _history[0] = Puck.Transform.Position;
-        if (_filled < _history.Length) _filled++;
+        // A place per physics step: frames without a step leave the puck where it was and add no bead.
+        Vector3 at = Puck.Transform.Position;
+        if (_filled == 0 || at != _history[0])
+        {
+            for (int i = _history.Length - 1; i > 0; i--) _history[i] = _history[i - 1];
+            _history[0] = at;
+            if (_filled < _history.Length) _filled++;
+        }
 
         bool fast = Puck.UseGravity && Puck.Velocity.LengthSquared() > MinSpeed * MinSpeed && _filled == _history.Length;
         if (fast != _shown) Show(fast);
