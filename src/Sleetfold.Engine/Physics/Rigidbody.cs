@@ -17,6 +17,7 @@ public sealed class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private RigidbodyConstraints _constraints;
+    private float _maxAngularVelocity = float.PositiveInfinity;
 
     /// <summary>Mass in kilograms (clamped above zero).</summary>
     public float Mass
@@ -30,6 +31,16 @@ public sealed class Rigidbody : Component
 
     /// <summary>Angular drag per second, like <see cref="Drag"/>.</summary>
     public float AngularDrag { get; set; } = 0.05f;
+
+    /// <summary>
+    /// The fastest spin the body may have, in radians per second; faster spins (a big torque impulse on a light
+    /// body, a hard contact) are cut to it before and after each step. Unbounded unless set.
+    /// </summary>
+    public float MaxAngularVelocity
+    {
+        get => _maxAngularVelocity;
+        set => _maxAngularVelocity = float.IsNaN(value) || value < 0f ? 0f : value;
+    }
 
     public bool UseGravity { get; set; } = true;
 
