@@ -6,6 +6,7 @@ using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Content.Scenes.DevShowcase;
 using Sleetfold.Content.Scenes.Dodge;
 using Sleetfold.Content.Scenes.Frontend;
+using Sleetfold.Content.Scenes.Shooting;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -28,6 +29,7 @@ public static class SceneList
         catalogue.Add(TutorialScene.Name, TutorialScene.Build);
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
         catalogue.Add(DodgeScene.Name, DodgeScene.Build);
+        ShootingScene.Register(catalogue);
         catalogue.Add(OrbitMenuScene.Name, OrbitMenuScene.Build);
         // Development scenes stay at the end.
         DevHudScene.Register(catalogue);

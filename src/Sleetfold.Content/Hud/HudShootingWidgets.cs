@@ -17,9 +17,9 @@ internal sealed class HudShootingWidgets
     public required UIScrollbar LeftScroll { get; init; }
     public required UIScrollbar RightScroll { get; init; }
     public required PowerNeedle Needle { get; init; }
-    public required UIButton AddForce { get; init; }
+    public UIButton? AddForce { get; init; }
 
-    public static HudShootingWidgets Build(Scene s, float u)
+    public static HudShootingWidgets Build(Scene s, float u, bool forceButton)
     {
         UIButton next = UiKit.Button(s, null, HudNames.NextLevelButton, HudBuilder.At(s, 0.7f, 0.7f), new(290f * u, 80f * u), "NEXT LEVEL", UiKit.ButtonStyle.Gold);
         UIButton shoot = UiKit.Button(s, null, HudNames.ShootButton, HudBuilder.At(s, 0.89f, 0.73f), new(200f * u, 84f * u), "SHOOT", UiKit.ButtonStyle.Danger);
@@ -29,7 +29,7 @@ internal sealed class HudShootingWidgets
         UIScrollbar right = Scrollbar(s, HudNames.RightScroll, HudNames.HandleRight, HudBuilder.At(s, 0.8f, 0.5f), new(52f * u, 200f * u),
             SlideDirection.BottomToTop, "LIFT", u);
 
-        (PowerNeedle needle, UIButton force) = PowerGauge(s, u);
+        (PowerNeedle needle, UIButton? force) = PowerGauge(s, u, forceButton);
         return new HudShootingWidgets { NextLevel = next, Shoot = shoot, LeftScroll = left, RightScroll = right, Needle = needle, AddForce = force };
     }
 
@@ -62,7 +62,7 @@ internal sealed class HudShootingWidgets
     /// and the button stand H/20 above the needle's pivot (the controller keeps that offset), so their
     /// shapes hang down from their pivots to sit round the needle.
     /// </summary>
-    private static (PowerNeedle Needle, UIButton Force) PowerGauge(Scene s, float u)
+    private static (PowerNeedle Needle, UIButton? Force) PowerGauge(Scene s, float u, bool forceButton)
     {
         int h = (int)s.ScreenHeight;
         float lift = h / 20;
@@ -99,6 +99,11 @@ internal sealed class HudShootingWidgets
         PowerNeedle needle = needleImage.GameObject.AddComponent<PowerNeedle>();
         UiKit.Image(s, needleImage.GameObject, "PowerHub", Vector2.Zero, new(26f * u, 26f * u), UiPalette.Text, ImageShape.Ellipse).RaycastTarget = false;
 
+        if (!forceButton)
+        {
+            UiKit.Widget(s, null, HudNames.PowerAddForce, buttonAt, Vector2.Zero);
+            return (needle, null);
+        }
         var forceSize = new Vector2(200f * u, 76f * u);
         UIButton force = UiKit.Button(s, null, HudNames.PowerAddForce, buttonAt, forceSize, "HIT!", UiKit.ButtonStyle.Danger);
         float below = lift + radius + 18f * u + forceSize.Y * 0.5f;

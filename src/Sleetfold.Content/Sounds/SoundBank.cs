@@ -20,6 +20,11 @@ public static class SoundBank
     public static AudioClip Punch => Get("punch", SoundEffects.Punch);
     public static AudioClip Cheer => Get("cheer", SoundEffects.Cheer);
     public static AudioClip Fail => Get("fail", SoundEffects.Fail);
+    public static AudioClip Slap => Get("slap", SoundEffects.Slap);
+    public static AudioClip Shatter => Get("shatter", SoundEffects.Shatter);
+    public static AudioClip PostPing => Get("post_ping", SoundEffects.PostPing);
+    public static AudioClip BoardThud => Get("board_thud", SoundEffects.BoardThud);
+    public static AudioClip PoleTock => Get("pole_tock", SoundEffects.PoleTock);
     public static AudioClip MenuMusic => Get("music_menu", MusicLoops.Menu);
     public static AudioClip GameMusic => Get("music_game", MusicLoops.Game);
 

@@ -12,7 +12,7 @@ namespace Sleetfold.Engine.Effects;
 /// breaks it: the colliders switch off and the whole part goes, the pieces (the children of <see cref="Pieces"/>, made by the content where
 /// they sit in the whole object) fly off from the point of impact with part of the striker's speed, tumble under
 /// gravity, settle on the floor, and after <see cref="Lifetime"/> shrink away; the sound plays. The pieces are
-/// hidden objects made up front, so breaking allocates nothing.
+/// hidden objects made up front, so their flight allocates nothing.
 /// </summary>
 public sealed class Breakable : Component
 {
@@ -95,6 +95,8 @@ public sealed class Breakable : Component
         IsBroken = true;
         foreach (Collider c in _colliders) c.Enabled = false;
         Whole?.SetActive(false);
+        // The pieces fly and lie in the world, not on whatever carried the object (a moving figure).
+        Pieces?.SetParent(null, worldPositionStays: true);
         Random rng = Services.Random;
         for (int i = 0; i < _pieces.Length; i++)
         {
