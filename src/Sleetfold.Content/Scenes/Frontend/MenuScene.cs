@@ -56,7 +56,7 @@ public static class MenuScene
         UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
         arena.OnClick.AddPersistent(menu.OpenArena);
 
-        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel);
+        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel, menu.loadLvl_apple);
         LevelGridBuilder.Goal(s, u, bind.GoalLevel);
 
         BottomBar(s, menu, ads, u);
