@@ -12,6 +12,9 @@ internal sealed class HudShootingWidgets
 {
     private static readonly Color Track = Color.FromHex("#0B1426B0");
 
+    /// <summary>Half the lift bar's width, design pixels.</summary>
+    private const float LiftHalfWidth = 26f;
+
     public required UIButton NextLevel { get; init; }
     public required UIButton Shoot { get; init; }
     public required UIScrollbar LeftScroll { get; init; }
@@ -26,7 +29,7 @@ internal sealed class HudShootingWidgets
 
         UIScrollbar left = Scrollbar(s, HudNames.LeftScroll, HudNames.HandleLeft, HudBuilder.At(s, 0.2f, 0.5f), new(300f * u, 52f * u),
             SlideDirection.LeftToRight, "AIM", u);
-        UIScrollbar right = Scrollbar(s, HudNames.RightScroll, HudNames.HandleRight, HudBuilder.At(s, 0.8f, 0.5f), new(52f * u, 200f * u),
+        UIScrollbar right = Scrollbar(s, HudNames.RightScroll, HudNames.HandleRight, HudBuilder.At(s, 0.8f, 0.5f), new(2f * LiftHalfWidth * u, 200f * u),
             SlideDirection.BottomToTop, "LIFT", u);
 
         (PowerNeedle needle, UIButton? force) = PowerGauge(s, u, forceButton);
@@ -68,7 +71,9 @@ internal sealed class HudShootingWidgets
         float lift = h / 20;
         Vector2 pivotAt = new(0.9f * s.ScreenWidth, h / 2);
         Vector2 buttonAt = pivotAt + new Vector2(0f, lift);
-        float radius = 95f * u;
+        // On a narrow screen the dial keeps clear of the lift bar, which stands a tenth of the width to its left.
+        float radius = MathF.Min(95f * u, 0.1f * s.ScreenWidth - LiftHalfWidth * u - 8f * u);
+        float k = radius / (95f * u);
 
         UIImage dial = UiKit.Image(s, null, HudNames.PowerWrap, buttonAt, new(radius * 2f, radius * 2f), UiPalette.Panel,
             ImageShape.Ellipse, UiPalette.PanelTop);
@@ -85,19 +90,19 @@ internal sealed class HudShootingWidgets
             float angle = 90f - 180f * t;
             float rad = (angle + 90f) * MathEx.Deg2Rad;
             Vector2 dir = new(MathF.Cos(rad), MathF.Sin(rad));
-            UIImage tick = UiKit.Image(s, dial.GameObject, "PowerTick", centre + dir * radius * 0.78f, new(7f * u, 20f * u),
+            UIImage tick = UiKit.Image(s, dial.GameObject, "PowerTick", centre + dir * radius * 0.78f, new(7f * u * k, 20f * u * k),
                 Color.Lerp(UiPalette.Green, UiPalette.Red, t), ImageShape.RoundedRectangle, null, 3f * u);
             tick.RaycastTarget = false;
             tick.Transform.LocalEulerAngles = new Vector3(0f, 0f, angle);
         }
-        UiKit.Label(s, dial.GameObject, "PowerCaption", centre + new Vector2(0f, -radius * 0.45f), "POWER", 20f * u, UiPalette.TextDim, width: 140f * u);
+        UiKit.Label(s, dial.GameObject, "PowerCaption", centre + new Vector2(0f, -radius * 0.45f), "POWER", 20f * u * k, UiPalette.TextDim, width: 140f * u);
 
-        UIImage needleImage = UiKit.Image(s, null, HudNames.PowerScroll, pivotAt, new(10f * u, radius * 0.8f), UiPalette.Gold,
+        UIImage needleImage = UiKit.Image(s, null, HudNames.PowerScroll, pivotAt, new(10f * u * k, radius * 0.8f), UiPalette.Gold,
             ImageShape.RoundedRectangle, UiPalette.GoldTop, 5f * u);
         needleImage.Rect.Pivot = new Vector2(0.5f, 0.06f);
         needleImage.RaycastTarget = false;
         PowerNeedle needle = needleImage.GameObject.AddComponent<PowerNeedle>();
-        UiKit.Image(s, needleImage.GameObject, "PowerHub", Vector2.Zero, new(26f * u, 26f * u), UiPalette.Text, ImageShape.Ellipse).RaycastTarget = false;
+        UiKit.Image(s, needleImage.GameObject, "PowerHub", Vector2.Zero, new(26f * u * k, 26f * u * k), UiPalette.Text, ImageShape.Ellipse).RaycastTarget = false;
 
         if (!forceButton)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sleetfold.Content.Scenes.Shooting;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
@@ -16,8 +17,14 @@ public sealed class LevelPassTests(ITestOutputHelper output)
         bool apple = number == 10;
         ShootingLevel level = apple ? ShootingLevels.Apple : ShootingLevels.Table[number];
         string scene = apple ? SceneNames.ShootingAppleLevel : GameCatalogue.Game(2).LevelScene(number);
+        Vector3 target;
+        using (var look = new ShootingRig(scene))
+        {
+            look.WaitForAiming();
+            target = look.Driver.FindRequired("Target").Transform.Position;
+        }
         int tries = 0;
-        foreach (ShotPlanner.Shot shot in ShotPlanner.For(level, apple))
+        foreach (ShotPlanner.Shot shot in ShotPlanner.For(level, target, apple))
         {
             if (++tries > 8) break;
             using var rig = new ShootingRig(scene);

@@ -21,17 +21,18 @@ public static class ShotPlanner
     /// <summary>The launch speed per unit of power and of (lift + 1): aim-point distance × 500 × one step / mass.</summary>
     public static float SpeedPerPower(ShootingTuning t) => t.AimPointDistance * RotateArrow.ForceScale * 0.02f / t.PuckMass;
 
-    public static IEnumerable<Shot> For(ShootingLevel level, bool apple, ShootingTuning? tuning = null)
+    /// <param name="target">Where the target's middle stands in the scene (the record's, or an apple's on the helmet).</param>
+    public static IEnumerable<Shot> For(ShootingLevel level, Vector3 target, bool apple, ShootingTuning? tuning = null)
     {
         ShootingTuning t = tuning ?? ShootingTuning.Default;
         var puck = new Vector3(level.Spot.X, PuckBuilder.RestHeight, level.Spot.Y);
         var goalMouth = new Vector3(-RinkDimensions.GoalLineX, 0f, 0f);
-        float aim = AimFor(puck, goalMouth, level.Target);
+        float aim = AimFor(puck, goalMouth, target);
         float liftDegrees = apple ? RotateArrow.AppleLiftDegrees : RotateArrow.LiftDegrees;
         float k = SpeedPerPower(t);
-        Vector3 d = level.Target - puck;
+        Vector3 d = target - puck;
         float distance = new Vector2(d.X, d.Z).Length();
-        bool onIce = level.Target.Y - level.TargetRadius < 0.05f;
+        bool onIce = target.Y - level.TargetRadius < 0.05f;
         if (onIce)
         {
             foreach (float power in GroundPowers) yield return new Shot(aim, 0f, power);
@@ -41,7 +42,7 @@ public static class ShotPlanner
         {
             float lift = i / 20f;
             float theta = lift * liftDegrees * MathF.PI / 180f;
-            float rise = distance * MathF.Tan(theta) - (level.Target.Y - puck.Y);
+            float rise = distance * MathF.Tan(theta) - (target.Y - puck.Y);
             if (rise <= 0f) continue;
             float cos = MathF.Cos(theta);
             float v = MathF.Sqrt(Gravity * distance * distance / (2f * cos * cos * rise));

@@ -23,7 +23,7 @@ public enum TargetMount
 /// <param name="Title">Shown at the top while the level runs.</param>
 /// <param name="Hint">One line under the title for the new player.</param>
 /// <param name="Spot">The puck's place on the ice (x, z).</param>
-/// <param name="Target">The middle of the target's face.</param>
+/// <param name="Target">The middle of the target's face (an apple sits on the goaltender's helmet wherever that is).</param>
 /// <param name="TargetRadius">The target's radius (an apple's, for the helmet mount).</param>
 /// <param name="NeedleSeconds">One full swing of the power needle, there and back.</param>
 /// <param name="Poles">Training poles standing on the ice (x, z).</param>

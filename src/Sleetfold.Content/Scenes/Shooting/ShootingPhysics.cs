@@ -22,14 +22,20 @@ internal static class ShootingPhysics
     private static readonly PhysicsMaterial IceSurface = new() { Friction = 0.04f, Bounciness = 0.2f };
     private static readonly PhysicsMaterial BoardSurface = new() { Friction = 0.2f, Bounciness = 0.35f };
 
-    /// <summary>Boards, glass and the netting above them, metres above the ice: a lifted miss stays in the rink.</summary>
+    /// <summary>
+    /// Boards, glass and the netting above them, metres above the ice (a lifted miss stays in the rink), and how far
+    /// the walls reach down into the ice: a wall that ended at the ice would push a sliding puck down under it.
+    /// </summary>
     private const float WallHeight = 7f;
+    private const float WallFooting = 1f;
     private const float WallThickness = 1f;
 
     public static void Build(Scene scene, GameObject goal)
     {
         GameObject ice = scene.CreateObject(IceName, new Vector3(0f, -0.5f, 0f));
-        ice.AddComponent(new BoxCollider { Size = new Vector3(2f * R.HalfLength, 1f, 2f * R.HalfWidth), Material = IceSurface });
+        // Wider than the rink, under the walls too: a fast puck driven into a wall still has the ice below it while
+        // the wall pushes it back out.
+        ice.AddComponent(new BoxCollider { Size = new Vector3(2f * (R.HalfLength + 3f), 1f, 2f * (R.HalfWidth + 3f)), Material = IceSurface });
 
         GoalColliders.Add(goal);
         FrameRing(goal);
@@ -66,10 +72,10 @@ internal static class ShootingPhysics
             var outward = new Vector2(dir.Y, -dir.X);
             Vector2 mid = (a + b) * 0.5f + outward * (WallThickness * 0.5f);
             GameObject wall = walls.CreateChild("RinkWall");
-            wall.Transform.Position = new Vector3(mid.X, WallHeight * 0.5f, mid.Y);
+            wall.Transform.Position = new Vector3(mid.X, (WallHeight - WallFooting) * 0.5f, mid.Y);
             wall.Transform.Rotation = Rotation.LookRotation(new Vector3(dir.X, 0f, dir.Y));
             // A little longer than its edge, so the corners close.
-            wall.AddComponent(new BoxCollider { Size = new Vector3(WallThickness, WallHeight, length + 0.2f), Material = BoardSurface });
+            wall.AddComponent(new BoxCollider { Size = new Vector3(WallThickness, WallHeight + WallFooting, length + 0.2f), Material = BoardSurface });
             wall.AddComponent(new AudioSource { Clip = SoundBank.BoardThud, Volume = 0.8f });
             wall.AddComponent<PlayHitPuck>();
         }

@@ -57,9 +57,9 @@ public static class ShootingScene
 
         Transform? helmet = level.GoaltenderZ is { } across ? ShootingObstacles.Goaltender(scene, goalLine, across) : null;
         ShootingObstacles.Poles(scene, level.Poles);
-        ShootingTargetBuilder.Build(scene, level, puckAt, t, helmet);
+        GameObject target = ShootingTargetBuilder.Build(scene, level, puckAt, t, helmet);
 
-        ShootingUi.Build(scene, level);
+        ShootingUi.Build(scene, level, target);
         HudContent hud = HudBuilder.Build(scene, HudLayout.For(scene.Name), new HudOptions { ForceButton = false });
         Bind(hud, arrow);
         PowerSwing.Add(hud.PowerNeedle!.GameObject, level.NeedleSeconds);

@@ -23,6 +23,9 @@ internal static class ShootingTargetBuilder
 
     private static readonly PhysicsMaterial Board = new() { Friction = 0.3f, Bounciness = 0.2f };
 
+    /// <summary>Metres from the head bone up to the top of the helmet.</summary>
+    private const float HelmetCrown = 0.2f;
+
     public static GameObject Build(Scene scene, ShootingLevel level, Vector3 puck, ShootingTuning t, Transform? helmet)
     {
         return level.Mount == TargetMount.Helmet
@@ -78,15 +81,14 @@ internal static class ShootingTargetBuilder
     private static GameObject Apple(Scene scene, ShootingLevel level, Transform helmet)
     {
         float r = level.TargetRadius;
-        GameObject target = scene.CreateObject(Name, level.Target);
+        // On the crown of the helmet, riding on the head as the goaltender breathes.
+        GameObject target = helmet.GameObject.CreateChild(Name, new Vector3(0f, HelmetCrown + r * 0.9f, 0f));
         target.AddComponent(new SphereCollider { Radius = r, Material = Board });
         GameObject whole = target.CreateChild("TargetWhole");
         SceneMeshes.AddRenderer(whole, TargetMeshes.Apple(r), ArenaMaterials.Gloss);
         GameObject pieces = target.CreateChild("TargetPieces");
         AddPieces(pieces, TargetMeshes.ApplePieces(r));
         Finish(target, whole, pieces, r * 0.3f);
-        // It rides on the helmet as the goaltender breathes.
-        target.Transform.SetParent(helmet, worldPositionStays: true);
         return target;
     }
 

@@ -62,6 +62,10 @@ public sealed partial class RotateArrow
         _shotSound?.Play();
         yield return ResultWait;
 
+        // The aiming controls have done their work: the result buttons take their place (the needle stays, showing the power).
+        _uicontrol.hideShootButton();
+        _uicontrol.LeftScrollHide();
+        _uicontrol.RightScrollHide();
         if (_uicontrol.nextLevelPermission)
         {
             // Continue moves left to stand beside the next-level button.
