@@ -77,13 +77,40 @@ public sealed class ShootingRig : IDisposable
     }
 
     /// <summary>Waits for the needle to show this power (within a frame's swing) and presses Space; false if it never did.</summary>
-    public bool ShootAtPower(float power, float tolerance = 0.02f)
+    public bool ShootAtPower(float power, float tolerance = 0.012f)
     {
         bool due = Driver.RunUntil(() => MathF.Abs(NeedlePower - power) <= tolerance, 6f);
         if (!due) return false;
         Driver.KeyDown(Key.Space);
         Driver.KeyUp(Key.Space);
         return Arrow.alreadyClick;
+    }
+
+    /// <summary>Holds the needle still at a signed angle (degrees, −90 full power to +90 none), as if it had swung there.</summary>
+    public void HoldNeedle(float degrees)
+    {
+        Driver.FindRequired(HudNames.PowerScroll).GetComponent<Sleetfold.Engine.Animation.KeyframeAnimation>()!.Stop();
+        Needle.LocalEulerAngles = new Vector3(0f, 0f, degrees);
+    }
+
+    public GameObject Target => Driver.FindRequired("Target");
+
+    /// <summary>Sends the puck into the target's face from just in front of it, as a shot arriving now would.</summary>
+    public void StrikeTarget()
+    {
+        Vector3 face = Target.Transform.Position;
+        Vector3 from = Arrow.Transform.Position;
+        Vector3 dir = Vector3.Normalize(new Vector3(face.X - from.X, 0f, face.Z - from.Z));
+        Puck.Transform.Position = face - dir * 0.3f;
+        Puck.Velocity = dir * 8f;
+        Puck.AngularVelocity = Vector3.Zero;
+    }
+
+    /// <summary>True when a widget stands at its shown place on screen (its centre inside the screen).</summary>
+    public bool OnScreen(string widget)
+    {
+        Vector2 c = Driver.ScreenPointOf(widget);
+        return c.X >= 0f && c.X <= Driver.Scene.ScreenWidth && c.Y >= 0f && c.Y <= Driver.Scene.ScreenHeight;
     }
 
     public void Dispose()

@@ -42,13 +42,43 @@ public static class ShotPlanner
         {
             float lift = i / 20f;
             float theta = lift * liftDegrees * MathF.PI / 180f;
-            float rise = distance * MathF.Tan(theta) - (target.Y - puck.Y);
-            if (rise <= 0f) continue;
-            float cos = MathF.Cos(theta);
-            float v = MathF.Sqrt(Gravity * distance * distance / (2f * cos * cos * rise));
-            float power = v / (k * (1f + lift));
+            // The height at the target rises with the power: find the power that brings the puck to the middle.
+            float lo = 0.05f, hi = 1f;
+            if (!(HeightAt(distance, theta, k * hi * (1f + lift), t) >= target.Y)) continue;
+            for (int step = 0; step < 30; step++)
+            {
+                float mid = 0.5f * (lo + hi);
+                if (HeightAt(distance, theta, k * mid * (1f + lift), t) < target.Y) lo = mid;
+                else hi = mid;
+            }
+            float power = 0.5f * (lo + hi);
             if (power is > 0.12f and < 0.97f) yield return new Shot(aim, lift, power);
         }
+    }
+
+    /// <summary>
+    /// The puck's height when it has flown <paramref name="distance"/> along the ice: its centre of mass under gravity
+    /// and drag, from 4 cm under the puck (where the shot puts it), and the puck itself 4 cm from there, turning over
+    /// with its capped spin as it flies. Infinity when it lands first.
+    /// </summary>
+    private static float HeightAt(float distance, float theta, float speed, ShootingTuning t)
+    {
+        const float dt = 0.002f;
+        float drop = -RotateArrow.CentreOfMassDrop.Y;
+        float x = 0f, y = PuckBuilder.RestHeight - drop, time = 0f;
+        float vx = speed * MathF.Cos(theta), vy = speed * MathF.Sin(theta);
+        while (x < distance)
+        {
+            vy -= Gravity * dt;
+            float keep = 1f - t.PuckDrag * dt;
+            vx *= keep;
+            vy *= keep;
+            x += vx * dt;
+            y += vy * dt;
+            time += dt;
+            if (y < -0.05f || time > 3f) return float.NegativeInfinity;
+        }
+        return y + drop * MathF.Cos(t.PuckMaxSpin * time);
     }
 
     /// <summary>The aim scrollbar's value that turns the arrow (whose middle points at the goal's mouth) onto the target.</summary>
