@@ -26,7 +26,8 @@ internal static class ShootingSkaterRig
 
     /// <param name="puck">The puck's place on the ice.</param>
     /// <param name="forward">The shot's direction along the ice (unit, y = 0).</param>
-    public static GameObject Build(Scene scene, Vector3 puck, Vector3 forward, ShootingTuning t)
+    /// <param name="rigDrivesCamera">The rig has the main camera: only in a scene without the aiming arrow, which flies it in the levels.</param>
+    public static GameObject Build(Scene scene, Vector3 puck, Vector3 forward, ShootingTuning t, bool rigDrivesCamera = false)
     {
         var right = new Vector3(forward.Z, 0f, -forward.X);
         Vector3 stand = puck with { Y = 0f } + forward * t.SkaterFromPuck.X + right * t.SkaterFromPuck.Y;
@@ -58,7 +59,7 @@ internal static class ShootingSkaterRig
 
         SceneEffects.Shadow(scene, figure.Transform.FindDeep(BoneNames.Pelvis)!, 0.5f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.4f);
         stick.AddComponent<Dribling_mainBullit>();
-        figure.AddComponent(new IKHandleBullit { DrivesCamera = false });
+        figure.AddComponent(new IKHandleBullit { DrivesCamera = rigDrivesCamera });
         return player;
     }
 
