@@ -32,7 +32,7 @@ public static class ShotPlanner
         float k = SpeedPerPower(t);
         Vector3 d = target - puck;
         float distance = new Vector2(d.X, d.Z).Length();
-        bool onIce = target.Y - level.TargetRadius < 0.05f;
+        bool onIce = level.Mount == TargetMount.Stand;
         if (onIce)
         {
             foreach (float power in GroundPowers) yield return new Shot(aim, 0f, power);

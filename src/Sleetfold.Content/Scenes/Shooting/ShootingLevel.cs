@@ -5,7 +5,7 @@ namespace Sleetfold.Content.Scenes.Shooting;
 /// <summary>How a level's target is held up.</summary>
 public enum TargetMount
 {
-    /// <summary>A round target standing on its feet on the ice.</summary>
+    /// <summary>A round target on a plank as wide as itself on the ice (its middle its radius and the plank's 8 cm up).</summary>
     Stand,
 
     /// <summary>A round target hung from the crossbar on two cords.</summary>

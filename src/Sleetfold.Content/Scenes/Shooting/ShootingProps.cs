@@ -5,14 +5,13 @@ using Sleetfold.Engine.Rendering;
 
 namespace Sleetfold.Content.Scenes.Shooting;
 
-/// <summary>The shooting levels' own meshes besides the targets: the aiming arrow, the training pole, the target's stand and cords.</summary>
+/// <summary>The shooting levels' own meshes besides the targets: the aiming arrow, the training pole and the target's cords.</summary>
 public static class ShootingProps
 {
     private static readonly Color ArrowGold = Color.FromHex("#FFB020");
     private static readonly Color ArrowEdge = Color.FromHex("#7A3E00");
     private static readonly Color PoleYellow = Color.FromHex("#F2C230");
     private static readonly Color PoleBlack = Color.FromHex("#1C1D22");
-    private static readonly Color Metal = Color.FromHex("#3A3F48");
 
     public const float PoleRadius = 0.035f;
     public const float PoleHeight = 1.5f;
@@ -71,19 +70,6 @@ public static class ShootingProps
         for (int i = 0; i < bands; i++)
             b.Cylinder(PoleRadius, band, 12, i % 2 == 0 ? PoleYellow : PoleBlack, new Placement(new Vector3(0f, 0.04f + band * (i + 0.5f), 0f)), Caps.None);
         b.Sphere(PoleRadius * 1.3f, 10, 6, Color.FromHex("#FF6A2B"), new Placement(new Vector3(0f, 0.04f + PoleHeight, 0f)));
-        return b.Build();
-    });
-
-    /// <summary>Two small feet that hold a round target upright on the ice, behind its face (+z), origin on the ice.</summary>
-    public static Mesh Stand(float radius) => SharedAssets.Mesh($"shooting/stand_{radius:F3}", () =>
-    {
-        var b = new MeshBuilder("target_stand") { Shading = Shading.Flat };
-        float x = radius * 0.55f;
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            b.Box(new Vector3(0.05f, 0.03f, 0.3f), Metal, new Placement(new Vector3(side * x, 0.015f, 0.12f)));
-            b.Box(new Vector3(0.03f, 0.22f, 0.03f), Metal, new Placement(new Vector3(side * x, 0.12f, 0.22f), new Vector3(-28f, 0f, 0f)));
-        }
         return b.Build();
     });
 

@@ -54,15 +54,22 @@ internal static class ShootingTargetBuilder
         GameObject pieces = target.CreateChild("TargetPieces");
         pieces.Transform.LocalRotation = toFace;
         AddPieces(pieces, TargetMeshes.BoardPieces(r));
-        Finish(target, whole, pieces, TargetMeshes.BoardThickness * 0.5f);
 
         if (level.Mount == TargetMount.Stand)
         {
-            GameObject stand = scene.CreateObject("TargetStand", level.Target with { Y = 0f });
-            stand.Transform.Rotation = face;
-            SceneMeshes.AddRenderer(stand, ShootingProps.Stand(r), ArenaMaterials.Gloss);
+            // The board rests on a plank as wide as itself, so a puck along the ice meets the whole width, not the
+            // rim's lowest point. In the object's space x runs across, y along the shot and z down.
+            float down = level.Target.Y - TargetMeshes.BaseHeight * 0.5f;
+            target.AddComponent(new BoxCollider
+            {
+                Size = new Vector3(2f * r, t.TargetDepth, TargetMeshes.BaseHeight),
+                Center = new Vector3(0f, t.TargetDepth * 0.5f - front, down), Material = Board,
+            });
+            SceneMeshes.AddMeshChild(whole, "TargetBase", TargetMeshes.Base(r, level.Target.Y), ArenaMaterials.Gloss);
+            AddPieces(pieces, TargetMeshes.BasePieces(r, level.Target.Y));
         }
-        else
+        Finish(target, whole, pieces, TargetMeshes.BoardThickness * 0.5f);
+        if (level.Mount == TargetMount.Crossbar)
         {
             // Two cords up to the crossbar from the board's upper edge.
             Vector3 right = Vector3.Transform(Vector3.UnitX, face);

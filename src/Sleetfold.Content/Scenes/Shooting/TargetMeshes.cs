@@ -123,6 +123,50 @@ public static class TargetMeshes
         Face(b, [a, c, e, f], n, color);
     }
 
+    /// <summary>Height of the plank a standing board rests on; the plank is as wide as the board.</summary>
+    public const float BaseHeight = 0.08f;
+    private const float BaseDepth = 0.1f;
+    private const int BaseChunks = 3;
+    private static readonly Color BaseWood = Color.FromHex("#3A3F48");
+    private static readonly Color BaseStripe = Color.FromHex("#FFC12E");
+
+    /// <summary>
+    /// The plank under a standing board, on the ice, in the board's space: <paramref name="height"/> is the board's
+    /// middle above the ice (its radius plus the plank's height when it rests on it).
+    /// </summary>
+    public static Mesh Base(float radius, float height) => SharedAssets.Mesh($"target/base_{radius:F3}_{height:F3}", () =>
+    {
+        var b = new MeshBuilder("target_base") { Shading = Shading.Flat };
+        Plank(b, 2f * radius, new Vector3(0f, -height + BaseHeight * 0.5f, 0f));
+        return b.Build();
+    });
+
+    /// <summary>The plank in three chunks, each built round its own middle.</summary>
+    public static IReadOnlyList<Chunk> BasePieces(float radius, float height)
+    {
+        var chunks = new List<Chunk>();
+        float w = 2f * radius / BaseChunks;
+        for (int i = 0; i < BaseChunks; i++)
+        {
+            var centre = new Vector3(-radius + w * (i + 0.5f), -height + BaseHeight * 0.5f, 0f);
+            int index = i;
+            Mesh mesh = SharedAssets.Mesh($"target/base_{radius:F3}_{height:F3}_chunk_{index}", () =>
+            {
+                var b = new MeshBuilder("target_base_chunk") { Shading = Shading.Flat };
+                Plank(b, w, Vector3.Zero);
+                return b.Build();
+            });
+            chunks.Add(new Chunk(mesh, centre));
+        }
+        return chunks;
+    }
+
+    private static void Plank(MeshBuilder b, float width, Vector3 centre)
+    {
+        b.Box(new Vector3(width, BaseHeight, BaseDepth), BaseWood, new Placement(centre));
+        b.Box(new Vector3(width, BaseHeight * 0.3f, 0.004f), BaseStripe, new Placement(centre + new Vector3(0f, 0f, -BaseDepth * 0.5f - 0.002f)));
+    }
+
     public static Mesh Apple(float radius) => SharedAssets.Mesh($"target/apple_{radius:F3}", () =>
     {
         var b = new MeshBuilder("target_apple");
