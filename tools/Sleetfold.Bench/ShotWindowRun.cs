@@ -76,14 +76,14 @@ public static class ShotWindowRun
     private static float Yaw(Vector3 d) => MathF.Atan2(d.Z, -d.X) * 180f / MathF.PI;
 
     /// <summary>
-    /// Degrees of aim either side of the target's middle that still break it, at the passing cell deepest inside
-    /// the passing region (the most passing neighbours): the shot a player who has found the power would take.
+    /// Degrees of aim either side of the target's middle that still break it, at the passing cells deepest inside
+    /// the passing region (the most passing neighbours): the shots a player who has found the power would take.
     /// </summary>
     private static string AimSpread(HeadlessDriver d, string scene, float aim, List<(float Lift, float Power)> passing)
     {
         var set = new HashSet<(int, int)>();
         foreach ((float l, float p) in passing) set.Add(Cell(l, p));
-        (float lift, float power) = passing.MaxBy(c =>
+        int Depth((float Lift, float Power) c)
         {
             (int li, int pi) = Cell(c.Lift, c.Power);
             int n = 0;
@@ -91,13 +91,18 @@ public static class ShotWindowRun
                 for (int dp = -1; dp <= 1; dp++)
                     if (set.Contains((li + dl, pi + dp))) n++;
             return n;
-        });
-        const float step = 0.002f;
-        int left = 0, right = 0;
-        while (left < 60 && Breaks(d, scene, aim - (left + 1) * step, lift, power)) left++;
-        while (right < 60 && Breaks(d, scene, aim + (right + 1) * step, lift, power)) right++;
-        float degrees = (left + right) * 0.5f * step * RotateArrow.AimSpan;
-        return degrees.ToString("F1", CultureInfo.InvariantCulture);
+        }
+        // The widest aim among the few deepest cells: one cell alone may sit where an obstacle's edge crosses it.
+        float best = 0f;
+        foreach ((float lift, float power) in passing.OrderByDescending(Depth).Take(4))
+        {
+            const float step = 0.002f;
+            int left = 0, right = 0;
+            while (left < 60 && Breaks(d, scene, aim - (left + 1) * step, lift, power)) left++;
+            while (right < 60 && Breaks(d, scene, aim + (right + 1) * step, lift, power)) right++;
+            best = MathF.Max(best, (left + right) * 0.5f * step * RotateArrow.AimSpan);
+        }
+        return best.ToString("F1", CultureInfo.InvariantCulture);
     }
 
     /// <summary>One shot in a fresh copy of the level: the scrollbars set, the needle held at the power, the shoot button's action.</summary>

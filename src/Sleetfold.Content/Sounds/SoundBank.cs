@@ -25,6 +25,7 @@ public static class SoundBank
     public static AudioClip PostPing => Get("post_ping", SoundEffects.PostPing);
     public static AudioClip BoardThud => Get("board_thud", SoundEffects.BoardThud);
     public static AudioClip PoleTock => Get("pole_tock", SoundEffects.PoleTock);
+    public static AudioClip NetRustle => Get("net_rustle", SoundEffects.NetRustle);
     public static AudioClip MenuMusic => Get("music_menu", MusicLoops.Menu);
     public static AudioClip GameMusic => Get("music_game", MusicLoops.Game);
 

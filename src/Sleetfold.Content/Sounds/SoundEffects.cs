@@ -146,4 +146,13 @@ internal static class SoundEffects
         Synth.AddNoise(b, rng, 0f, 0.04f, 5000f, 0.4f, 0.0005f, 0.006f);
         return Synth.Declick(Synth.Normalize(b, 0.75f));
     }
+    /// <summary>A puck into the net: a soft, quick rustle of cords.</summary>
+    public static float[] NetRustle()
+    {
+        var rng = new Random(71);
+        float[] b = Synth.Buffer(0.45f);
+        Synth.AddNoise(b, rng, 0f, 0.45f, 2200f, 0.9f, 0.01f, 0.12f);
+        Synth.AddNoise(b, rng, 0.03f, 0.3f, 5200f, 0.35f, 0.005f, 0.06f);
+        return Synth.Declick(Synth.Normalize(b, 0.6f));
+    }
 }

@@ -58,17 +58,16 @@ public sealed partial class PhysicsWorld
         Vector3 dw = (Vector3)JVector.Transform(angularImpulse, jb.Data.InverseInertiaWorld) + rb.PendingAngularVelocityChange;
         if (dv != Vector3.Zero) jb.Velocity = MaskLinear(rb, (Vector3)jb.Velocity + dv);
         if (dw != Vector3.Zero) jb.AngularVelocity = MaskAngular(rb, (Vector3)jb.AngularVelocity + dw);
-        LimitSpin(jb, rb);
+        LimitSpin(jb, rb.MaxAngularVelocity);
         ClearPending(rb);
     }
 
-    private static void LimitSpin(RigidBody jb, Rigidbody rb)
+    private static void LimitSpin(RigidBody jb, float max)
     {
-        float max = rb.MaxAngularVelocity;
         if (float.IsPositiveInfinity(max)) return;
         Vector3 w = jb.AngularVelocity;
-        float len2 = w.LengthSquared();
-        if (len2 > max * max) jb.AngularVelocity = w * (max / MathF.Sqrt(len2));
+        float speed = w.Length();
+        if (speed > max) jb.AngularVelocity = w * (max / speed);
     }
 
     private void PushKinematicRigidbody(PhysicsBody body, Rigidbody rb, float dt)
@@ -138,7 +137,6 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             if (body.Rigidbody is not { } rb) continue;
-            LimitSpin(jb, rb);
             Quaternion rot = jb.Orientation;
             Transform t = rb.Transform;
             t.SetPositionAndRotation((Vector3)jb.Position - Vector3.Transform(rb.CenterOfMass, rot), rot);

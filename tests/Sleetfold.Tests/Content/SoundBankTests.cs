@@ -8,7 +8,7 @@ public class SoundBankTests
     public static TheoryData<string> Names => new()
     {
         "PuckHit", "NearMissLow", "NearMissHigh", "Click", "Coin", "GoalHorn", "Punch", "Cheer", "Fail", "MenuMusic", "GameMusic",
-        "Slap", "Shatter", "PostPing", "BoardThud", "PoleTock",
+        "Slap", "Shatter", "PostPing", "BoardThud", "PoleTock", "NetRustle",
     };
 
     [Theory]

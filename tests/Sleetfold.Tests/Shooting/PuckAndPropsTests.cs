@@ -106,18 +106,23 @@ public sealed class PuckAndPropsTests
     }
 
     [Fact]
-    public void APuckStrikingTheGoalFrame_RingsIt()
+    public void APuckStrikingThePost_RingsIt_AndOneGoingIntoTheNet_RustlesIt()
     {
         using var rig = new ShootingRig(Level1);
         rig.WaitForAiming();
-        GameObject ring = rig.Driver.FindRequired("GoalFrameRing");
-        AudioSource ping = ring.GetComponent<AudioSource>()!;
-        Vector3 post = rig.Driver.FindRequired(SharedNames.Goal).Transform.Position + new Vector3(0f, 0.5f, 0.945f);
-        rig.Puck.Transform.Position = post + new Vector3(1f, 0f, 0f);
+        Transform goal = rig.Driver.FindRequired(SharedNames.Goal).Transform;
+        AudioSource ping = goal.Find("GoalPostRight")!.GameObject.GetComponent<AudioSource>()!;
+        AudioSource rustle = goal.Find("GoalNetTrigger")!.GameObject.GetComponent<AudioSource>()!;
         rig.Puck.GetComponent<Rigidbody>()!.UseGravity = false;
+        rig.Puck.Transform.Position = goal.Position + new Vector3(1f, 0.5f, 0.945f);
         rig.Puck.Velocity = new Vector3(-10f, 0f, 0f);
         Assert.True(rig.Driver.RunUntil(() => ping.IsPlaying, 1f));
         Assert.Equal(0.8f, ping.Volume, 3);
+        Assert.False(rustle.IsPlaying);
+
+        rig.Puck.Transform.Position = goal.Position + new Vector3(1f, 0.4f, 0f);
+        rig.Puck.Velocity = new Vector3(-6f, 0f, 0f);
+        Assert.True(rig.Driver.RunUntil(() => rustle.IsPlaying, 1f));
     }
 
     private static AudioSource? Playing<T>(ShootingRig rig) where T : Component

@@ -12,12 +12,11 @@ namespace Sleetfold.Content.Scenes.Shooting;
 
 /// <summary>
 /// What a shot puck meets besides the target: the ice, the boards with the glass and the netting above them round
-/// the whole rink (they thud), the goal with its net and a ring round its frame that rings.
+/// the whole rink (they thud), the goal with its net (it rustles) and its frame (it rings).
 /// </summary>
 internal static class ShootingPhysics
 {
     public const string IceName = "IceCollider";
-    public const string FrameRingName = "GoalFrameRing";
 
     private static readonly PhysicsMaterial IceSurface = new() { Friction = 0.04f, Bounciness = 0.2f };
     private static readonly PhysicsMaterial BoardSurface = new() { Friction = 0.2f, Bounciness = 0.35f };
@@ -38,22 +37,25 @@ internal static class ShootingPhysics
         ice.AddComponent(new BoxCollider { Size = new Vector3(2f * (R.HalfLength + 3f), 1f, 2f * (R.HalfWidth + 3f)), Material = IceSurface });
 
         GoalColliders.Add(goal);
-        FrameRing(goal);
+        GoalSounds(goal);
         Walls(scene);
     }
 
-    /// <summary>Triggers a little wider than the posts and the crossbar: a puck striking the frame enters them.</summary>
-    private static void FrameRing(GameObject goal)
+    /// <summary>
+    /// The goal's sounds: each post and the crossbar ring when a puck strikes them, and the net rustles when a puck
+    /// goes wholly in (its trigger).
+    /// </summary>
+    private static void GoalSounds(GameObject goal)
     {
-        const float postX = R.GoalWidth * 0.5f + R.PostRadius;
-        const float barY = R.GoalHeight + R.PostRadius;
-        const float ring = R.PostRadius + 0.02f;
-        GameObject frame = goal.CreateChild(FrameRingName);
-        frame.AddComponent(new CylinderCollider { IsTrigger = true, Radius = ring, Height = barY, Center = new Vector3(-postX, barY * 0.5f, 0f) });
-        frame.AddComponent(new CylinderCollider { IsTrigger = true, Radius = ring, Height = barY, Center = new Vector3(postX, barY * 0.5f, 0f) });
-        frame.AddComponent(new CapsuleCollider { IsTrigger = true, Radius = ring, Height = 2f * postX + 2f * ring, Direction = Axis.X, Center = new Vector3(0f, barY, 0f) });
-        frame.AddComponent(new AudioSource { Clip = SoundBank.PostPing, Volume = 0.8f });
-        frame.AddComponent<PlayShtanga>();
+        foreach (string part in (ReadOnlySpan<string>)["GoalPostLeft", "GoalPostRight", "GoalCrossbar"])
+        {
+            GameObject frame = goal.Transform.Find(part)!.GameObject;
+            frame.AddComponent(new AudioSource { Clip = SoundBank.PostPing, Volume = 0.8f });
+            frame.AddComponent<PlayHitPuck>();
+        }
+        GameObject net = goal.Transform.Find(GoalColliders.TriggerName)!.GameObject;
+        net.AddComponent(new AudioSource { Clip = SoundBank.NetRustle, Volume = 0.7f });
+        net.AddComponent<PlayShtanga>();
     }
 
     /// <summary>A box behind every edge of the rink's outline, each thudding when a puck hits it.</summary>

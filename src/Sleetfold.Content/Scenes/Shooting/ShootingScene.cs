@@ -86,6 +86,8 @@ public static class ShootingScene
         puck.AddComponent(new Rigidbody
         {
             Mass = t.PuckMass, Drag = t.PuckDrag, AngularDrag = t.PuckAngularDrag, MaxAngularVelocity = t.PuckMaxSpin,
+            // A shot covers up to 0.6 m a step: swept, it meets a training pole instead of passing through it.
+            ContinuousCollision = true,
         });
         puck.AddComponent(new CylinderCollider { Radius = R.PuckDiameter * 0.5f, Height = R.PuckHeight, Material = PuckRubber });
         puck.AddComponent<ColDetectionBullit>();

@@ -30,7 +30,7 @@ public sealed record ShootingTuning
     /// </summary>
     public float PuckMaxSpin { get; init; } = 7f;
 
-    /// <summary>The visible arrow's length and its lift pivot's height above the puck, metres.</summary>
+    /// <summary>The visible arrow's length from the puck, metres.</summary>
     public float ArrowLength { get; init; } = 1.4f;
 
     /// <summary>The aiming camera: metres behind the puck along the shot, to its right, and above the ice; the field of view.</summary>

@@ -4,6 +4,7 @@ using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Content.Ui;
 using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content.Scenes.Shooting;
 
@@ -28,7 +29,7 @@ public sealed class ShotBanner : Component
 
     protected override void Awake()
     {
-        _hud = FindRequired(Game.Progress.SharedNames.HudObject).GetComponent<UIControl>()!;
+        _hud = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()!;
         _arrow = FindRequired(HudNames.Arrow).GetComponent<RotateArrow>()!;
         if (Text is not null) Text.Text = "";
     }

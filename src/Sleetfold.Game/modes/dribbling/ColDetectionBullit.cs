@@ -46,6 +46,7 @@ public sealed partial class ColDetectionBullit : Component, IRoundState
             ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
         _drm = FindRequired(SharedNames.Stick).GetComponent<Dribling_mainBullit>()
             ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no {nameof(Dribling_mainBullit)}.");
+        // The score text is part of the contract although the flying bonus is the only text this puck writes.
         FindRequired(SharedNames.ScoreMain);
         _lifes = 3f;
         hitCount = 1;
