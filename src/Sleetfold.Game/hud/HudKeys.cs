@@ -54,13 +54,12 @@ public sealed class HudKeys : Component
         return true;
     }
 
-    /// <summary>A widget a key may work: active, interactable and with its centre on the screen.</summary>
-    internal static bool IsOnScreen(Selectable widget)
+    private bool IsOnScreen(UIButton button)
     {
-        if (!widget.IsActiveAndEnabled || !widget.IsInteractable) return false;
-        UIRect? rect = widget.GetComponent<UIRect>();
+        if (!button.IsActiveAndEnabled || !button.IsInteractable) return false;
+        UIRect? rect = button.GetComponent<UIRect>();
         if (rect is null) return false;
         var c = rect.ScreenCenter;
-        return c.X >= 0f && c.X <= widget.Scene.ScreenWidth && c.Y >= 0f && c.Y <= widget.Scene.ScreenHeight;
+        return c.X >= 0f && c.X <= Scene.ScreenWidth && c.Y >= 0f && c.Y <= Scene.ScreenHeight;
     }
 }

@@ -40,7 +40,17 @@ public sealed class AimKeys : Component
 
     private static void Move(UISlider slider, float direction, float step)
     {
-        if (direction == 0f || !HudKeys.IsOnScreen(slider)) return;
+        if (direction == 0f || !IsOnScreen(slider)) return;
         slider.Value += direction * step;
+    }
+
+    // As the HUD's keys do for its buttons: active, interactable and with its centre on the screen.
+    private static bool IsOnScreen(UISlider slider)
+    {
+        if (!slider.IsActiveAndEnabled || !slider.IsInteractable) return false;
+        UIRect? rect = slider.GetComponent<UIRect>();
+        if (rect is null) return false;
+        var c = rect.ScreenCenter;
+        return c.X >= 0f && c.X <= slider.Scene.ScreenWidth && c.Y >= 0f && c.Y <= slider.Scene.ScreenHeight;
     }
 }
