@@ -41,6 +41,22 @@ public sealed class ScreenshotTests
         Assert.True(lowWarmth > highWarmth + 40, $"floor at the bottom {low.R},{low.G},{low.B}, near the horizon {high.R},{high.G},{high.B}");
     });
 
+    [Fact]
+    public void AShootingLevel_OpensOnItsTarget_RedAndWhiteRingsInTheMiddleOfTheView() => Shoot("Start_dribling_point_main_shoot_1", 100, image =>
+    {
+        // The intro starts in front of the goal, looking at the board that stands in it.
+        int red = 0, white = 0;
+        for (int y = 250; y < 360; y += 3)
+            for (int x = 580; x < 700; x += 3)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                if (c.R > 110 && c.R > 2 * c.G && c.R > 2 * c.B) red++;
+                else if (c.R > 170 && Math.Abs(c.R - c.G) < 20 && Math.Abs(c.R - c.B) < 25) white++;
+            }
+        Assert.True(red > 100, $"only {red} red samples where the target stands");
+        Assert.True(white > 100, $"only {white} white samples where the target stands");
+    });
+
     /// <summary>Runs the app on a scene for some frames in a real window, then checks the last frame's picture.</summary>
     private static void Shoot(string scene, int frames, Action<Image> check)
     {

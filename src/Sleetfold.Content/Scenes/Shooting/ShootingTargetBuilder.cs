@@ -50,10 +50,11 @@ internal static class ShootingTargetBuilder
         Quaternion toFace = Rotation.Euler(-90f, 0f, 0f);
         GameObject whole = target.CreateChild("TargetWhole");
         whole.Transform.LocalRotation = toFace;
-        SceneMeshes.AddRenderer(whole, TargetMeshes.Board(r), ArenaMaterials.Gloss);
+        // The board is painted to be seen: unlit, its rings keep their colours whichever way it faces the lights.
+        SceneMeshes.AddRenderer(whole, TargetMeshes.Board(r), ArenaMaterials.Glow);
         GameObject pieces = target.CreateChild("TargetPieces");
         pieces.Transform.LocalRotation = toFace;
-        AddPieces(pieces, TargetMeshes.BoardPieces(r));
+        AddPieces(pieces, TargetMeshes.BoardPieces(r), ArenaMaterials.Glow);
 
         if (level.Mount == TargetMount.Stand)
         {
@@ -66,7 +67,7 @@ internal static class ShootingTargetBuilder
                 Center = new Vector3(0f, t.TargetDepth * 0.5f - front, down), Material = Board,
             });
             SceneMeshes.AddMeshChild(whole, "TargetBase", TargetMeshes.Base(r, level.Target.Y), ArenaMaterials.Gloss);
-            AddPieces(pieces, TargetMeshes.BasePieces(r, level.Target.Y));
+            AddPieces(pieces, TargetMeshes.BasePieces(r, level.Target.Y), ArenaMaterials.Gloss);
         }
         Finish(target, whole, pieces, TargetMeshes.BoardThickness * 0.5f);
         if (level.Mount == TargetMount.Crossbar)
@@ -94,17 +95,17 @@ internal static class ShootingTargetBuilder
         GameObject whole = target.CreateChild("TargetWhole");
         SceneMeshes.AddRenderer(whole, TargetMeshes.Apple(r), ArenaMaterials.Gloss);
         GameObject pieces = target.CreateChild("TargetPieces");
-        AddPieces(pieces, TargetMeshes.ApplePieces(r));
+        AddPieces(pieces, TargetMeshes.ApplePieces(r), ArenaMaterials.Gloss);
         Finish(target, whole, pieces, r * 0.3f);
         return target;
     }
 
-    private static void AddPieces(GameObject parent, IReadOnlyList<TargetMeshes.Chunk> chunks)
+    private static void AddPieces(GameObject parent, IReadOnlyList<TargetMeshes.Chunk> chunks, Material material)
     {
         foreach (TargetMeshes.Chunk c in chunks)
         {
             GameObject piece = parent.CreateChild("TargetPiece", c.Centre);
-            SceneMeshes.AddRenderer(piece, c.Mesh, ArenaMaterials.Gloss);
+            SceneMeshes.AddRenderer(piece, c.Mesh, material);
         }
     }
 
