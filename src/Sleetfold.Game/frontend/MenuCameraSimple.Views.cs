@@ -1,31 +1,51 @@
+using Sleetfold.Game.Progress;
+
 namespace Sleetfold.Game.Frontend;
 
 /// <summary>The menu's view changes and the show and hide operations of its widgets.</summary>
 public sealed partial class MenuCameraSimple
 {
+    /// <summary>
+    /// Start view to game choice. The score labels show only for games this build carries: game 1's best run
+    /// under its card, and the shooting levels' points once that game is in.
+    /// </summary>
     public void playButton()
     {
         interfacePosition = 1;
         hideLikeButton();
         hidePlayButton();
         _w.ShowGames();
-        showGame_2_Score();
+        ShowScoresOfBuiltGames();
         showbuttonBack();
         showbuttonNextLvls();
     }
 
-    public void startGame_2()
+    /// <summary>Game choice to the shooting-level grid; a game not in this build says so instead.</summary>
+    public void startGame_2() => OpenGrid(2, showLvls);
+
+    public void startGame_5() => OpenGrid(5, showLvlsGoal);
+
+    /// <summary>Whether this build carries game g (1 to 5); the others show as coming soon.</summary>
+    public bool IsAvailable(int game) => GameCatalogue.Game(game).IsBuiltIn(Scene.Engine.Catalogue);
+
+    private void OpenGrid(int game, Action showGrid)
     {
+        if (!IsAvailable(game))
+        {
+            ShowNotice(ComingSoonText(GameCatalogue.Game(game)));
+            return;
+        }
         interfacePosition = 2;
-        showLvls();
+        showGrid();
         _w.HideGames();
+        // The grid takes the middle of the screen, where game 1's label sits.
+        hideGame_1_Score();
     }
 
-    public void startGame_5()
+    private void ShowScoresOfBuiltGames()
     {
-        interfacePosition = 2;
-        showLvlsGoal();
-        _w.HideGames();
+        if (IsAvailable(1)) showGame_1_Score();
+        if (IsAvailable(2)) showGame_2_Score();
     }
 
     public void backButton()
@@ -37,6 +57,7 @@ public sealed partial class MenuCameraSimple
                 hideLvls();
                 hideLvlsGoal();
                 for (int g = 1; g <= 5; g++) _w.Game(g)!.Show();
+                if (IsAvailable(1)) showGame_1_Score();
                 break;
             case 1:
                 interfacePosition = 0;
@@ -57,8 +78,18 @@ public sealed partial class MenuCameraSimple
         showPlayButton();
     }
 
-    public void showPlayButton() => _w.Play.Show();
-    public void hidePlayButton() => _w.Play.Hide();
+    /// <summary>The play button, and the how-to-play button that keeps it company in the start view.</summary>
+    public void showPlayButton()
+    {
+        _w.Play.Show();
+        _howTo?.Show();
+    }
+
+    public void hidePlayButton()
+    {
+        _w.Play.Hide();
+        _howTo?.Hide();
+    }
 
     public void showLikeButton()
     {

@@ -17,6 +17,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
 {
     private ProgressStore _store = null!;
     private MenuWidgets _w = null!;
+    private SlidingWidget? _howTo;
     private SceneTransition _transition = null!;
     // The purchase widgets of each sold game, by game number.
     private readonly GameObject?[] _lockPanels = new GameObject?[GameCatalogue.LastGame + 1];
@@ -92,6 +93,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         SetScore(_w.Game1Score, loadTotalTime_Game_1());
         SetScore(_w.Game2Score, loadTotalTime_Game_2());
         buttonNextLvlsT ??= _w.NextLvls!.Transform;
+        if (Find(MenuLayout.HowToPlayButton) is { } howTo) _howTo = MenuWidgets.SetUp(this, howTo, MenuLayout.HowToPlay);
 
         WidgetPulse.Start(_w.Play.Transform.GameObject, PulsePresets.ButtonPlay);
         WidgetPulse.Start(_w.Like.Transform.GameObject, PulsePresets.ButtonLike);

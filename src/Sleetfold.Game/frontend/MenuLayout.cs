@@ -20,9 +20,13 @@ public static class MenuLayout
     public const string ShootingGrid = "Lvls";
     public const string GoalGrid = "Lvls_Goal";
     public const string MoneyValue = "MoneyValue";
+    public const string HowToPlayButton = "buttonHowToPlay";
 
     public static readonly MenuWidgetRow Play = MenuWidgetRow.FromAbove(PlayButton, new(0.5f, 0.5f), new(0.5f, 1.7f));
     public static readonly MenuWidgetRow Like = MenuWidgetRow.FromBelow(LikeButton, new(0.7f, 0.3f), new(0.7f, -0.3f));
+
+    /// <summary>The way back into the tutorial: the like button's mirror in the start view, coming and going with the play button.</summary>
+    public static readonly MenuWidgetRow HowToPlay = MenuWidgetRow.FromBelow(HowToPlayButton, new(0.3f, 0.3f), new(0.3f, -0.3f));
 
     /// <summary>Games 1 to 5; game 1 travels on a slant (its x differs between the two places).</summary>
     public static readonly MenuWidgetRow[] Games =

@@ -75,11 +75,13 @@ public sealed class MenuWidgets
         for (int g = 1; g <= 5; g++) Game(g)?.Hide();
     }
 
-    private SlidingWidget SetUp(MenuWidgetRow row)
+    private SlidingWidget SetUp(MenuWidgetRow row) => SetUp(_owner, Scale(_owner.FindRequired(row.ObjectName)), row);
+
+    /// <summary>A widget of a layout row, placed from the screen size and parked.</summary>
+    public static SlidingWidget SetUp(Component owner, GameObject widget, MenuWidgetRow row)
     {
-        Scene s = _owner.Scene;
-        GameObject go = Scale(_owner.FindRequired(row.ObjectName));
-        var w = new SlidingWidget(_owner, go.Transform, MenuLayout.Place(row.Shown, s.ScreenWidth, s.ScreenHeight),
+        Scene s = owner.Scene;
+        var w = new SlidingWidget(owner, widget.Transform, MenuLayout.Place(row.Shown, s.ScreenWidth, s.ScreenHeight),
             MenuLayout.Place(row.Parked, s.ScreenWidth, s.ScreenHeight), row.ShowMotion, row.HideMotion);
         return Park(w);
     }

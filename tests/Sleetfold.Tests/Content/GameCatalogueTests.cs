@@ -115,7 +115,7 @@ public sealed class GameCatalogueTests
         rig.Driver.Tap(MenuLayout.GameButton(missing.Number));
         UIText notice = rig.Driver.Get<MenuCameraSimple>(SharedNames.Camera).Notice!;
         Assert.True(notice.GameObject.ActiveSelf);
-        Assert.Equal(MenuCameraSimple.NotReadyText, notice.Text);
+        Assert.Equal(MenuCameraSimple.ComingSoonText(missing), notice.Text);
         rig.Driver.RunSeconds(1.5f);
         Assert.Equal(SceneNames.Menu, rig.Driver.ActiveSceneName);
     }

@@ -1,0 +1,53 @@
+using System.Collections;
+using System.Globalization;
+using Sleetfold.Engine.Routines;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Game.Frontend;
+
+/// <summary>
+/// The menu's notice: a short line in the window for a press that has nothing else to show (a game not in
+/// this build, a game the balance does not cover, a store page nothing could open, a rating given).
+/// </summary>
+public sealed partial class MenuCameraSimple
+{
+    public const string NotReadyText = "This game is still on the ice.\nComing soon!";
+    public const string NoBrowserText = "Nothing on this computer could open\nthe store page (no web browser found).";
+    public const string ThanksText = "Thank you for rating Sleetfold!";
+    public const string ThanksNoBrowserText = "Thank you for rating Sleetfold!\nNo web browser found for the store page.";
+
+    /// <summary>How long a notice stays, in seconds.</summary>
+    public const float NoticeSeconds = 3.5f;
+
+    private static readonly Wait NoticeWait = Wait.Seconds(NoticeSeconds);
+    private Routine? _noticeC;
+
+    /// <summary>"FIGHT NIGHT is still on the ice.\nComing soon!", or the plain line for a scene of no game.</summary>
+    public static string ComingSoonText(GameEntry? game) =>
+        game is null ? NotReadyText : $"{game.Name} is still on the ice.\nComing soon!";
+
+    /// <summary>"FIGHT NIGHT costs 500 coins.\nYou need 380 more: win them in the games\nor tap +50 FREE below."</summary>
+    public static string ShortOfCoinsText(GameEntry game, int balance)
+    {
+        string price = game.Price.ToString(CultureInfo.InvariantCulture);
+        string more = (game.Price - Math.Max(balance, 0)).ToString(CultureInfo.InvariantCulture);
+        string video = ShowAd.RewardCoins.ToString(CultureInfo.InvariantCulture);
+        return $"{game.Name} costs {price} coins.\nYou need {more} more: win them in the games\nor tap +{video} FREE below.";
+    }
+
+    /// <summary>Shows the notice with this text for a few seconds, replacing one already up.</summary>
+    public void ShowNotice(string text)
+    {
+        if (Notice is null) return;
+        StopRoutine(_noticeC);
+        _noticeC = StartRoutine(NoticeC(text));
+    }
+
+    private IEnumerator NoticeC(string text)
+    {
+        Notice!.Text = text;
+        Notice.GameObject.SetActive(true);
+        yield return NoticeWait;
+        Notice.GameObject.SetActive(false);
+    }
+}
