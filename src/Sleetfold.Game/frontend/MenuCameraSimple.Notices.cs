@@ -35,6 +35,13 @@ public sealed partial class MenuCameraSimple
         return $"{game.Name} costs {price} coins.\nYou need {more} more: win them in the games\nor tap +{video} FREE below.";
     }
 
+    /// <summary>"Level 4 opens once you pass level 3."</summary>
+    public static string LevelLockedText(int level) => string.Create(CultureInfo.InvariantCulture,
+        $"Level {level} opens once you pass level {level - 1}.");
+
+    /// <summary>A locked level's tile: the notice says which level opens it.</summary>
+    public void ShowLevelLocked(int level) => ShowNotice(LevelLockedText(level));
+
     /// <summary>Shows the notice with this text for a few seconds, replacing one already up.</summary>
     public void ShowNotice(string text)
     {

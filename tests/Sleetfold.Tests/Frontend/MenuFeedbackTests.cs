@@ -61,6 +61,36 @@ public sealed class MenuFeedbackTests
         Assert.False(rig.Active("MenuNotice"));
     }
 
+    [Theory]
+    [InlineData(2, "Image_6", 6, "Lvl_1")]
+    [InlineData(5, "GoalLock_2", 2, "LvlGoal_1")]
+    public void ALockedLevel_SaysWhichLevelOpensIt_AndAnOpenOneStillLeaves(int game, string lockOfLevel, int level, string openLevel)
+    {
+        using var rig = GameChoice(standIns: true, seed: f =>
+        {
+            f.Write(StoreFileNames.ShootingLevel, "3");
+            f.Write(StoreFileNames.Money, "5000");
+        });
+        MenuCameraSimple menu = Menu(rig);
+        if (GameCatalogue.Game(game).LockedUntilBought)
+        {
+            rig.Tap(MenuLayout.LockPanel(game));
+            rig.Tap("ConfirmYes_" + game);
+        }
+        rig.Tap(MenuLayout.GameButton(game));
+        rig.Settle(6f);
+        Assert.Equal(2, menu.interfacePosition);
+
+        rig.Tap(lockOfLevel);
+        Assert.True(rig.Active("MenuNotice"));
+        Assert.Equal(MenuCameraSimple.LevelLockedText(level), rig.Text("MenuNotice"));
+        Assert.Null(menu.ExitTarget);
+
+        // An open level's tile carries no lock: it leaves for its level.
+        rig.Tap(openLevel);
+        Assert.Equal(GameCatalogue.Game(game).LevelScene(1), menu.ExitTarget);
+    }
+
     [Fact]
     public void AComingGamesCard_IsDimmedWithItsSticker_AndABuiltOneIsNot()
     {
