@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Game.Progress;
 
@@ -12,9 +13,11 @@ namespace Sleetfold.Game.Frontend;
 public sealed partial class MenuCameraSimple
 {
     public const string NotReadyText = "This game is still on the ice.\nComing soon!";
-    public const string NoBrowserText = "Nothing on this computer could open\nthe store page (no web browser found).";
+    // The start view has room for one line only (between its round buttons' captions and the bottom bar):
+    // what a press there can bring up is said in one line.
+    public const string NoBrowserText = "No web browser found to open the store page.";
     public const string ThanksText = "Thank you for rating Sleetfold!";
-    public const string ThanksNoBrowserText = "Thank you for rating Sleetfold!\nNo web browser found for the store page.";
+    public const string ThanksNoBrowserText = "Thanks for rating! No web browser found for the store page.";
 
     /// <summary>How long a notice stays, in seconds.</summary>
     public const float NoticeSeconds = 3.5f;
@@ -52,9 +55,18 @@ public sealed partial class MenuCameraSimple
 
     private IEnumerator NoticeC(string text)
     {
+        NoticePlace place = interfacePosition == 0 ? NoticeInStartView : NoticeInChoices;
+        if (place.Size != Vector2.Zero)
+        {
+            Notice!.Transform.Position = new Vector3(place.Position, 0f);
+            Notice.Rect.Size = place.Size;
+        }
         Notice!.Text = text;
         Notice.GameObject.SetActive(true);
         yield return NoticeWait;
         Notice.GameObject.SetActive(false);
     }
 }
+
+/// <summary>Where the menu's notice stands: its centre and size in screen pixels (a zero size leaves it as built).</summary>
+public readonly record struct NoticePlace(Vector2 Position, Vector2 Size);

@@ -56,8 +56,12 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     /// <summary>Where the arena button leads: the orbit start screen.</summary>
     public string ArenaScene { get; set; } = "";
 
-    /// <summary>Shown for a moment when a game's scene is not in this build yet.</summary>
+    /// <summary>The notice: a text on its own band, for a press with nothing else to show (see <see cref="ShowNotice"/>).</summary>
     public UIText? Notice { get; set; }
+
+    /// <summary>Where the notice's band stands in the game and level choices, and in the start view (place and size in pixels).</summary>
+    public NoticePlace NoticeInChoices { get; set; }
+    public NoticePlace NoticeInStartView { get; set; }
 
     public bool ifOneNotWork { get; set; }
     public bool rewardedVideo { get; set; }

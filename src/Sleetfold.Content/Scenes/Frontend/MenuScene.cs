@@ -188,9 +188,12 @@ public static class MenuScene
         // Between the back button (0.1 W, 90 wide) and the levels' score label (0.7 W, 230 wide), under the grids,
         // as wide as that gap allows. The notice draws its own band: the image is added before the text, so it
         // is drawn first.
-        float noticeWidth = MathF.Min(560 * u, 0.6f * w - 190 * u);
-        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", new(0.4f * w - 35 * u, 0.2f * s.ScreenHeight), new(noticeWidth, 110 * u), Band,
-            ImageShape.RoundedRectangle, null, 24 * u);
+        // In the start view, one line between the round buttons' captions (down to 126) and the bottom bar (up to 72).
+        var inChoices = new NoticePlace(new(0.4f * w - 35 * u, 0.2f * s.ScreenHeight), new(MathF.Min(560 * u, 0.6f * w - 190 * u), 110 * u));
+        menu.NoticeInChoices = inChoices;
+        menu.NoticeInStartView = new NoticePlace(new(w / 2, 99 * u), new(MathF.Min(620 * u, w - 40 * u), 42 * u));
+        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", inChoices.Position, inChoices.Size, Band,
+            ImageShape.RoundedRectangle, null, 21 * u);
         noticeBand.RaycastTarget = false;
         UIText notice = noticeBand.GameObject.AddComponent<UIText>();
         notice.FontSize = 24 * u;
