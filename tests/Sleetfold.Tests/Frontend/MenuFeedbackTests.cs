@@ -139,6 +139,51 @@ public sealed class MenuFeedbackTests
         Assert.False(rig.Active("MenuNotice"));
     }
 
+    public static TheoryData<int, int> Sizes()
+    {
+        var data = new TheoryData<int, int>();
+        foreach ((int w, int h) in Layout.ScreenRoutes.Sizes) data.Add(w, h);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheNotice_LiesOnTheCanvasClearOfEveryControl_InTheStartViewAndTheGameChoice(int width, int height)
+    {
+        using var rig = new FrontendRig(seed: f => { Returning(f); f.Write(StoreFileNames.Money, "10"); }, width: width, height: height);
+        rig.Engine.Services.UrlOpener = new NullUrlOpener();
+        rig.Start(SceneNames.Menu);
+        rig.Settle();
+        var problems = new List<string>();
+        rig.Tap("buttonStore");
+        problems.AddRange(NoticeProblems(rig, "start view"));
+        rig.Driver.RunSeconds(MenuCameraSimple.NoticeSeconds + 0.1f);
+        rig.Tap(MenuLayout.PlayButton);
+        rig.Settle(5f);
+        rig.Tap(MenuLayout.LockPanel(4));
+        problems.AddRange(NoticeProblems(rig, "game choice"));
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    private static IEnumerable<string> NoticeProblems(FrontendRig rig, string view)
+    {
+        UIText notice = Menu(rig).Notice!;
+        Assert.True(notice.GameObject.ActiveSelf, $"no notice in the {view}");
+        Span<System.Numerics.Vector2> c = stackalloc System.Numerics.Vector2[4];
+        notice.Rect.GetScreenCorners(c);
+        System.Numerics.Vector2 lo = System.Numerics.Vector2.Min(c[0], c[2]), hi = System.Numerics.Vector2.Max(c[0], c[2]);
+        var canvas = rig.Driver.Scene.ScreenSize;
+        var found = new List<string>();
+        if (lo.X < 0 || lo.Y < 0 || hi.X > canvas.X || hi.Y > canvas.Y) found.Add($"{view}: the notice runs off the canvas");
+        foreach (Tappable t in TappableList.Of(rig.Driver.Scene))
+        {
+            System.Numerics.Vector2 tlo = t.Centre - t.Size / 2, thi = t.Centre + t.Size / 2;
+            if (MathF.Min(hi.X, thi.X) - MathF.Max(lo.X, tlo.X) > 1f && MathF.Min(hi.Y, thi.Y) - MathF.Max(lo.Y, tlo.Y) > 1f)
+                found.Add($"{view}: the notice covers '{t.Name}'");
+        }
+        return found;
+    }
+
     [Theory]
     [InlineData(3, true, MenuCameraSimple.ThanksText)]
     [InlineData(5, true, MenuCameraSimple.ThanksText)]
