@@ -25,8 +25,11 @@ public static class MenuLayout
     public static readonly MenuWidgetRow Play = MenuWidgetRow.FromAbove(PlayButton, new(0.5f, 0.5f), new(0.5f, 1.7f));
     public static readonly MenuWidgetRow Like = MenuWidgetRow.FromBelow(LikeButton, new(0.7f, 0.3f), new(0.7f, -0.3f));
 
-    /// <summary>The way back into the tutorial: the like button's mirror in the start view, coming and going with the play button.</summary>
-    public static readonly MenuWidgetRow HowToPlay = MenuWidgetRow.FromBelow(HowToPlayButton, new(0.3f, 0.3f), new(0.3f, -0.3f));
+    /// <summary>
+    /// The way back into the tutorial, in the start view under the play button and coming and going with it,
+    /// in the row of round buttons whose sides are 0.3 W and the like button's 0.7 W.
+    /// </summary>
+    public static readonly MenuWidgetRow HowToPlay = MenuWidgetRow.FromBelow(HowToPlayButton, new(0.5f, 0.3f), new(0.5f, -0.3f));
 
     /// <summary>Games 1 to 5; game 1 travels on a slant (its x differs between the two places).</summary>
     public static readonly MenuWidgetRow[] Games =

@@ -148,10 +148,10 @@ public static class MenuScene
         UiKit.Label(s, band.GameObject, MenuLayout.Game1Score + "_Caption", new(-50 * u, middle), "BEST RUN", 20 * u, UiPalette.TextDim, FontWeight.Bold, TextAlign.Center, 120 * u);
     }
 
-    /// <summary>The start view's way back into the tutorial, the like button's mirror.</summary>
+    /// <summary>The start view's way back into the tutorial: under the play button, between the round buttons at 0.3 W and 0.7 W.</summary>
     private static void HowToPlayButton(Scene s, MenuCameraSimple menu, float u)
     {
-        UIButton howTo = UiKit.RoundButton(s, null, MenuLayout.HowToPlayButton, new(0.3f * s.ScreenWidth, 0.3f * s.ScreenHeight), 96 * u,
+        UIButton howTo = UiKit.RoundButton(s, null, MenuLayout.HowToPlayButton, new(0.5f * s.ScreenWidth, 0.3f * s.ScreenHeight), 96 * u,
             (sc, p, r) => UiKit.Label(sc, p, "HowToMark", new(0, 2 * u), "?", r * 1.3f, UiPalette.Text, FontWeight.Black).RaycastTarget = false);
         howTo.OnClick.AddPersistent(menu.openTutorial);
         UiKit.Image(s, howTo.GameObject, "HowToCaptionBand", new(0, -72 * u), new(170 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
