@@ -78,18 +78,8 @@ public sealed partial class MenuCameraSimple
         showPlayButton();
     }
 
-    /// <summary>The play button, and the how-to-play button that keeps it company in the start view.</summary>
-    public void showPlayButton()
-    {
-        _w.Play.Show();
-        _howTo?.Show();
-    }
-
-    public void hidePlayButton()
-    {
-        _w.Play.Hide();
-        _howTo?.Hide();
-    }
+    public void showPlayButton() => _w.Play.Show();
+    public void hidePlayButton() => _w.Play.Hide();
 
     public void showLikeButton()
     {

@@ -17,7 +17,6 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
 {
     private ProgressStore _store = null!;
     private MenuWidgets _w = null!;
-    private SlidingWidget? _howTo;
     private SceneTransition _transition = null!;
     // The purchase widgets of each sold game, by game number.
     private readonly GameObject?[] _lockPanels = new GameObject?[GameCatalogue.LastGame + 1];
@@ -97,7 +96,8 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         SetScore(_w.Game1Score, loadTotalTime_Game_1());
         SetScore(_w.Game2Score, loadTotalTime_Game_2());
         buttonNextLvlsT ??= _w.NextLvls!.Transform;
-        if (Find(MenuLayout.HowToPlayButton) is { } howTo) _howTo = MenuWidgets.SetUp(this, howTo, MenuLayout.HowToPlay);
+        // How to play keeps the play button company: it comes and goes with it (the rating prompt's too).
+        if (Find(MenuLayout.HowToPlayButton) is { } howTo) _w.Play.Companion = MenuWidgets.SetUp(this, howTo, MenuLayout.HowToPlay);
 
         WidgetPulse.Start(_w.Play.Transform.GameObject, PulsePresets.ButtonPlay);
         WidgetPulse.Start(_w.Like.Transform.GameObject, PulsePresets.ButtonLike);
