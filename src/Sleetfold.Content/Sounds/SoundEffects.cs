@@ -71,6 +71,32 @@ internal static class SoundEffects
         return Synth.Declick(Synth.Normalize(b));
     }
 
+    /// <summary>
+    /// A bare fist landing on a face, in variants: a low thud whose pitch and weight change with the variant, a
+    /// slap of skin on top and a short crack.
+    /// </summary>
+    public static float[] FaceHit(int variant)
+    {
+        var rng = new Random(101 + variant);
+        float pitch = 0.85f + 0.09f * variant;
+        float[] b = Synth.Buffer(0.32f);
+        Synth.AddTone(b, 0f, 0.3f, 150f * pitch, 55f * pitch, Synth.Sine, 1f, 0.002f, 0.05f + 0.01f * variant);
+        Synth.AddNoise(b, rng, 0f, 0.09f, 2200f + 500f * variant, 0.85f, 0.0008f, 0.012f);
+        Synth.AddNoise(b, rng, 0.004f, 0.03f, 6500f, 0.35f, 0.0004f, 0.004f);
+        return Synth.Declick(Synth.Normalize(b));
+    }
+
+    /// <summary>A punch caught on raised forearms, in variants: duller than a hit, with the rustle of the sleeves.</summary>
+    public static float[] ArmBlock(int variant)
+    {
+        var rng = new Random(211 + variant);
+        float pitch = 0.9f + 0.08f * variant;
+        float[] b = Synth.Buffer(0.28f);
+        Synth.AddTone(b, 0f, 0.25f, 110f * pitch, 70f * pitch, Synth.Triangle, 0.8f, 0.003f, 0.04f);
+        Synth.AddNoise(b, rng, 0f, 0.14f, 900f + 150f * variant, 0.7f, 0.004f, 0.04f);
+        return Synth.Declick(Synth.Normalize(b, 0.75f));
+    }
+
     /// <summary>A cheer of the crowd: many voices as noise swelling and fading.</summary>
     public static float[] Cheer()
     {
