@@ -18,11 +18,11 @@ public sealed record FightTuning
     public Vector3 Spacing { get; init; } = new(0f, 0f, -0.8f);
 
     /// <summary>The spacing after a blocked punch: the blocker is shoved back.</summary>
-    public Vector3 BlockSpacing { get; init; } = new(0f, 0f, -1.0f);
+    public Vector3 BlockSpacing { get; init; } = new(0f, 0f, -1.3f);
 
     /// <summary>Health-bar units a landed punch takes: ten of the player's, eight of the opponent's to a knock-out.</summary>
     public float PlayerPower { get; init; } = 0.1f;
-    public float EnemyPower { get; init; } = 0.125f;
+    public float EnemyPower { get; init; } = 0.15f;
 
     /// <summary>The head trigger: a sphere round the face, on the head bone (it moves with dodges).</summary>
     public Vector3 HeadTriggerLocal { get; init; } = new(0f, 0.1f, 0.01f);
