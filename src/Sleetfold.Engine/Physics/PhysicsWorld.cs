@@ -93,14 +93,20 @@ public sealed partial class PhysicsWorld : ISceneSystem
         MarkColliderDirty(c);
     }
 
-    internal void RemoveCollider(Collider c)
+    /// <summary>A collider switched off (it may be switched on again) or destroyed.</summary>
+    internal void RemoveCollider(Collider c, bool destroyed = false)
     {
-        if (!c.Registered) return;
+        if (!c.Registered)
+        {
+            if (destroyed && !_disposed) DropParked(c);
+            return;
+        }
         c.Registered = false;
         _colliders.Remove(c);
         _dirtyColliders.Remove(c);
         if (_disposed) return;
-        Detach(c);
+        if (!destroyed && CanPark(c)) Park(c);
+        else Detach(c);
         _triggers.RemoveCollider(c, _events);
     }
 
