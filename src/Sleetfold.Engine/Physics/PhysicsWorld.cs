@@ -105,6 +105,9 @@ public sealed partial class PhysicsWorld : ISceneSystem
         _colliders.Remove(c);
         _dirtyColliders.Remove(c);
         if (_disposed) return;
+        // Switched off before it was ever built (a fist off from the start): build it now, in the load, so that
+        // switching it on later builds nothing.
+        if (!destroyed && c.Body is null && c.Parked is null && DrivingRigidbody(c) is null) Attach(c);
         if (!destroyed && CanPark(c)) Park(c);
         else Detach(c);
         _triggers.RemoveCollider(c, _events);

@@ -45,8 +45,8 @@ public sealed class EnemyShootController : Component, IAttacker
     private Routine? _shooter;
     private Wait _attackDue = null!;
     private double _nextAttackAt;
-    private Wait? _blockWait;
-    private float _blockWaitSeconds;
+    private Wait _blockDue = null!;
+    private double _blockEndsAt = double.NaN;
 
     public int mainState { get; set; } = PunchMoves.None;
 
@@ -78,7 +78,9 @@ public sealed class EnemyShootController : Component, IAttacker
         _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
         // One wait for every random delay, so the loop makes no garbage.
         _attackDue = Wait.Until(() => Time.Time >= _nextAttackAt);
+        _blockDue = Wait.Until(() => Time.Time >= _blockEndsAt);
         _shooter = StartRoutine(genRandomShoot());
+        StartRoutine(BlockEndsC());
     }
 
     /// <summary>Forever: wait 1 to 4 s, then punch at random unless blocking.</summary>
@@ -130,16 +132,25 @@ public sealed class EnemyShootController : Component, IAttacker
         }
     }
 
-    public void startBlockFor(float time) => StartRoutine(blockShoot(time));
-
     /// <summary>Blocks for that many seconds; a block asked for while one runs is dropped, not extended.</summary>
-    public IEnumerator blockShoot(float time)
+    public void startBlockFor(float time) => blockShoot(time);
+
+    public void blockShoot(float time)
     {
-        if (block) yield break;
+        if (block) return;
         blockButtonStart();
-        if (_blockWait is null || _blockWaitSeconds != time) (_blockWait, _blockWaitSeconds) = (Wait.Seconds(time), time);
-        yield return _blockWait;
-        blockButtonEnd();
+        _blockEndsAt = Time.Time + time;
+    }
+
+    /// <summary>The timed blocks' ends, one routine for the fighter's life so a block makes no garbage.</summary>
+    private IEnumerator BlockEndsC()
+    {
+        while (true)
+        {
+            yield return _blockDue;
+            _blockEndsAt = double.NaN;
+            blockButtonEnd();
+        }
     }
 
     public void blockButtonStart()

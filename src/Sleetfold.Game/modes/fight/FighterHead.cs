@@ -42,9 +42,14 @@ public abstract class FighterHead : Component
 
     private readonly List<AudioSource> _sounds = [];
     private Routine? _smooth;
+    private Wait _eased = null!;
+    private float _target = float.NaN;
 
-    /// <summary>The running health-bar animation, if any.</summary>
+    /// <summary>The health-bar animation (it waits while there is nothing to ease).</summary>
     public Routine? smooth => _smooth;
+
+    /// <summary>The value the bar eases to, or NaN while it is still.</summary>
+    public float EasingTo => _target;
 
     /// <summary>The fighter whose fists land here.</summary>
     protected abstract IAttacker? Attacker { get; }
@@ -53,6 +58,8 @@ public abstract class FighterHead : Component
 
     protected override void Start()
     {
+        _eased = Wait.Until(() => !float.IsNaN(_target));
+        _smooth = StartRoutine(SmoothC());
         if (positionController is null) return;
         defaultOffset = positionController.offset;
         defaultOffsetRot = positionController.offsetRotation;
@@ -90,11 +97,7 @@ public abstract class FighterHead : Component
     }
 
     /// <summary>Eases the health bar to val, in place of any easing still running.</summary>
-    public void setNewValue(float val)
-    {
-        StopRoutine(_smooth);
-        _smooth = StartRoutine(SmoothC(val));
-    }
+    public void setNewValue(float val) => _target = val;
 
     /// <summary>The fighter's knock-out: what both do, then what only this side does.</summary>
     protected abstract void KnockOut();
@@ -110,18 +113,33 @@ public abstract class FighterHead : Component
         camera?.setMainPlayerRotation();
     }
 
-    // While the bar is above 0.9 of the target it closes on it; a bar at or under that is set to it and the easing ends.
-    private IEnumerator SmoothC(float val)
+    /// <summary>
+    /// The health bar's easing, one routine for the head's life so a hit makes no garbage. Given a target, each frame:
+    /// while the bar is above 0.9 of it the bar closes on it by four times the frame time of the gap, else it is set to
+    /// the target and the easing ends. A new target replaces the old at once.
+    /// </summary>
+    private IEnumerator SmoothC()
     {
-        UIHealthBar? bar = materialHealhPlayer;
-        if (bar is null) yield break;
-        while (bar.Value > 0.9f * val)
+        while (true)
         {
+            yield return _eased;
+            if (materialHealhPlayer is not { } bar)
+            {
+                _target = float.NaN;
+                continue;
+            }
             float v = bar.Value;
-            bar.Value = v + (val - v) * MathF.Min(EaseRate * Time.FrameDeltaTime, 1f);
-            yield return Wait.EndOfFrame;
+            if (v > 0.9f * _target)
+            {
+                bar.Value = v + (_target - v) * MathF.Min(EaseRate * Time.FrameDeltaTime, 1f);
+                yield return Wait.EndOfFrame;
+            }
+            else
+            {
+                bar.Value = _target;
+                _target = float.NaN;
+            }
         }
-        bar.Value = val;
     }
 
     private void PlayOneOf(int first) => AudioSources.PlayOneOf(_sounds, first, Services.Random);

@@ -26,8 +26,6 @@ public sealed class ShootController : Component, IAttacker
     /// <summary>Metres the head target rises while blocking.</summary>
     public const float BlockRaise = 0.7f;
 
-    private static readonly Wait LockWait = Wait.Seconds(LockSeconds);
-
     // Settings of the scene content.
     public UIHealthBar? energy;
     public BoxCollider? left, right;
@@ -55,6 +53,8 @@ public sealed class ShootController : Component, IAttacker
     private PunchOffsets _offsets;
     private Animator _animator = null!;
     private Routine? _lockC;
+    private Wait _lockDue = null!;
+    private double _lockEndsAt = double.NaN;
 
     public int mainState { get; set; } = PunchMoves.None;
 
@@ -76,6 +76,8 @@ public sealed class ShootController : Component, IAttacker
         if (left is not null) left.Enabled = false;
         if (right is not null) right.Enabled = false;
         _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        _lockDue = Wait.Until(() => Time.Time >= _lockEndsAt);
+        _lockC = StartRoutine(LockC());
     }
 
     protected override void FixedUpdate()
@@ -125,15 +127,23 @@ public sealed class ShootController : Component, IAttacker
             if (right is not null) right.Enabled = rightFist;
             if (left is not null) left.Enabled = !rightFist;
         }
-        StopRoutine(_lockC);
-        _lockC = StartRoutine(LockC());
+        // A new punch's lock takes the place of one still running.
+        block = true;
+        _lockEndsAt = Time.Time + LockSeconds;
     }
 
+    /// <summary>
+    /// The punches' lock, one routine for the fighter's life (so a punch makes no garbage): whenever a lock's
+    /// 0.3 s of game time are up, it clears the lock, whatever set it since.
+    /// </summary>
     private IEnumerator LockC()
     {
-        block = true;
-        yield return LockWait;
-        block = false;
+        while (true)
+        {
+            yield return _lockDue;
+            _lockEndsAt = double.NaN;
+            block = false;
+        }
     }
 
     public void blockButtonStart()
