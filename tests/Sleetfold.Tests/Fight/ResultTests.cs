@@ -38,6 +38,12 @@ public sealed class ResultTests
         Assert.True(d.FindRequired("PlusMoney").ActiveSelf);
         d.RunSeconds(3f);
         Assert.Equal("+15", d.Get<UIText>("PlusMoney_Text").Text);
+        // The controls have left the screen to the result, and the player's team-mates celebrate.
+        foreach (string control in new[] { "BlockButton", "DodgeBackButton", "DodgeDownButton", "PunchKeys" })
+            Assert.False(d.FindRequired(control).ActiveSelf, control);
+        var ring = d.FindRequired("Ring").Transform.Children.Select(c => c.GameObject.GetComponent<Sleetfold.Engine.Animation.Animator>()!).ToList();
+        Assert.Contains(ring, a => a.GetCurrentStateName() == "win");
+        Assert.Contains(ring, a => a.GetCurrentStateName() == "lose");
 
         // A second result (a late hit on the player, say) changes nothing and pays nothing.
         rig.Box.lose();

@@ -6,8 +6,8 @@ using Sleetfold.Game.Modes.Fight;
 namespace Sleetfold.Content.Scenes.Fight;
 
 /// <summary>
-/// The ring's answer to the knock-out: the winner's team-mates celebrate, the others hang their heads, and the
-/// crowd cheers.
+/// The ring's answer to the knock-out: the winner's team-mates celebrate, the others hang their heads, the crowd
+/// cheers, and the fight's controls leave the screen to the result.
 /// </summary>
 public sealed class FightCrowd : Component
 {
@@ -15,6 +15,7 @@ public sealed class FightCrowd : Component
     public IReadOnlyList<Animator> Home { get; set; } = [];
     public IReadOnlyList<Animator> Away { get; set; } = [];
     public AudioSource? Cheer { get; set; }
+    public IReadOnlyList<GameObject> Controls { get; set; } = [];
 
     private bool _done;
 
@@ -26,5 +27,6 @@ public sealed class FightCrowd : Component
         foreach (Animator a in Home) a.SetTrigger(won ? "win" : "lose");
         foreach (Animator a in Away) a.SetTrigger(won ? "lose" : "win");
         Cheer?.Play();
+        foreach (GameObject control in Controls) control.SetActive(false);
     }
 }

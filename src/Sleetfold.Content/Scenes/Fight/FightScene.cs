@@ -92,7 +92,7 @@ public static class FightScene
         GameObject cheer = scene.CreateObject("CrowdCheer");
         boxObject.AddComponent(new FightCrowd
         {
-            Box = box, Home = ring.Home, Away = ring.Away,
+            Box = box, Home = ring.Home, Away = ring.Away, Controls = ui.Controls,
             Cheer = cheer.AddComponent(new AudioSource { Clip = SoundBank.Cheer, Volume = 0.8f }),
         });
     }
@@ -100,14 +100,13 @@ public static class FightScene
     /// <summary>The camera rides over the player's shoulder and looks at the opponent's head.</summary>
     private static CameraTargetBox Camera(Scene scene, GameObject camera, FightFighters.Parts player, FightFighters.Parts enemy, FightTuning t)
     {
-        Transform target = player.Figure.CreateChild(CameraTarget, new Vector3(0f, t.CameraOffset.Y, 0f)).Transform;
+        Transform target = player.Figure.CreateChild(CameraTarget, t.CameraTarget).Transform;
         Transform look = enemy.Figure.CreateChild(CameraLook).Transform;
-        var offset = t.CameraOffset with { Y = 0f };
-        camera.Transform.Position = target.Position + offset;
+        camera.Transform.Position = target.Position + t.CameraOffset;
         camera.Transform.LookAt(look.Position + t.CameraLook);
         return camera.AddComponent(new CameraTargetBox
         {
-            targetPosition = target, targetRotation = look, offsetPosition = offset, offsetRotation = t.CameraLook,
+            targetPosition = target, targetRotation = look, offsetPosition = t.CameraOffset, offsetRotation = t.CameraLook,
         });
     }
 

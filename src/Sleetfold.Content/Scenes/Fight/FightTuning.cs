@@ -46,8 +46,13 @@ public sealed record FightTuning
     public Vector3 FistSize { get; init; } = new(0.1f, 0.12f, 0.11f);
     public Vector3 FistCentre { get; init; } = new(0f, -0.05f, 0.005f);
 
-    /// <summary>The camera: it follows the player's fighter from this offset and looks at the opponent's head.</summary>
-    public Vector3 CameraOffset { get; init; } = new(2.7f, 1.55f, -0.95f);
+    /// <summary>
+    /// The camera: it follows a point between the pair, carried by the player's fighter (<see cref="CameraTarget"/>),
+    /// from this offset, and looks at the opponent's body plus <see cref="CameraLook"/>. At a knock-out it looks at
+    /// that point's fixed knock-out offset: low and on the opponent's side, where the loser falls.
+    /// </summary>
+    public Vector3 CameraTarget { get; init; } = new(0f, 1.55f, 0.45f);
+    public Vector3 CameraOffset { get; init; } = new(2.7f, 0f, -1.4f);
     public Vector3 CameraLook { get; init; } = new(-0.4f, 1.12f, -0.4f);
     public float CameraFov { get; init; } = 55f;
 

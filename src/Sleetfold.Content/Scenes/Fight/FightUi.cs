@@ -32,7 +32,7 @@ internal static class FightUi
     public sealed record Parts(
         UIHealthBar PlayerHealth, UIHealthBar EnemyHealth, UIHealthBar Energy,
         UIHoldButton Block, UIHoldButton DodgeBack, UIHoldButton DodgeDown,
-        GameObject PlusMoney, GameObject Overlay);
+        GameObject PlusMoney, GameObject Overlay, IReadOnlyList<GameObject> Controls);
 
     public static Parts Build(Scene s)
     {
@@ -60,11 +60,11 @@ internal static class FightUi
         UIHoldButton back = HoldButton(s, DodgeBackButton, new Vector2(bx - 200f * u, 80f * u), new Vector2(180f * u, 84f * u), "LEAN BACK", "S", UiKit.ButtonStyle.Secondary, u);
         UIHoldButton duck = HoldButton(s, DodgeDownButton, new Vector2(bx, 80f * u), new Vector2(190f * u, 84f * u), "DUCK", "C", UiKit.ButtonStyle.Secondary, u);
 
-        PunchKeys(s, new Vector2(190f * u, 92f * u), u);
-        Result(s, new Vector2(w / 2, 0.64f * h), u);
-        GameObject plus = PlusMoneyText(s, new Vector2(w / 2, 0.47f * h), u);
+        GameObject keys = PunchKeys(s, new Vector2(190f * u, 92f * u), u);
+        Result(s, new Vector2(w / 2, 0.72f * h), u);
+        GameObject plus = PlusMoneyText(s, new Vector2(w / 2, 0.57f * h), u);
         GameObject overlay = HudOverlay.Build(s, u);
-        return new Parts(player, enemy, energy, block, back, duck, plus, overlay);
+        return new Parts(player, enemy, energy, block, back, duck, plus, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys]);
     }
 
     private static UIHealthBar HealthBar(Scene s, string name, Vector2 at, float width, float height, float u,
@@ -135,7 +135,7 @@ internal static class FightUi
     }
 
     /// <summary>The punch keys: the four arrows with what each throws, and the swipe they stand for.</summary>
-    private static void PunchKeys(Scene s, Vector2 at, float u)
+    private static GameObject PunchKeys(Scene s, Vector2 at, float u)
     {
         UIImage panel = UiKit.Panel(s, null, "PunchKeys", at, new Vector2(330f * u, 128f * u));
         panel.RaycastTarget = false;
@@ -152,6 +152,7 @@ internal static class FightUi
             Icons.Back(s, arrow, 13f * u);
             UiKit.Label(s, p, "PunchKey_caption_" + i, new Vector2(x, -32f * u), keys[i].Caption, 13f * u, UiPalette.TextDim, FontWeight.Bold, width: 76f * u);
         }
+        return p;
     }
 
     private static void Result(Scene s, Vector2 at, float u)
