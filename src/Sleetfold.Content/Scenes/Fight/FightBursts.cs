@@ -12,7 +12,7 @@ internal static class FightBursts
     /// <summary>Sweat thrown off a face by a landed punch: quick bright droplets.</summary>
     public static ParticleBurst Hit(Scene scene) => scene.CreateObject("HitSpray").AddComponent(new ParticleBurst
     {
-        Count = 14,
+        Count = 18,
         Mesh = EffectAssets.Chip,
         Material = EffectAssets.Flake,
         Direction = Vector3.UnitY,
@@ -22,8 +22,8 @@ internal static class FightBursts
         MinLifetime = 0.25f,
         MaxLifetime = 0.5f,
         Gravity = 7f,
-        StartSize = 0.03f,
-        EndSize = 0.006f,
+        StartSize = 0.045f,
+        EndSize = 0.008f,
         StartColor = Color.FromHex("#F4FBFF"),
         EndColor = Color.FromHex("#BFE4FF00"),
         FloorY = 0f,
@@ -32,7 +32,7 @@ internal static class FightBursts
     /// <summary>A puff off the forearms of a blocked punch: slower, fewer, dimmer.</summary>
     public static ParticleBurst Block(Scene scene) => scene.CreateObject("BlockPuff").AddComponent(new ParticleBurst
     {
-        Count = 8,
+        Count = 10,
         Mesh = EffectAssets.Chip,
         Material = EffectAssets.Flake,
         Direction = Vector3.UnitY,
@@ -42,8 +42,8 @@ internal static class FightBursts
         MinLifetime = 0.2f,
         MaxLifetime = 0.4f,
         Gravity = 2f,
-        StartSize = 0.035f,
-        EndSize = 0.01f,
+        StartSize = 0.05f,
+        EndSize = 0.015f,
         StartColor = Color.FromHex("#DDE6F0C0"),
         EndColor = Color.FromHex("#DDE6F000"),
         FloorY = 0f,
