@@ -89,6 +89,13 @@ public static class FightScene
             Heads = [playerHead, enemyHead], Blocks = [playerBlock, enemyBlock],
             HitBurst = FightBursts.Hit(scene), BlockBurst = FightBursts.Block(scene),
         });
+        GameObject swing = scene.CreateObject("PunchSwing");
+        boxObject.AddComponent(new FightSwings
+        {
+            Player = player.Animator, Opponent = enemy.Animator,
+            Swing = swing.AddComponent(new AudioSource { Clip = SoundBank.NearMissLow, Volume = 0.45f }),
+        });
+        boxObject.AddComponent(new FightStartBanner { Banner = ui.StartBanner });
         GameObject cheer = scene.CreateObject("CrowdCheer");
         boxObject.AddComponent(new FightCrowd
         {

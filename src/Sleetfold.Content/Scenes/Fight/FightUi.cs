@@ -22,6 +22,7 @@ internal static class FightUi
     public const string DodgeBackButton = "DodgeBackButton";
     public const string DodgeDownButton = "DodgeDownButton";
     public const string PlusMoney = "PlusMoney";
+    public const string StartBanner = "FightBanner";
 
     private static readonly Color BarTrack = Color.FromHex("#0B1426D9");
     private static readonly Color BarTrail = Color.FromHex("#FFE3B3");
@@ -32,7 +33,7 @@ internal static class FightUi
     public sealed record Parts(
         UIHealthBar PlayerHealth, UIHealthBar EnemyHealth, UIHealthBar Energy,
         UIHoldButton Block, UIHoldButton DodgeBack, UIHoldButton DodgeDown,
-        GameObject PlusMoney, GameObject Overlay, IReadOnlyList<GameObject> Controls);
+        GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls);
 
     public static Parts Build(Scene s)
     {
@@ -63,8 +64,10 @@ internal static class FightUi
         GameObject keys = PunchKeys(s, new Vector2(190f * u, 92f * u), u);
         Result(s, new Vector2(w / 2, 0.72f * h), u);
         GameObject plus = PlusMoneyText(s, new Vector2(w / 2, 0.57f * h), u);
+        UIText start = UiKit.Label(s, null, StartBanner, new Vector2(w / 2, 0.62f * h), "FIGHT!", 120f * u, UiPalette.Gold, FontWeight.Black, width: 600f * u);
+        start.ShadowOffset = 6f * u;
         GameObject overlay = HudOverlay.Build(s, u);
-        return new Parts(player, enemy, energy, block, back, duck, plus, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys]);
+        return new Parts(player, enemy, energy, block, back, duck, plus, start.GameObject, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys]);
     }
 
     private static UIHealthBar HealthBar(Scene s, string name, Vector2 at, float width, float height, float u,
