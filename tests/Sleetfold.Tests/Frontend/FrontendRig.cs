@@ -25,15 +25,17 @@ public sealed class FakeUrlOpener : IUrlOpener
     }
 }
 
-/// <summary>The game's real catalogue over a temp data folder, with quick adverts.</summary>
+/// <summary>The game's real catalogue (plus stand-ins for game scenes not built yet) over a temp data folder, with quick adverts.</summary>
 public sealed class FrontendRig : IDisposable
 {
+    public const string StandIn = SceneNames.Fight;
     private readonly TempFolder _folder = new();
 
     public FrontendRig(bool offline = false, Action<TempFolder>? seed = null)
     {
         seed?.Invoke(_folder);
         SceneCatalogue catalogue = SceneList.Create();
+        if (!catalogue.Contains(StandIn)) catalogue.Add(StandIn, s => s.CreateObject("StandIn"));
         var size = new Vector2(1280, 720);
         Engine = new GameEngine(catalogue, new Services(_folder.Path, 7), () => size);
         Engine.Services.UrlOpener = Opener;
