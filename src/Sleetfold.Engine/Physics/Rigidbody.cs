@@ -17,6 +17,7 @@ public sealed class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private RigidbodyConstraints _constraints;
+    private bool _continuous;
 
     /// <summary>Mass in kilograms (clamped above zero).</summary>
     public float Mass
@@ -45,6 +46,16 @@ public sealed class Rigidbody : Component
     {
         get => _centerOfMass;
         set { if (_centerOfMass != value) { _centerOfMass = value; MarkDirty(); } }
+    }
+
+    /// <summary>
+    /// Continuous collision detection: a fast body (a shot puck) is swept along its motion each step, so it hits
+    /// thin colliders it would otherwise pass between two steps. It costs extra work: set it only where needed.
+    /// </summary>
+    public bool ContinuousCollisionDetection
+    {
+        get => _continuous;
+        set { if (_continuous != value) { _continuous = value; MarkDirty(); } }
     }
 
     public RigidbodyConstraints Constraints
