@@ -111,6 +111,22 @@ public class BodyTests
     }
 
     [Fact]
+    public void DestroyingABoxCollider_AtRunTime_DropsWhatRestsOnIt()
+    {
+        var p = PhysicsScene.Build(s =>
+        {
+            s.CreateObject("box").AddComponent(new BoxCollider { Size = new Vector3(2f, 0.2f, 2f) });
+            PhysicsScene.Ball(s, "ball", new Vector3(0f, 0.5f, 0f));
+        });
+        p.RunSeconds(0.5f);
+        p.Scene.Destroy(p.Get<BoxCollider>("box"));
+        p.RunSeconds(0.5f);
+
+        Assert.True(p.Get<Rigidbody>("ball").Transform.Position.Y < 0f);
+        Assert.Null(p.Driver.FindRequired("box").GetComponent<BoxCollider>());
+    }
+
+    [Fact]
     public void DestroyingAnObject_RemovesItsBody()
     {
         var p = PhysicsScene.Build(s =>
