@@ -20,6 +20,7 @@ public static class SoundBank
     public static AudioClip Punch => Get("punch", SoundEffects.Punch);
     public static AudioClip Cheer => Get("cheer", SoundEffects.Cheer);
     public static AudioClip Fail => Get("fail", SoundEffects.Fail);
+    public static AudioClip SkateLoop => Get("skate_loop", SoundEffects.SkateLoop);
     public static AudioClip MenuMusic => Get("music_menu", MusicLoops.Menu);
     public static AudioClip GameMusic => Get("music_game", MusicLoops.Game);
 

@@ -89,4 +89,27 @@ internal static class SoundEffects
         Synth.AddTone(b, 0.25f, 0.45f, 294f, 270f, Synth.Triangle, 0.6f, 0.005f, 0.25f);
         return Synth.Declick(Synth.Normalize(b, 0.7f));
     }
+
+    /// <summary>
+    /// Skating, as a loop: two strides in 1.2 s, each a blade's scrape on the ice (noise sweeping up and back) that
+    /// swells and dies away, so the loop's ends meet in silence.
+    /// </summary>
+    public static float[] SkateLoop()
+    {
+        var rng = new Random(53);
+        float[] b = Synth.Buffer(1.2f);
+        int half = b.Length / 2;
+        float y = 0f, hiss = 0f;
+        for (int i = 0; i < b.Length; i++)
+        {
+            float t = (i % half) / (float)half;
+            float cutoff = 900f + 2200f * MathF.Sin(MathF.PI * t);
+            float x = (float)(rng.NextDouble() * 2.0 - 1.0);
+            y += Synth.OnePoleCoefficient(cutoff) * (x - y);
+            hiss += Synth.OnePoleCoefficient(6000f) * (x - hiss);
+            float swell = MathF.Pow(MathF.Sin(MathF.PI * t), 2f);
+            b[i] = (y + 0.25f * hiss) * swell;
+        }
+        return Synth.Declick(Synth.Normalize(b, 0.6f));
+    }
 }
