@@ -15,10 +15,13 @@ internal static class PracticeGadgets
     public const string SaucerName = "Saucer";
     public const string RingName = "CubeRing";
 
-    /// <summary>The portal's trigger lies in front of its face, deeper than a shot puck travels in a physics step,
-    /// so a puck is always caught in front and always comes out clear of the other portal's trigger.</summary>
-    public static readonly Vector3 PortalTriggerCentre = new(0f, 0.5f, 0.45f);
-    public static readonly Vector3 PortalTriggerSize = new(1.4f, 1f, 0.8f);
+    /// <summary>
+    /// The portal's trigger lies in front of its face and reaches further out than a shot puck travels in two
+    /// physics steps (an overlap is seen a step after it begins): a puck is always caught in front, never reaches
+    /// the portal's back first, and comes out clear of the other portal's trigger.
+    /// </summary>
+    public static readonly Vector3 PortalTriggerCentre = new(0f, 0.5f, 0.75f);
+    public static readonly Vector3 PortalTriggerSize = new(1.4f, 1f, 1.4f);
 
     private const float FinishClearance = 0.1f;
 

@@ -83,8 +83,9 @@ internal static class PracticeMeshes
             float r = PortalRadius * (0.3f + 0.23f * k);
             b.Ring(r - 0.05f, r, 32, k % 2 == 0 ? colour : Color.White, new Placement(new Vector3(0f, cy, 0.012f + 0.002f * k), new Vector3(90f, 0f, 0f)));
         }
-        // A glowing pad on the ice in front: where a puck is taken in.
-        b.Disc(0.5f, 24, colour.Scaled(0.7f), new Placement(new Vector3(0f, 0.004f, 0.45f), Vector3.Zero, new Vector3(1.4f, 1f, 0.9f)));
+        // A glowing runway on the ice in front: where a puck is taken in (the trigger's reach).
+        b.Disc(0.5f, 24, colour.Scaled(0.7f), new Placement(new Vector3(0f, 0.004f, 0.75f), Vector3.Zero, new Vector3(1.4f, 1f, 1.5f)));
+        b.Disc(0.5f, 24, colour, new Placement(new Vector3(0f, 0.005f, 0.75f), Vector3.Zero, new Vector3(0.7f, 1f, 1.3f)));
         return b.Build();
     });
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
@@ -28,12 +27,13 @@ public sealed class CreateCircle : Component
     /// <summary>The centre cube, once the ring is made.</summary>
     public GameObject? centre { get; private set; }
 
-    protected override void Start() => StartRoutine(MakeNextFrameC());
+    private long _firstFrame = -1;
 
-    private IEnumerator MakeNextFrameC()
+    protected override void Update()
     {
-        yield return null;
-        Make();
+        if (centre is not null) return;
+        if (_firstFrame < 0) _firstFrame = Time.FrameCount;
+        else if (Time.FrameCount > _firstFrame) Make();
     }
 
     private void Make()
@@ -49,6 +49,7 @@ public sealed class CreateCircle : Component
         }
         ring.Transform.Position = middle - new Vector3(0f, Drop, 0f);
         centre = ring;
+        Enabled = false;
     }
 
     private GameObject Cube(string name, Vector3 position)
