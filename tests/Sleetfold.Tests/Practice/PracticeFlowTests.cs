@@ -112,12 +112,52 @@ public sealed class PracticeFlowTests
         Assert.True(d.RunUntil(() => rig.Run.goals == before + 1, 1f), "the goal was not counted");
         GameObject banner = d.FindRequired(PracticeRun.BannerName);
         Assert.True(banner.ActiveSelf);
+        Assert.Equal(PracticeRun.GoalText, d.Get<UIText>(PracticeRun.BannerTextName).Text);
         Assert.Equal("GOALS " + (before + 1), d.Get<UIText>(PracticeRun.GoalsName).Text);
 
         d.RunSeconds(PracticeRun.GoalSeconds + 0.1f);
         Transform skater = d.FindRequired(SharedNames.Body).Transform;
         Assert.True(Vector3.Distance(puck.Position, skater.Position - new Vector3(0f, 0f, 0.5f)) < 0.3f, $"puck at {puck.Position}, skater at {skater.Position}");
         Assert.False(banner.ActiveSelf);
+    }
+
+    [Fact]
+    public void AShotAimedWide_IsCalledAMiss_AsFreePlayBegins()
+    {
+        using var rig = new PracticeRig();
+        var d = rig.Driver;
+        d.RunSeconds(1.2f);
+        Assert.NotNull(rig.SkateToTheLine());
+        d.RunSeconds(1.5f);
+        for (int i = 0; i < 7; i++)
+        {
+            d.Tap(PracticeNames.SliderRight); // 35° to the right: the puck goes into the boards
+            d.RunSeconds(0.2f);
+        }
+        d.Tap(PracticeNames.ShotUi);
+        Assert.True(d.RunUntil(() => rig.Run.phase == PracticePhase.Free, 6f));
+        Assert.Equal(0, rig.Run.goals);
+        Assert.True(d.FindRequired(PracticeRun.BannerName).ActiveSelf);
+        Assert.Equal(PracticeRun.MissText, d.Get<UIText>(PracticeRun.BannerTextName).Text);
+    }
+
+    [Fact]
+    public void AStraightShot_ScoresOrIsBlockedByTheSaucer_DependingOnWhenItIsTaken()
+    {
+        var outcomes = new List<bool>();
+        for (int wait = 0; wait < 16; wait++)
+        {
+            using var rig = new PracticeRig();
+            var d = rig.Driver;
+            d.RunSeconds(1.2f);
+            Assert.NotNull(rig.SkateToTheLine());
+            d.RunSeconds(1.9f + 0.12f * wait);
+            d.Tap(PracticeNames.ShotUi);
+            Assert.True(d.RunUntil(() => rig.Run.phase == PracticePhase.Free, 6f));
+            outcomes.Add(rig.Run.goals > 0);
+        }
+        Assert.Contains(true, outcomes);
+        Assert.Contains(false, outcomes);
     }
 
     private const float RinkDimensionsPuckRest = PuckBuilder.RestHeight;

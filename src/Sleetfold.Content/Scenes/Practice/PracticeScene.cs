@@ -56,7 +56,8 @@ public static class PracticeScene
         PracticeUi.Widgets ui = PracticeUi.Build(scene);
         GameObject control = scene.CreateObject("PracticeControl");
         PracticeControl exit = control.AddComponent<PracticeControl>();
-        control.AddComponent(new PracticeRun { puckRestHeight = PuckBuilder.RestHeight });
+        control.AddComponent(new AudioSource { Volume = 0.8f });
+        control.AddComponent(new PracticeRun { puckRestHeight = PuckBuilder.RestHeight, shotSound = SoundBank.PuckHit, goalSound = SoundBank.GoalHorn });
         ui.Menu.OnClick.AddPersistent(exit.LeaveForMenu);
         ui.Again.OnClick.AddPersistent(exit.PlayAgain);
         ui.AimLeft.OnClick.AddPersistent(rig.Dance.TurnLeft);

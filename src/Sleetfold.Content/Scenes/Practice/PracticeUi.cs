@@ -40,7 +40,7 @@ internal static class PracticeUi
         UIImage banner = UiKit.Image(s, null, PracticeRun.BannerName, new(w / 2f, 0.62f * h), new(360f * u, 110f * u), UiPalette.Gold,
             ImageShape.RoundedRectangle, UiPalette.GoldTop, 36f * u);
         banner.RaycastTarget = false;
-        UIText goal = UiKit.Label(s, banner.GameObject, "Practice_BannerText", Vector2.Zero, "GOAL!", 76f * u, UiPalette.TextDark, FontWeight.Black, width: 340f * u);
+        UIText goal = UiKit.Label(s, banner.GameObject, PracticeRun.BannerTextName, Vector2.Zero, PracticeRun.GoalText, 76f * u, UiPalette.TextDark, FontWeight.Black, width: 340f * u);
         goal.ShadowOffset = 0f;
 
         UIButton left = AimPanel(s, PracticeNames.SliderLeft, "A", -1f, u);

@@ -21,12 +21,16 @@ public sealed class PracticeRun : Component
 {
     public const string HintName = "Practice_Hint";
     public const string BannerName = "Practice_Banner";
+    public const string BannerTextName = "Practice_BannerText";
     public const string GoalsName = "Practice_Goals";
     public const string FreeCameraName = "FreeCamera";
 
     public const string SkateHint = "W / S to skate, A / D to turn. Cross the chequered line!";
     public const string AimHint = "Aim with A / D, then SHOOT (Space).";
     public const string FreeHint = "Drag the puck: your skater follows. Try the portals!  R: the shot again";
+
+    public const string GoalText = "GOAL!";
+    public const string MissText = "MISSED";
 
     /// <summary>Seconds from the shot to free play, and from a goal to the puck's return.</summary>
     public const float FlightSeconds = 2.5f;
@@ -38,6 +42,10 @@ public sealed class PracticeRun : Component
     /// <summary>The height of a resting puck's centre above the ice (metres).</summary>
     public float puckRestHeight = 0.0125f;
 
+    /// <summary>Played as the puck is let go, and for a goal (scene content).</summary>
+    public AudioClip? shotSound;
+    public AudioClip? goalSound;
+
     private StartFinish _finish = null!;
     private GameObject _puck = null!;
     private PuckDance _puckDance = null!;
@@ -48,6 +56,9 @@ public sealed class PracticeRun : Component
     private Camera _freeCamera = null!;
     private UIText _hint = null!;
     private GameObject _banner = null!;
+    private UIText _bannerText = null!;
+    private AudioSource? _sound;
+    private int _goalsAtShot;
     private UIText _goals = null!;
     private ParticleBurst? _spawnBurst;
     private Transform _sliderLeft = null!;
@@ -75,6 +86,8 @@ public sealed class PracticeRun : Component
         _freeCamera = Required<Camera>(FindRequired(FreeCameraName));
         _hint = Required<UIText>(FindRequired(HintName));
         _banner = FindRequired(BannerName);
+        _bannerText = Required<UIText>(FindRequired(BannerTextName));
+        _sound = GetComponent<AudioSource>();
         _goals = Required<UIText>(FindRequired(GoalsName));
         _spawnBurst = _puck.GetComponentInChildren<ParticleBurst>() ?? Scene.FindComponent<ParticleBurst>();
         _sliderLeft = FindRequired(PracticeNames.SliderLeft).Transform;
@@ -99,8 +112,11 @@ public sealed class PracticeRun : Component
                 break;
             case PracticePhase.Aim when _puck.GetComponent<Rigidbody>() is not null:
                 Enter(PracticePhase.Flight, "");
+                _goalsAtShot = goals;
+                Play(shotSound);
                 break;
             case PracticePhase.Flight when _phaseTime >= FlightSeconds:
+                if (goals == _goalsAtShot) ShowBanner(MissText);
                 StartFreePlay();
                 break;
             case PracticePhase.Free:
@@ -116,9 +132,21 @@ public sealed class PracticeRun : Component
     {
         goals++;
         ShowGoals();
+        ShowBanner(GoalText);
+        Play(goalSound);
+        if (phase == PracticePhase.Free) _returnLeft = GoalSeconds;
+    }
+
+    private void ShowBanner(string text)
+    {
+        _bannerText.Text = text;
         _banner.SetActive(true);
         _bannerLeft = BannerSeconds;
-        if (phase == PracticePhase.Free) _returnLeft = GoalSeconds;
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        if (clip is not null) _sound?.PlayOneShot(clip);
     }
 
     private void Enter(PracticePhase next, string hint)
