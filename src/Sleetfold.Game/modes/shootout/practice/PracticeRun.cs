@@ -36,6 +36,10 @@ public sealed class PracticeRun : Component
     public const float FlightSeconds = 2.5f;
     public const float GoalSeconds = 1.5f;
 
+    /// <summary>The skating sound's volume at a glide of <see cref="FullSoundSpeed"/> metres a second or more.</summary>
+    public const float SkateVolume = 0.35f;
+    public const float FullSoundSpeed = 4f;
+
     /// <summary>How long the banner stays (seconds).</summary>
     public const float BannerSeconds = 1.5f;
 
@@ -64,6 +68,7 @@ public sealed class PracticeRun : Component
     private Transform _sliderLeft = null!;
     private Transform _sliderRight = null!;
     private Transform _shotUi = null!;
+    private Vector3 _lastSkaterAt;
     private float _phaseTime;
     private float _bannerLeft;
     private float _returnLeft;
@@ -121,6 +126,7 @@ public sealed class PracticeRun : Component
                 break;
             case PracticePhase.Free:
                 ParkShotControls(dt);
+                SkateSound(dt);
                 if (_returnLeft > 0f && (_returnLeft -= dt) <= 0f) BringPuckBack();
                 break;
         }
@@ -165,6 +171,7 @@ public sealed class PracticeRun : Component
         _staff.SetBool(PracticeNames.PreShot, false);
         _staff.SetBool(PracticeNames.Shot, false);
         _skater.SetParent(null, worldPositionStays: true);
+        _lastSkaterAt = _skater.Position;
         BringPuckBack();
         _puckDance.Enabled = true;
         _freeCamera.Enabled = true;
@@ -188,6 +195,18 @@ public sealed class PracticeRun : Component
             _spawnBurst.Transform.Position = t.Position;
             _spawnBurst.Play();
         }
+    }
+
+    // In free play the skating sound follows the skater: silent standing, full at a quick glide.
+    private void SkateSound(float dt)
+    {
+        Vector3 at = _skater.Position;
+        if (_bodySound is not null && dt > 0f)
+        {
+            float speed = Vector3.Distance(at, _lastSkaterAt) / dt;
+            _bodySound.Volume = MathEx.Approach(_bodySound.Volume, SkateVolume * MathEx.Clamp01(speed / FullSoundSpeed), 4f, dt);
+        }
+        _lastSkaterAt = at;
     }
 
     // The panels and the button go back where they came from once the shot is over.
