@@ -27,7 +27,7 @@ public sealed class PracticeFlowTests
         Assert.Equal(PracticeRun.SkateHint, d.Get<UIText>(PracticeRun.HintName).Text);
 
         Assert.NotNull(rig.SkateToTheLine());
-        Assert.True(d.RunUntil(() => rig.Run.phase == PracticePhase.Aim, 0.5f));
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Aim, 0.5f));
         Assert.Equal(PracticeRun.AimHint, d.Get<UIText>(PracticeRun.HintName).Text);
         // Space before the shot button has slid in does nothing.
         d.PressKey(Key.Space);
@@ -36,10 +36,10 @@ public sealed class PracticeFlowTests
         d.PressKey(Key.Space);
         Assert.True(rig.Staff.GetBool(PracticeNames.Shot));
 
-        Assert.True(d.RunUntil(() => rig.Run.phase == PracticePhase.Flight, 3f));
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Flight, 3f));
         Assert.True(rig.Puck.GetComponent<Rigidbody>()!.Velocity.Length() > 25f);
 
-        Assert.True(d.RunUntil(() => rig.Run.phase == PracticePhase.Free, PracticeRun.FlightSeconds + 0.2f));
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, PracticeRun.FlightSeconds + 0.2f));
         Transform skater = d.FindRequired(SharedNames.Body).Transform;
         Assert.Null(skater.Parent);
         Assert.False(rig.Dance.Enabled);
@@ -100,8 +100,8 @@ public sealed class PracticeFlowTests
         Assert.NotNull(rig.SkateToTheLine());
         d.RunSeconds(2f);
         d.Tap(PracticeNames.ShotUi);
-        Assert.True(d.RunUntil(() => rig.Run.phase == PracticePhase.Free, 6f));
-        int before = rig.Run.goals;
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+        int before = rig.Run.Goals;
 
         // Straight at the mouth from the slot: the saucer is held to one side.
         d.FindRequired(PracticeGadgets.SaucerName).SetActive(false);
@@ -109,7 +109,7 @@ public sealed class PracticeFlowTests
         Transform puck = rig.Puck.Transform;
         puck.Position = goal.Position + new Vector3(5f, RinkDimensionsPuckRest, 0f);
         rig.Puck.GetComponent<Rigidbody>()!.Velocity = new Vector3(-15f, 0f, 0f);
-        Assert.True(d.RunUntil(() => rig.Run.goals == before + 1, 1f), "the goal was not counted");
+        Assert.True(d.RunUntil(() => rig.Run.Goals == before + 1, 1f), "the goal was not counted");
         GameObject banner = d.FindRequired(PracticeRun.BannerName);
         Assert.True(banner.ActiveSelf);
         Assert.Equal(PracticeRun.GoalText, d.Get<UIText>(PracticeRun.BannerTextName).Text);
@@ -135,8 +135,8 @@ public sealed class PracticeFlowTests
             d.RunSeconds(0.2f);
         }
         d.Tap(PracticeNames.ShotUi);
-        Assert.True(d.RunUntil(() => rig.Run.phase == PracticePhase.Free, 6f));
-        Assert.Equal(0, rig.Run.goals);
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+        Assert.Equal(0, rig.Run.Goals);
         Assert.True(d.FindRequired(PracticeRun.BannerName).ActiveSelf);
         Assert.Equal(PracticeRun.MissText, d.Get<UIText>(PracticeRun.BannerTextName).Text);
     }
@@ -153,8 +153,8 @@ public sealed class PracticeFlowTests
             Assert.NotNull(rig.SkateToTheLine());
             d.RunSeconds(1.9f + 0.12f * wait);
             d.Tap(PracticeNames.ShotUi);
-            Assert.True(d.RunUntil(() => rig.Run.phase == PracticePhase.Free, 6f));
-            outcomes.Add(rig.Run.goals > 0);
+            Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+            outcomes.Add(rig.Run.Goals > 0);
         }
         Assert.Contains(true, outcomes);
         Assert.Contains(false, outcomes);

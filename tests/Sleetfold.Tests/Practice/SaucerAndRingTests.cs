@@ -68,11 +68,11 @@ public sealed class SaucerAndRingTests
         var d = TestHost.Start(s => s.CreateObject("ring", at).AddComponent<CreateCircle>());
         d.Step();
         CreateCircle ring = d.Get<CreateCircle>("ring");
-        Assert.Null(ring.centre);
+        Assert.Null(ring.Centre);
         Assert.Null(d.Find(CreateCircle.CubeName));
 
         d.Step();
-        Transform centre = ring.centre!.Transform;
+        Transform centre = ring.Centre!.Transform;
         Assert.Equal(at - new Vector3(0f, 1000f, 0f), centre.Position);
         Assert.Equal(360, centre.ChildCount);
         Assert.Equal(361, d.Scene.Objects.Count(o => o.Name is CreateCircle.CubeName or CreateCircle.CentreName));

@@ -46,7 +46,7 @@ internal static class PracticeGadgets
             Size = new Vector3(layout.FinishThickness, layout.FinishHeight, width - 2f * FinishClearance),
         });
         line.AddComponent(new Rigidbody { UseGravity = false, Constraints = RigidbodyConstraints.FreezeAll });
-        StartFinish finish = line.AddComponent(new StartFinish { puckMaterial = PuckRubber });
+        StartFinish finish = line.AddComponent(new StartFinish { PuckMaterial = PuckRubber });
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             GameObject pylon = line.CreateChild("FinishPylon", new Vector3(0f, 0f, side * (R.HalfWidth - 0.6f)));
@@ -94,7 +94,7 @@ internal static class PracticeGadgets
     public static GameObject Ring(Scene scene, PracticeLayout layout)
     {
         GameObject ring = scene.CreateObject(RingName, layout.Ring);
-        ring.AddComponent(new CreateCircle { cubeMesh = PracticeMeshes.RingCube(), cubeMaterial = ArenaMaterials.Solid });
+        ring.AddComponent(new CreateCircle { CubeMesh = PracticeMeshes.RingCube(), CubeMaterial = ArenaMaterials.Solid });
         return ring;
     }
 }

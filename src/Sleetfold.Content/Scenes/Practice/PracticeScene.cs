@@ -57,7 +57,7 @@ public static class PracticeScene
         GameObject control = scene.CreateObject("PracticeControl");
         PracticeControl exit = control.AddComponent<PracticeControl>();
         control.AddComponent(new AudioSource { Volume = 0.8f });
-        control.AddComponent(new PracticeRun { puckRestHeight = PuckBuilder.RestHeight, shotSound = SoundBank.PuckHit, goalSound = SoundBank.GoalHorn });
+        control.AddComponent(new PracticeRun { PuckRestHeight = PuckBuilder.RestHeight, ShotSound = SoundBank.PuckHit, GoalSound = SoundBank.GoalHorn });
         ui.Menu.OnClick.AddPersistent(exit.LeaveForMenu);
         ui.Again.OnClick.AddPersistent(exit.PlayAgain);
         ui.AimLeft.OnClick.AddPersistent(rig.Dance.TurnLeft);

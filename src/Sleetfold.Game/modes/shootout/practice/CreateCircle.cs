@@ -21,17 +21,17 @@ public sealed class CreateCircle : Component
     public const string CubeName = "CircleCube";
 
     /// <summary>What each cube looks like (scene content); without a mesh the cubes are empty objects.</summary>
-    public Mesh? cubeMesh;
-    public Material? cubeMaterial;
+    public Mesh? CubeMesh { get; set; }
+    public Material? CubeMaterial { get; set; }
 
     /// <summary>The centre cube, once the ring is made.</summary>
-    public GameObject? centre { get; private set; }
+    public GameObject? Centre { get; private set; }
 
     private long _firstFrame = -1;
 
     protected override void Update()
     {
-        if (centre is not null) return;
+        if (Centre is not null) return;
         if (_firstFrame < 0) _firstFrame = Time.FrameCount;
         else if (Time.FrameCount > _firstFrame) Make();
     }
@@ -48,14 +48,14 @@ public sealed class CreateCircle : Component
             cube.Transform.SetParent(ring.Transform, worldPositionStays: true);
         }
         ring.Transform.Position = middle - new Vector3(0f, Drop, 0f);
-        centre = ring;
+        Centre = ring;
         Enabled = false;
     }
 
     private GameObject Cube(string name, Vector3 position)
     {
         GameObject go = Scene.CreateObject(name, position);
-        if (cubeMesh is not null) go.AddComponent(new MeshRenderer { Mesh = cubeMesh, Material = cubeMaterial });
+        if (CubeMesh is not null) go.AddComponent(new MeshRenderer { Mesh = CubeMesh, Material = CubeMaterial });
         return go;
     }
 }

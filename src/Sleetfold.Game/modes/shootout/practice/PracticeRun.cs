@@ -44,11 +44,11 @@ public sealed class PracticeRun : Component
     public const float BannerSeconds = 1.5f;
 
     /// <summary>The height of a resting puck's centre above the ice (metres).</summary>
-    public float puckRestHeight = 0.0125f;
+    public float PuckRestHeight { get; set; } = 0.0125f;
 
     /// <summary>Played as the puck is let go, and for a goal (scene content).</summary>
-    public AudioClip? shotSound;
-    public AudioClip? goalSound;
+    public AudioClip? ShotSound { get; set; }
+    public AudioClip? GoalSound { get; set; }
 
     private StartFinish _finish = null!;
     private GameObject _puck = null!;
@@ -73,10 +73,10 @@ public sealed class PracticeRun : Component
     private float _bannerLeft;
     private float _returnLeft;
 
-    public PracticePhase phase { get; private set; }
+    public PracticePhase Phase { get; private set; }
 
     /// <summary>Goals scored in this run, the shot's and free play's.</summary>
-    public int goals { get; private set; }
+    public int Goals { get; private set; }
 
     protected override void Awake()
     {
@@ -110,18 +110,18 @@ public sealed class PracticeRun : Component
     {
         float dt = Time.DeltaTime;
         _phaseTime += dt;
-        switch (phase)
+        switch (Phase)
         {
             case PracticePhase.Skate when _finish.Crossed:
                 Enter(PracticePhase.Aim, AimHint);
                 break;
             case PracticePhase.Aim when _puck.GetComponent<Rigidbody>() is not null:
                 Enter(PracticePhase.Flight, "");
-                _goalsAtShot = goals;
-                Play(shotSound);
+                _goalsAtShot = Goals;
+                Play(ShotSound);
                 break;
             case PracticePhase.Flight when _phaseTime >= FlightSeconds:
-                if (goals == _goalsAtShot) ShowBanner(MissText);
+                if (Goals == _goalsAtShot) ShowBanner(MissText);
                 StartFreePlay();
                 break;
             case PracticePhase.Free:
@@ -136,11 +136,11 @@ public sealed class PracticeRun : Component
     /// <summary>A puck has gone into the goal.</summary>
     public void Goal()
     {
-        goals++;
+        Goals++;
         ShowGoals();
         ShowBanner(GoalText);
-        Play(goalSound);
-        if (phase == PracticePhase.Free) _returnLeft = GoalSeconds;
+        Play(GoalSound);
+        if (Phase == PracticePhase.Free) _returnLeft = GoalSeconds;
     }
 
     private void ShowBanner(string text)
@@ -157,7 +157,7 @@ public sealed class PracticeRun : Component
 
     private void Enter(PracticePhase next, string hint)
     {
-        phase = next;
+        Phase = next;
         _phaseTime = 0f;
         _hint.Text = hint;
     }
@@ -184,7 +184,7 @@ public sealed class PracticeRun : Component
         Transform t = _puck.Transform;
         t.SetParent(null, worldPositionStays: true);
         Vector3 at = _skater.Position - _puckDance.offset;
-        t.SetPositionAndRotation(new Vector3(at.X, puckRestHeight, at.Z), Quaternion.Identity);
+        t.SetPositionAndRotation(new Vector3(at.X, PuckRestHeight, at.Z), Quaternion.Identity);
         if (_puck.GetComponent<Rigidbody>() is { } body)
         {
             body.Velocity = Vector3.Zero;
@@ -218,7 +218,7 @@ public sealed class PracticeRun : Component
         _shotUi.Position = MathEx.Approach(_shotUi.Position, new Vector3(w / 2f, h + 2f * StartFinish.Parked, 0f), 6f, dt);
     }
 
-    private void ShowGoals() => _goals.Text = "GOALS " + goals.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private void ShowGoals() => _goals.Text = "GOALS " + Goals.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static T Required<T>(GameObject go) where T : class =>
         go.GetComponent<T>() ?? throw new InvalidOperationException($"'{go.Name}' has no {typeof(T).Name} (needed by {nameof(PracticeRun)}).");

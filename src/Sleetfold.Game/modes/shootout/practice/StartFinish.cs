@@ -25,7 +25,7 @@ public sealed class StartFinish : Component
     public bool pora;
 
     /// <summary>The surface the released puck gets (scene content; null is the default material).</summary>
-    public PhysicsMaterial? puckMaterial;
+    public PhysicsMaterial? PuckMaterial { get; set; }
 
     /// <summary>How far off screen the panels and the button wait (pixels).</summary>
     public const float Parked = 100f;
@@ -161,7 +161,7 @@ public sealed class StartFinish : Component
         _bodyCollider.Enabled = false;
         _arrow.SetActive(false);
         _puck.Transform.SetParent(null, worldPositionStays: true);
-        _puck.AddComponent(new ConvexMeshCollider { Mesh = _puck.GetComponent<MeshRenderer>()?.Mesh, Material = puckMaterial });
+        _puck.AddComponent(new ConvexMeshCollider { Mesh = _puck.GetComponent<MeshRenderer>()?.Mesh, Material = PuckMaterial });
         // Kept flat: a fast puck whose hull could tip slides edge-first into the ice at some headings.
         Rigidbody body = _puck.AddComponent(new Rigidbody
         {
