@@ -21,6 +21,9 @@ public static class SoundBank
     public static AudioClip Cheer => Get("cheer", SoundEffects.Cheer);
     public static AudioClip Fail => Get("fail", SoundEffects.Fail);
     public static AudioClip SkateLoop => Get("skate_loop", SoundEffects.SkateLoop);
+    public static AudioClip Shot => Get("shot", SoundEffects.Shot);
+    public static AudioClip PadSave => Get("pad_save", SoundEffects.PadSave);
+    public static AudioClip Conceded => Get("conceded", SoundEffects.Conceded);
     public static AudioClip MenuMusic => Get("music_menu", MusicLoops.Menu);
     public static AudioClip GameMusic => Get("music_game", MusicLoops.Game);
 

@@ -42,7 +42,10 @@ public sealed partial class Scene
     public IAudioDevice AudioDevice => Engine.Services.Audio;
     public RoutineScheduler Routines { get; }
 
-    /// <summary>Screen size in pixels when the scene started; the UI keeps it until the next load.</summary>
+    /// <summary>
+    /// The UI canvas in pixels: the screen's size when the scene started, cut to the engine's
+    /// <see cref="UI.CanvasShape"/>. The UI keeps it until the next load; the backend fits it into the window.
+    /// </summary>
     public Vector2 ScreenSize { get; }
     public float ScreenWidth => ScreenSize.X;
     public float ScreenHeight => ScreenSize.Y;

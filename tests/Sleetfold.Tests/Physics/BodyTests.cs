@@ -85,7 +85,7 @@ public class BodyTests
         {
             s.CreateObject("wall", new Vector3(0f, 0f, 3f)).AddComponent(new BoxCollider { Size = new Vector3(2f, 2f, 0.02f) });
             Rigidbody ball = PhysicsScene.Ball(s, "ball", Vector3.Zero, radius: 0.03f, gravity: false);
-            ball.ContinuousCollisionDetection = continuous;
+            ball.ContinuousCollision = continuous;
             ball.Velocity = new Vector3(0f, 0f, 60f);
         });
         p.RunSteps(10);

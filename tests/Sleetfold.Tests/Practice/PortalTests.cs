@@ -94,7 +94,7 @@ public sealed class PortalTests
             Vector3 front = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, layout.Portal1Yaw, 0f));
             GameObject puck = s.CreateObject(SharedNames.Puck, layout.Portal1 + 3f * front + new Vector3(0f, 0.0125f, 0f));
             puck.AddComponent(new CylinderCollider { Radius = 0.038f, Height = 0.025f });
-            puck.AddComponent(new Rigidbody { UseGravity = false, ContinuousCollisionDetection = true, Velocity = -speed * front });
+            puck.AddComponent(new Rigidbody { UseGravity = false, ContinuousCollision = true, Velocity = -speed * front });
         });
         Transform t = d.FindRequired(SharedNames.Puck).Transform;
         int sends = 0;

@@ -110,7 +110,7 @@ public sealed class StartFinishTests
 
         while (Since() < 2.6f) rig.Driver.Step();
         Rigidbody free = puck.GetComponent<Rigidbody>() ?? throw new Xunit.Sdk.XunitException("the puck was not let go");
-        Assert.True(free.ContinuousCollisionDetection);
+        Assert.True(free.ContinuousCollision);
         Assert.NotNull(puck.GetComponent<ConvexMeshCollider>()!.Mesh);
         Assert.Null(puck.Transform.Parent);
         Assert.False(arrow.GameObject.ActiveSelf);

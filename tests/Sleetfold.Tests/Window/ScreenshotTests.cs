@@ -62,6 +62,37 @@ public sealed class ScreenshotTests
         Assert.True(lowWarmth > highWarmth + 40, $"floor at the bottom {low.R},{low.G},{low.B}, near the horizon {high.R},{high.G},{high.B}");
     });
 
+    [Fact]
+    public void ScriptedF11_TogglesFullscreenAsTheKeyDoes()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "sleetfold-shot-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            string script = Path.Combine(dir, "f11.txt"), before = Path.Combine(dir, "before.png"), after = Path.Combine(dir, "after.png");
+            File.WriteAllLines(script, [$"5 shot {before}", "6 key F11", "7 keyup F11", $"20 shot {after}"]);
+            AppProcess.Result r = AppProcess.Run(true, "--scene", "dev_backend", "--size", "640x400", "--frames", "20", "--input", script,
+                "--data-dir", dir, "--mute");
+            Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.StdErr}");
+            // Borderless fullscreen takes the whole screen, which is larger than the small window.
+            Image a = RL.LoadImage(before), b = RL.LoadImage(after);
+            try
+            {
+                Assert.Equal((640, 400), (a.Width, a.Height));
+                Assert.True(b.Width > 640 && b.Height > 400, $"after F11 the picture is {b.Width}x{b.Height}");
+            }
+            finally
+            {
+                RL.UnloadImage(a);
+                RL.UnloadImage(b);
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
     /// <summary>Runs the app on a scene for some frames in a real window, then checks the last frame's picture.</summary>
     private static void Shoot(string scene, int frames, Action<Image> check)
     {

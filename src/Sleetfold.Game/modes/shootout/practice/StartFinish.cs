@@ -165,7 +165,7 @@ public sealed class StartFinish : Component
         // Kept flat: a fast puck whose hull could tip slides edge-first into the ice at some headings.
         Rigidbody body = _puck.AddComponent(new Rigidbody
         {
-            ContinuousCollisionDetection = true,
+            ContinuousCollision = true,
             Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ,
         });
         Vector3 toArrow = _arrow.Transform.Position - _puck.Transform.Position;
