@@ -30,6 +30,8 @@ public sealed record AppOptions
     /// <summary>Print how long after the process start the first frame reached the screen.</summary>
     public bool ReportFirstFrame { get; init; }
     public bool ListScenes { get; init; }
+    /// <summary>Print what can be tapped in the active scene after the last of --frames N frames.</summary>
+    public bool ListWidgets { get; init; }
     public bool Help { get; init; }
 
     public static string DefaultDataDir() =>

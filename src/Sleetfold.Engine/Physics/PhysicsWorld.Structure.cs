@@ -98,6 +98,7 @@ public sealed partial class PhysicsWorld
         jb.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         jb.AllowedMotion = rb.IsKinematic ? MotionAxes.All : AllowedAxes(rb.Constraints);
         jb.AffectedByGravity = rb.UseGravity && !rb.IsKinematic;
+        jb.EnableCcd = rb.ContinuousCollision && !rb.IsKinematic;
         // The centre of mass is the body origin: keep the transform where it is and move the body instead.
         Transform t = rb.Transform;
         jb.Position = t.Position + Vector3.Transform(rb.CenterOfMass, t.Rotation);

@@ -15,9 +15,9 @@ using Sleetfold.Tests.Support;
 namespace Sleetfold.Tests.Content;
 
 /// <summary>
-/// The game catalogue against the scenes of the build: every game scene has its entry, is played by the
-/// endurance run, counts its exits for the adverts (the interstitial on the fourth) and leads back to the menu,
-/// whether it has the HUD or a UI of its own (the fight's). Games whose scene is not built yet stay "SOON".
+/// The game catalogue against the scenes of the build: every game scene has its entry (or is a practice scene),
+/// is played by the endurance run, counts its exits for the adverts (the interstitial on the fourth) and leads back to the menu,
+/// whether it has the HUD or a UI of its own. Games whose scene is not built yet stay "SOON".
 /// </summary>
 public sealed class GameCatalogueTests
 {
@@ -31,6 +31,8 @@ public sealed class GameCatalogueTests
         foreach (GameEntry game in GameCatalogue.Games)
             foreach (string scene in game.Scenes)
                 if (built.Contains(scene)) data.Add(scene);
+        foreach (string scene in GameCatalogue.PracticeScenes)
+            if (built.Contains(scene)) data.Add(scene);
         return data;
     }
 
@@ -57,7 +59,7 @@ public sealed class GameCatalogueTests
             if (name.StartsWith(SceneList.DevPrefix, StringComparison.Ordinal)) continue;
             rig.Driver.LoadScene(name);
             bool leavesAsAGame = ExitOf(rig.Driver.Scene) is not null;
-            bool listed = GameCatalogue.OfScene(name) is not null;
+            bool listed = GameCatalogue.IsGameScene(name);
             if (leavesAsAGame) gameScenes.Add(name);
             if (leavesAsAGame && !listed) faults.Add($"{name} is a game scene without an entry in the catalogue");
             if (listed && !leavesAsAGame) faults.Add($"{name} is in the catalogue but nothing leaves it as a game scene");
@@ -65,6 +67,7 @@ public sealed class GameCatalogueTests
         }
         Assert.Empty(faults);
         Assert.Contains(SceneNames.Dribbling, gameScenes);
+        Assert.Contains(SceneNames.Practice, gameScenes);
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public class SoundBankTests
 {
     public static TheoryData<string> Names => new()
     {
-        "PuckHit", "NearMissLow", "NearMissHigh", "Click", "Coin", "GoalHorn", "Punch", "Cheer", "Fail", "MenuMusic", "GameMusic",
+        "PuckHit", "NearMissLow", "NearMissHigh", "Click", "Coin", "GoalHorn", "Punch", "Cheer", "Fail", "SkateLoop", "Shot", "PadSave", "Conceded", "MenuMusic", "GameMusic",
     };
 
     [Theory]

@@ -31,15 +31,16 @@ public sealed class FrontendRig : IDisposable
     public const string StandIn = SceneNames.Fight;
     private readonly TempFolder _folder = new();
 
-    public FrontendRig(bool offline = false, Action<TempFolder>? seed = null)
+    /// <param name="ads">An advert service in place of our own quick one (a scripted one lets a test decide every load).</param>
+    public FrontendRig(bool offline = false, Action<TempFolder>? seed = null, IAdNetwork? ads = null, int width = 1280, int height = 720)
     {
         seed?.Invoke(_folder);
         SceneCatalogue catalogue = SceneList.Create();
         if (!catalogue.Contains(StandIn)) catalogue.Add(StandIn, s => s.CreateObject("StandIn"));
-        var size = new Vector2(1280, 720);
+        var size = new Vector2(width, height);
         Engine = new GameEngine(catalogue, new Services(_folder.Path, 7), () => size);
         Engine.Services.UrlOpener = Opener;
-        Engine.Services.Set<IAdNetwork>(new LocalAdNetwork(Engine, new AdNetworkOptions
+        Engine.Services.Set(ads ?? new LocalAdNetwork(Engine, new AdNetworkOptions
         {
             Offline = offline,
             LoadTime = TimeSpan.FromMilliseconds(30),
