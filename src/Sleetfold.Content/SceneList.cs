@@ -5,7 +5,9 @@ using Sleetfold.Content.Scenes.DevDeke;
 using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Content.Scenes.DevShowcase;
 using Sleetfold.Content.Scenes.Dodge;
+using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Content.Scenes.Frontend;
+using Sleetfold.Content.Scenes.Practice;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -29,6 +31,8 @@ public static class SceneList
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
         catalogue.Add(DodgeScene.Name, DodgeScene.Build);
         catalogue.Add(OrbitMenuScene.Name, OrbitMenuScene.Build);
+        catalogue.Add(FightScene.Name, FightScene.Build);
+        catalogue.Add(PracticeScene.Name, PracticeScene.Build);
         // Development scenes stay at the end.
         DevHudScene.Register(catalogue);
         catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);

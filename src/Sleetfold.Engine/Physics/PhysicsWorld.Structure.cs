@@ -98,6 +98,7 @@ public sealed partial class PhysicsWorld
         jb.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         jb.AllowedMotion = rb.IsKinematic ? MotionAxes.All : AllowedAxes(rb.Constraints);
         jb.AffectedByGravity = rb.UseGravity && !rb.IsKinematic;
+        jb.EnableCcd = rb.ContinuousCollision && !rb.IsKinematic;
         // The centre of mass is the body origin: keep the transform where it is and move the body instead.
         Transform t = rb.Transform;
         jb.Position = t.Position + Vector3.Transform(rb.CenterOfMass, t.Rotation);
@@ -120,6 +121,8 @@ public sealed partial class PhysicsWorld
 
     private void Attach(Collider c)
     {
+        if (TryUnpark(c)) return;
+        DropParked(c);
         Rigidbody? driver = DrivingRigidbody(c);
         c.ResolvedRigidbody = FindRigidbody(c);
         PhysicsBody body = driver?.Body ?? CreateStandaloneBody(c);
@@ -147,6 +150,7 @@ public sealed partial class PhysicsWorld
         }
         _shapeBuffer.Clear();
         c.BuiltScale = c.Transform.LossyScale;
+        c.ShapesStale = false;
         c.Body = body;
         body.Colliders.Add(c);
         if (body.Rigidbody is not null) UpdateMass(body);

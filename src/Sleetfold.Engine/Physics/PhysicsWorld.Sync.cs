@@ -58,7 +58,16 @@ public sealed partial class PhysicsWorld
         Vector3 dw = (Vector3)JVector.Transform(angularImpulse, jb.Data.InverseInertiaWorld) + rb.PendingAngularVelocityChange;
         if (dv != Vector3.Zero) jb.Velocity = MaskLinear(rb, (Vector3)jb.Velocity + dv);
         if (dw != Vector3.Zero) jb.AngularVelocity = MaskAngular(rb, (Vector3)jb.AngularVelocity + dw);
+        LimitSpin(jb, rb.MaxAngularVelocity);
         ClearPending(rb);
+    }
+
+    private static void LimitSpin(RigidBody jb, float max)
+    {
+        if (float.IsPositiveInfinity(max)) return;
+        Vector3 w = jb.AngularVelocity;
+        float speed = w.Length();
+        if (speed > max) jb.AngularVelocity = w * (max / speed);
     }
 
     private void PushKinematicRigidbody(PhysicsBody body, Rigidbody rb, float dt)

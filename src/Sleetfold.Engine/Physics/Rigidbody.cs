@@ -17,6 +17,8 @@ public sealed class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private RigidbodyConstraints _constraints;
+    private bool _continuousCollision;
+    private float _maxAngularVelocity = float.PositiveInfinity;
 
     /// <summary>Mass in kilograms (clamped above zero).</summary>
     public float Mass
@@ -45,6 +47,26 @@ public sealed class Rigidbody : Component
     {
         get => _centerOfMass;
         set { if (_centerOfMass != value) { _centerOfMass = value; MarkDirty(); } }
+    }
+
+    /// <summary>
+    /// Sweeps the body between steps, so a fast one (a shot puck) cannot pass through a thin collider in one
+    /// step. It costs collision work: switch it on only where the speed calls for it.
+    /// </summary>
+    public bool ContinuousCollision
+    {
+        get => _continuousCollision;
+        set { if (_continuousCollision != value) { _continuousCollision = value; MarkDirty(); } }
+    }
+
+    /// <summary>
+    /// Highest angular speed in radians per second; a spin above it (from a torque, an impulse or a contact) is
+    /// scaled down to it before each step. Unlimited by default.
+    /// </summary>
+    public float MaxAngularVelocity
+    {
+        get => _maxAngularVelocity;
+        set => _maxAngularVelocity = value >= 0f ? value : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
     public RigidbodyConstraints Constraints

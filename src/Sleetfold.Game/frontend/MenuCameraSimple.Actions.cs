@@ -11,6 +11,9 @@ public sealed partial class MenuCameraSimple
     public void startBullit() => ExitTo(GameCatalogue.Game(3).FirstScene);
     public void startGame_4() => ExitTo(GameCatalogue.Game(4).FirstScene);
 
+    /// <summary>The practice rink.</summary>
+    public void StartPractice() => ExitTo(SceneNames.Practice);
+
     /// <summary>The three-dimensional start screen.</summary>
     public void OpenArena() => ExitTo(ArenaScene);
 

@@ -14,6 +14,7 @@ public sealed partial class MenuCameraSimple
         interfacePosition = 1;
         hideLikeButton();
         hidePlayButton();
+        HidePracticeButton();
         _w.ShowGames();
         ShowScoresOfBuiltGames();
         showbuttonBack();
@@ -67,16 +68,21 @@ public sealed partial class MenuCameraSimple
                 hidebuttonBack();
                 showLikeButton();
                 showPlayButton();
+                ShowPracticeButton();
                 break;
         }
     }
 
-    /// <summary>Slides in the start view: the like button (unless rated) and the play button.</summary>
+    /// <summary>Slides in the start view: the like button (unless rated), the play button and the practice button.</summary>
     public void showAll()
     {
         showLikeButton();
         showPlayButton();
+        ShowPracticeButton();
     }
+
+    public void ShowPracticeButton() => _w.Practice?.Show();
+    public void HidePracticeButton() => _w.Practice?.Hide();
 
     public void showPlayButton() => _w.Play.Show();
     public void hidePlayButton() => _w.Play.Hide();

@@ -93,6 +93,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         _w = new MenuWidgets(this, scaleToScreen: false);
         _w.SetUpGrids(goalGridRequired: true);
         _w.SetUpRows(lastGame: 5, withNextLvls: true, MenuLayout.Back);
+        _w.SetUpPractice();
         SetScore(_w.Game1Score, loadTotalTime_Game_1());
         SetScore(_w.Game2Score, loadTotalTime_Game_2());
         buttonNextLvlsT ??= _w.NextLvls!.Transform;

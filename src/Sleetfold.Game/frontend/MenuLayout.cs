@@ -13,6 +13,7 @@ public static class MenuLayout
 
     public const string PlayButton = "buttonPlay";
     public const string LikeButton = "buttonLike";
+    public const string PracticeButton = "buttonPractice";
     public const string Game1Score = "Game_1_Score";
     public const string Game2Score = "Game_2_Score";
     public const string BackButton = "buttonBack";
@@ -26,6 +27,9 @@ public static class MenuLayout
 
     public static readonly MenuWidgetRow Play = MenuWidgetRow.FromAbove(PlayButton, new(0.5f, 0.5f), new(0.5f, 1.7f));
     public static readonly MenuWidgetRow Like = MenuWidgetRow.FromBelow(LikeButton, new(0.7f, 0.3f), new(0.7f, -0.3f));
+
+    /// <summary>The practice rink's button, the like button's mirror on the start view.</summary>
+    public static readonly MenuWidgetRow Practice = MenuWidgetRow.FromBelow(PracticeButton, new(0.3f, 0.3f), new(0.3f, -0.3f));
 
     /// <summary>Games 1 to 5; game 1 travels on a slant (its x differs between the two places).</summary>
     public static readonly MenuWidgetRow[] Games =

@@ -29,6 +29,9 @@ public sealed class MenuWidgets
     public SlidingWidget? Lvls { get; private set; }
     public SlidingWidget? LvlsGoal { get; private set; }
 
+    /// <summary>The practice button, on screens that have one.</summary>
+    public SlidingWidget? Practice { get; private set; }
+
     /// <summary>Game button 1 to 5, or null when this screen has none.</summary>
     public SlidingWidget? Game(int game) => _games[game - 1];
 
@@ -58,6 +61,12 @@ public sealed class MenuWidgets
         Game2Score = SetUp(MenuLayout.Score2);
         Back = SetUp(back);
         if (withNextLvls) NextLvls = SetUp(MenuLayout.NextLvls);
+    }
+
+    /// <summary>Sets up the practice button's slide when the screen has the button.</summary>
+    public void SetUpPractice()
+    {
+        if (_owner.Find(MenuLayout.PracticeButton) is not null) Practice = SetUp(MenuLayout.Practice);
     }
 
     public void ShowGames()

@@ -48,6 +48,11 @@ public static class MenuScene
         UiKit.Label(s, like.GameObject, "LikeCaption", new(0, -72 * u), "RATE US", 24 * u, UiPalette.Text, FontWeight.Black);
         HowToPlayButton(s, menu, u);
 
+        UIButton practice = UiKit.RoundButton(s, null, MenuLayout.PracticeButton, new(0.3f * w, 0.3f * h), 96 * u, Icons.Stick, UiKit.ButtonStyle.Primary);
+        UiKit.Image(s, practice.GameObject, "PracticeCaptionBand", new(0, -72 * u), new(150 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
+        UiKit.Label(s, practice.GameObject, "PracticeCaption", new(0, -72 * u), "PRACTICE", 24 * u, UiPalette.Text, FontWeight.Black);
+        practice.OnClick.AddPersistent(menu.StartPractice);
+
         MenuBindings bind = MenuBindings.Of(menu);
         foreach (GameEntry game in GameCatalogue.Games) GameButton(s, game, bind, u);
 
