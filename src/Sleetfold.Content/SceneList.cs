@@ -5,8 +5,10 @@ using Sleetfold.Content.Scenes.DevDeke;
 using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Content.Scenes.DevShowcase;
 using Sleetfold.Content.Scenes.Dodge;
+using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Practice;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -31,6 +33,8 @@ public static class SceneList
         catalogue.Add(DodgeScene.Name, DodgeScene.Build);
         ShootingScene.Register(catalogue);
         catalogue.Add(OrbitMenuScene.Name, OrbitMenuScene.Build);
+        catalogue.Add(FightScene.Name, FightScene.Build);
+        catalogue.Add(PracticeScene.Name, PracticeScene.Build);
         // Development scenes stay at the end.
         DevHudScene.Register(catalogue);
         catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);

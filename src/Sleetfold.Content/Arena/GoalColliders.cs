@@ -25,7 +25,8 @@ public static class GoalColliders
     private const float Wall = 0.6f;
     private const float Sink = 0.5f;
 
-    public static void Add(GameObject goal)
+    /// <summary>Adds the posts, the net walls and the trigger (named <paramref name="triggerName"/>), and returns the trigger.</summary>
+    public static GameObject Add(GameObject goal, string triggerName = TriggerName)
     {
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
@@ -46,8 +47,9 @@ public static class GoalColliders
         NetWall(net, "right", new Vector3(PostX + Wall * 0.5f, middle, depth * 0.5f), new Vector3(Wall, height, depth));
         NetWall(net, "roof", new Vector3(0f, BarY + Wall * 0.5f, depth * 0.5f), new Vector3(2f * PostX, Wall, depth));
 
-        GameObject trigger = goal.CreateChild(TriggerName, GoalBuilder.TriggerCentre);
+        GameObject trigger = goal.CreateChild(triggerName, GoalBuilder.TriggerCentre);
         trigger.AddComponent(new BoxCollider { Size = GoalBuilder.TriggerSize, IsTrigger = true });
+        return trigger;
     }
 
     private static void NetWall(GameObject net, string name, Vector3 centre, Vector3 size)

@@ -9,11 +9,13 @@ namespace Sleetfold.Content.Figures;
 /// <summary>A goaltender: mask, chest protector, big pads, blocker, catcher and the wide-paddle stick in the blocker hand.</summary>
 public static class GoaltenderFigure
 {
+    public const string DefaultStickName = "goalie_stick";
+
     public static readonly Vector3 StickInHandPosition = new(0f, -0.06f, 0.02f);
     public static readonly Vector3 StickInHandEuler = new(25f, -70f, -28f);
 
     public static GameObject Build(Scene scene, string name, Vector3 position, TeamKit kit, int number = 30,
-        AnimatorController? controller = null, string stickName = "goalie_stick", Quaternion? rotation = null)
+        AnimatorController? controller = null, string stickName = DefaultStickName, Quaternion? rotation = null)
     {
         var (figure, s) = FigureAssembly.Begin(scene, name, position, rotation ?? Quaternion.Identity);
         FigureDress.Jersey(s, kit, number, bulk: 1.12f);

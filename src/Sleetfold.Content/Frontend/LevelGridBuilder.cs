@@ -8,26 +8,29 @@ using Sleetfold.Game.Frontend;
 
 namespace Sleetfold.Content.Frontend;
 
-/// <summary>The two nine-level grids, authored with every level but the first locked; level n's button runs load[n − 1] (none in the tutorial, whose grid stays parked).</summary>
+/// <summary>
+/// The two nine-level grids, authored with every level but the first locked; level n's button runs load[n − 1]
+/// (none in the tutorial, whose grid stays parked), and a tap on a locked level's lock runs locked(n).
+/// </summary>
 public static class LevelGridBuilder
 {
     /// <summary>
     /// "Lvls": "Lvl_N" buttons with the lock "Image_N" and the number "Text_N", and after level 9 the bonus tile
     /// "Lvl_apple" (lock "Image_apple", apple "Text_apple"), which runs <paramref name="loadApple"/>.
     /// </summary>
-    public static GameObject Shooting(Scene s, float u, Action[]? load, Action? loadApple = null)
+    public static GameObject Shooting(Scene s, float u, Action[]? load, Action<int>? locked = null, Action? loadApple = null)
     {
-        GameObject grid = Grid(s, "Lvls", "TARGET SHOTS", u, load, LevelGrids.ShootingButton, n => LevelGrids.ShootingLock(n), n => LevelGrids.ShootingNumber(n),
+        GameObject grid = Grid(s, "Lvls", "TARGET SHOTS", u, load, locked, LevelGrids.ShootingButton, n => LevelGrids.ShootingLock(n), n => LevelGrids.ShootingNumber(n),
             secondRowShift: -0.5f);
         AppleTile(s, grid, u, loadApple);
         return grid;
     }
 
     /// <summary>"Lvls_Goal": "LvlGoal_N" buttons with a lock image and a number text among their parts.</summary>
-    public static GameObject Goal(Scene s, float u, Action[]? load) =>
-        Grid(s, "Lvls_Goal", "GOALIE WALL", u, load, LevelGrids.GoalButton, n => "GoalLock_" + Num(n), n => "GoalNumber_" + Num(n));
+    public static GameObject Goal(Scene s, float u, Action[]? load, Action<int>? locked = null) =>
+        Grid(s, "Lvls_Goal", "GOALIE WALL", u, load, locked, LevelGrids.GoalButton, n => "GoalLock_" + Num(n), n => "GoalNumber_" + Num(n));
 
-    private static GameObject Grid(Scene s, string name, string title, float u, Action[]? load,
+    private static GameObject Grid(Scene s, string name, string title, float u, Action[]? load, Action<int>? locked,
         Func<int, string> buttonName, Func<int, string> lockName, Func<int, string> numberName, float secondRowShift = 0f)
     {
         // Five tiles over four: low enough to clear the score label under the grid's right half.
@@ -47,9 +50,17 @@ public static class LevelGridBuilder
             var button = face.GameObject.AddComponent<UIButton>();
             if (load is not null) button.OnClick.AddPersistent(load[n - 1]);
             button.Enabled = open;
-            GameObject lockImage = UiKit.Widget(s, face.GameObject, lockName(n), Vector2.Zero, new(50 * u, 50 * u));
+            // The lock covers its tile and, where the menu asks, answers a tap; opening the level hides it.
+            GameObject lockImage = UiKit.Widget(s, face.GameObject, lockName(n), Vector2.Zero, locked is null ? new(50 * u, 50 * u) : new(120 * u, 90 * u));
             lockImage.AddComponent<UIImage>().Color = Color.Clear;
-            lockImage.GetComponent<UIImage>()!.RaycastTarget = false;
+            lockImage.GetComponent<UIImage>()!.RaycastTarget = locked is not null;
+            if (locked is not null)
+            {
+                int level = n;
+                UIButton lockButton = lockImage.AddComponent<UIButton>();
+                lockButton.HighlightedColor = Color.White;
+                lockButton.OnClick.AddPersistent(() => locked(level));
+            }
             Icons.Lock(s, lockImage, 22 * u);
             lockImage.SetActive(!open);
             UIText number = UiKit.Label(s, face.GameObject, numberName(n), Vector2.Zero, Num(n), 46 * u, UiPalette.Text, FontWeight.Black);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Progress;
 
@@ -28,9 +29,20 @@ public static class HudBuilder
         GameObject host = scene.CreateObject(SharedNames.HudObject);
         UIControl control = host.AddComponent(new UIControl { plusMoneyObj = common.PlusMoneyObject, Layout = layout });
         host.AddComponent<HudKeys>();
+        host.AddComponent<SceneDimmer>();
+        host.AddComponent(new PauseScreen
+        {
+            Panel = common.PausePanel,
+            ContinueFace = common.Continue.GameObject.GetComponent<UIImage>()!,
+            ContinueCaption = common.Continue.GameObject.GetComponentInChildren<UIText>()!,
+            PausedCaption = HudCommonWidgets.PausedContinueCaption,
+            PausedFace = UiPalette.Secondary,
+            PausedFaceTop = UiPalette.SecondaryTop,
+        });
 
         common.Pause.OnClick.AddPersistent(control.pauseFunc);
         common.Resume.OnClick.AddPersistent(control.resumeFunc);
+        common.PauseResume.OnClick.AddPersistent(control.resumeFunc);
         common.Menu.OnClick.AddPersistent(control.goToMenu);
         common.ClosePanelScore?.OnClick.AddPersistent(control.closePanelScore);
 
@@ -41,6 +53,7 @@ public static class HudBuilder
             Menu = common.Menu,
             Pause = common.Pause,
             Resume = common.Resume,
+            PauseResume = common.PauseResume,
             Camera = common.Camera,
             ScoreMain = common.ScoreMain,
             ScorePlus = common.ScorePlus,

@@ -71,6 +71,32 @@ internal static class SoundEffects
         return Synth.Declick(Synth.Normalize(b));
     }
 
+    /// <summary>
+    /// A bare fist landing on a face, in variants: a low thud whose pitch and weight change with the variant, a
+    /// slap of skin on top and a short crack.
+    /// </summary>
+    public static float[] FaceHit(int variant)
+    {
+        var rng = new Random(101 + variant);
+        float pitch = 0.85f + 0.09f * variant;
+        float[] b = Synth.Buffer(0.32f);
+        Synth.AddTone(b, 0f, 0.3f, 150f * pitch, 55f * pitch, Synth.Sine, 1f, 0.002f, 0.05f + 0.01f * variant);
+        Synth.AddNoise(b, rng, 0f, 0.09f, 2200f + 500f * variant, 0.85f, 0.0008f, 0.012f);
+        Synth.AddNoise(b, rng, 0.004f, 0.03f, 6500f, 0.35f, 0.0004f, 0.004f);
+        return Synth.Declick(Synth.Normalize(b));
+    }
+
+    /// <summary>A punch caught on raised forearms, in variants: duller than a hit, with the rustle of the sleeves.</summary>
+    public static float[] ArmBlock(int variant)
+    {
+        var rng = new Random(211 + variant);
+        float pitch = 0.9f + 0.08f * variant;
+        float[] b = Synth.Buffer(0.28f);
+        Synth.AddTone(b, 0f, 0.25f, 110f * pitch, 70f * pitch, Synth.Triangle, 0.8f, 0.003f, 0.04f);
+        Synth.AddNoise(b, rng, 0f, 0.14f, 900f + 150f * variant, 0.7f, 0.004f, 0.04f);
+        return Synth.Declick(Synth.Normalize(b, 0.75f));
+    }
+
     /// <summary>A cheer of the crowd: many voices as noise swelling and fading.</summary>
     public static float[] Cheer()
     {
@@ -154,5 +180,60 @@ internal static class SoundEffects
         Synth.AddNoise(b, rng, 0f, 0.45f, 2200f, 0.9f, 0.01f, 0.12f);
         Synth.AddNoise(b, rng, 0.03f, 0.3f, 5200f, 0.35f, 0.005f, 0.06f);
         return Synth.Declick(Synth.Normalize(b, 0.6f));
+    }
+
+    /// <summary>
+    /// Skating, as a loop: two strides in 1.2 s, each a blade's scrape on the ice (noise sweeping up and back) that
+    /// swells and dies away, so the loop's ends meet in silence.
+    /// </summary>
+    public static float[] SkateLoop()
+    {
+        var rng = new Random(53);
+        float[] b = Synth.Buffer(1.2f);
+        int half = b.Length / 2;
+        float y = 0f, hiss = 0f;
+        for (int i = 0; i < b.Length; i++)
+        {
+            float t = (i % half) / (float)half;
+            float cutoff = 900f + 2200f * MathF.Sin(MathF.PI * t);
+            float x = (float)(rng.NextDouble() * 2.0 - 1.0);
+            y += Synth.OnePoleCoefficient(cutoff) * (x - y);
+            hiss += Synth.OnePoleCoefficient(6000f) * (x - hiss);
+            float swell = MathF.Pow(MathF.Sin(MathF.PI * t), 2f);
+            b[i] = (y + 0.25f * hiss) * swell;
+        }
+        return Synth.Declick(Synth.Normalize(b, 0.6f));
+    }
+
+    /// <summary>A slap shot: the crack of the blade on the puck and a short rush of air after it.</summary>
+    public static float[] Shot()
+    {
+        var rng = new Random(53);
+        float[] b = Synth.Buffer(0.4f);
+        Synth.AddNoise(b, rng, 0f, 0.04f, 7000f, 1f, 0.0004f, 0.006f);
+        Synth.AddTone(b, 0f, 0.12f, 620f, 380f, Synth.Triangle, 0.55f, 0.0005f, 0.03f);
+        Synth.AddNoise(b, rng, 0.02f, 0.38f, 1800f, 0.35f, 0.04f, 0.12f);
+        return Synth.Declick(Synth.Normalize(b));
+    }
+
+    /// <summary>A puck on a pad or a glove: a dull, padded thump.</summary>
+    public static float[] PadSave()
+    {
+        var rng = new Random(59);
+        float[] b = Synth.Buffer(0.25f);
+        Synth.AddTone(b, 0f, 0.25f, 170f, 80f, Synth.Sine, 1f, 0.001f, 0.05f);
+        Synth.AddNoise(b, rng, 0f, 0.06f, 1200f, 0.5f, 0.001f, 0.02f);
+        return Synth.Declick(Synth.Normalize(b, 0.8f));
+    }
+
+    /// <summary>A goal against: the net's swish, then the crowd's groan falling away.</summary>
+    public static float[] Conceded()
+    {
+        var rng = new Random(61);
+        float[] b = Synth.Buffer(1.6f);
+        Synth.AddNoise(b, rng, 0f, 0.3f, 4500f, 0.8f, 0.01f, 0.07f);
+        Synth.AddNoise(b, rng, 0.12f, 1.45f, 700f, 1f, 0.25f, 0.5f);
+        Synth.AddTone(b, 0.15f, 1.4f, 220f, 150f, Synth.Triangle, 0.25f, 0.2f, 0.5f);
+        return Synth.Declick(Synth.Normalize(b, 0.75f), 0.05f);
     }
 }

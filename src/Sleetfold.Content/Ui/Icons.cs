@@ -55,6 +55,14 @@ public static class Icons
     public static void Star(Scene s, GameObject parent, float r, Color color) =>
         UiKit.Image(s, parent, "StarShape", Vector2.Zero, new(r * 1.9f, r * 1.8f), color, ImageShape.Star).RaycastTarget = false;
 
+    /// <summary>A stick on a slant with a puck at its blade.</summary>
+    public static void Stick(Scene s, GameObject parent, float r)
+    {
+        Bar(s, parent, new(r * 0.12f, r * 0.12f), new(r * 0.2f, r * 1.5f), -35f);
+        Bar(s, parent, new(-r * 0.3f, -r * 0.55f), new(r * 0.6f, r * 0.22f), 0f);
+        UiKit.Image(s, parent, "IconPuck", new(r * 0.42f, -r * 0.55f), new(r * 0.42f, r * 0.24f), UiPalette.TextDark, ImageShape.Ellipse).RaycastTarget = false;
+    }
+
     public static void Lock(Scene s, GameObject parent, float r)
     {
         UIImage shackle = UiKit.Image(s, parent, "LockShackle", new(0f, r * 0.3f), new(r * 0.9f, r * 0.9f), Color.Clear, ImageShape.Ellipse);

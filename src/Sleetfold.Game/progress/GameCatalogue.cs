@@ -22,6 +22,12 @@ public static class GameCatalogue
             "Nine levels in goal.\nStop every puck of the volley\nto open the next level."),
     ];
 
+    /// <summary>
+    /// Game scenes that are none of the five games: reached from the menu, left through the game-scene exit like
+    /// the games' (so counted for the adverts), and played by the tests and tools that play every game scene.
+    /// </summary>
+    public static readonly IReadOnlyList<string> PracticeScenes = [SceneNames.Practice];
+
     public const int FirstGame = 1;
     public const int LastGame = 5;
 
@@ -29,7 +35,10 @@ public static class GameCatalogue
     public static GameEntry Game(int number) =>
         number is >= FirstGame and <= LastGame ? Games[number - 1] : throw new ArgumentOutOfRangeException(nameof(number), number, "Games are numbered 1 to 5.");
 
-    /// <summary>The game a scene belongs to, or null for the menus and the development scenes.</summary>
+    /// <summary>True for the scenes of the five games and the practice scenes.</summary>
+    public static bool IsGameScene(string scene) => OfScene(scene) is not null || PracticeScenes.Contains(scene);
+
+    /// <summary>The game a scene belongs to, or null for the menus, the practice and the development scenes.</summary>
     public static GameEntry? OfScene(string scene)
     {
         foreach (GameEntry g in Games)

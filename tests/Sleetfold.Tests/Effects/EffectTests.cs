@@ -7,6 +7,7 @@ using Fx = Sleetfold.Content.Effects.SceneEffects;
 
 namespace Sleetfold.Tests.Effects;
 
+[Collection(AllocationMeasurements.Name)]
 public class EffectTests
 {
     [Fact]

@@ -1,93 +1,116 @@
+using System.Numerics;
 using Sleetfold.Engine.Animation;
 using static Sleetfold.Content.Figures.BoneNames;
-using static Sleetfold.Content.Figures.Clips.ClipKeys;
 
 namespace Sleetfold.Content.Figures.Clips;
 
-/// <summary>Clips of a goaltender: the ready stance and the four saves (each ends back in the stance pose).</summary>
+/// <summary>
+/// Clips of a goaltender: the ready stance and the four saves. A save leaves the stance at once, reaches its
+/// cover pose by <see cref="Reach"/>, holds it until <see cref="HoldUntil"/> and is back in the stance at its
+/// end; the cover poses are made to close one part of the goal each, since the gear carries the colliders.
+/// </summary>
 public static class GoaltenderClips
 {
-    /// <summary>Wide knees, pads square, catcher open at the left, blocker at the right.</summary>
+    /// <summary>Seconds from the start of a save to its cover pose.</summary>
+    public const float Reach = 0.16f;
+
+    /// <summary>Seconds into a save until which the cover pose holds.</summary>
+    public const float HoldUntil = 0.85f;
+
+    public const float SaveLength = 1.2f;
+
+    /// <summary>Crouched low with the chest at the crossbar, pads square to the shooter, catcher open at the left, blocker at the right.</summary>
     public static SkeletalClip Stance()
     {
         var c = new SkeletalClip("stance", 2f, loop: true);
-        StancePose(c, 0f);
-        Pos(c, Pelvis, (0f, -0.02f, -0.2f, 0f), (1f, 0.02f, -0.21f, 0f));
+        StancePose().Key(c, 0f);
+        StancePose().With(Pelvis, pos: new Vector3(0f, -0.435f, -0.12f)).Key(c, 1f);
         return c;
     }
 
-    /// <summary>Drops to both knees, pads flared out along the ice.</summary>
-    public static SkeletalClip Butterfly()
+    /// <summary>Drops to both knees with the pads flared along the ice, leaning to the blocker side: the low right and the middle.</summary>
+    public static SkeletalClip Butterfly() => Save("butterfly", StancePose()
+        .With(Pelvis, pos: new Vector3(0.2f, -0.6f, -0.1f))
+        .With(Spine, 20f, 0f, -6f)
+        .With(LThigh, -50f, 0f, 0f).With(RThigh, -50f, 0f, 0f)
+        .With(LCalf, 50f, 0f, -90f).With(RCalf, 50f, 0f, 90f)
+        .With(LFoot, -10f, 0f, 0f).With(RFoot, -10f, 0f, 0f)
+        .With(LUpperArm, -60f, 0f, -40f).With(LForearm, -40f, 0f, 0f)
+        .With(RUpperArm, -40f, 0f, 45f).With(RForearm, -30f, 0f, 0f));
+
+    /// <summary>Pushes up and left, the catcher stretched high: the high left.</summary>
+    public static SkeletalClip MidairLeftSave() => Save("midair_left_save", StancePose()
+        .With(Pelvis, pos: new Vector3(-0.08f, -0.36f, -0.1f))
+        .With(Spine, 30f, 0f, 8f).With(Spine1, 5f, 0f, 4f)
+        .With(LThigh, -60f, 0f, -22f).With(RThigh, -60f, 0f, 5f)
+        .With(LCalf, 100f, 0f, 0f).With(RCalf, 100f, 0f, 0f)
+        .With(LUpperArm, -30f, 0f, -100f).With(LForearm, -45f, 0f, 0f)
+        .With(RUpperArm, -40f, 0f, 4f));
+
+    /// <summary>Left pad kicked out along the ice, right knee down: the low left.</summary>
+    public static SkeletalClip DownLeftSave() => Save("down_left_save", StancePose()
+        .With(Pelvis, pos: new Vector3(-0.12f, -0.62f, -0.1f))
+        .With(Spine, 25f, 0f, -12f).With(Spine1, 5f, 0f, -5f)
+        .With(LThigh, -5f, 0f, -72f).With(LCalf, 0f, 0f, -8f).With(LFoot, 0f, 0f, 0f)
+        .With(RThigh, -85f, 0f, 15f).With(RCalf, 110f, 0f, 20f).With(RFoot, -20f, 0f, 0f)
+        .With(LUpperArm, -45f, 0f, -45f).With(LForearm, -40f, 0f, 0f));
+
+    /// <summary>Pushes up and right, the blocker raised high: the high right.</summary>
+    public static SkeletalClip RightSave() => Save("right_save", StancePose()
+        .With(Pelvis, pos: new Vector3(0.08f, -0.36f, -0.1f))
+        .With(Spine, 30f, 0f, -8f).With(Spine1, 5f, 0f, -4f)
+        .With(LThigh, -60f, 0f, -5f).With(RThigh, -60f, 0f, 22f)
+        .With(LCalf, 100f, 0f, 0f).With(RCalf, 100f, 0f, 0f)
+        .With(RUpperArm, -30f, 0f, 100f).With(RForearm, -45f, 0f, 0f));
+
+    private static SkeletalClip Save(string name, Pose cover)
     {
-        var c = new SkeletalClip("butterfly", 1.2f, loop: false);
-        StancePose(c, 0f);
-        Pos(c, Pelvis, (0f, 0f, -0.2f, 0f), (0.18f, 0f, -0.6f, 0.12f), (0.85f, 0f, -0.6f, 0.12f), (1.2f, 0f, -0.2f, 0f));
-        Rot(c, Spine, (0.18f, 8f, 0f, 0f), (0.85f, 8f, 0f, 0f), (1.2f, 25f, 0f, 0f));
-        Legs(c, "Thigh", (0.18f, -85f, 0f, -14f), (0.85f, -85f, 0f, -14f), (1.2f, -45f, 0f, 18f));
-        Legs(c, "Calf", (0.18f, 95f, 0f, 55f), (0.85f, 95f, 0f, 55f), (1.2f, 70f, 0f, 0f));
-        Side(c, -1f, "UpperArm", (0.18f, -55f, 0f, 55f), (0.85f, -55f, 0f, 55f), (1.2f, -40f, 0f, 35f));
-        Side(c, 1f, "UpperArm", (0.18f, -30f, 0f, 50f), (0.85f, -30f, 0f, 50f), (1.2f, -35f, 0f, 25f));
+        var c = new SkeletalClip(name, SaveLength, loop: false);
+        Pose stance = StancePose();
+        stance.Key(c, 0f);
+        cover.Key(c, Reach, stance);
+        cover.Key(c, HoldUntil, stance);
+        stance.Key(c, SaveLength, cover);
         return c;
     }
 
-    /// <summary>Springs up and left, catcher stretched high.</summary>
-    public static SkeletalClip MidairLeftSave()
-    {
-        var c = new SkeletalClip("midair_left_save", 1.3f, loop: false);
-        StancePose(c, 0f);
-        Pos(c, Pelvis, (0f, 0f, -0.2f, 0f), (0.25f, -0.5f, 0.15f, 0f), (0.8f, -0.5f, 0.1f, 0f), (1.3f, 0f, -0.2f, 0f));
-        Rot(c, Root, (0f, 0f, 0f, 0f), (0.25f, 0f, 0f, 50f), (0.8f, 0f, 0f, 45f), (1.3f, 0f, 0f, 0f));
-        Side(c, -1f, "UpperArm", (0.25f, -20f, 0f, 160f), (0.8f, -20f, 0f, 155f), (1.3f, -40f, 0f, 35f));
-        Side(c, -1f, "Forearm", (0.25f, -10f, 0f, 0f), (0.8f, -10f, 0f, 0f), (1.3f, -60f, 0f, 0f));
-        Side(c, 1f, "UpperArm", (0.25f, -30f, 0f, 50f), (1.3f, -35f, 0f, 25f));
-        Side(c, -1f, "Thigh", (0.25f, -30f, 0f, 30f), (0.8f, -30f, 0f, 30f), (1.3f, -45f, 0f, 18f));
-        Side(c, 1f, "Thigh", (0.25f, -10f, 0f, 45f), (0.8f, -10f, 0f, 40f), (1.3f, -45f, 0f, 18f));
-        Legs(c, "Calf", (0.25f, 30f, 0f, 0f), (0.8f, 30f, 0f, 0f), (1.3f, 70f, 0f, 0f));
-        return c;
-    }
+    // Hips at knee height, thighs forward and a little apart, skates flat under the hips, chest leaning over the pads.
+    private static Pose StancePose() => new Pose()
+        .With(Pelvis, pos: new Vector3(0f, -0.42f, -0.12f))
+        .With(Spine, 35f, 0f, 0f).With(Spine1, 8f, 0f, 0f).With(Neck, -40f, 0f, 0f)
+        .With(LThigh, -70f, 0f, -12f).With(RThigh, -70f, 0f, 12f)
+        .With(LCalf, 116f, 0f, 0f).With(RCalf, 116f, 0f, 0f)
+        .With(LFoot, -46f, 0f, 8f).With(RFoot, -46f, 0f, -8f)
+        .With(LUpperArm, -55f, 0f, -25f).With(LForearm, -50f, 0f, 0f)
+        .With(RUpperArm, -40f, 0f, 18f).With(RForearm, -45f, 0f, 0f);
 
-    /// <summary>Left pad kicked out flat along the ice, right knee down.</summary>
-    public static SkeletalClip DownLeftSave()
+    /// <summary>A whole-body pose: bone turns (degrees, as keyed) and the pelvis offset.</summary>
+    private sealed class Pose
     {
-        var c = new SkeletalClip("down_left_save", 1.2f, loop: false);
-        StancePose(c, 0f);
-        Pos(c, Pelvis, (0f, 0f, -0.2f, 0f), (0.2f, -0.25f, -0.52f, 0f), (0.85f, -0.25f, -0.52f, 0f), (1.2f, 0f, -0.2f, 0f));
-        Rot(c, Spine, (0.2f, 20f, 0f, 18f), (0.85f, 20f, 0f, 18f), (1.2f, 25f, 0f, 0f));
-        Side(c, -1f, "Thigh", (0.2f, -10f, 0f, 80f), (0.85f, -10f, 0f, 80f), (1.2f, -45f, 0f, 18f));
-        Side(c, -1f, "Calf", (0.2f, 5f, 0f, 0f), (0.85f, 5f, 0f, 0f), (1.2f, 70f, 0f, 0f));
-        Side(c, 1f, "Thigh", (0.2f, -70f, 0f, -5f), (0.85f, -70f, 0f, -5f), (1.2f, -45f, 0f, 18f));
-        Side(c, 1f, "Calf", (0.2f, 100f, 0f, 0f), (0.85f, 100f, 0f, 0f), (1.2f, 70f, 0f, 0f));
-        Side(c, -1f, "UpperArm", (0.2f, -25f, 0f, 70f), (0.85f, -25f, 0f, 70f), (1.2f, -40f, 0f, 35f));
-        return c;
-    }
+        private readonly Dictionary<string, Vector3> _turns = [];
+        private Vector3 _pelvis;
 
-    /// <summary>Blocker-side reach: leans right, blocker up, right pad kicked out.</summary>
-    public static SkeletalClip RightSave()
-    {
-        var c = new SkeletalClip("right_save", 1.2f, loop: false);
-        StancePose(c, 0f);
-        Pos(c, Pelvis, (0f, 0f, -0.2f, 0f), (0.22f, 0.35f, -0.05f, 0f), (0.8f, 0.35f, -0.08f, 0f), (1.2f, 0f, -0.2f, 0f));
-        Rot(c, Root, (0f, 0f, 0f, 0f), (0.22f, 0f, 0f, -32f), (0.8f, 0f, 0f, -28f), (1.2f, 0f, 0f, 0f));
-        Rot(c, Neck, (0.22f, -20f, 20f, 0f), (1.2f, -20f, 0f, 0f));
-        Side(c, 1f, "UpperArm", (0.22f, -20f, 0f, 125f), (0.8f, -20f, 0f, 120f), (1.2f, -35f, 0f, 25f));
-        Side(c, 1f, "Forearm", (0.22f, -20f, 0f, 0f), (1.2f, -50f, 0f, 0f));
-        Side(c, 1f, "Thigh", (0.22f, -15f, 0f, 50f), (0.8f, -15f, 0f, 48f), (1.2f, -45f, 0f, 18f));
-        Side(c, 1f, "Calf", (0.22f, 20f, 0f, 0f), (0.8f, 20f, 0f, 0f), (1.2f, 70f, 0f, 0f));
-        return c;
-    }
+        public Pose With(string bone, float x, float y, float z)
+        {
+            _turns[bone] = new Vector3(x, y, z);
+            return this;
+        }
 
-    // The stance keys at time t, so every save starts from (and returns to) the same pose.
-    private static void StancePose(SkeletalClip c, float t)
-    {
-        Rot(c, Spine, (t, 25f, 0f, 0f));
-        Rot(c, Spine1, (t, 6f, 0f, 0f));
-        Rot(c, Neck, (t, -22f, 0f, 0f));
-        Legs(c, "Thigh", (t, -45f, 0f, 18f));
-        Legs(c, "Calf", (t, 70f, 0f, 0f));
-        Legs(c, "Foot", (t, -25f, 0f, -10f));
-        Side(c, -1f, "UpperArm", (t, -40f, 0f, 35f));
-        Side(c, -1f, "Forearm", (t, -60f, 0f, 0f));
-        Side(c, 1f, "UpperArm", (t, -35f, 0f, 25f));
-        Side(c, 1f, "Forearm", (t, -50f, 0f, 0f));
+        public Pose With(string bone, Vector3 pos)
+        {
+            if (bone != Pelvis) throw new ArgumentException("Only the pelvis moves.", nameof(bone));
+            _pelvis = pos;
+            return this;
+        }
+
+        /// <summary>Keys every bone this pose or <paramref name="other"/> turns, so both ends of a blend key the same bones.</summary>
+        public void Key(SkeletalClip clip, float t, Pose? other = null)
+        {
+            clip.Bone(Pelvis).Pos(t, _pelvis);
+            foreach (var (bone, turn) in _turns) clip.Bone(bone).Rot(t, turn.X, turn.Y, turn.Z);
+            if (other is null) return;
+            foreach (string bone in other._turns.Keys)
+                if (!_turns.ContainsKey(bone)) clip.Bone(bone).Rot(t, 0f, 0f, 0f);
+        }
     }
 }
