@@ -26,7 +26,11 @@ public static class CommandLine
                               'FRAME tap WIDGET', 'FRAME shot PNG' (pixels from the bottom-left); repeatable
           --msaa on|off|auto  multisampling (default auto: off on a software renderer)
           --report-first-frame  print the milliseconds from process start to the first frame shown
+          --virtual-clock     in a window, each frame advances the game by 1/fps s however long it took
+                              (scripted window runs then repeat as headless ones do)
           --list-scenes       print the scene names, one a line
+          --list-widgets      after the last of --frames N frames, print what can be tapped: 'widget NAME X Y W H'
+                              and 'world NAME X Y' lines, centres in pixels from the bottom-left (for --tap, --input)
           --help              show this text
         """;
 
@@ -41,11 +45,13 @@ public static class CommandLine
             {
                 case "--help" or "-h": o = o with { Help = true }; break;
                 case "--list-scenes": o = o with { ListScenes = true }; break;
+                case "--list-widgets": o = o with { ListWidgets = true }; break;
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
                 case "--mute": o = o with { Mute = true }; break;
                 case "--offline": o = o with { Offline = true }; break;
                 case "--headless": o = o with { Headless = true }; break;
                 case "--report-first-frame": o = o with { ReportFirstFrame = true }; break;
+                case "--virtual-clock": o = o with { VirtualClock = true }; break;
                 case "--msaa":
                     if (Value(args, ref i, a, out string? m, ref error))
                     {
@@ -84,6 +90,7 @@ public static class CommandLine
             }
         }
         if (error is null && o.Taps.Count > 0 && o.Frames == 0) error = "--tap needs --frames N";
+        if (error is null && o.ListWidgets && o.Frames == 0) error = "--list-widgets needs --frames N";
         if (error is null && o.Headless && o.Frames == 0) error = "--headless needs --frames N";
         if (error is null && o.Screenshot is not null && o.Frames == 0) error = "--screenshot needs --frames N";
         if (error is null && o.Headless && o.Screenshot is not null) error = "--screenshot needs a window; leave out --headless";

@@ -16,7 +16,7 @@ public static class DataFolder
         }
         catch (Exception e) when (FileProblem.IsFileFault(e))
         {
-            Console.Error.WriteLine($"sleetfold: cannot use the data folder {path}: {FileProblem.From(e).Detail}");
+            Console.Error.WriteLine($"sleetfold: cannot use the data folder {path}: {DataFolderCheck.InTheWay(path) ?? FileProblem.From(e).Detail}");
             return ExitCodes.Failed;
         }
         switch (SaveFolderLock.Take(path, out held))

@@ -14,6 +14,7 @@ public static class HeadlessRun
         {
             taps.BeforeFrame(engine, frame);
             driver.Step();
+            taps.AfterFrame(engine, frame);
         }
         engine.Shutdown();
         return 0;

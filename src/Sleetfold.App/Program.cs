@@ -47,7 +47,8 @@ static int Run(string[] args)
     string start = options.Scene ?? catalogue.Names[0];
     if (!catalogue.Contains(start)) return ExitCodes.Refuse($"no scene named '{start}' (see --list-scenes)");
 
-    var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs], Console.Out);
+    ScriptedInput[] listing = options.ListWidgets ? [new ScriptedInput(options.Frames, ScriptedAction.Widgets)] : [];
+    var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs, .. listing], Console.Out);
     if (!options.Headless && ScreenshotProblem(options, taps) is { } shotProblem) return ExitCodes.Refuse(shotProblem);
 
     // The folder is locked before any save in it is read or written, and stays locked to the end of the run.
@@ -68,7 +69,8 @@ static int Run(string[] args)
         var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
             Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
             taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
-            options.ReportFirstFrame ? FirstFrameReport.Print : null);
+            options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame),
+            options.VirtualClock);
         return RaylibHost.Run(engine, start, window);
     }
 }

@@ -14,13 +14,13 @@ public sealed record GameOptions(string DataPath, int Width = 1280, int Height =
 /// <summary>The composition root: the scene catalogue and the services every run of the game gets.</summary>
 public static class GameSetup
 {
-    /// <summary>Builds an engine over the game's catalogue. The screen size is read at each scene load.</summary>
+    /// <summary>Builds an engine over the game's catalogue. The screen size is read at each scene load and cut to the layouts' shapes.</summary>
     public static GameEngine CreateEngine(GameOptions options, Func<Vector2>? screenSize = null)
     {
         Directory.CreateDirectory(options.DataPath);
         var services = new Services(options.DataPath, options.Seed);
         var size = new Vector2(options.Width, options.Height);
-        var engine = new GameEngine(SceneList.Create(), services, screenSize ?? (() => size));
+        var engine = new GameEngine(SceneList.Create(), services, screenSize ?? (() => size)) { CanvasShape = Ui.LayoutShapes.Range };
         services.UrlOpener = new SystemUrlOpener(StoreLinks.StoreScheme);
         services.Set<IAdNetwork>(new LocalAdNetwork(engine, new AdNetworkOptions { Offline = options.Offline }));
         ProgressStore store = ProgressStore.For(services);

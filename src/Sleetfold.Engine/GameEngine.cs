@@ -39,7 +39,14 @@ public sealed class GameEngine
     public InputState Input { get; } = new();
     public Services Services { get; }
     public SceneCatalogue Catalogue => _catalogue;
+    /// <summary>The window's (or the headless screen's) size in pixels, read at each scene load.</summary>
     public Func<Vector2> ScreenSizeProvider { get; set; }
+
+    /// <summary>The shapes a scene's canvas may take; a window outside them gets a canvas cut to fit.</summary>
+    public CanvasShape CanvasShape { get; set; } = CanvasShape.Any;
+
+    /// <summary>The canvas a scene loaded now would lay its widgets out on.</summary>
+    public Vector2 CanvasSize => CanvasShape.Fit(ScreenSizeProvider());
     public IFrameRenderer? Renderer { get; set; }
 
     /// <summary>Told the end of each part of a frame; null in the game.</summary>
@@ -65,7 +72,7 @@ public sealed class GameEngine
         Action<Scene> build = _catalogue.Get(name);
         ActiveScene?.Unload();
         Input.ReleaseAll();
-        var scene = new Scene(name, this, ScreenSizeProvider());
+        var scene = new Scene(name, this, CanvasSize);
         ActiveScene = scene;
         build(scene);
         scene.FinishBuild();
@@ -84,7 +91,7 @@ public sealed class GameEngine
     {
         Overlay?.Unload();
         Input.ReleaseAll();
-        var overlay = new Scene(name, this, ScreenSizeProvider());
+        var overlay = new Scene(name, this, CanvasSize);
         Overlay = overlay;
         build(overlay);
         overlay.FinishBuild();

@@ -12,6 +12,8 @@ public static class GearColors
     public static readonly Color BladeHolder = Color.FromHex("#E8E8E4");
     public static readonly Color StickShaft = Color.FromHex("#2B2B30");
     public static readonly Color StickTape = Color.FromHex("#F4F4F4");
+    public static readonly Color StickGraphic = Color.FromHex("#C9D2DC");
+    public static readonly Color StickBand = Color.FromHex("#F2B632");
     public static readonly Color GoaliePad = Color.FromHex("#F2F2EE");
     public static readonly Color Visor = new(0.75f, 0.85f, 0.95f, 0.35f);
 }

@@ -38,15 +38,20 @@ public static class HockeyStick
     {
         var b = new MeshBuilder(name) { Shading = Shading.Flat };
         float heel = -HeelDrop;
-        b.Box(new Vector3(0.03f, top - heel, 0.02f), GearColors.StickShaft, new Placement(new Vector3(0f, (top + heel) / 2f, 0f)), bevel: 0.004f);
-        b.Box(new Vector3(0.034f, 0.12f, 0.024f), GearColors.StickTape, new Placement(new Vector3(0f, top - 0.06f, 0f)));
+        b.Box(new Vector3(0.032f, top - heel, 0.022f), GearColors.StickShaft, new Placement(new Vector3(0f, (top + heel) / 2f, 0f)), bevel: 0.004f);
+        b.Box(new Vector3(0.036f, 0.12f, 0.026f), GearColors.StickTape, new Placement(new Vector3(0f, top - 0.06f, 0f)));
+        // The maker's graphic down the lower shaft, with a band of the trim above it: a plain dark shaft seen
+        // end-on from above reads as a pole, a printed one as a stick.
+        b.Box(new Vector3(0.034f, 0.34f, 0.024f), GearColors.StickGraphic, new Placement(new Vector3(0f, heel + 0.36f, 0f)));
+        b.Box(new Vector3(0.035f, 0.03f, 0.025f), GearColors.StickBand, new Placement(new Vector3(0f, heel + 0.545f, 0f)));
         // A goalie paddle widens the lower shaft.
         if (paddleLength > 0.6f)
             b.Box(new Vector3(0.02f, paddleLength, 0.07f), GearColors.StickShaft, new Placement(new Vector3(0f, heel + paddleLength / 2f, 0.02f)));
         b.Box(new Vector3(0.016f, bladeHeight, bladeLength), GearColors.StickShaft,
             new Placement(new Vector3(0f, heel - bladeHeight / 2f + 0.01f, bladeLength / 2f - 0.02f)), bevel: 0.004f);
-        b.Box(new Vector3(0.018f, bladeHeight * 0.8f, bladeLength * 0.6f), GearColors.StickTape,
-            new Placement(new Vector3(0f, heel - bladeHeight / 2f + 0.01f, bladeLength * 0.55f)));
+        // The tape wraps the blade and stands a little proud of its top edge, so it shows from above too.
+        b.Box(new Vector3(0.02f, bladeHeight * 0.85f, bladeLength * 0.7f), GearColors.StickTape,
+            new Placement(new Vector3(0f, heel - bladeHeight / 2f + 0.013f, bladeLength * 0.5f)));
         return b.Build();
     }
 }

@@ -6,6 +6,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
 using Sleetfold.Game.Frontend;
 
 namespace Sleetfold.Content.Frontend;
@@ -34,6 +35,8 @@ public static class StartPadBuilder
         var box = pad.AddComponent<BoxCollider>();
         box.Size = new Vector3(PadSize, 2.4f, PadSize);
         box.Center = new Vector3(0f, 1.2f, 0f);
+        // Tools tap the pad by name at its button.
+        pad.AddComponent<WorldTapTarget>();
 
         GameObject mount = pad.CreateChild("button_mount", new Vector3(0f, 0.01f, 0f));
         mount.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);

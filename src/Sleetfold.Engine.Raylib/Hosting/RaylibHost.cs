@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sleetfold.Engine.Audio;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Raylib.Audio;
 using Sleetfold.Engine.Raylib.Input;
 using Sleetfold.Engine.Raylib.Rendering;
@@ -10,7 +11,7 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 
 /// <summary>
 /// Runs an engine in a desktop window: Initialization (window, audio, renderer, first scene),
-/// the loop (input, F11, one engine frame drawn by <see cref="SceneRenderer"/>), De-initialization
+/// the loop (input, one engine frame drawn by <see cref="SceneRenderer"/>, F11), De-initialization
 /// in reverse order. Failures to open a window end with one line on stderr and exit code 1.
 /// </summary>
 public static class RaylibHost
@@ -76,20 +77,22 @@ public static class RaylibHost
         {
             // Update
             if (engine.Time.TargetFrameRate != targetFps) RL.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
-            if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
             if (engine.ActiveScene is { } scene) input.Poll(engine.Input, SceneRenderer.FitWindow(scene));
             settings.BeforeFrame?.Invoke(frames + 1);
 
             // Draw: the engine calls the renderer at its drawing point inside the frame.
             RL.BeginDrawing();
             RL.ClearBackground(Raylib_cs.Color.Black);
-            engine.Tick(RL.GetFrameTime());
+            engine.Tick(settings.VirtualClock ? 1f / targetFps : RL.GetFrameTime());
             frames++;
             bool last = settings.Frames > 0 && frames >= settings.Frames;
             if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;
             if (settings.ScreenshotAt?.Invoke(frames) is { } shot && !ScreenCapture.SavePng(shot)) exitCode = 1;
             RL.EndDrawing();
             if (frames == 1) settings.FirstFrameDrawn?.Invoke();
+            // F11 as the frame saw it, so a scripted press toggles the window as the real key does.
+            if (engine.Input.IsKeyDown(Key.F11)) RL.ToggleBorderlessWindowed();
+            settings.AfterFrame?.Invoke(frames);
             if (last) break;
         }
         return exitCode;

@@ -7,6 +7,9 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <param name="BeforeFrame">Called after the window's input is read and before each frame runs, with the frame's number from 1.</param>
 /// <param name="Msaa">Multisampling of the window; <see cref="MsaaMode.Auto"/> leaves it off on a CPU renderer.</param>
 /// <param name="FirstFrameDrawn">Called once, right after the first frame has been handed to the screen.</param>
+/// <param name="AfterFrame">Called after each frame has been drawn, with the frame's number from 1.</param>
+/// <param name="VirtualClock">Each frame advances the game by one frame of the target rate, however long it really took,
+/// so a scripted run plays out the same on a busy machine as on an idle one.</param>
 public sealed record WindowSettings(
     int Width,
     int Height,
@@ -19,4 +22,6 @@ public sealed record WindowSettings(
     Action<long>? BeforeFrame = null,
     Func<long, string?>? ScreenshotAt = null,
     MsaaMode Msaa = MsaaMode.Auto,
-    Action? FirstFrameDrawn = null);
+    Action? FirstFrameDrawn = null,
+    Action<long>? AfterFrame = null,
+    bool VirtualClock = false);

@@ -9,9 +9,10 @@ using Camera = Sleetfold.Engine.Rendering.Camera;
 namespace Sleetfold.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws a frame at the engine's drawing point: the 3D view through the main camera, then the UI in
-/// hierarchy order, both into the letterbox that fits the scene's canvas into the window; then any
-/// overlay, and the notice board over all of it.
+/// Draws a frame at the engine's drawing point: the 3D view through the main camera over the whole window,
+/// then the UI in hierarchy order, clipped to the letterbox that fits the scene's canvas into the window
+/// (backdrops that cover the canvas carry on over the bars); then any overlay, and the notice board over
+/// all of it.
 /// Call between BeginDrawing and EndDrawing.
 /// </summary>
 public sealed class SceneRenderer : IFrameRenderer, IDisposable
@@ -59,22 +60,15 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Letterbox = box;
 
         Camera? camera = Camera.Main(scene);
-        var clear = WorldRenderer.ToRaylib(camera is null ? new Mathematics.Color(0.05f, 0.07f, 0.12f) : FrameLighting.ClearColorOf(camera));
-        // A clear is nearly free; a rectangle over the whole window is a full pass of pixels on a software
-        // renderer. Only a letterboxed canvas needs the rectangle, inside black bars.
-        if (box.Offset.X < 0.5f && box.Offset.Y < 0.5f && box.Size.X >= window.X - 0.5f && box.Size.Y >= window.Y - 0.5f)
-            RL.ClearBackground(clear);
-        else
-        {
-            RL.ClearBackground(Raylib_cs.Color.Black);
-            RL.DrawRectangleV(box.Offset, box.Size, clear);
-        }
+        // The world fills the whole window (a canvas of another shape has the world in its bars), so a clear
+        // is enough: a rectangle over the window would be a full pass of pixels on a software renderer.
+        RL.ClearBackground(WorldRenderer.ToRaylib(camera is null ? new Mathematics.Color(0.05f, 0.07f, 0.12f) : FrameLighting.ClearColorOf(camera)));
         if (camera is not null) _world.Draw(scene, camera, box, window, renderScale);
 
-        DrawUi(scene, box);
+        DrawUi(scene, box, window);
 
         // A modal overlay (a full-screen advert) is drawn over the frozen game.
-        if (scene.Engine.Overlay is { } overlay) DrawUi(overlay, Letterbox.Fit(overlay.ScreenSize, window));
+        if (scene.Engine.Overlay is { } overlay) DrawUi(overlay, Letterbox.Fit(overlay.ScreenSize, window), window);
 
         // Notices for the player (a save that failed) sit over everything, in window pixels.
         _notices.Draw(scene.Engine.Services.Notices, window);
@@ -91,7 +85,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         _gpu.Dispose();
     }
 
-    private void DrawUi(Scene scene, in Letterbox box)
+    private void DrawUi(Scene scene, in Letterbox box, Vector2 window)
     {
         IReadOnlyList<Graphic>? graphics = scene.GetSystem<UIEventSystem>()?.Graphics;
         if (graphics is null) return;
@@ -99,6 +93,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Rlgl.DisableBackfaceCulling();
         RL.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(box.Size.X), (int)MathF.Ceiling(box.Size.Y));
         _uiBatch.Begin(box);
+        _images.BeginPass();
         for (int i = 0; i < graphics.Count; i++)
         {
             Graphic g = graphics[i];
@@ -107,6 +102,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
             else if (g is UIText text) _texts.Draw(text, box);
         }
         RL.EndScissorMode();
+        _images.FillBars(window);
         Rlgl.EnableBackfaceCulling();
     }
 

@@ -5,28 +5,34 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 
 /// <summary>
 /// The camera's view volume in camera space, for skipping meshes whose bounding sphere lies wholly
-/// outside it. Works in the engine's axes (camera looks along +z).
+/// outside it. Works in the engine's axes (camera looks along +z); the four sides may lean by different
+/// amounts, as they do when the view runs on past the canvas into the window's bars.
 /// </summary>
 internal struct ViewFrustum
 {
     private Matrix4x4 _worldToCamera;
-    private Vector2 _side;   // (cos, sin) of the horizontal half-angle
-    private Vector2 _upDown; // (cos, sin) of the vertical half-angle
+    // Inward unit normals of the side planes through the eye, as (across, along z) pairs.
+    private Vector2 _left, _right, _bottom, _top;
     private float _near, _far;
 
+    /// <summary>A symmetric view of the camera's field of view at this width-over-height.</summary>
     public static ViewFrustum Of(Camera camera, float aspect)
     {
-        float halfV = camera.FieldOfView * 0.5f * MathF.PI / 180f;
-        float halfH = MathF.Atan(MathF.Tan(halfV) * aspect);
-        return new ViewFrustum
-        {
-            _worldToCamera = camera.Transform.WorldToLocal,
-            _side = new Vector2(MathF.Cos(halfH), MathF.Sin(halfH)),
-            _upDown = new Vector2(MathF.Cos(halfV), MathF.Sin(halfV)),
-            _near = camera.NearClip,
-            _far = camera.FarClip,
-        };
+        float tanV = MathF.Tan(camera.FieldOfView * 0.5f * MathF.PI / 180f);
+        return Of(camera, new ViewExtents(-tanV * aspect, tanV * aspect, -tanV, tanV));
     }
+
+    /// <summary>A view whose sides are given as slopes (x or y over z) in camera space.</summary>
+    public static ViewFrustum Of(Camera camera, ViewExtents slopes) => new()
+    {
+        _worldToCamera = camera.Transform.WorldToLocal,
+        _left = Vector2.Normalize(new Vector2(1f, -slopes.Left)),
+        _right = Vector2.Normalize(new Vector2(-1f, slopes.Right)),
+        _bottom = Vector2.Normalize(new Vector2(1f, -slopes.Bottom)),
+        _top = Vector2.Normalize(new Vector2(-1f, slopes.Top)),
+        _near = camera.NearClip,
+        _far = camera.FarClip,
+    };
 
     /// <summary>False only when the renderer's mesh certainly cannot be seen.</summary>
     public readonly bool MayShow(MeshRenderer r)
@@ -40,11 +46,32 @@ internal struct ViewFrustum
 
         Vector3 c = Vector3.Transform(centre, _worldToCamera);
         if (c.Z + radius < _near || c.Z - radius > _far) return false;
-        // Inward normals of the four side planes through the eye.
-        if (-_side.X * c.X + _side.Y * c.Z < -radius) return false;
-        if (_side.X * c.X + _side.Y * c.Z < -radius) return false;
-        if (-_upDown.X * c.Y + _upDown.Y * c.Z < -radius) return false;
-        if (_upDown.X * c.Y + _upDown.Y * c.Z < -radius) return false;
+        if (_left.X * c.X + _left.Y * c.Z < -radius) return false;
+        if (_right.X * c.X + _right.Y * c.Z < -radius) return false;
+        if (_bottom.X * c.Y + _bottom.Y * c.Z < -radius) return false;
+        if (_top.X * c.Y + _top.Y * c.Z < -radius) return false;
         return true;
+    }
+}
+
+/// <summary>The four sides of a view as slopes in camera space: x over z for left and right, y over z for bottom and top.</summary>
+internal readonly record struct ViewExtents(float Left, float Right, float Bottom, float Top)
+{
+    /// <summary>
+    /// The camera's view of the canvas (its field of view over the canvas's height) carried on at the same
+    /// scale across the whole window, so the world fills the bars beside a canvas of another shape.
+    /// </summary>
+    public static ViewExtents OverWindow(float fieldOfView, in Letterbox box, Vector2 window)
+    {
+        float tanV = MathF.Tan(fieldOfView * 0.5f * MathF.PI / 180f);
+        Vector2 size = box.Size;
+        if (size.Y <= 0f) return new ViewExtents(-tanV, tanV, -tanV, tanV);
+        float perPixel = 2f * tanV / size.Y;
+        float halfWidth = size.X * 0.5f * perPixel;
+        return new ViewExtents(
+            -halfWidth - box.Offset.X * perPixel,
+            halfWidth + (window.X - box.Offset.X - size.X) * perPixel,
+            -tanV - (window.Y - box.Offset.Y - size.Y) * perPixel,
+            tanV + box.Offset.Y * perPixel);
     }
 }

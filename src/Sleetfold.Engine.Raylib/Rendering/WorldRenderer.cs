@@ -12,8 +12,9 @@ using Material = Sleetfold.Engine.Rendering.Material;
 namespace Sleetfold.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws the scene's meshes through the main camera into the letterboxed viewport: opaque ones in
-/// scene order, then transparent ones back to front without writing depth.
+/// Draws the scene's meshes through the main camera over the whole window (the canvas's view, carried on
+/// into any bars beside it): opaque ones in scene order, then transparent ones back to front without
+/// writing depth.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -47,17 +48,21 @@ internal sealed class WorldRenderer : IDisposable
             FovY = camera.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        Vector2 size = box.Size;
-        float aspect = size.Y > 0f ? size.X / size.Y : 1f;
+        // The canvas's view carries on over the whole window, so a window of another shape than the canvas
+        // shows more of the world in its bars instead of black.
+        ViewExtents slopes = ViewExtents.OverWindow(camera.FieldOfView, box, windowSize);
+        float near = camera.NearClip;
 
         RL.BeginMode3D(rlCamera);
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.FieldOfView * MathEx.Deg2Rad, aspect, camera.NearClip, camera.FarClip));
-        int viewportBottom = (int)MathF.Round((windowSize.Y - box.Offset.Y - size.Y) * renderScale.Y);
-        int viewportHeight = (int)MathF.Round(size.Y * renderScale.Y);
-        Rlgl.Viewport((int)MathF.Round(box.Offset.X * renderScale.X), viewportBottom, (int)MathF.Round(size.X * renderScale.X), viewportHeight);
+        Rlgl.SetMatrixProjection(Raymath.MatrixFrustum(slopes.Left * near, slopes.Right * near, slopes.Bottom * near, slopes.Top * near, near, camera.FarClip));
+        Rlgl.Viewport(0, 0, (int)(windowSize.X * renderScale.X), (int)(windowSize.Y * renderScale.Y));
 
-        _shader.SetFrame(FrameLighting.Of(scene, camera, _lights), AxisConversion.ToRaylib(eye), new Vector2(viewportBottom, Math.Max(1, viewportHeight)));
-        ViewFrustum frustum = ViewFrustum.Of(camera, aspect);
+        // The veil's gradient spans the canvas (its bottom bar sits darkest) and holds its end colours beyond.
+        Vector2 size = box.Size;
+        float canvasBottom = MathF.Round((windowSize.Y - box.Offset.Y - size.Y) * renderScale.Y);
+        float canvasHeight = MathF.Max(1f, MathF.Round(size.Y * renderScale.Y));
+        _shader.SetFrame(FrameLighting.Of(scene, camera, _lights), AxisConversion.ToRaylib(eye), new Vector2(canvasBottom, canvasHeight));
+        ViewFrustum frustum = ViewFrustum.Of(camera, slopes);
         _renderers.Clear();
         scene.FindComponents(_renderers);
         _transparent.Clear();
@@ -80,7 +85,6 @@ internal sealed class WorldRenderer : IDisposable
 
         RL.EndMode3D();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.Viewport(0, 0, (int)(windowSize.X * renderScale.X), (int)(windowSize.Y * renderScale.Y));
     }
 
     public void Dispose()

@@ -10,7 +10,9 @@ namespace Sleetfold.Engine.Raylib.UI;
 /// Draws <see cref="UIImage"/> widgets through rlgl: the shape (with its fill amount, gradient and texture)
 /// mapped by the widget's matrix into the letterbox, then the outline ring. Everything goes out as quads,
 /// the mode text uses too, so shapes and text share draw calls; widgets that would leave no pixel
-/// (transparent, squashed to nothing, or wholly outside the canvas) are skipped.
+/// (transparent, squashed to nothing, or wholly outside the canvas) are skipped. A plain rectangle that covers
+/// the whole canvas (the transition cover, a dimming layer) is the screen's backdrop: <see cref="FillBars"/>
+/// carries it on over the window's bars beside a canvas of another shape.
 /// </summary>
 internal sealed class UiImageRenderer
 {
@@ -20,6 +22,7 @@ internal sealed class UiImageRenderer
     private readonly Vector2[] _clipped = new Vector2[ShapeOutline.MaxPoints + 8];
     private readonly GpuResources _gpu;
     private readonly UiBatchState _batch;
+    private readonly List<Cover> _covers = new(4);
 
     public UiImageRenderer(GpuResources gpu, UiBatchState batch)
     {
@@ -54,6 +57,8 @@ internal sealed class UiImageRenderer
             if (fill >= 1f && image.Shape == ImageShape.RoundedRectangle)
                 FillRounded(poly, segments, min, max, bottom, top, texture, fixedUv, map);
             else Fill(poly, min, max, bottom, top, texture, fixedUv, map);
+            if (fill >= 1f && image.Shape == ImageShape.Rectangle && image.Texture is null && CoversCanvas(map, min, max))
+                _covers.Add(new Cover(map, min, max, bottom, top));
         }
 
         if (drawRing)
@@ -63,6 +68,61 @@ internal sealed class UiImageRenderer
             if (k == n) Ring(_shape.AsSpan(0, n), _inner.AsSpan(0, n), paint.Outline, map);
         }
     }
+
+    /// <summary>Forgets the backdrops of the last pass; call as a UI pass begins.</summary>
+    public void BeginPass() => _covers.Clear();
+
+    /// <summary>
+    /// Paints the window outside the canvas with each backdrop drawn in this pass, in order, its gradient held
+    /// at its end colours. Call after the pass, with clipping off; nothing else of the UI is drawn there.
+    /// </summary>
+    public void FillBars(Vector2 window)
+    {
+        Vector2 lo = _batch.ClipMin, hi = _batch.ClipMax;
+        if (_covers.Count == 0 || (lo.X <= 0.5f && lo.Y <= 0.5f && hi.X >= window.X - 0.5f && hi.Y >= window.Y - 0.5f)) return;
+        foreach (Cover c in _covers)
+        {
+            BeginQuads(_batch.ShapeTexture);
+            Rlgl.TexCoord2f(_batch.ShapeUv.X, _batch.ShapeUv.Y);
+            WindowBand(c, Vector2.Zero, new Vector2(window.X, lo.Y));
+            WindowBand(c, new Vector2(0f, hi.Y), window);
+            WindowBand(c, new Vector2(0f, lo.Y), new Vector2(lo.X, hi.Y));
+            WindowBand(c, new Vector2(hi.X, lo.Y), new Vector2(window.X, hi.Y));
+            EndQuads();
+        }
+        // Out with them now: a screenshot reads the frame before the end of drawing flushes.
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private bool CoversCanvas(in WindowAffine map, Vector2 min, Vector2 max)
+    {
+        if (!map.IsAxisAligned) return false;
+        Vector2 a = map.Apply(min), b = map.Apply(max);
+        Vector2 lo = Vector2.Min(a, b), hi = Vector2.Max(a, b);
+        return lo.X <= _batch.ClipMin.X + 1f && lo.Y <= _batch.ClipMin.Y + 1f && hi.X >= _batch.ClipMax.X - 1f && hi.Y >= _batch.ClipMax.Y - 1f;
+    }
+
+    /// <summary>A window rectangle in a backdrop's colours, mapped back into its local space.</summary>
+    private static void WindowBand(in Cover c, Vector2 windowLo, Vector2 windowHi)
+    {
+        if (windowHi.X - windowLo.X < 0.5f || windowHi.Y - windowLo.Y < 0.5f) return;
+        Vector2 a = c.Map.LocalOf(windowLo), b = c.Map.LocalOf(windowHi);
+        Vector2 lo = Vector2.Min(a, b), hi = Vector2.Max(a, b);
+        BandVertex(c, lo);
+        BandVertex(c, new Vector2(hi.X, lo.Y));
+        BandVertex(c, hi);
+        BandVertex(c, new Vector2(lo.X, hi.Y));
+    }
+
+    private static void BandVertex(in Cover c, Vector2 local)
+    {
+        float v = Math.Clamp((local.Y - c.Min.Y) / (c.Max.Y - c.Min.Y), 0f, 1f);
+        EngineColor colour = EngineColor.Lerp(c.Bottom, c.Top, v);
+        Rlgl.Color4ub(colour.R8, colour.G8, colour.B8, colour.A8);
+        Emit(local, c.Map);
+    }
+
+    private readonly record struct Cover(WindowAffine Map, Vector2 Min, Vector2 Max, EngineColor Bottom, EngineColor Top);
 
     // rlgl keeps the previous draw's texture within the same mode: always name one. Begin resets the
     // texture to the default when it switches a fresh draw call's mode, so name it again after.

@@ -26,16 +26,22 @@ internal sealed class UiTextRenderer : IDisposable
         Mathematics.Color drawColor = text.DrawColor;
         if (drawColor.A8 == 0) return;
         TextRun run = RunOf(text);
-        if (TextPlacement.Of(text, drawColor, run.LineCount, box, _fonts) is not { } place) return;
+        if (TextPlacement.Of(text, drawColor, run.LineCount, box, _fonts) is not { } first) return;
+        // Widths are measured in the first pick's font: a fitted, smaller pick must not re-measure every frame.
+        Font measure = first.Font;
+        float widest = 0f;
+        for (int i = 0; i < run.LineCount; i++) widest = MathF.Max(widest, run.Width(i, measure, first.Size));
+        TextPlacement place = first.Fitted(widest, _fonts);
         Font font = place.Font;
         RlColor color = WorldRenderer.ToRaylib(place.Color), shadow = WorldRenderer.ToRaylib(place.ShadowColor);
         float reach = place.PixelSize + MathF.Abs(place.ShadowOffset.X) * box.Scale;
+        float perUnit = first.PixelSize / first.Size;
         for (int i = 0; i < run.LineCount; i++)
         {
-            float width = run.Width(i, font, place.Size);
+            float width = run.Width(i, measure, place.Size);
             Vector2 local = place.LineOrigin(i, width);
             Vector2 at = place.ToWindow(local);
-            if (IsOutside(at, width * place.PixelSize / place.Size + reach)) continue;
+            if (IsOutside(at, width * perUnit + reach)) continue;
             if (place.HasShadow)
                 RL.DrawTextPro(font, run.Line(i), place.ToWindow(local + place.ShadowOffset), Vector2.Zero, place.Rotation, place.PixelSize, 0f, shadow);
             RL.DrawTextPro(font, run.Line(i), at, Vector2.Zero, place.Rotation, place.PixelSize, 0f, color);

@@ -28,6 +28,12 @@ internal readonly struct WindowAffine
     /// <summary>The larger of the two axes' stretch, in window pixels per local unit.</summary>
     public float MaxStretch => MathF.Sqrt(MathF.Max(_xx * _xx + _xy * _xy, _yx * _yx + _yy * _yy));
 
+    /// <summary>Whether the map keeps the widget upright: no turn, no shear.</summary>
+    public bool IsAxisAligned => MathF.Abs(_xy) < 1e-4f * MathF.Abs(_xx) && MathF.Abs(_yx) < 1e-4f * MathF.Abs(_yy);
+
+    /// <summary>The local point an upright widget maps onto this window point.</summary>
+    public Vector2 LocalOf(Vector2 window) => new((window.X - _tx) / _xx, (window.Y - _ty) / _yy);
+
     /// <summary>Whether a local rectangle lands wholly outside the window rectangle from lo to hi.</summary>
     public bool IsOutside(Vector2 min, Vector2 max, Vector2 lo, Vector2 hi)
     {

@@ -7,12 +7,13 @@ namespace Sleetfold.Engine.Hosting;
 /// <summary>What one line of an input script does.</summary>
 public enum ScriptedAction
 {
-    Press, Move, Release, Key, KeyUp, Tap, Shot,
+    Press, Move, Release, Key, KeyUp, Tap, Shot, Widgets,
 }
 
 /// <summary>
 /// One scripted input event, fed before frame <see cref="Frame"/> (1 = the first frame run). Pointer events
-/// carry screen pixels from the bottom-left; key events a key; taps a widget name; shots a PNG path.
+/// carry screen pixels from the bottom-left; key events a key; taps a widget name; shots a PNG path; a widget
+/// list is written after that frame has run.
 /// </summary>
 public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, Vector2 Position = default, Key Key = Key.None, string? Text = null)
 {
@@ -20,13 +21,19 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
 
     /// <summary>
     /// Parses "FRAME press X Y", "FRAME move X Y", "FRAME release X Y", "FRAME key NAME", "FRAME keyup NAME",
-    /// "FRAME tap WIDGET" or "FRAME shot FILE"; on failure <paramref name="error"/> says why.
+    /// "FRAME tap WIDGET", "FRAME shot FILE" or "FRAME widgets"; on failure <paramref name="error"/> says why.
     /// </summary>
     public static bool TryParse(string line, out ScriptedInput input, out string? error)
     {
         input = default;
         error = null;
         string[] parts = line.Split((char[]?)null, 3, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 2 && parts[1].Equals("widgets", StringComparison.OrdinalIgnoreCase)
+            && long.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out long at) && at >= 1)
+        {
+            input = new ScriptedInput(at, ScriptedAction.Widgets);
+            return true;
+        }
         if (parts.Length < 3)
         {
             error = "wants FRAME ACTION ARGUMENTS";
@@ -48,7 +55,7 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
             case "tap": input = new ScriptedInput(frame, ScriptedAction.Tap, Text: rest); return true;
             case "shot": input = new ScriptedInput(frame, ScriptedAction.Shot, Text: rest); return true;
             default:
-                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, tap, shot)";
+                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, tap, shot, widgets)";
                 return false;
         }
     }

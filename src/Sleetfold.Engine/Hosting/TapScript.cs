@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 
 namespace Sleetfold.Engine.Hosting;
@@ -7,13 +8,16 @@ namespace Sleetfold.Engine.Hosting;
 /// Plays scripted input through the engine's real input path, as the window's mouse and keys do. Each event
 /// goes in before the frame it names: pointer presses, moves and releases at screen pixels, key downs and
 /// ups, and taps on a named widget (a press at its screen centre, in the open overlay first, then the
-/// scene, and the release before the next frame). A widget that is not there at that frame is reported and
-/// skipped. Screenshot requests are only answered (<see cref="ScreenshotAt"/>); the window host takes them.
+/// scene, and the release before the next frame) or on a named <see cref="WorldTapTarget"/>. A target that is
+/// not there at that frame is reported and skipped. Widget lists are written to the log after their frame
+/// (<see cref="AfterFrame"/>). Screenshot requests are only answered (<see cref="ScreenshotAt"/>); the window
+/// host takes them.
 /// </summary>
 public sealed class TapScript
 {
     private readonly ScriptedInput[] _events;
     private readonly Dictionary<long, string> _shots = [];
+    private readonly HashSet<long> _lists = [];
     private readonly List<Vector2> _releases = [];
     private readonly TextWriter _log;
     private int _next;
@@ -28,7 +32,10 @@ public sealed class TapScript
     {
         _events = [.. events.OrderBy(e => e.Frame)];
         foreach (ScriptedInput e in _events)
+        {
             if (e.Action == ScriptedAction.Shot && e.Text is { } path) _shots.TryAdd(e.Frame, path);
+            if (e.Action == ScriptedAction.Widgets) _lists.Add(e.Frame);
+        }
         _log = log ?? TextWriter.Null;
     }
 
@@ -39,6 +46,14 @@ public sealed class TapScript
 
     /// <summary>Where to save the picture of this frame, or null.</summary>
     public string? ScreenshotAt(long frame) => _shots.GetValueOrDefault(frame);
+
+    /// <summary>Call after each frame with that frame's number: writes the widget lists asked for it.</summary>
+    public void AfterFrame(GameEngine engine, long frame)
+    {
+        if (!_lists.Contains(frame)) return;
+        if ((engine.Overlay ?? engine.ActiveScene) is { } scene) TappableList.Write(scene, frame, _log);
+        _log.Flush();
+    }
 
     /// <summary>Every path a screenshot is asked for.</summary>
     public IEnumerable<string> ShotPaths => _shots.Values;
@@ -79,20 +94,31 @@ public sealed class TapScript
 
     private void Tap(GameEngine engine, in ScriptedInput tap)
     {
-        var rect = (engine.Overlay?.Find(tap.Text!) ?? engine.ActiveScene?.Find(tap.Text!))?.GetComponent<UIRect>();
+        GameObject? target = engine.Overlay?.Find(tap.Text!) ?? engine.ActiveScene?.Find(tap.Text!);
+        if (target?.GetComponent<WorldTapTarget>() is { } world && target.ActiveInHierarchy)
+        {
+            if (world.ScreenPoint() is { } seen) Press(engine, tap, seen);
+            else _log.WriteLine($"tap: '{tap.Text}' is not in view at frame {tap.Frame}");
+            return;
+        }
+        var rect = target?.GetComponent<UIRect>();
         if (rect is null || !rect.GameObject.ActiveInHierarchy)
         {
             _log.WriteLine($"tap: no active widget '{tap.Text}' in scene '{engine.ActiveSceneName}' at frame {tap.Frame}");
             return;
         }
         Vector2 p = rect.ScreenCenter;
-        Vector2 screen = rect.Scene.ScreenSize;
-        if (p.X < 0f || p.Y < 0f || p.X > screen.X || p.Y > screen.Y)
+        if (!TappableList.IsOnCanvas(rect.Scene, p))
         {
             // A finger cannot reach a widget parked off screen.
             _log.WriteLine($"tap: '{tap.Text}' is off screen at ({p.X:F0}, {p.Y:F0}) at frame {tap.Frame}");
             return;
         }
+        Press(engine, tap, p);
+    }
+
+    private void Press(GameEngine engine, in ScriptedInput tap, Vector2 p)
+    {
         _releases.Add(p);
         engine.Input.FeedPointerMove(p);
         engine.Input.FeedPointerPress(p);

@@ -42,7 +42,14 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (value) OnEnable(); else OnDisable();
+            if (value)
+            {
+                OnEnable();
+                return;
+            }
+            // A switched-off component's routines end, as they do when its object is deactivated.
+            if (GameObject is not null) Scene.Routines.StopAll(this);
+            OnDisable();
         }
     }
 

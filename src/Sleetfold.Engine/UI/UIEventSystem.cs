@@ -27,9 +27,14 @@ public sealed class UIEventSystem : ISceneSystem
         get { RefreshOrder(); return _ordered; }
     }
 
-    /// <summary>The topmost graphic that takes the pointer at a screen point, or null.</summary>
+    /// <summary>
+    /// The topmost graphic that takes the pointer at a screen point, or null. A point off the canvas (in the
+    /// window's bars, where no widget is drawn) meets none, though parked widgets may lie there.
+    /// </summary>
     public Graphic? HitTest(Vector2 screen)
     {
+        Vector2 canvas = _scene.ScreenSize;
+        if (screen.X < 0f || screen.Y < 0f || screen.X > canvas.X || screen.Y > canvas.Y) return null;
         RefreshOrder();
         for (int i = _ordered.Count - 1; i >= 0; i--)
         {

@@ -103,9 +103,15 @@ public sealed class ShowAd : Component
         if (ui is { ifOneNotWork: true }) rewardVideoAd?.Show();
     }
 
+    /// <summary>
+    /// The request ends here: nobody waits for a video any more, so one the service delivers later (a
+    /// retrying service may) waits for the next press instead of playing by itself.
+    /// </summary>
     public void HandleOnAdFailedToLoad()
     {
-        if (ui is not null) ShowStatus(NoInternetText, interactable: true);
+        if (ui is null) return;
+        ui.ifOneNotWork = false;
+        ShowStatus(NoInternetText, interactable: true);
     }
 
     public void HandleOnAdRewarded()

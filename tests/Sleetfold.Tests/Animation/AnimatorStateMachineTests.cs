@@ -1,8 +1,10 @@
 using Sleetfold.Engine.Animation;
+using Sleetfold.Tests.Support;
 using static Sleetfold.Tests.Animation.AnimationHarness;
 
 namespace Sleetfold.Tests.Animation;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class AnimatorStateMachineTests
 {
     private static AnimatorController ShooterLike()

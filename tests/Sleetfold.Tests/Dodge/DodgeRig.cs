@@ -8,6 +8,7 @@ using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
+using Sleetfold.Tests.Physics;
 using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Dodge;
@@ -38,6 +39,13 @@ public sealed class DodgeRig : IDisposable
     public Rigidbody Stick => Driver.Get<Rigidbody>(SharedNames.Stick);
     public Transform PuckTransform => Driver.FindRequired(SharedNames.Puck).Transform;
 
+    public Transform StickTransform => Driver.FindRequired(SharedNames.Stick).Transform;
+
+    /// <summary>Shots lane k (0 to 8) has fired so far, and the strength s of its latest one.</summary>
+    public int ShotsFired(int lane) => Driver.Get<Enemy>("Enemy").ShotsOf(lane);
+
+    public float LaunchStrength(int lane) => Driver.Get<Enemy>("Enemy").LaunchOf(lane);
+
     /// <summary>Puts the stick so that the glued puck stands at this lateral place, at rest.</summary>
     public void PlacePuckAtZ(float z)
     {
@@ -46,6 +54,46 @@ public sealed class DodgeRig : IDisposable
         stick.Position = p with { Z = z + Skater.puckDeltaLeft.Z };
         Stick.Velocity = Vector3.Zero;
         Driver.Step();
+    }
+
+    /// <summary>
+    /// Puts a puck-sized body named <paramref name="name"/> this far from the player's puck along −x (along +x
+    /// when negative; inside the near-miss zone when closer than 0.3 m) and slides it at the puck.
+    /// </summary>
+    internal Shot Slide(string name, float distance, float speed = 4f)
+    {
+        var toward = new Vector3(distance >= 0f ? 1f : -1f, 0f, 0f);
+        GameObject go = Driver.Scene.CreateObject(name, PuckTransform.Position - toward * MathF.Abs(distance));
+        var body = go.AddComponent(new Rigidbody
+        {
+            Mass = 0.0044f, UseGravity = false,
+            Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
+        });
+        go.AddComponent(new CylinderCollider { Radius = 0.065f, Height = 0.1f });
+        var recorder = go.AddComponent<EventRecorder>();
+        body.Velocity = toward * speed;
+        return new Shot(recorder);
+    }
+
+    /// <summary>A body slid at the player's puck; it knows whether it has touched that puck.</summary>
+    internal sealed class Shot(EventRecorder recorder)
+    {
+        public bool HitThePuck => recorder.Log.Contains("hit:" + SharedNames.Puck);
+    }
+
+    /// <summary>
+    /// Ends the round with a shot puck named <paramref name="name"/> while the score reads exactly
+    /// <paramref name="score"/>: the shot creeps in from inside the near-miss zone (so its bonus is paid
+    /// before the score is set), and the corridor is held still.
+    /// </summary>
+    public void HitAt(float score, string name = "puck_5")
+    {
+        Shot shot = Slide(name, 0.25f, speed: 0.5f);
+        Driver.Step(3);
+        Puck.gameOver = true;
+        Skater.scoreMain = score;
+        if (!Driver.RunUntil(() => Puck.stoping, 2f) || !shot.HitThePuck)
+            throw new InvalidOperationException($"'{name}' never hit the puck.");
     }
 
     public void Dispose()

@@ -66,6 +66,26 @@ public sealed class NearMissComboTests
         Assert.Equal(secondBonus, rig.Puck.bonus);
     }
 
+    // The window is four seconds from the latest near miss: a third one 6.5 s after the first still
+    // continues the combo when the second came in between.
+    [Theory]
+    [InlineData(3f, 3.5f, 4.5f)]
+    [InlineData(3.5f, 3.9f, 4.5f)]
+    [InlineData(3f, 4.2f, 2f)]
+    public void TheComboWindow_RunsFromTheLatestNearMiss(float firstGap, float secondGap, float thirdBonus)
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        GameObject probe = Probe(rig);
+        PassBy(rig, probe);
+        rig.Driver.RunSeconds(firstGap - 4f / 60f);
+        PassBy(rig, probe);
+        Assert.Equal(3f, rig.Puck.bonus);
+        rig.Driver.RunSeconds(secondGap - 4f / 60f);
+        PassBy(rig, probe);
+        Assert.Equal(thirdBonus, rig.Puck.bonus);
+    }
+
     [Fact]
     public void BonusText_ShowsTheRoundedBonus_WhileTheScoreGetsTheExactValue()
     {

@@ -40,6 +40,41 @@ public sealed class RampAndFeetTests
         Assert.Equal(90.73f, enemy.Speed, 2);
     }
 
+    // Each shot's strength s is drawn from [0.01, 0.02]; with the puck's mass and the speed factor of a low
+    // score it leaves at about 3.2 to 7.4 m/s.
+    [Fact]
+    public void EveryShot_LeavesWithAStrengthInsideItsRange()
+    {
+        using var rig = new DodgeRig(shooters: true, seed: 3);
+        rig.Skater.blockInput = true;
+        var strengths = new List<float>();
+        var speeds = new List<float>();
+        var fired = new int[9];
+        var measureAt = new long[9];
+        for (int frame = 0; frame < 60 * 30; frame++)
+        {
+            rig.Driver.Step();
+            for (int lane = 0; lane < 9; lane++)
+            {
+                if (rig.ShotsFired(lane) > fired[lane])
+                {
+                    fired[lane] = rig.ShotsFired(lane);
+                    strengths.Add(rig.LaunchStrength(lane));
+                    measureAt[lane] = rig.Driver.Frame + 3;
+                }
+                else if (rig.Driver.Frame == measureAt[lane])
+                {
+                    speeds.Add(rig.Driver.Get<Rigidbody>("puck_" + (lane + 1)).Velocity.Length());
+                }
+            }
+        }
+
+        Assert.True(strengths.Count >= 40, $"{strengths.Count} shots in 30 s");
+        Assert.All(strengths, s => Assert.InRange(s, 0.01f, 0.02f));
+        Assert.True(strengths.Max() - strengths.Min() > 0.007f, "the strengths spread over their range");
+        Assert.All(speeds, v => Assert.InRange(v, 3.1f, 7.5f));
+    }
+
     [Fact]
     public void AtRest_BothFeetTakeTheIceProbeRotation_FacingTheShooters()
     {

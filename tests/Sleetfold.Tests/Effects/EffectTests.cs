@@ -8,6 +8,7 @@ using Fx = Sleetfold.Content.Effects.SceneEffects;
 
 namespace Sleetfold.Tests.Effects;
 
+[Collection(AllocationMeasurements.Name)]
 public class EffectTests
 {
     [Fact]

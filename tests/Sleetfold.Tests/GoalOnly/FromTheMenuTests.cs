@@ -52,7 +52,9 @@ public sealed class FromTheMenuTests
             rig.Driver.Step();
         }
         Assert.True(shooter.Judged);
-        rig.Driver.RunSeconds(3.5f);
+        // The result panel comes 3 s after the judgement and slides in from the right: wait until a tap reaches it.
+        Assert.True(rig.Driver.RunUntil(() => rig.Driver.ScreenPointOf(HudNames.NextRound).X < 0.9f * rig.Driver.Scene.ScreenWidth, 8f),
+            "the result panel never came in");
     }
 
     [Fact]

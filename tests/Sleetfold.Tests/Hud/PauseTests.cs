@@ -31,7 +31,31 @@ public sealed class PauseTests
         Assert.Equal(1f, rig.Game.Engine.Time.TimeScale);
         rig.Game.RunSeconds(3f);
         Assert.Equal(-0.3f * rig.W, rig.PositionOf(HudNames.ContinueButton).X, 0.5f);
+        Assert.Equal(1.3f * rig.W, rig.PositionOf(HudNames.MenuButton).X, 0.5f);
+        Assert.Equal(1.5f * rig.H, rig.PositionOf(HudNames.ResumeButton).Y, 0.5f);
         Assert.Equal(rig.At(0.89f, 0.9f).Y, rig.PositionOf(HudNames.PauseButton).Y, 0.5f);
+    }
+
+    [Fact]
+    public void PausingAShootingLevel_TakesTheShootButtonAndSlidersAway_AndResumeBringsThemBack()
+    {
+        using var rig = new HudRig(Shooting);
+        UIControl ui = rig.Enter(Shooting);
+        rig.Game.RunSeconds(2f);
+        Assert.Equal(0.89f * rig.W, rig.PositionOf(HudNames.ShootButton).X, 0.5f);
+
+        rig.Game.Tap(HudNames.PauseButton);
+        Assert.True(ui.pause);
+        rig.Game.RunSeconds(3f);
+        Assert.Equal(2.5f * rig.W, rig.PositionOf(HudNames.ShootButton).X, 1f);
+        Assert.Equal(-0.5f * rig.W, rig.PositionOf(HudNames.LeftScroll).X, 0.5f);
+        Assert.Equal(1.5f * rig.W, rig.PositionOf(HudNames.RightScroll).X, 0.5f);
+
+        rig.Game.Tap(HudNames.ResumeButton);
+        rig.Game.RunSeconds(3f);
+        Assert.Equal(0.89f * rig.W, rig.PositionOf(HudNames.ShootButton).X, 1f);
+        Assert.Equal(0.2f * rig.W, rig.PositionOf(HudNames.LeftScroll).X, 0.5f);
+        Assert.Equal(0.8f * rig.W, rig.PositionOf(HudNames.RightScroll).X, 0.5f);
     }
 
     [Fact]

@@ -108,6 +108,26 @@ public sealed class RoundEndTests
     }
 
     [Fact]
+    public void TryAgainRound_OnAPanelTheSceneLeftUnbound_StillChangesTheSceneOnce()
+    {
+        // Only the HUD itself: nothing of the scene binds the round panel's button.
+        static void Bare(Sleetfold.Engine.Scenes.Scene s)
+        {
+            s.CreateObject("Camera").AddComponent<ShowAd>();
+            Sleetfold.Content.Hud.HudBuilder.Build(s, HudLayout.For(s.Name));
+        }
+        using var rig = new HudRig([Shootout, SceneNames.ShootoutGoal], Bare);
+        UIControl ui = rig.Enter(Shootout);
+        ui.enableTryAgainRound();
+        rig.Game.RunSeconds(9f);
+
+        rig.Game.Tap(HudNames.NextRound);
+        rig.Game.RunSeconds(0.6f);
+        Assert.Equal(SceneNames.ShootoutGoal, rig.Game.ActiveSceneName);
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
+    [Fact]
     public void TryAgainTap_IsOneExit_EvenAfterTwoLostRounds()
     {
         // The scene binds the panel's button to changeScene already; losing adds it only where it is missing.
@@ -156,6 +176,7 @@ public sealed class RoundEndTests
         rig.Game.RunSeconds(3f);
         Assert.Equal(2f * rig.H, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);
         Assert.Equal(rig.At(0.5f, 0.3f).X, rig.PositionOf(HudNames.MenuButton).X, 0.5f);
+        Assert.Equal(rig.At(0.5f, 0.7f).X, rig.PositionOf(HudNames.ContinueButton).X, 0.5f);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Physics;
 
@@ -54,6 +55,7 @@ public class DeterminismTests
     }
 }
 
+[Collection(AllocationMeasurements.Name)]
 public class SteadyStateTests
 {
     [Fact]

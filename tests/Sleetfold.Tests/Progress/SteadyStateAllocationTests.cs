@@ -5,6 +5,7 @@ using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Progress;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class SteadyStateAllocationTests
 {
     [Fact]

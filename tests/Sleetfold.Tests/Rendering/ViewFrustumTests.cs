@@ -50,4 +50,29 @@ public class ViewFrustumTests
         });
         Assert.True(ViewFrustum.Of(cam!, 1.5f).MayShow(r!));
     }
+
+    [Fact]
+    public void ViewOverATallWindow_IsTheCanvasViewCarriedOnIntoTheBars()
+    {
+        // A 720x480 canvas in the middle of a 720x1280 window: 400 pixels of bar above and below.
+        var box = Letterbox.Fit(new Vector2(720f, 480f), new Vector2(720f, 1280f));
+        ViewExtents e = ViewExtents.OverWindow(60f, box, new Vector2(720f, 1280f));
+        float tan = MathF.Tan(30f * MathF.PI / 180f);
+        // Across, the window is the canvas; up and down, each bar adds 400 of the canvas's 480 pixels.
+        Assert.Equal(-tan * 1.5f, e.Left, 4);
+        Assert.Equal(tan * 1.5f, e.Right, 4);
+        Assert.Equal(tan * (1f + 2f * 400f / 480f), e.Top, 4);
+        Assert.Equal(-e.Top, e.Bottom, 4);
+
+        // A thing above the canvas's view shows in the top bar, so it must not be culled there.
+        Camera? cam = null;
+        MeshRenderer? r = null;
+        TestHost.Start(s =>
+        {
+            cam = s.CreateObject("Camera").AddComponent(new Camera { FieldOfView = 60f });
+            r = s.CreateObject("high", new Vector3(0f, 10f, 10f)).AddComponent(new MeshRenderer { Mesh = UnitCube });
+        });
+        Assert.False(ViewFrustum.Of(cam!, 1.5f).MayShow(r!));
+        Assert.True(ViewFrustum.Of(cam!, e).MayShow(r!));
+    }
 }

@@ -98,6 +98,7 @@ public sealed class CommandLineTests
     [InlineData("--scene", "no_such_scene", "--headless", "--frames", "1")]
     [InlineData("--headless")]
     [InlineData("--input", "/no/such/script.txt", "--headless", "--frames", "5")]
+    [InlineData("--list-widgets", "--headless")]
     public void BadArgument_ExitsWithCode2AndOneLineOnStderr(params string[] args)
     {
         AppProcess.Result r = AppProcess.Run(false, args);
@@ -108,11 +109,81 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void ListWidgets_PrintsTheTappableWidgetsWithTheirCentres_WhichATapAtThatPointPresses()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "sleetfold-cli-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "isMoneyFirst"), "777");
+            AppProcess.Result r = AppProcess.Run(false, "--headless", "--frames", "300", "--data-dir", data, "--list-widgets");
+            Assert.True(r.ExitCode == 0, r.StdErr);
+            string[] lines = r.StdOut.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            Assert.Contains("widgets: Start_dribling_point_menu_simple after frame 300, canvas 1280x720", lines);
+            // The play button's line gives its centre; the parked back button is not there to be tapped.
+            string[] play = Assert.Single(lines, l => l.StartsWith("widget buttonPlay ", StringComparison.Ordinal)).Split(' ');
+            Assert.DoesNotContain(lines, l => l.StartsWith("widget buttonBack ", StringComparison.Ordinal));
+
+            string script = Path.Combine(data, "press.txt");
+            File.WriteAllLines(script, [$"310 press {play[2]} {play[3]}", $"311 release {play[2]} {play[3]}", "600 widgets"]);
+            r = AppProcess.Run(false, "--headless", "--frames", "600", "--data-dir", data, "--input", script);
+            Assert.True(r.ExitCode == 0, r.StdErr);
+            Assert.Contains(r.StdOut.Split('\n', StringSplitOptions.TrimEntries), l => l.StartsWith("widget buttonBack ", StringComparison.Ordinal));
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, true);
+        }
+    }
+
+    [Fact]
+    public void Tap_PressesAThingInTheWorldByName_TheOrbitScreensStartPad()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "sleetfold-cli-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "isMoneyFirst"), "777");
+            AppProcess.Result r = AppProcess.Run(false, "--headless", "--frames", "600", "--data-dir", data, "--scene", "Orbit_menu",
+                "--tap", "startQuad@300");
+            Assert.True(r.ExitCode == 0, r.StdErr);
+            string[] lines = r.StdOut.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            Assert.Contains(lines, l => l.StartsWith("tap: startQuad at ", StringComparison.Ordinal));
+            Assert.Contains("scene: Start_dribling_point_main", lines);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, true);
+        }
+    }
+
+    [Fact]
+    public void UnusableDataFolder_ExitsWithCode1AndOnePlainLine()
+    {
+        string file = Path.Combine(Path.GetTempPath(), "sleetfold-cli-" + Guid.NewGuid().ToString("N"));
+        File.WriteAllText(file, "not a folder");
+        try
+        {
+            foreach ((string folder, string reason) in new[] { (file, "it is a file, not a folder"), (Path.Combine(file, "saves"), file + " is a file, not a folder") })
+            {
+                AppProcess.Result r = AppProcess.Run(false, "--headless", "--frames", "1", "--data-dir", folder);
+                Assert.Equal(1, r.ExitCode);
+                string line = Assert.Single(r.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+                Assert.Equal($"sleetfold: cannot use the data folder {folder}: {reason}", line);
+            }
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void Help_NamesEveryOption()
     {
         AppProcess.Result r = AppProcess.Run(false, "--help");
         Assert.Equal(0, r.ExitCode);
-        foreach (string option in new[] { "--scene", "--data-dir", "--size", "--fullscreen", "--mute", "--seed", "--fps", "--headless", "--frames", "--screenshot", "--tap", "--input", "--list-scenes", "--help" })
+        foreach (string option in new[] { "--scene", "--data-dir", "--size", "--fullscreen", "--mute", "--seed", "--fps", "--headless", "--frames", "--screenshot", "--tap", "--input", "--list-scenes", "--list-widgets", "--help" })
             Assert.Contains(option, r.StdOut);
     }
 }

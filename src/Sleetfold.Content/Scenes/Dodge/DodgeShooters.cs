@@ -15,11 +15,13 @@ using Sleetfold.Game.Modes.Dribbling;
 namespace Sleetfold.Content.Scenes.Dodge;
 
 /// <summary>
-/// The far end of the strip: three shooters, the nine waiting pucks in front of them, and the templates of
-/// the shot puck ("puck_simple") and of its burst ("boom_2").
+/// The far end of the strip: three shooters, the nine waiting pucks in front of them, a flash line down
+/// each lane for its shots, and the templates of the shot puck ("puck_simple") and of its burst ("boom_2").
 /// </summary>
 internal static class DodgeShooters
 {
+    private static readonly Lazy<Material> FlashMaterial = new(() => new Material("LaneFlash", Color.White) { Lit = false, Transparent = true });
+
     /// <summary>
     /// Layers of the shot pucks and of the ice: the pucks neither fall nor turn and slide without friction,
     /// so their contact with the ice did nothing but cost a narrow-phase test per puck and step.
@@ -43,18 +45,33 @@ internal static class DodgeShooters
         {
             Vector3 start = Enemy.StartPosition(k);
             GameObject waiting = scene.CreateObject(DodgeNames.WaitingPuckPrefix + (k + 1).ToString(CultureInfo.InvariantCulture), start);
-            AddPuckMesh(waiting, tuning);
+            MeshRenderer waitingMesh = AddPuckMesh(waiting, tuning);
+            Flash(scene, k, start, waitingMesh, tuning);
         }
 
         scene.RegisterTemplate(DodgeNames.PuckTemplate, s => ShotPuck(s, tuning));
         scene.RegisterTemplate(DodgeNames.BurstTemplate, Burst);
     }
 
-    private static void AddPuckMesh(GameObject owner, DodgeTuning tuning)
+    private static MeshRenderer AddPuckMesh(GameObject owner, DodgeTuning tuning)
     {
-        GameObject mesh = owner.CreateChild("puck_mesh", new Vector3(0f, PuckBuilder.RestHeight * tuning.ShotPuckScale, 0f));
-        mesh.Transform.LocalScale = new Vector3(tuning.ShotPuckScale);
-        SceneMeshes.AddRenderer(mesh, PuckBuilder.Mesh(), ArenaMaterials.Puck);
+        float scale = tuning.ShotPuckScale;
+        GameObject mesh = owner.CreateChild("puck_mesh", new Vector3(0f, PuckBuilder.RestHeight * scale, 0f));
+        mesh.Transform.LocalScale = new Vector3(scale);
+        mesh.AddComponent(new FarSizeFloor { Scale = scale, FullSizeWithin = tuning.PuckFullSizeWithin, BaseHeight = PuckBuilder.RestHeight * scale });
+        return SceneMeshes.AddRenderer(mesh, PuckBuilder.Mesh(), ArenaMaterials.Puck);
+    }
+
+    /// <summary>A hot line down lane k, from its waiting puck to past the skater, lit for a moment by each shot.</summary>
+    private static void Flash(Scene scene, int k, Vector3 start, MeshRenderer waiting, DodgeTuning tuning)
+    {
+        float length = tuning.FlashEndX - start.X;
+        var at = new Vector3(start.X + length * 0.5f, IceStripBuilder.CorridorHeight + 0.003f, start.Z);
+        GameObject line = scene.CreateObject("LaneFlash_" + (k + 1).ToString(CultureInfo.InvariantCulture), at);
+        Mesh mesh = SharedAssets.Mesh(FormattableString.Invariant($"dodge/flash/{length}/{tuning.FlashWidth}/{tuning.FlashColor}"), () => new MeshBuilder("LaneFlash")
+            .Grid(length, tuning.FlashWidth, 12, 1, tuning.FlashColor).Build());
+        SceneMeshes.AddRenderer(line, mesh, FlashMaterial.Value);
+        line.AddComponent(new LaneFlash { Waiting = waiting });
     }
 
     private static GameObject ShotPuck(Scene scene, DodgeTuning tuning)
@@ -67,7 +84,7 @@ internal static class DodgeShooters
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
         puck.AddComponent(new CylinderCollider { Radius = tuning.ShotPuckRadius, Height = 0.1f, Center = new Vector3(0f, 0.02f, 0f), Material = Slick, Layer = ShotPuckLayer });
-        SceneEffects.Shadow(scene, puck.Transform, tuning.ShotPuckRadius * 1.5f, opacity: 0.5f);
+        SceneEffects.Shadow(scene, puck.Transform, tuning.ShotPuckRadius * 1.5f, IceStripBuilder.CorridorHeight, opacity: 0.5f);
         return puck;
     }
 

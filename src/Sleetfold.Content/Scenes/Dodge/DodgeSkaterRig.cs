@@ -70,8 +70,10 @@ internal static class DodgeSkaterRig
         figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(IKHandle.my_offset.Y + AnkleHeight), 0f);
 
         // Shadows anchor the puck and the skater to the ice; the skater's origin is at the hips.
-        SceneEffects.Shadow(scene, puck.Transform, 0.055f, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
-        SceneEffects.Shadow(scene, figure.Transform, 0.5f, targetBase: BodyHeight, opacity: 0.4f);
+        // Above the lit corridor, which lies over the rink's paint.
+        const float lane = IceStripBuilder.CorridorHeight;
+        SceneEffects.Shadow(scene, puck.Transform, 0.055f, lane, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
+        SceneEffects.Shadow(scene, figure.Transform, 0.5f, lane, targetBase: BodyHeight, opacity: 0.4f);
 
         stick.AddComponent<Dribling_main>();
         IKHandle rig = figure.AddComponent(new IKHandle { camera_offset_3rd = tuning.CameraOffset3rd });

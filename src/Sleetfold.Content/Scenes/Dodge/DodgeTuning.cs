@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Content.Look;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Skater;
@@ -16,18 +17,19 @@ public sealed record DodgeTuning
 {
     public static readonly DodgeTuning Default = new();
 
-    /// <summary>The strip of ice along x, metres; its guide lines mark the scoring corridor.</summary>
-    public float StripLength { get; init; } = 34f;
+    /// <summary>
+    /// The lane along x down the middle of the rink, metres, with the lit scoring corridor down its middle: from
+    /// just past the shooters (the far goal stays clear of it) to behind the skater.
+    /// </summary>
+    public float StripLength { get; init; } = 31f;
     public float StripWidth { get; init; } = 3.8f;
-    public float StripCentreX { get; init; } = -10f;
+    public float StripCentreX { get; init; } = -8.5f;
     public float CorridorHalfWidth { get; init; } = Dribling_main.CorridorHalfWidth;
 
     /// <summary>Where the camera stands before the rig takes it, and the third-person offset from the head: behind and above, so the far end stays in view.</summary>
     public Vector3 CameraStart { get; init; } = new(3.7f, 2.4f, -0.3f);
     public Vector3 CameraOffset3rd { get; init; } = new(2.8f, 0.9f, -1.2f);
-    public float FogStart { get; init; } = 30f;
-    public float FogEnd { get; init; } = 70f;
-    public Color Sky { get; init; } = Color.FromHex("#0B1426");
+    public Color Sky { get; init; } = Palette.Sky;
 
     /// <summary>The three shooters, left to right seen from the skater; each feeds three lanes.</summary>
     public IReadOnlyList<ShooterPlacement> Shooters { get; init; } =
@@ -40,8 +42,16 @@ public sealed record DodgeTuning
     /// <summary>Degrees each shooter turns toward its lanes per metre it stands off the middle.</summary>
     public float ShooterTurnPerMetre { get; init; } = 12f;
 
-    /// <summary>The shot pucks are drawn larger than life so they read from their launch 21 m away.</summary>
+    /// <summary>The shot pucks are drawn larger than life, and larger still far away, so they read from their launch 21 m away.</summary>
     public float ShotPuckScale { get; init; } = 1.7f;
+
+    /// <summary>Metres from the camera within which a puck is drawn at <see cref="ShotPuckScale"/>; farther, it keeps that size on screen.</summary>
+    public float PuckFullSizeWithin { get; init; } = 9f;
+
+    /// <summary>A lane's flash at each shot: where its line ends past the skater (x, metres), its colour and width.</summary>
+    public float FlashEndX { get; init; } = 2.5f;
+    public Color FlashColor { get; init; } = Color.FromHex("#FF5A2E");
+    public float FlashWidth { get; init; } = 0.05f;
 
     /// <summary>
     /// Mass of a shot puck: with the launch force (s × Speed over one 0.02 s step) it leaves at 3.2 to 6.4 m/s

@@ -50,6 +50,9 @@ public sealed class Enemy : Component
     /// <summary>The lane's puck (named "puck_1" … "puck_9").</summary>
     public Rigidbody LanePuck(int lane) => _lanes[lane].Body;
 
+    /// <summary>The launch strength s of the lane's next (or last) shot, in [0.01, 0.02].</summary>
+    public float LaunchOf(int lane) => _lanes[lane].Launch.X;
+
     /// <summary>Shots fired so far by the lane.</summary>
     public int ShotsOf(int lane) => _lanes[lane].Shots;
 

@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Numerics;
+using Sleetfold.Content;
+using Sleetfold.Content.Ui;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Tests.Layout;
+
+/// <summary>
+/// Walks through the screens a new player meets, as input scripts (the lines `--input` takes), and says what
+/// each screen must offer: every control it names can be tapped at its centre, lies whole on the canvas and
+/// keeps clear of the other controls.
+/// </summary>
+internal static class ScreenRoutes
+{
+    /// <summary>The window sizes a desktop player is likely to pick, portrait included.</summary>
+    public static readonly (int W, int H)[] Sizes = [(800, 600), (1024, 768), (1280, 720), (1920, 1080), (2560, 1080), (720, 1280)];
+
+    /// <summary>A screen: the list taken after this frame, in this scene, must hold these names.</summary>
+    public sealed record View(string Name, long Frame, string Scene, string[] Expected);
+
+    /// <summary>One run of the game from a scene: its script's lines and the screens it lists.</summary>
+    public sealed record Route(string Name, string StartScene, string[] Script, View[] Views)
+    {
+        public long Frames => Views.Max(v => v.Frame);
+
+        /// <summary>The script with a widget list after each screen's frame.</summary>
+        public List<string> ScriptLines() => [.. Script, .. Views.Select(v => FormattableString.Invariant($"{v.Frame} widgets"))];
+    }
+
+    private static readonly string[] BottomBar = ["buttonArena", "buttonVideo", "buttonStore", "buttonMoreGames"];
+
+    /// <summary>Whether this build carries the shooting levels: only then does their card open the level grid.</summary>
+    private static readonly bool ShootingLevelsBuilt = GameCatalogue.Game(2).IsBuiltIn(SceneList.Create());
+
+    // Slides ease in by a share of the rest each frame: about 3.5 s after a tap everything stands within a pixel.
+    public static readonly Route Menu = new("menu", "Start_dribling_point_menu_simple",
+        ["340 tap buttonPlay", "570 tap Game_2_Button", "820 tap buttonNextLvls", "1240 tap all_records_button"],
+        [
+            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", "buttonHowToPlay", .. BottomBar]),
+            new("game choice", 560, "Start_dribling_point_menu_simple",
+                ["Game_1_Button", "Game_2_Button", "Game_3_Button", "lockPaenl_game4", "lockPaenl_game5", "buttonBack", "buttonNextLvls", .. BottomBar]),
+            ShootingLevelsBuilt
+                ? new("level grid", 810, "Start_dribling_point_menu_simple", ["Lvl_1", "buttonBack", "buttonNextLvls", .. BottomBar])
+                : new("game choice, levels coming soon", 810, "Start_dribling_point_menu_simple", ["Game_1_Button", "buttonBack", "buttonNextLvls", .. BottomBar]),
+            new("leaderboard", 1220, "Leaderboard", ["buttonBack", "all_records_button"]),
+            new("whole leaderboard", 1300, "Leaderboard", ["buttonBack", "all_records_button"]),
+        ]);
+
+    public static readonly Route Tutorial = new("tutorial", "Turtorial", [], [new("tutorial", 300, "Turtorial", ["buttonBack"])]);
+
+    public static readonly Route Orbit = new("orbit", "Orbit_menu", [],
+        [new("orbit screen", 300, "Orbit_menu", ["buttonRotateLeft", "buttonRotateRight", "buttonMenu", "startQuad"])]);
+
+    public static readonly Route Dodge = new("dodge", "Start_dribling_point_main", ["310 tap PauseButton"],
+        [
+            new("game 1 playing", 300, "Start_dribling_point_main", ["PauseButton", "CameraButton"]),
+            new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton", "PauseResumeButton"]),
+        ]);
+
+    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge];
+
+    /// <summary>What is wrong with the screens of a route run at a window size, read from the run's widget lists.</summary>
+    public static IEnumerable<string> Problems((int W, int H) size, Route route, string output, long? onlyUpTo = null)
+    {
+        string at = FormattableString.Invariant($"{size.W}x{size.H}");
+        Vector2 canvas = LayoutShapes.Range.Fit(new Vector2(size.W, size.H));
+        List<WidgetListing> listings = WidgetListing.Parse(output);
+        foreach (View view in route.Views.Where(v => onlyUpTo is null || v.Frame <= onlyUpTo))
+        {
+            string where = $"{at} {view.Name}";
+            WidgetListing? list = listings.FirstOrDefault(l => l.Frame == view.Frame);
+            if (list is null) { yield return $"{where}: no widget list"; continue; }
+            if (list.Scene != view.Scene) { yield return $"{where}: in scene {list.Scene}, not {view.Scene}"; continue; }
+            if (list.Canvas != canvas) yield return $"{where}: canvas {list.Canvas}, not {canvas}";
+
+            foreach (string name in view.Expected)
+                if (list.Find(name) is null)
+                    yield return $"{where}: '{name}' cannot be tapped (off the canvas or covered at its centre)";
+
+            const float slack = 1.5f; // the list rounds to whole pixels
+            var rects = list.Entries.Where(e => !e.InWorld).ToList();
+            foreach (WidgetListing.Entry e in rects)
+                if (e.Min.X < -slack || e.Min.Y < -slack || e.Max.X > list.Canvas.X + slack || e.Max.Y > list.Canvas.Y + slack)
+                    yield return $"{where}: '{e.Name}' runs off the canvas ({e.Min} to {e.Max} on {list.Canvas})";
+            for (int i = 0; i < rects.Count; i++)
+                for (int j = i + 1; j < rects.Count; j++)
+                {
+                    Vector2 lo = Vector2.Max(rects[i].Min, rects[j].Min), hi = Vector2.Min(rects[i].Max, rects[j].Max);
+                    if (hi.X - lo.X > slack && hi.Y - lo.Y > slack)
+                        yield return $"{where}: '{rects[i].Name}' and '{rects[j].Name}' overlap";
+                }
+        }
+    }
+
+    public static string SizeText((int W, int H) size) => string.Create(CultureInfo.InvariantCulture, $"{size.W}x{size.H}");
+}
