@@ -83,7 +83,7 @@ public static class RaylibHost
             // Draw: the engine calls the renderer at its drawing point inside the frame.
             RL.BeginDrawing();
             RL.ClearBackground(Raylib_cs.Color.Black);
-            engine.Tick(RL.GetFrameTime());
+            engine.Tick(settings.VirtualClock ? 1f / targetFps : RL.GetFrameTime());
             frames++;
             bool last = settings.Frames > 0 && frames >= settings.Frames;
             if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;

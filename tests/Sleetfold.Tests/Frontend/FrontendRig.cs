@@ -25,18 +25,24 @@ public sealed class FakeUrlOpener : IUrlOpener
     }
 }
 
-/// <summary>The game's real catalogue (plus stand-ins for game scenes not built yet) over a temp data folder, with quick adverts.</summary>
+/// <summary>
+/// The game's real catalogue over a temp data folder, with quick adverts; by default with stand-ins for the first
+/// scene of every game not built yet, so the menu treats all five games as playable.
+/// </summary>
 public sealed class FrontendRig : IDisposable
 {
-    public const string StandIn = SceneNames.Fight;
     private readonly TempFolder _folder = new();
 
     /// <param name="ads">An advert service in place of our own quick one (a scripted one lets a test decide every load).</param>
-    public FrontendRig(bool offline = false, Action<TempFolder>? seed = null, IAdNetwork? ads = null, int width = 1280, int height = 720)
+    /// <param name="standIns">False: only the build's own scenes, so games not built yet show as coming soon.</param>
+    public FrontendRig(bool offline = false, Action<TempFolder>? seed = null, IAdNetwork? ads = null, int width = 1280, int height = 720,
+        bool standIns = true)
     {
         seed?.Invoke(_folder);
         SceneCatalogue catalogue = SceneList.Create();
-        if (!catalogue.Contains(StandIn)) catalogue.Add(StandIn, s => s.CreateObject("StandIn"));
+        if (standIns)
+            foreach (GameEntry game in GameCatalogue.Games)
+                if (!catalogue.Contains(game.FirstScene)) catalogue.Add(game.FirstScene, s => s.CreateObject("StandIn"));
         var size = new Vector2(width, height);
         Engine = new GameEngine(catalogue, new Services(_folder.Path, 7), () => size);
         Engine.Services.UrlOpener = Opener;

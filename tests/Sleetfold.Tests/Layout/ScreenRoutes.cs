@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Sleetfold.Content;
 using Sleetfold.Content.Ui;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Layout;
 
@@ -28,15 +30,21 @@ internal static class ScreenRoutes
 
     private static readonly string[] BottomBar = ["buttonArena", "buttonVideo", "buttonStore", "buttonMoreGames"];
 
+    /// <summary>Whether this build carries the shooting levels: only then does their card open the level grid.</summary>
+    private static readonly bool ShootingLevelsBuilt = GameCatalogue.Game(2).IsBuiltIn(SceneList.Create());
+
     // Slides ease in by a share of the rest each frame: about 3.5 s after a tap everything stands within a pixel.
     public static readonly Route Menu = new("menu", "Start_dribling_point_menu_simple",
-        ["340 tap buttonPlay", "570 tap Game_2_Button", "820 tap buttonNextLvls"],
+        ["340 tap buttonPlay", "570 tap Game_2_Button", "820 tap buttonNextLvls", "1240 tap all_records_button"],
         [
-            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", .. BottomBar]),
+            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", "buttonHowToPlay", .. BottomBar]),
             new("game choice", 560, "Start_dribling_point_menu_simple",
                 ["Game_1_Button", "Game_2_Button", "Game_3_Button", "lockPaenl_game4", "lockPaenl_game5", "buttonBack", "buttonNextLvls", .. BottomBar]),
-            new("level grid", 810, "Start_dribling_point_menu_simple", ["Lvl_1", "buttonBack", "buttonNextLvls", .. BottomBar]),
+            ShootingLevelsBuilt
+                ? new("level grid", 810, "Start_dribling_point_menu_simple", ["Lvl_1", "buttonBack", "buttonNextLvls", .. BottomBar])
+                : new("game choice, levels coming soon", 810, "Start_dribling_point_menu_simple", ["Game_1_Button", "buttonBack", "buttonNextLvls", .. BottomBar]),
             new("leaderboard", 1220, "Leaderboard", ["buttonBack", "all_records_button"]),
+            new("whole leaderboard", 1300, "Leaderboard", ["buttonBack", "all_records_button"]),
         ]);
 
     public static readonly Route Tutorial = new("tutorial", "Turtorial", [], [new("tutorial", 300, "Turtorial", ["buttonBack"])]);
@@ -47,7 +55,7 @@ internal static class ScreenRoutes
     public static readonly Route Dodge = new("dodge", "Start_dribling_point_main", ["310 tap PauseButton"],
         [
             new("game 1 playing", 300, "Start_dribling_point_main", ["PauseButton", "CameraButton"]),
-            new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton"]),
+            new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton", "PauseResumeButton"]),
         ]);
 
     private static readonly string[] Saves = ["SaveLeftTop", "SaveLeftBot", "SaveRightTop", "SaveRightBot"];
