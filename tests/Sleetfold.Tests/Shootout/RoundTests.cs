@@ -63,6 +63,22 @@ public sealed class RoundTests
         Assert.Equal("ROUND 4 OF 6", rig.TextOf("RoundBanner_title"));
     }
 
+    [Fact]
+    public void ThePauseMenusRestart_StartsTheMatchOver()
+    {
+        using var rig = new ShootoutRig(SceneNames.ShootoutGoal, match: (4, 2, 1));
+        rig.Driver.RunSeconds(1.5f);
+        rig.Driver.Tap(HudNames.PauseButton);
+        rig.Driver.RunSeconds(1.5f);
+        rig.Driver.Tap(HudNames.ContinueButton);
+
+        Assert.True(rig.Driver.RunUntil(() => rig.Driver.ActiveSceneName == SceneNames.ShootoutShoot, 1f));
+        rig.Driver.Step();
+        Assert.Equal("0:0", rig.TextOf(SharedNames.ScoreMain));
+        Assert.Null(rig.Folder.Read(StoreFileNames.ShootoutRound));
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
     [Theory]
     [InlineData(false, 50, "1:2")]
     [InlineData(true, 0, "1:3")]

@@ -43,7 +43,7 @@ public sealed class ShotInputTests
         rig.Driver.RunSeconds(1.5f); // the menu slides in; the countdown stands still
         rig.Swipe(new Vector2(300f, 380f), new Vector2(300f, 450f), new Vector2(300f, 540f));
         Assert.False(rig.Record.shootPressedOut, "a swipe while paused fired the shot");
-        rig.Driver.Tap(HudNames.ContinueButton);
+        rig.Driver.Tap(HudNames.PauseResumeButton);
 
         Assert.False(rig.Hud.pause);
         Assert.False(rig.Record.shootPressedOut, "a tap of the pause menu fired the shot");

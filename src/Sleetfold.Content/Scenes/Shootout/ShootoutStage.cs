@@ -46,7 +46,7 @@ internal static class ShootoutStage
 
     /// <summary>
     /// The HUD of a shootout scene, built last so its overlay lies on top: the round panel changes the scene, the
-    /// pause menu's Continue resumes the match, the score reads as the match score, and the keys and the banner.
+    /// pause menu's restart starts the match over, the score reads as the match score, and the keys and the banner.
     /// </summary>
     public static HudContent Hud(Scene scene, string sceneName, string task, HudOptions? options = null)
     {
@@ -56,8 +56,7 @@ internal static class ShootoutStage
         hud.NextRound!.OnClick.AddPersistent(hud.Control.changeScene);
         // At the match's end the panel becomes the result banner, its button out of use: it keeps its colours.
         hud.NextRound.DisabledColor = Engine.Mathematics.Color.White;
-        hud.Continue.OnClick.AddPersistent(hud.Control.resumeFunc);
-        SetCaption(hud.Continue.GameObject, "CONTINUE");
+        hud.Continue.OnClick.AddPersistent(hud.Control.GameObject.AddComponent<MatchRestart>().restartMatch);
         SetCaption(hud.ScoreMain.GameObject, "YOU : CPU", "Score_caption");
         // The joystick has no part in a shootout round: the HUD slides it, but it stays out of sight.
         if (hud.Joystick is { } joystick)
