@@ -48,6 +48,25 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void TheRoundBanner_ShowsAfterTheOverlay_StepsAsideForThePause_AndGoes()
+    {
+        using var rig = new ShootoutRig(SceneNames.ShootoutGoal, match: (4, 2, 1));
+        GameObject banner = rig.Driver.FindRequired("RoundBanner_panel");
+        Assert.False(banner.ActiveSelf);
+        rig.Driver.RunSeconds(1.2f);
+        Assert.True(banner.ActiveSelf);
+        Assert.Equal("ROUND 4 OF 6", rig.TextOf("RoundBanner_title"));
+        rig.Driver.Tap(HudNames.PauseButton);
+        rig.Driver.Step();
+        Assert.False(banner.ActiveSelf);
+        rig.Driver.Tap(HudNames.PauseResumeButton);
+        rig.Driver.Step();
+        Assert.True(banner.ActiveSelf);
+        rig.Driver.RunSeconds(3.2f);
+        Assert.False(banner.ActiveSelf);
+    }
+
+    [Fact]
     public void TheRoundPanel_LeadsToTheOtherScene()
     {
         using var rig = new ShootoutRig(match: (3, 1, 1));

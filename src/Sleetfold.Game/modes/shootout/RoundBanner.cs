@@ -3,6 +3,7 @@ using System.Globalization;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Modes.Shootout;
@@ -10,7 +11,7 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// <summary>
 /// The banner that tells the player which round of the match this is ("ROUND 3 OF 6") and what to do in it: it
 /// shows its panel once the entry overlay has lifted and takes it away a few seconds later, or as soon as the
-/// shot phase begins, where the countdown takes that place.
+/// shot phase begins, where the countdown takes that place. It steps aside while the game is paused.
 /// </summary>
 public sealed class RoundBanner : Component
 {
@@ -25,10 +26,12 @@ public sealed class RoundBanner : Component
     public float ShowFor = 3.2f;
 
     private StaticValues? _sv;
+    private UIControl? _hud;
 
     protected override void Start()
     {
         _sv = Find(SharedNames.StaticObject)?.GetComponent<StaticValues>();
+        _hud = Find(SharedNames.HudObject)?.GetComponent<UIControl>();
         int round = ProgressStore.For(Services).RoundCheck();
         Title?.Text = string.Create(CultureInfo.InvariantCulture, $"ROUND {round} OF {MatchRecord.LastRound}");
         Panel?.SetActive(false);
@@ -41,9 +44,12 @@ public sealed class RoundBanner : Component
     {
         yield return Wait.Seconds(ShowAfter);
         if (ShotPhase) yield break;
-        Panel?.SetActive(true);
         double until = Time.Time + ShowFor;
-        while (Time.Time < until && !ShotPhase) yield return null;
+        while (Time.Time < until && !ShotPhase)
+        {
+            Panel?.SetActive(_hud is not { pause: true });
+            yield return null;
+        }
         Panel?.SetActive(false);
     }
 }
