@@ -29,6 +29,9 @@ public sealed record AppOptions
     public MsaaMode Msaa { get; init; } = MsaaMode.Auto;
     /// <summary>Print how long after the process start the first frame reached the screen.</summary>
     public bool ReportFirstFrame { get; init; }
+
+    /// <summary>In a window, each frame advances the game by 1/fps s whatever it really took.</summary>
+    public bool VirtualClock { get; init; }
     public bool ListScenes { get; init; }
     /// <summary>Print what can be tapped in the active scene after the last of --frames N frames.</summary>
     public bool ListWidgets { get; init; }

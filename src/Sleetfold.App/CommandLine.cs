@@ -26,6 +26,8 @@ public static class CommandLine
                               'FRAME tap WIDGET', 'FRAME shot PNG' (pixels from the bottom-left); repeatable
           --msaa on|off|auto  multisampling (default auto: off on a software renderer)
           --report-first-frame  print the milliseconds from process start to the first frame shown
+          --virtual-clock     in a window, each frame advances the game by 1/fps s however long it took
+                              (scripted window runs then repeat as headless ones do)
           --list-scenes       print the scene names, one a line
           --list-widgets      after the last of --frames N frames, print what can be tapped: 'widget NAME X Y W H'
                               and 'world NAME X Y' lines, centres in pixels from the bottom-left (for --tap, --input)
@@ -49,6 +51,7 @@ public static class CommandLine
                 case "--offline": o = o with { Offline = true }; break;
                 case "--headless": o = o with { Headless = true }; break;
                 case "--report-first-frame": o = o with { ReportFirstFrame = true }; break;
+                case "--virtual-clock": o = o with { VirtualClock = true }; break;
                 case "--msaa":
                     if (Value(args, ref i, a, out string? m, ref error))
                     {

@@ -69,7 +69,8 @@ static int Run(string[] args)
         var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
             Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
             taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
-            options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame));
+            options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame),
+            options.VirtualClock);
         return RaylibHost.Run(engine, start, window);
     }
 }

@@ -6,14 +6,16 @@ using Sleetfold.Engine.UI;
 namespace Sleetfold.Bench;
 
 /// <summary>
-/// A seeded random player: pointer presses and drags anywhere, taps on random active buttons and key
-/// presses, fed through the engine's input path. <see cref="ButtonBias"/> weighs taps on buttons.
+/// A seeded random player: pointer presses and drags anywhere, taps on random active buttons (held a while on
+/// buttons that act while held) and key presses, fed through the engine's input path. <see cref="ButtonBias"/>
+/// weighs taps on buttons.
 /// </summary>
 public sealed class RandomPlayer(GameEngine engine, int seed)
 {
     private static readonly Key[] Keys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.D, Key.W, Key.S, Key.Space, Key.Enter, Key.C, Key.Escape];
     private readonly Random _rng = new(seed);
     private readonly List<UIButton> _buttons = [];
+    private readonly List<UIHoldButton> _holds = [];
     private int _pointerFramesLeft;
     private Vector2 _pointer, _drift;
     private Key? _heldKey;
@@ -37,11 +39,11 @@ public sealed class RandomPlayer(GameEngine engine, int seed)
         }
         else if (_rng.NextDouble() < 0.05)
         {
-            if (_rng.NextDouble() < ButtonBias && PickButton() is { } at)
+            if (_rng.NextDouble() < ButtonBias && PickButton(out bool held) is { } at)
             {
                 _pointer = at;
                 _drift = Vector2.Zero;
-                _pointerFramesLeft = 1;
+                _pointerFramesLeft = held ? 1 + _rng.Next(60) : 1;
                 Taps++;
             }
             else
@@ -69,12 +71,20 @@ public sealed class RandomPlayer(GameEngine engine, int seed)
         }
     }
 
-    private Vector2? PickButton()
+    private Vector2? PickButton(out bool held)
     {
+        held = false;
         _buttons.Clear();
+        _holds.Clear();
         (engine.Overlay ?? engine.ActiveScene)?.FindComponents(_buttons);
+        (engine.Overlay ?? engine.ActiveScene)?.FindComponents(_holds);
         _buttons.RemoveAll(b => !b.IsActiveAndEnabled || !b.Interactable || b.GetComponent<UIRect>() is null);
-        if (_buttons.Count == 0) return null;
-        return _buttons[_rng.Next(_buttons.Count)].GetComponent<UIRect>()!.ScreenCenter;
+        _holds.RemoveAll(b => !b.IsActiveAndEnabled || !b.Interactable || b.GetComponent<UIRect>() is null);
+        int count = _buttons.Count + _holds.Count;
+        if (count == 0) return null;
+        int pick = _rng.Next(count);
+        held = pick >= _buttons.Count;
+        Selectable chosen = held ? _holds[pick - _buttons.Count] : _buttons[pick];
+        return chosen.GetComponent<UIRect>()!.ScreenCenter;
     }
 }

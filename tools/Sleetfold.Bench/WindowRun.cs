@@ -25,6 +25,8 @@ public static class WindowRun
         string msaaText = cli.String("--msaa") ?? "auto";
         // Pictures of the engine's frame and the bare loop's, per scene, to check the copy draws the same.
         string? shots = cli.String("--shots");
+        // Escape after the warm-up, and no input after it: a game scene's paused screen, dimmed world and all.
+        bool paused = cli.Flag("--paused");
         if (!Enum.TryParse(msaaText, ignoreCase: true, out MsaaMode msaa)) return BenchArgs.Fail($"--msaa wants on, off or auto, not '{msaaText}'");
         (int width, int height) = cli.Size("--size", 1280, 720);
         if (cli.Error is { } error) return BenchArgs.Fail(error);
@@ -47,7 +49,7 @@ public static class WindowRun
             foreach (string name in SceneList.Create().Names)
             {
                 if (only is not null && name != only) continue;
-                WindowStats s = Measure(engine, bare, fonts, input, name, frames, shots);
+                WindowStats s = Measure(engine, bare, fonts, paused ? null : input, name, frames, shots, paused);
                 bool miss = s.Fps < 60 || s.Ratio > 1.25;
                 if (miss) misses++;
                 double meshesRatio = s.MeshesOnlyMedianMs > 0 ? s.MedianMs / s.MeshesOnlyMedianMs : 0;
@@ -67,7 +69,8 @@ public static class WindowRun
     // Engine and bare frames alternate in blocks of this many, so the machine's load drifts over both alike.
     private const int Block = 20;
 
-    private static WindowStats Measure(GameEngine engine, BareLoop bare, FontSet fonts, ScriptedInput input, string scene, int frames, string? shots)
+    private static WindowStats Measure(GameEngine engine, BareLoop bare, FontSet fonts, ScriptedInput? input, string scene, int frames, string? shots,
+        bool paused)
     {
         const float dt = 1f / 60f;
         // The load frame: the queued load, the first update and the first drawing with its uploads.
@@ -79,7 +82,15 @@ public static class WindowRun
 
         int fed = 0;
         // Four seconds: the entry transition is over and the widgets have slid into place before the copy.
-        for (; fed < 240; fed++) { input.Feed(fed); EngineFrame(engine, dt); }
+        for (; fed < 240; fed++) { input?.Feed(fed); EngineFrame(engine, dt); }
+        if (paused)
+        {
+            engine.Input.FeedKeyPress(Sleetfold.Engine.Input.Key.Escape);
+            EngineFrame(engine, dt);
+            engine.Input.FeedKeyRelease(Sleetfold.Engine.Input.Key.Escape);
+            // The paused screen fades in and the buttons slide into place.
+            for (int i = 0; i < 90; i++) EngineFrame(engine, dt);
+        }
         using BareScene? copy = BareScene.Capture(engine.ActiveScene!);
         using BareUi widgets = BareUi.Capture(engine.ActiveScene!, new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()), fonts);
         var ms = new List<double>(frames);
@@ -93,7 +104,7 @@ public static class WindowRun
         {
             self.Refresh();
             TimeSpan cpu0 = self.TotalProcessorTime;
-            Time(ms, () => { input.Feed(fed++); EngineFrame(engine, dt); });
+            Time(ms, () => { input?.Feed(fed++); EngineFrame(engine, dt); });
             self.Refresh();
             cpuMs += (self.TotalProcessorTime - cpu0).TotalMilliseconds;
             if (copy is null) continue;

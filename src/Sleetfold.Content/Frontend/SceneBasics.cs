@@ -34,7 +34,7 @@ public static class SceneBasics
         UIImage cover = UiKit.Image(s, null, SharedNames.Overlay, new(s.ScreenWidth / 2, s.ScreenHeight / 2), size * 1.02f,
             UiPalette.Overlay, ImageShape.Rectangle, Color.FromHex("#16284A"));
         UiKit.Label(s, cover.GameObject, "LoadLevel_Title", new(0, size.Y * 0.04f), "SLEETFOLD", size.Y * 0.12f, UiPalette.Text, FontWeight.Black);
-        UiKit.Label(s, cover.GameObject, "LoadLevel_Hint", new(0, -size.Y * 0.08f), "loading . . .", size.Y * 0.04f, UiPalette.TextDim, FontWeight.Regular);
+        UiKit.Label(s, cover.GameObject, "LoadLevel_Hint", new(0, -size.Y * 0.08f), UiTexts.Loading, size.Y * 0.04f, UiPalette.TextDim, FontWeight.Bold);
         return cover.GameObject;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Progress;
 
@@ -21,16 +22,27 @@ public static class HudBuilder
         float u = DesignSize.Unit(scene);
 
         HudCommonWidgets common = HudCommonWidgets.Build(scene, u, layout.Dribbling);
-        HudShootingWidgets? shooting = layout.Dribbling ? null : HudShootingWidgets.Build(scene, u);
+        HudShootingWidgets? shooting = layout.Dribbling ? null : HudShootingWidgets.Build(scene, u, options.ForceButton);
         HudShootoutWidgets? extras = layout.Shootout ? HudShootoutWidgets.Build(scene, u, options.SaveButtons) : null;
         GameObject overlay = HudOverlay.Build(scene, u);
 
         GameObject host = scene.CreateObject(SharedNames.HudObject);
         UIControl control = host.AddComponent(new UIControl { plusMoneyObj = common.PlusMoneyObject, Layout = layout });
         host.AddComponent<HudKeys>();
+        host.AddComponent<SceneDimmer>();
+        host.AddComponent(new PauseScreen
+        {
+            Panel = common.PausePanel,
+            ContinueFace = common.Continue.GameObject.GetComponent<UIImage>()!,
+            ContinueCaption = common.Continue.GameObject.GetComponentInChildren<UIText>()!,
+            PausedCaption = HudCommonWidgets.PausedContinueCaption,
+            PausedFace = UiPalette.Secondary,
+            PausedFaceTop = UiPalette.SecondaryTop,
+        });
 
         common.Pause.OnClick.AddPersistent(control.pauseFunc);
         common.Resume.OnClick.AddPersistent(control.resumeFunc);
+        common.PauseResume.OnClick.AddPersistent(control.resumeFunc);
         common.Menu.OnClick.AddPersistent(control.goToMenu);
         common.ClosePanelScore?.OnClick.AddPersistent(control.closePanelScore);
 
@@ -41,6 +53,7 @@ public static class HudBuilder
             Menu = common.Menu,
             Pause = common.Pause,
             Resume = common.Resume,
+            PauseResume = common.PauseResume,
             Camera = common.Camera,
             ScoreMain = common.ScoreMain,
             ScorePlus = common.ScorePlus,

@@ -15,6 +15,9 @@ public sealed class HudContent
     public required UIButton Menu { get; init; }
     public required UIButton Pause { get; init; }
     public required UIButton Resume { get; init; }
+
+    /// <summary>The paused screen's big resume button (bound to resume already).</summary>
+    public required UIButton PauseResume { get; init; }
     public required UIButton Camera { get; init; }
     public required UIText ScoreMain { get; init; }
     public required UIText ScorePlus { get; init; }

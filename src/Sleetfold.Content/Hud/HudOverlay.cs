@@ -14,7 +14,7 @@ internal static class HudOverlay
         UIImage cover = UiKit.Image(s, null, SharedNames.Overlay, HudBuilder.At(s, 0.5f, 0.5f),
             new Vector2(s.ScreenWidth, s.ScreenHeight), UiPalette.Overlay, ImageShape.Rectangle, UiPalette.PanelTop);
         UiKit.Label(s, cover.GameObject, "LoadLevel_title", new(0f, 20f * u), "SLEETFOLD", 72f * u, UiPalette.Text, FontWeight.Black, width: 800f * u);
-        UiKit.Label(s, cover.GameObject, "LoadLevel_hint", new(0f, -50f * u), "LOADING", 26f * u, UiPalette.TextDim, width: 400f * u);
+        UiKit.Label(s, cover.GameObject, "LoadLevel_hint", new(0f, -50f * u), UiTexts.Loading, 26f * u, UiPalette.TextDim, width: 400f * u);
         return cover.GameObject;
     }
 }

@@ -71,6 +71,32 @@ internal static class SoundEffects
         return Synth.Declick(Synth.Normalize(b));
     }
 
+    /// <summary>
+    /// A bare fist landing on a face, in variants: a low thud whose pitch and weight change with the variant, a
+    /// slap of skin on top and a short crack.
+    /// </summary>
+    public static float[] FaceHit(int variant)
+    {
+        var rng = new Random(101 + variant);
+        float pitch = 0.85f + 0.09f * variant;
+        float[] b = Synth.Buffer(0.32f);
+        Synth.AddTone(b, 0f, 0.3f, 150f * pitch, 55f * pitch, Synth.Sine, 1f, 0.002f, 0.05f + 0.01f * variant);
+        Synth.AddNoise(b, rng, 0f, 0.09f, 2200f + 500f * variant, 0.85f, 0.0008f, 0.012f);
+        Synth.AddNoise(b, rng, 0.004f, 0.03f, 6500f, 0.35f, 0.0004f, 0.004f);
+        return Synth.Declick(Synth.Normalize(b));
+    }
+
+    /// <summary>A punch caught on raised forearms, in variants: duller than a hit, with the rustle of the sleeves.</summary>
+    public static float[] ArmBlock(int variant)
+    {
+        var rng = new Random(211 + variant);
+        float pitch = 0.9f + 0.08f * variant;
+        float[] b = Synth.Buffer(0.28f);
+        Synth.AddTone(b, 0f, 0.25f, 110f * pitch, 70f * pitch, Synth.Triangle, 0.8f, 0.003f, 0.04f);
+        Synth.AddNoise(b, rng, 0f, 0.14f, 900f + 150f * variant, 0.7f, 0.004f, 0.04f);
+        return Synth.Declick(Synth.Normalize(b, 0.75f));
+    }
+
     /// <summary>A cheer of the crowd: many voices as noise swelling and fading.</summary>
     public static float[] Cheer()
     {
@@ -88,6 +114,95 @@ internal static class SoundEffects
         Synth.AddTone(b, 0f, 0.3f, 392f, 380f, Synth.Triangle, 0.6f, 0.005f, 0.15f);
         Synth.AddTone(b, 0.25f, 0.45f, 294f, 270f, Synth.Triangle, 0.6f, 0.005f, 0.25f);
         return Synth.Declick(Synth.Normalize(b, 0.7f));
+    }
+    /// <summary>A shot: the blade slapping the ice, then the crack of the puck leaving it.</summary>
+    public static float[] Slap()
+    {
+        var rng = new Random(53);
+        float[] b = Synth.Buffer(0.35f);
+        Synth.AddNoise(b, rng, 0f, 0.12f, 3500f, 0.8f, 0.001f, 0.03f);
+        Synth.AddNoise(b, rng, 0.02f, 0.3f, 900f, 0.5f, 0.002f, 0.08f);
+        Synth.AddTone(b, 0.02f, 0.2f, 300f, 120f, Synth.Sine, 0.7f, 0.001f, 0.05f);
+        return Synth.Declick(Synth.Normalize(b));
+    }
+
+    /// <summary>A target breaking: a sharp crack, then a shower of small bright pieces.</summary>
+    public static float[] Shatter()
+    {
+        var rng = new Random(59);
+        float[] b = Synth.Buffer(0.9f);
+        Synth.AddNoise(b, rng, 0f, 0.15f, 7000f, 1f, 0.0005f, 0.04f);
+        Synth.AddTone(b, 0f, 0.12f, 180f, 70f, Synth.Sine, 0.6f, 0.001f, 0.04f);
+        for (int i = 0; i < 14; i++)
+        {
+            float at = 0.03f + (float)rng.NextDouble() * 0.6f;
+            float f = 2500f + (float)rng.NextDouble() * 3500f;
+            Synth.AddTone(b, at, 0.12f, f, f * 0.97f, Synth.Triangle, 0.18f, 0.0005f, 0.025f);
+            Synth.AddNoise(b, rng, at, 0.06f, 8000f, 0.2f, 0.0005f, 0.012f);
+        }
+        return Synth.Declick(Synth.Normalize(b, 0.85f));
+    }
+
+    /// <summary>The puck off the goal frame: a bright metallic ring.</summary>
+    public static float[] PostPing()
+    {
+        float[] b = Synth.Buffer(1f);
+        Synth.AddTone(b, 0f, 1f, 1568f, 1560f, Synth.Sine, 0.6f, 0.0005f, 0.28f);
+        Synth.AddTone(b, 0f, 0.8f, 3920f, 3900f, Synth.Sine, 0.25f, 0.0005f, 0.12f);
+        Synth.AddTone(b, 0f, 0.6f, 5210f, 5200f, Synth.Sine, 0.12f, 0.0005f, 0.07f);
+        return Synth.Declick(Synth.Normalize(b, 0.7f));
+    }
+
+    /// <summary>The puck into the boards or the goalie's pads: a dull, boomy thud.</summary>
+    public static float[] BoardThud()
+    {
+        var rng = new Random(61);
+        float[] b = Synth.Buffer(0.4f);
+        Synth.AddTone(b, 0f, 0.4f, 110f, 70f, Synth.Sine, 1f, 0.002f, 0.09f);
+        Synth.AddNoise(b, rng, 0f, 0.1f, 1200f, 0.6f, 0.001f, 0.025f);
+        return Synth.Declick(Synth.Normalize(b, 0.8f));
+    }
+
+    /// <summary>The puck off a training pole: a short hollow tock.</summary>
+    public static float[] PoleTock()
+    {
+        var rng = new Random(67);
+        float[] b = Synth.Buffer(0.25f);
+        Synth.AddTone(b, 0f, 0.25f, 720f, 640f, Synth.Triangle, 0.7f, 0.0005f, 0.04f);
+        Synth.AddNoise(b, rng, 0f, 0.04f, 5000f, 0.4f, 0.0005f, 0.006f);
+        return Synth.Declick(Synth.Normalize(b, 0.75f));
+    }
+    /// <summary>A puck into the net: a soft, quick rustle of cords.</summary>
+    public static float[] NetRustle()
+    {
+        var rng = new Random(71);
+        float[] b = Synth.Buffer(0.45f);
+        Synth.AddNoise(b, rng, 0f, 0.45f, 2200f, 0.9f, 0.01f, 0.12f);
+        Synth.AddNoise(b, rng, 0.03f, 0.3f, 5200f, 0.35f, 0.005f, 0.06f);
+        return Synth.Declick(Synth.Normalize(b, 0.6f));
+    }
+
+    /// <summary>
+    /// Skating, as a loop: two strides in 1.2 s, each a blade's scrape on the ice (noise sweeping up and back) that
+    /// swells and dies away, so the loop's ends meet in silence.
+    /// </summary>
+    public static float[] SkateLoop()
+    {
+        var rng = new Random(53);
+        float[] b = Synth.Buffer(1.2f);
+        int half = b.Length / 2;
+        float y = 0f, hiss = 0f;
+        for (int i = 0; i < b.Length; i++)
+        {
+            float t = (i % half) / (float)half;
+            float cutoff = 900f + 2200f * MathF.Sin(MathF.PI * t);
+            float x = (float)(rng.NextDouble() * 2.0 - 1.0);
+            y += Synth.OnePoleCoefficient(cutoff) * (x - y);
+            hiss += Synth.OnePoleCoefficient(6000f) * (x - hiss);
+            float swell = MathF.Pow(MathF.Sin(MathF.PI * t), 2f);
+            b[i] = (y + 0.25f * hiss) * swell;
+        }
+        return Synth.Declick(Synth.Normalize(b, 0.6f));
     }
 
     /// <summary>A slap shot: the crack of the blade on the puck and a short rush of air after it.</summary>

@@ -55,6 +55,14 @@ public static class Icons
     public static void Star(Scene s, GameObject parent, float r, Color color) =>
         UiKit.Image(s, parent, "StarShape", Vector2.Zero, new(r * 1.9f, r * 1.8f), color, ImageShape.Star).RaycastTarget = false;
 
+    /// <summary>A stick on a slant with a puck at its blade.</summary>
+    public static void Stick(Scene s, GameObject parent, float r)
+    {
+        Bar(s, parent, new(r * 0.12f, r * 0.12f), new(r * 0.2f, r * 1.5f), -35f);
+        Bar(s, parent, new(-r * 0.3f, -r * 0.55f), new(r * 0.6f, r * 0.22f), 0f);
+        UiKit.Image(s, parent, "IconPuck", new(r * 0.42f, -r * 0.55f), new(r * 0.42f, r * 0.24f), UiPalette.TextDark, ImageShape.Ellipse).RaycastTarget = false;
+    }
+
     public static void Lock(Scene s, GameObject parent, float r)
     {
         UIImage shackle = UiKit.Image(s, parent, "LockShackle", new(0f, r * 0.3f), new(r * 0.9f, r * 0.9f), Color.Clear, ImageShape.Ellipse);
@@ -62,6 +70,18 @@ public static class Icons
         shackle.OutlineColor = UiPalette.TextDim;
         shackle.RaycastTarget = false;
         UiKit.Image(s, parent, "LockBody", new(0f, -r * 0.25f), new(r * 1.3f, r * 1.0f), UiPalette.Gold, ImageShape.RoundedRectangle, UiPalette.GoldTop, r * 0.2f).RaycastTarget = false;
+    }
+
+    /// <summary>A red apple with a stem and a leaf.</summary>
+    public static void Apple(Scene s, GameObject parent, float r)
+    {
+        UiKit.Image(s, parent, "AppleStem", new(0f, r * 0.95f), new(r * 0.14f, r * 0.5f), Color.FromHex("#5A3B1E"), ImageShape.RoundedRectangle, null, r * 0.05f).RaycastTarget = false;
+        UIImage leaf = UiKit.Image(s, parent, "AppleLeaf", new(r * 0.3f, r * 1.0f), new(r * 0.55f, r * 0.26f), Color.FromHex("#3FA34D"), ImageShape.Ellipse);
+        leaf.RaycastTarget = false;
+        leaf.Transform.LocalEulerAngles = new Vector3(0f, 0f, 25f);
+        UiKit.Image(s, parent, "AppleLeft", new(-r * 0.32f, 0f), new(r * 1.3f, r * 1.55f), Color.FromHex("#D4202A"), ImageShape.Ellipse, Color.FromHex("#F0454D")).RaycastTarget = false;
+        UiKit.Image(s, parent, "AppleRight", new(r * 0.32f, 0f), new(r * 1.3f, r * 1.55f), Color.FromHex("#D4202A"), ImageShape.Ellipse, Color.FromHex("#F0454D")).RaycastTarget = false;
+        UiKit.Image(s, parent, "AppleShine", new(-r * 0.45f, r * 0.3f), new(r * 0.3f, r * 0.45f), Color.FromHex("#FFFFFF80"), ImageShape.Ellipse).RaycastTarget = false;
     }
 
     private static void Bar(Scene s, GameObject parent, Vector2 at, Vector2 size, float angle)

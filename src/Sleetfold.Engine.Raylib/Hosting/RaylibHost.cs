@@ -84,7 +84,7 @@ public static class RaylibHost
             RL.BeginDrawing();
             // The renderer clears the frames it draws; one clear a frame, since each is a pass over every pixel.
             long drawn = renderer.FramesDrawn;
-            engine.Tick(RL.GetFrameTime());
+            engine.Tick(settings.VirtualClock ? 1f / targetFps : RL.GetFrameTime());
             if (renderer.FramesDrawn == drawn) SceneRenderer.ClearUndrawn();
             frames++;
             bool last = settings.Frames > 0 && frames >= settings.Frames;

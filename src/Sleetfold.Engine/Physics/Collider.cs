@@ -19,7 +19,8 @@ public enum ColliderKind
 /// A physical shape on an object. Trigger colliders report entries and exits without pushing.
 /// The shape belongs to the nearest <see cref="Rigidbody"/> on the object or a parent; without one it is a
 /// static collider, which becomes a kinematic one the first time its transform moves.
-/// Switching the component off removes the shape (and ends any trigger overlap it was part of).
+/// Switching the component off removes the shape (and ends any trigger overlap it was part of); a collider with a
+/// body of its own keeps that body and its shapes while off, so switching it on again unchanged builds nothing.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -80,8 +81,18 @@ public abstract class Collider : Component
     /// <summary>Builds the Jitter shapes of this collider in the body's local frame.</summary>
     internal abstract void BuildShapes(in ShapeFrame frame, List<RigidBodyShape> into);
 
-    /// <summary>Size settings changed: the shape is rebuilt before the next step.</summary>
-    protected void MarkShapeDirty() => World?.MarkColliderDirty(this);
+    /// <summary>Size settings changed: the shape is rebuilt before the next step (or when switched on again).</summary>
+    protected void MarkShapeDirty()
+    {
+        ShapesStale = true;
+        World?.MarkColliderDirty(this);
+    }
+
+    /// <summary>The built shapes no longer match the settings.</summary>
+    internal bool ShapesStale { get; set; } = true;
+
+    /// <summary>While switched off: the body kept with its shapes, to take them back when switched on unchanged.</summary>
+    internal PhysicsBody? Parked { get; set; }
 
     protected internal override void Awake() => World = Scene.GetOrAddSystem<PhysicsWorld>();
 
@@ -89,5 +100,5 @@ public abstract class Collider : Component
 
     protected internal override void OnDisable() => World?.RemoveCollider(this);
 
-    protected internal override void OnDestroy() => World?.RemoveCollider(this);
+    protected internal override void OnDestroy() => World?.RemoveCollider(this, destroyed: true);
 }

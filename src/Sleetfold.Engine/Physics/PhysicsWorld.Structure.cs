@@ -121,6 +121,8 @@ public sealed partial class PhysicsWorld
 
     private void Attach(Collider c)
     {
+        if (TryUnpark(c)) return;
+        DropParked(c);
         Rigidbody? driver = DrivingRigidbody(c);
         c.ResolvedRigidbody = FindRigidbody(c);
         PhysicsBody body = driver?.Body ?? CreateStandaloneBody(c);
@@ -148,6 +150,7 @@ public sealed partial class PhysicsWorld
         }
         _shapeBuffer.Clear();
         c.BuiltScale = c.Transform.LossyScale;
+        c.ShapesStale = false;
         c.Body = body;
         body.Colliders.Add(c);
         if (body.Rigidbody is not null) UpdateMass(body);

@@ -93,14 +93,23 @@ public sealed partial class PhysicsWorld : ISceneSystem
         MarkColliderDirty(c);
     }
 
-    internal void RemoveCollider(Collider c)
+    /// <summary>A collider switched off (it may be switched on again) or destroyed.</summary>
+    internal void RemoveCollider(Collider c, bool destroyed = false)
     {
-        if (!c.Registered) return;
+        if (!c.Registered)
+        {
+            if (destroyed && !_disposed) DropParked(c);
+            return;
+        }
         c.Registered = false;
         _colliders.Remove(c);
         _dirtyColliders.Remove(c);
         if (_disposed) return;
-        Detach(c);
+        // Switched off before it was ever built (a fist off from the start): build it now, in the load, so that
+        // switching it on later builds nothing.
+        if (!destroyed && c.Body is null && c.Parked is null && DrivingRigidbody(c) is null) Attach(c);
+        if (!destroyed && CanPark(c)) Park(c);
+        else Detach(c);
         _triggers.RemoveCollider(c, _events);
     }
 

@@ -23,8 +23,11 @@ public sealed class Services
 
     public int Seed { get; }
 
-    /// <summary>Every random draw of the game comes from here, so one seed reproduces a run.</summary>
-    public Random Random { get; }
+    /// <summary>
+    /// Every random draw of the game comes from here, so one seed reproduces a run. A test may hand in a source
+    /// of its own (a scripted sequence of draws); components read it at each draw, so the change holds at once.
+    /// </summary>
+    public Random Random { get; set; }
 
     public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
 

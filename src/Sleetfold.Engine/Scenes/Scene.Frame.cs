@@ -84,13 +84,27 @@ public sealed partial class Scene
 
     internal void FlushDestroyed()
     {
-        if (_destroyQueue.Count == 0) return;
+        if (_destroyQueue.Count == 0 && _componentDestroyQueue.Count == 0) return;
         var batch = _destroyQueue.ToArray();
         _destroyQueue.Clear();
         foreach (GameObject go in batch) DestroyNow(go);
+        var components = _componentDestroyQueue.ToArray();
+        _componentDestroyQueue.Clear();
+        foreach (Component c in components) DestroyNow(c);
         _components.RemoveAll(c => c.IsDestroyed);
         _objects.RemoveAll(o => o.IsDestroyed);
         MarkOrderDirty();
+    }
+
+    private void DestroyNow(Component c)
+    {
+        if (c.IsDestroyed) return;
+        Routines.StopAll(c);
+        if (c.Awoken && c.Enabled && c.GameObject.ActiveInHierarchy) c.OnDisable();
+        if (c.Awoken) c.OnDestroy();
+        c.IsDestroyed = true;
+        _awakeQueue.Remove(c);
+        c.GameObject.RemoveComponent(c);
     }
 
     /// <summary>Ends the scene: every component's destroy hook, routines stopped, systems disposed.</summary>

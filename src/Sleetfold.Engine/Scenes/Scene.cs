@@ -20,6 +20,7 @@ public sealed partial class Scene
     private readonly List<Component> _awakeQueue = [];
     private readonly List<Component> _startQueue = [];
     private readonly List<GameObject> _destroyQueue = [];
+    private readonly List<Component> _componentDestroyQueue = [];
     private readonly List<ISceneSystem> _systems = [];
     private readonly Dictionary<string, Func<Scene, GameObject>> _templates = [];
     private bool _componentOrderDirty;
@@ -110,6 +111,16 @@ public sealed partial class Scene
     {
         if (go.IsDestroyed || _destroyQueue.Contains(go)) return;
         _destroyQueue.Add(go);
+    }
+
+    /// <summary>
+    /// Removes one component from its object at the end of the frame: its disable and destroy hooks run then, its
+    /// routines stop, and the object no longer lists it. A removed collider takes its shape out of the physics.
+    /// </summary>
+    public void Destroy(Component component)
+    {
+        if (component.IsDestroyed || _componentDestroyQueue.Contains(component)) return;
+        _componentDestroyQueue.Add(component);
     }
 
     public T GetOrAddSystem<T>() where T : class, ISceneSystem

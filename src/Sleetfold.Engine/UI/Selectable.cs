@@ -22,6 +22,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public bool IsPressed => _pressed;
     public bool IsHovered => _hovered;
 
+    /// <summary>Whether the widget is drawn in its pressed colour; a widget held by other means adds to it.</summary>
+    protected virtual bool ShowsPressed => _pressed;
+
     /// <summary>Interactable, and not inside a group that turned interaction off.</summary>
     public bool IsInteractable
     {
@@ -44,7 +47,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         if (TargetGraphic is null) return;
         TargetGraphic.Tint = !IsInteractable ? DisabledColor
-            : _pressed ? PressedColor
+            : ShowsPressed ? PressedColor
             : _hovered ? HighlightedColor
             : NormalColor;
     }

@@ -1,5 +1,3 @@
-using System.Collections;
-using Sleetfold.Engine.Routines;
 using Sleetfold.Game.Platform;
 using Sleetfold.Game.Progress;
 
@@ -8,14 +6,13 @@ namespace Sleetfold.Game.Frontend;
 /// <summary>The menu's buttons that leave the scene, buy games, open store pages and close the advert panel.</summary>
 public sealed partial class MenuCameraSimple
 {
-    public const string NotReadyText = "This game is still on the ice.\nComing soon!";
-    private static readonly Wait NoticeWait = Wait.Seconds(2.5f);
-    private Routine? _noticeC;
-
     public void startGame_1() => ExitTo(GameCatalogue.Game(1).FirstScene);
     public void startGame_3() => ExitTo(GameCatalogue.Game(3).FirstScene);
     public void startBullit() => ExitTo(GameCatalogue.Game(3).FirstScene);
     public void startGame_4() => ExitTo(GameCatalogue.Game(4).FirstScene);
+
+    /// <summary>The practice rink.</summary>
+    public void StartPractice() => ExitTo(SceneNames.Practice);
 
     /// <summary>The three-dimensional start screen.</summary>
     public void OpenArena() => ExitTo(ArenaScene);
@@ -34,6 +31,9 @@ public sealed partial class MenuCameraSimple
     public void loadLvl_8() => LoadShootingLevel(8);
     public void loadLvl_9() => LoadShootingLevel(9);
 
+    /// <summary>The shooting grid's bonus tile: the apple level.</summary>
+    public void loadLvl_apple() => ExitTo(SceneNames.ShootingAppleLevel);
+
     private void LoadGoalLevel(int level) => ExitTo(GameCatalogue.Game(5).LevelScene(level));
     public void loadLvlGoal_1() => LoadGoalLevel(1);
     public void loadLvlGoal_2() => LoadGoalLevel(2);
@@ -45,10 +45,24 @@ public sealed partial class MenuCameraSimple
     public void loadLvlGoal_8() => LoadGoalLevel(8);
     public void loadLvlGoal_9() => LoadGoalLevel(9);
 
-    /// <summary>Opens game g's confirm panel (closing the others) when the balance covers its cost.</summary>
+    /// <summary>
+    /// Opens game g's confirm panel (closing the others) when the balance covers its cost; short of coins, the
+    /// notice says what the game costs and how to earn the rest. A game this build does not carry is not sold.
+    /// </summary>
     private void OpenConfirm(int game)
     {
-        if (getMoney() < GameCatalogue.Game(game).Price) return;
+        GameEntry entry = GameCatalogue.Game(game);
+        if (!IsAvailable(game))
+        {
+            ShowNotice(ComingSoonText(entry));
+            return;
+        }
+        int balance = getMoney();
+        if (balance < entry.Price)
+        {
+            ShowNotice(ShortOfCoinsText(entry, balance));
+            return;
+        }
         foreach (GameEntry g in GameCatalogue.Games)
             if (g.IsSold) _confirmPanels[g.Number]?.SetActive(g.Number == game);
     }
@@ -84,11 +98,22 @@ public sealed partial class MenuCameraSimple
     public void unLock_4() => _store.Unlock(4);
     public void unLock_5() => _store.Unlock(5);
 
-    /// <summary>This app's store page.</summary>
-    public void wMarket() => StoreLinks.Open(Services.UrlOpener, StoreLinks.ThisApp);
+    /// <summary>This app's store page; where nothing on the machine can open it, the notice says so.</summary>
+    public void wMarket() => OpenStorePage(StoreLinks.ThisApp);
 
     /// <summary>The maker's other app's store page.</summary>
-    public void goToVorudMarket() => StoreLinks.Open(Services.UrlOpener, StoreLinks.OtherApp);
+    public void goToVorudMarket() => OpenStorePage(StoreLinks.OtherApp);
+
+    /// <summary>Opens a store page; false (with the notice) when neither address was taken.</summary>
+    public bool OpenStorePage(string packageId)
+    {
+        if (StoreLinks.Open(Services.UrlOpener, packageId)) return true;
+        ShowNotice(NoBrowserText);
+        return false;
+    }
+
+    /// <summary>The tutorial again, through the exit transition.</summary>
+    public void openTutorial() => ExitTo(SceneNames.Tutorial);
 
     public void clickOk() => statusAd.SetActive(false);
 
@@ -97,20 +122,10 @@ public sealed partial class MenuCameraSimple
     {
         if (!Scene.Engine.Catalogue.Contains(scene))
         {
-            if (Notice is null) return;
-            StopRoutine(_noticeC);
-            _noticeC = StartRoutine(NoticeC());
+            ShowNotice(ComingSoonText(GameCatalogue.OfScene(scene)));
             return;
         }
         ExitTarget = scene;
         _transition.StartExit(scene);
-    }
-
-    private IEnumerator NoticeC()
-    {
-        Notice!.Text = NotReadyText;
-        Notice.GameObject.SetActive(true);
-        yield return NoticeWait;
-        Notice.GameObject.SetActive(false);
     }
 }

@@ -1,31 +1,52 @@
+using Sleetfold.Game.Progress;
+
 namespace Sleetfold.Game.Frontend;
 
 /// <summary>The menu's view changes and the show and hide operations of its widgets.</summary>
 public sealed partial class MenuCameraSimple
 {
+    /// <summary>
+    /// Start view to game choice. The score labels show only for games this build carries: game 1's best run
+    /// under its card, and the shooting levels' points once that game is in.
+    /// </summary>
     public void playButton()
     {
         interfacePosition = 1;
         hideLikeButton();
         hidePlayButton();
+        HidePracticeButton();
         _w.ShowGames();
-        showGame_2_Score();
+        ShowScoresOfBuiltGames();
         showbuttonBack();
         showbuttonNextLvls();
     }
 
-    public void startGame_2()
+    /// <summary>Game choice to the shooting-level grid; a game not in this build says so instead.</summary>
+    public void startGame_2() => OpenGrid(2, showLvls);
+
+    public void startGame_5() => OpenGrid(5, showLvlsGoal);
+
+    /// <summary>Whether this build carries game g (1 to 5); the others show as coming soon.</summary>
+    public bool IsAvailable(int game) => GameCatalogue.Game(game).IsBuiltIn(Scene.Engine.Catalogue);
+
+    private void OpenGrid(int game, Action showGrid)
     {
+        if (!IsAvailable(game))
+        {
+            ShowNotice(ComingSoonText(GameCatalogue.Game(game)));
+            return;
+        }
         interfacePosition = 2;
-        showLvls();
+        showGrid();
         _w.HideGames();
+        // The grid takes the middle of the screen, where game 1's label sits.
+        hideGame_1_Score();
     }
 
-    public void startGame_5()
+    private void ShowScoresOfBuiltGames()
     {
-        interfacePosition = 2;
-        showLvlsGoal();
-        _w.HideGames();
+        if (IsAvailable(1)) showGame_1_Score();
+        if (IsAvailable(2)) showGame_2_Score();
     }
 
     public void backButton()
@@ -37,6 +58,7 @@ public sealed partial class MenuCameraSimple
                 hideLvls();
                 hideLvlsGoal();
                 for (int g = 1; g <= 5; g++) _w.Game(g)!.Show();
+                if (IsAvailable(1)) showGame_1_Score();
                 break;
             case 1:
                 interfacePosition = 0;
@@ -46,16 +68,21 @@ public sealed partial class MenuCameraSimple
                 hidebuttonBack();
                 showLikeButton();
                 showPlayButton();
+                ShowPracticeButton();
                 break;
         }
     }
 
-    /// <summary>Slides in the start view: the like button (unless rated) and the play button.</summary>
+    /// <summary>Slides in the start view: the like button (unless rated), the play button and the practice button.</summary>
     public void showAll()
     {
         showLikeButton();
         showPlayButton();
+        ShowPracticeButton();
     }
+
+    public void ShowPracticeButton() => _w.Practice?.Show();
+    public void HidePracticeButton() => _w.Practice?.Hide();
 
     public void showPlayButton() => _w.Play.Show();
     public void hidePlayButton() => _w.Play.Hide();

@@ -55,8 +55,12 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     /// <summary>Where the arena button leads: the orbit start screen.</summary>
     public string ArenaScene { get; set; } = "";
 
-    /// <summary>Shown for a moment when a game's scene is not in this build yet.</summary>
+    /// <summary>The notice: a text on its own band, for a press with nothing else to show (see <see cref="ShowNotice"/>).</summary>
     public UIText? Notice { get; set; }
+
+    /// <summary>Where the notice's band stands in the game and level choices, and in the start view (place and size in pixels).</summary>
+    public NoticePlace NoticeInChoices { get; set; }
+    public NoticePlace NoticeInStartView { get; set; }
 
     public bool ifOneNotWork { get; set; }
     public bool rewardedVideo { get; set; }
@@ -89,9 +93,12 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         _w = new MenuWidgets(this, scaleToScreen: false);
         _w.SetUpGrids(goalGridRequired: true);
         _w.SetUpRows(lastGame: 5, withNextLvls: true, MenuLayout.Back);
+        _w.SetUpPractice();
         SetScore(_w.Game1Score, loadTotalTime_Game_1());
         SetScore(_w.Game2Score, loadTotalTime_Game_2());
         buttonNextLvlsT ??= _w.NextLvls!.Transform;
+        // How to play keeps the play button company: it comes and goes with it (the rating prompt's too).
+        if (Find(MenuLayout.HowToPlayButton) is { } howTo) _w.Play.Companion = MenuWidgets.SetUp(this, howTo, MenuLayout.HowToPlay);
 
         WidgetPulse.Start(_w.Play.Transform.GameObject, PulsePresets.ButtonPlay);
         WidgetPulse.Start(_w.Like.Transform.GameObject, PulsePresets.ButtonLike);
@@ -134,8 +141,12 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         }
     }
 
-    public void enableLevels() =>
-        LevelGrids.EnableShooting(Scene, LevelGrids.LastOpen(_store.TryGetShootingLevel(out int c), c), BlueEmpty);
+    public void enableLevels()
+    {
+        bool hasRecord = _store.TryGetShootingLevel(out int c);
+        LevelGrids.EnableShooting(Scene, LevelGrids.LastOpen(hasRecord, c), BlueEmpty);
+        LevelGrids.EnableApple(Scene, hasRecord, c, BlueEmpty);
+    }
 
     public void enableLevelsGoals() =>
         LevelGrids.EnableGoal(Scene, LevelGrids.LastOpen(_store.TryGetGoalLevel(out int c), c), BlueEmpty);

@@ -13,6 +13,7 @@ public static class MenuLayout
 
     public const string PlayButton = "buttonPlay";
     public const string LikeButton = "buttonLike";
+    public const string PracticeButton = "buttonPractice";
     public const string Game1Score = "Game_1_Score";
     public const string Game2Score = "Game_2_Score";
     public const string BackButton = "buttonBack";
@@ -21,8 +22,14 @@ public static class MenuLayout
     public const string GoalGrid = "Lvls_Goal";
     public const string MoneyValue = "MoneyValue";
 
+    /// <summary>The start view's way back into the tutorial.</summary>
+    public const string HowToPlayButton = "buttonHowToPlay";
+
     public static readonly MenuWidgetRow Play = MenuWidgetRow.FromAbove(PlayButton, new(0.5f, 0.5f), new(0.5f, 1.7f));
     public static readonly MenuWidgetRow Like = MenuWidgetRow.FromBelow(LikeButton, new(0.7f, 0.3f), new(0.7f, -0.3f));
+
+    /// <summary>The practice rink's button, the like button's mirror on the start view.</summary>
+    public static readonly MenuWidgetRow Practice = MenuWidgetRow.FromBelow(PracticeButton, new(0.3f, 0.3f), new(0.3f, -0.3f));
 
     /// <summary>Games 1 to 5; game 1 travels on a slant (its x differs between the two places).</summary>
     public static readonly MenuWidgetRow[] Games =
@@ -38,6 +45,12 @@ public static class MenuLayout
     public static readonly MenuWidgetRow Score2 = MenuWidgetRow.FromBelow(Game2Score, new(0.7f, 0.2f), new(0.7f, -1.5f));
     public static readonly MenuWidgetRow Back = MenuWidgetRow.FromLeft(BackButton, new(0.1f, 0.2f), new(-0.3f, 0.2f));
     public static readonly MenuWidgetRow NextLvls = MenuWidgetRow.FromRight(NextLvlsButton, new(0.9f, 0.2f), new(1.1f, 0.2f));
+
+    /// <summary>
+    /// The way back into the tutorial, in the start view under the play button and coming and going with it,
+    /// in the row of round buttons whose sides are 0.3 W and the like button's 0.7 W.
+    /// </summary>
+    public static readonly MenuWidgetRow HowToPlay = MenuWidgetRow.FromBelow(HowToPlayButton, new(0.5f, 0.3f), new(0.5f, -0.3f));
 
     /// <summary>"Game_1_Button" to "Game_5_Button".</summary>
     public static string GameButton(int game) => GameButtons[game - 1];

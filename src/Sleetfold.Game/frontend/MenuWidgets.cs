@@ -29,6 +29,9 @@ public sealed class MenuWidgets
     public SlidingWidget? Lvls { get; private set; }
     public SlidingWidget? LvlsGoal { get; private set; }
 
+    /// <summary>The practice button, on screens that have one.</summary>
+    public SlidingWidget? Practice { get; private set; }
+
     /// <summary>Game button 1 to 5, or null when this screen has none.</summary>
     public SlidingWidget? Game(int game) => _games[game - 1];
 
@@ -60,6 +63,12 @@ public sealed class MenuWidgets
         if (withNextLvls) NextLvls = SetUp(MenuLayout.NextLvls);
     }
 
+    /// <summary>Sets up the practice button's slide when the screen has the button.</summary>
+    public void SetUpPractice()
+    {
+        if (_owner.Find(MenuLayout.PracticeButton) is not null) Practice = SetUp(MenuLayout.Practice);
+    }
+
     public void ShowGames()
     {
         // Game buttons come in the order 1, 3, 4, 2, 5 when the game choice opens.
@@ -75,11 +84,13 @@ public sealed class MenuWidgets
         for (int g = 1; g <= 5; g++) Game(g)?.Hide();
     }
 
-    private SlidingWidget SetUp(MenuWidgetRow row)
+    private SlidingWidget SetUp(MenuWidgetRow row) => SetUp(_owner, Scale(_owner.FindRequired(row.ObjectName)), row);
+
+    /// <summary>A widget of a layout row, placed from the screen size and parked.</summary>
+    public static SlidingWidget SetUp(Component owner, GameObject widget, MenuWidgetRow row)
     {
-        Scene s = _owner.Scene;
-        GameObject go = Scale(_owner.FindRequired(row.ObjectName));
-        var w = new SlidingWidget(_owner, go.Transform, MenuLayout.Place(row.Shown, s.ScreenWidth, s.ScreenHeight),
+        Scene s = owner.Scene;
+        var w = new SlidingWidget(owner, widget.Transform, MenuLayout.Place(row.Shown, s.ScreenWidth, s.ScreenHeight),
             MenuLayout.Place(row.Parked, s.ScreenWidth, s.ScreenHeight), row.ShowMotion, row.HideMotion);
         return Park(w);
     }

@@ -97,16 +97,20 @@ public sealed class RatingShow : Component
         foreach (UIButton b in _buttons) Paint(b, Color.White);
     }
 
+    /// <summary>Confirms the rating; the menu's notice thanks the player (and says so when the store page could not open).</summary>
     public void click()
     {
         if (clicked) return;
         clicked = true;
-        if (lastStar > 3) goToMarket();
+        bool storeOpened = lastStar <= 3 || OpenStore();
         hideRating();
         saveRating();
+        _ui.ShowNotice(storeOpened ? MenuCameraSimple.ThanksText : MenuCameraSimple.ThanksNoBrowserText);
     }
 
-    public void goToMarket() => StoreLinks.Open(Services.UrlOpener, StoreLinks.ThisApp);
+    public void goToMarket() => OpenStore();
+
+    private bool OpenStore() => StoreLinks.Open(Services.UrlOpener, StoreLinks.ThisApp);
 
     public void saveRating() => _store.SaveRating(lastStar);
 

@@ -17,6 +17,13 @@ public sealed class Turtorial : Component
     public const string TitleText = "TurText";
     private const float SlideMargin = 0.2f;
 
+    /// <summary>
+    /// An incoming slide looks settled once it is this share of the screen width from its place (about one
+    /// pixel of travel a frame at 60 frames per second): from then on a press is taken, while the slide eases
+    /// the last pixels in. Its 0.2 px stop test alone would hold presses back for a second more.
+    /// </summary>
+    public const float ReadyFraction = 0.01f;
+
     private static readonly MenuWidgetRow BackRow = MenuWidgetRow.FromRight(MenuLayout.BackButton, new(0.9f, 0.2f), new(1.3f, 0.2f));
 
     private readonly List<SlidingWidget> _slides = new(SlideCount);
@@ -114,10 +121,16 @@ public sealed class Turtorial : Component
 
     public MenuWidgets Widgets => _w;
 
+    /// <summary>Slides a slide in; presses are taken again once it looks settled, or at the latest when it stops.</summary>
     private System.Collections.IEnumerator ArriveIE(SlidingWidget w)
     {
         System.Collections.IEnumerator slide = w.ShowIE();
-        while (slide.MoveNext()) yield return slide.Current;
+        float ready = ReadyFraction * Scene.ScreenWidth;
+        while (slide.MoveNext())
+        {
+            if (block && Vector3.Distance(w.Transform.Position, w.Shown) <= ready) block = false;
+            yield return slide.Current;
+        }
         block = false;
     }
 

@@ -1,11 +1,12 @@
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Hud;
 
 /// <summary>
-/// Keyboard equivalents of the HUD's buttons for desktop players: Escape presses Pause or Resume,
+/// Keyboard equivalents of the HUD's buttons for desktop players: Escape presses Pause or a Resume,
 /// Enter the next or continue button, Space the shoot button; each only when that button is on screen,
 /// so a key never does what a tap could not.
 /// </summary>
@@ -14,6 +15,7 @@ public sealed class HudKeys : Component
     private UIControl _hud = null!;
     private UIButton? _pause;
     private UIButton? _resume;
+    private UIButton? _pauseResume;
     private UIButton? _nextLevel;
     private UIButton? _nextRound;
     private UIButton? _continue;
@@ -24,6 +26,7 @@ public sealed class HudKeys : Component
         _hud = GetComponent<UIControl>() ?? throw new InvalidOperationException($"{nameof(HudKeys)} sits beside the {nameof(UIControl)}.");
         _pause = ButtonOf(HudNames.PauseButton);
         _resume = ButtonOf(HudNames.ResumeButton);
+        _pauseResume = ButtonOf(HudNames.PauseResumeButton);
         _nextLevel = ButtonOf(HudNames.NextLevelButton);
         _nextRound = ButtonOf(HudNames.NextRound);
         _continue = ButtonOf(HudNames.ContinueButton);
@@ -34,7 +37,8 @@ public sealed class HudKeys : Component
     {
         if (Input.IsKeyDown(Key.Escape))
         {
-            if (_hud.pause) PressIfShown(_resume);
+            // The paused screen's resume shows at once; the corner one is still sliding in.
+            if (_hud.pause) _ = PressIfShown(_pauseResume) || PressIfShown(_resume);
             else PressIfShown(_pause);
         }
         if (Input.IsKeyDown(Key.Enter))
@@ -47,19 +51,5 @@ public sealed class HudKeys : Component
 
     private UIButton? ButtonOf(string name) => Find(name)?.GetComponent<UIButton>();
 
-    private bool PressIfShown(UIButton? button)
-    {
-        if (button is null || !IsOnScreen(button)) return false;
-        button.Press();
-        return true;
-    }
-
-    private bool IsOnScreen(UIButton button)
-    {
-        if (!button.IsActiveAndEnabled || !button.IsInteractable) return false;
-        UIRect? rect = button.GetComponent<UIRect>();
-        if (rect is null) return false;
-        var c = rect.ScreenCenter;
-        return c.X >= 0f && c.X <= Scene.ScreenWidth && c.Y >= 0f && c.Y <= Scene.ScreenHeight;
-    }
+    private static bool PressIfShown(UIButton? button) => KeyPresses.PressIfShown(button);
 }

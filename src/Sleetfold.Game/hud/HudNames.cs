@@ -28,4 +28,9 @@ public static class HudNames
     public const string Message = "Message";
     public const string Joystick = "JoystickRight";
     public const string ButtonsSaver = "ButtonsSaver";
+
+    /// <summary>The paused screen over the game: its title and its big resume button.</summary>
+    public const string PausePanel = "PausePanel";
+    public const string PausedTitle = "PausedTitle";
+    public const string PauseResumeButton = "PauseResumeButton";
 }

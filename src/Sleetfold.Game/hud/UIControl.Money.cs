@@ -1,7 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using Sleetfold.Engine.Routines;
-using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Hud;
 
@@ -11,7 +10,6 @@ public sealed partial class UIControl
     private const float PowerSwayWeight = 3f * 0.2f * 0.2f - 2f * 0.2f * 0.2f * 0.2f;
 
     private Routine? _plusMoneyC;
-    private int _plusMoneyShown = int.MinValue;
 
     /// <summary>The coin balance; 0 when the file is missing or not a whole number.</summary>
     public int getMoney() => _store.GetMoney();
@@ -27,26 +25,7 @@ public sealed partial class UIControl
         _plusMoneyC = StartRoutine(showPlusMoneyE(n));
     }
 
-    public IEnumerator showPlusMoneyE(int n)
-    {
-        float amount = 0f;
-        _plusMoneyShown = int.MinValue;
-        while (amount < n - 2)
-        {
-            amount += (n - amount) * MathF.Min(2f * Time.FrameDeltaTime, 1f);
-            SetPlusMoney((int)MathF.Round(amount, MidpointRounding.AwayFromZero));
-            yield return Wait.EndOfFrame;
-        }
-        SetPlusMoney(n);
-    }
-
-    // The text is rebuilt only when the whole number shown changes.
-    private void SetPlusMoney(int value)
-    {
-        if (_plusMoney is null || value == _plusMoneyShown) return;
-        _plusMoneyShown = value;
-        _plusMoney.Text = "+" + value.ToString(CultureInfo.InvariantCulture);
-    }
+    public IEnumerator showPlusMoneyE(int n) => _plusMoney.CountUpC(n, Time);
 
     /// <summary>The stored best time as a whole number: decoded, else the plain text, else 0.</summary>
     public int LoadTotalTime() => _store.LoadBestScoreWhole();

@@ -49,7 +49,7 @@ public sealed partial class UIControl : Component, IGameSceneExit
 
     private ProgressStore _store = null!;
     private GameSceneExit _exit = null!;
-    private UIText? _plusMoney;
+    private PlusMoneyCount _plusMoney = null!;
     private bool _shootout;
 
     private SlidingWidget _continue = null!;
@@ -72,6 +72,7 @@ public sealed partial class UIControl : Component, IGameSceneExit
     private UISlider? _powerSlider;
     private PowerNeedle? _powerNeedle;
     private readonly SlideSlot _powerC = new();
+    private bool _powerWithAim;
 
     private Vector3 _powerScrollStart;
     private Vector3 _powerScrollEnd;
@@ -104,7 +105,7 @@ public sealed partial class UIControl : Component, IGameSceneExit
     public void init()
     {
         _store = ProgressStore.For(Services);
-        _plusMoney = plusMoneyObj?.GetComponentInChildren<UIText>();
+        _plusMoney = new PlusMoneyCount(plusMoneyObj?.GetComponentInChildren<UIText>());
         plusMoneyObj?.SetActive(false);
         Time.TimeScale = 1f;
         shoot = false;

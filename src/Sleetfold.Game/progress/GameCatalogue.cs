@@ -10,7 +10,7 @@ public static class GameCatalogue
     [
         new(1, "PUCK DODGE", "survive the shots", [SceneNames.Dribbling], null, 0, null, false,
             "Drag to carry the puck along the lit strip.\nThree shooters fire down nine lanes:\ndodge them, close calls score a combo."),
-        new(2, "TARGET SHOTS", "9 levels of aim", LevelNames.AllLevels(SceneNames.ShootingLevelPrefix), SceneNames.ShootingLevelPrefix,
+        new(2, "TARGET SHOTS", "9 levels of aim", [.. LevelNames.AllLevels(SceneNames.ShootingLevelPrefix), SceneNames.ShootingAppleLevel], SceneNames.ShootingLevelPrefix,
             50, StoreFileNames.LockState(2), false,
             "Aim the arrow with the two sliders,\nstop the swinging needle to shoot,\nand break the target within 15 seconds."),
         new(3, "SHOOTOUT", "vs CPU team", [SceneNames.ShootoutShoot, SceneNames.ShootoutGoal], null, 200, StoreFileNames.LockState(3), false,
@@ -22,6 +22,12 @@ public static class GameCatalogue
             "Nine levels in goal.\nStop every puck of the volley\nto open the next level."),
     ];
 
+    /// <summary>
+    /// Game scenes that are none of the five games: reached from the menu, left through the game-scene exit like
+    /// the games' (so counted for the adverts), and played by the tests and tools that play every game scene.
+    /// </summary>
+    public static readonly IReadOnlyList<string> PracticeScenes = [SceneNames.Practice];
+
     public const int FirstGame = 1;
     public const int LastGame = 5;
 
@@ -29,7 +35,10 @@ public static class GameCatalogue
     public static GameEntry Game(int number) =>
         number is >= FirstGame and <= LastGame ? Games[number - 1] : throw new ArgumentOutOfRangeException(nameof(number), number, "Games are numbered 1 to 5.");
 
-    /// <summary>The game a scene belongs to, or null for the menus and the development scenes.</summary>
+    /// <summary>True for the scenes of the five games and the practice scenes.</summary>
+    public static bool IsGameScene(string scene) => OfScene(scene) is not null || PracticeScenes.Contains(scene);
+
+    /// <summary>The game a scene belongs to, or null for the menus, the practice and the development scenes.</summary>
     public static GameEntry? OfScene(string scene)
     {
         foreach (GameEntry g in Games)

@@ -1,3 +1,5 @@
+using Sleetfold.Engine.Scenes;
+
 namespace Sleetfold.Game.Progress;
 
 /// <summary>
@@ -33,4 +35,7 @@ public sealed record GameEntry(
         LevelPrefix is { } prefix ? LevelNames.SceneOfLevel(prefix, level) : throw new InvalidOperationException($"{Name} has no levels.");
 
     public bool IsSold => LockFile is not null;
+
+    /// <summary>Whether a build with these scenes carries the game (its first scene is among them); the menu shows the others as coming soon.</summary>
+    public bool IsBuiltIn(SceneCatalogue scenes) => scenes.Contains(FirstScene);
 }

@@ -18,8 +18,14 @@ public static class SceneNames
     /// <summary>Game 4, the fight.</summary>
     public const string Fight = "box_1";
 
+    /// <summary>The practice rink: skate to the line, the slowed shot, then free play with the puck.</summary>
+    public const string Practice = "Practice";
+
     /// <summary>Game 2 levels: this prefix followed by 1 to 9.</summary>
     public const string ShootingLevelPrefix = "Start_dribling_point_main_shoot_";
+
+    /// <summary>Game 2's bonus level, opened in the level grid once the first levels are passed; "apple" makes its lift steeper.</summary>
+    public const string ShootingAppleLevel = ShootingLevelPrefix + "apple";
 
     /// <summary>Game 5 levels: this prefix followed by 1 to 9.</summary>
     public const string GoalOnlyLevelPrefix = "Start_bullit_goalonly_";

@@ -34,14 +34,25 @@ public sealed class SlidingWidget
     public SlideMotion HideMotion { get; set; }
     public SlideSlot Slot { get; } = new();
 
+    /// <summary>A widget that comes and goes with this one: its own show and hide start with this one's.</summary>
+    public SlidingWidget? Companion { get; set; }
+
     /// <summary>Places the widget at its parked position at once.</summary>
     public void Park() => Transform.Position = Parked;
 
     /// <summary>Stops the slot's slide and slides toward the shown position.</summary>
-    public Routine Show() => Slot.Start(_owner, ShowIE());
+    public Routine Show()
+    {
+        Companion?.Show();
+        return Slot.Start(_owner, ShowIE());
+    }
 
     /// <summary>Stops the slot's slide and slides toward the parked position.</summary>
-    public Routine Hide() => Slot.Start(_owner, HideIE());
+    public Routine Hide()
+    {
+        Companion?.Hide();
+        return Slot.Start(_owner, HideIE());
+    }
 
     /// <summary>The show slide, not kept in the slot.</summary>
     public IEnumerator ShowIE() => WidgetSlide.Run(Transform, Shown, ShowMotion, _owner.Time);

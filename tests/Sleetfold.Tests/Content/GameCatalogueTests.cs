@@ -15,13 +15,13 @@ using Sleetfold.Tests.Support;
 namespace Sleetfold.Tests.Content;
 
 /// <summary>
-/// The game catalogue against the scenes of the build: every game scene has its entry, is played by the
-/// endurance run, counts its exits for the adverts (the interstitial on the fourth) and leads back to the menu,
+/// The game catalogue against the scenes of the build: every game scene has its entry (or is a practice scene),
+/// is played by the endurance run, counts its exits for the adverts (the interstitial on the fourth) and leads back to the menu,
 /// whether it has the HUD or a UI of its own. Games whose scene is not built yet stay "SOON".
 /// </summary>
 public sealed class GameCatalogueTests
 {
-    /// <summary>A game scene with a UI of its own instead of the HUD, as the fight's; stands in while no such scene is built.</summary>
+    /// <summary>The game scene with a UI of its own instead of the HUD.</summary>
     private const string OwnUiScene = SceneNames.Fight;
 
     public static TheoryData<string> GameScenesToLeave()
@@ -31,8 +31,19 @@ public sealed class GameCatalogueTests
         foreach (GameEntry game in GameCatalogue.Games)
             foreach (string scene in game.Scenes)
                 if (built.Contains(scene)) data.Add(scene);
-        if (!built.Contains(OwnUiScene)) data.Add(OwnUiScene);
+        foreach (string scene in GameCatalogue.PracticeScenes)
+            if (built.Contains(scene)) data.Add(scene);
         return data;
+    }
+
+    [Fact]
+    public void TheSceneWithItsOwnUi_IsBuilt_AndLeavesWithoutTheHud()
+    {
+        using var rig = new CatalogueRig();
+        Assert.Contains(OwnUiScene, GameScenesToLeave());
+        rig.Driver.LoadScene(OwnUiScene);
+        Assert.IsNotType<UIControl>(ExitOf(rig.Driver.Scene));
+        Assert.Null(rig.Driver.Find(SharedNames.HudObject));
     }
 
     [Fact]
@@ -48,7 +59,7 @@ public sealed class GameCatalogueTests
             if (name.StartsWith(SceneList.DevPrefix, StringComparison.Ordinal)) continue;
             rig.Driver.LoadScene(name);
             bool leavesAsAGame = ExitOf(rig.Driver.Scene) is not null;
-            bool listed = GameCatalogue.OfScene(name) is not null;
+            bool listed = GameCatalogue.IsGameScene(name);
             if (leavesAsAGame) gameScenes.Add(name);
             if (leavesAsAGame && !listed) faults.Add($"{name} is a game scene without an entry in the catalogue");
             if (listed && !leavesAsAGame) faults.Add($"{name} is in the catalogue but nothing leaves it as a game scene");
@@ -56,6 +67,7 @@ public sealed class GameCatalogueTests
         }
         Assert.Empty(faults);
         Assert.Contains(SceneNames.Dribbling, gameScenes);
+        Assert.Contains(SceneNames.Practice, gameScenes);
     }
 
     [Theory]
@@ -75,7 +87,9 @@ public sealed class GameCatalogueTests
         IGameSceneExit exit = ExitOf(rig.Driver.Scene)!;
         if (exit is UIControl)
         {
-            // The player's way: pause, then the menu button that slides in.
+            // The player's way: pause (once its button is in: a shooting level brings it after the intro flight),
+            // then the menu button that slides in.
+            Assert.True(rig.Driver.RunUntil(() => OnCanvas(rig.Driver, HudNames.PauseButton), 15f), $"{scene} never showed its pause button");
             rig.Driver.Tap(HudNames.PauseButton);
             rig.Driver.RunSeconds(1.5f);
             rig.Driver.Tap(HudNames.MenuButton);
@@ -94,10 +108,13 @@ public sealed class GameCatalogueTests
         Assert.Equal("4", rig.Folder.Read(StoreFileNames.AdCount));
     }
 
-    [Fact]
-    public void AGameWhoseFirstSceneIsNotBuilt_IsMarkedSoon_AndItsButtonSaysComingSoon()
+    // Game 1 starts at once and is free; game 3 likewise, once its lock panel is gone (it is sold but open at start).
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AGameWhoseFirstSceneIsNotBuilt_IsMarkedSoon_AndItsButtonSaysComingSoon(int notBuilt)
     {
-        using var rig = new CatalogueRig();
+        using var rig = new CatalogueRig(notBuilt);
         rig.Driver.LoadScene(SceneNames.Menu);
         rig.Driver.RunSeconds(2.5f);
         SceneCatalogue built = rig.Engine.Catalogue;
@@ -108,16 +125,22 @@ public sealed class GameCatalogueTests
         }
 
         // A card that starts its scene at once and is not behind a lock (a lock panel takes the tap).
-        GameEntry? missing = GameCatalogue.Games.FirstOrDefault(g => !g.HasLevels && !g.LockedUntilBought && !built.Contains(g.FirstScene));
-        if (missing is null) return; // every such game is built
+        GameEntry missing = GameCatalogue.Game(notBuilt);
+        Assert.False(built.Contains(missing.FirstScene));
         rig.Driver.Tap(MenuLayout.PlayButton);
         rig.Driver.RunSeconds(2f);
         rig.Driver.Tap(MenuLayout.GameButton(missing.Number));
         UIText notice = rig.Driver.Get<MenuCameraSimple>(SharedNames.Camera).Notice!;
         Assert.True(notice.GameObject.ActiveSelf);
-        Assert.Equal(MenuCameraSimple.NotReadyText, notice.Text);
+        Assert.Equal(MenuCameraSimple.ComingSoonText(missing), notice.Text);
         rig.Driver.RunSeconds(1.5f);
         Assert.Equal(SceneNames.Menu, rig.Driver.ActiveSceneName);
+    }
+
+    private static bool OnCanvas(HeadlessDriver driver, string widget)
+    {
+        Vector2 p = driver.ScreenPointOf(widget), size = driver.Scene.ScreenSize;
+        return p.X > 0f && p.Y > 0f && p.X < size.X && p.Y < size.Y;
     }
 
     private static IGameSceneExit? ExitOf(Scene scene)
@@ -128,32 +151,16 @@ public sealed class GameCatalogueTests
         return null;
     }
 
-    /// <summary>A game scene's UI without the HUD: it leaves through the shared game-scene exit, as the fight's UI does.</summary>
-    private sealed class OwnUi : Component, IGameSceneExit
-    {
-        private GameSceneExit _exit = null!;
-
-        public string? ExitTarget => _exit.ExitTarget;
-
-        protected internal override void Awake()
-        {
-            _exit = GameSceneExit.Capture(this, ProgressStore.For(Services));
-            StartRoutine(_exit.Transition.EntryC());
-        }
-
-        public void LeaveForMenu() => _exit.LeaveFor(SceneNames.Menu);
-    }
-
-    /// <summary>The build's scenes, a stand-in for the own-UI scene while it is not built, quick adverts, a fresh data folder.</summary>
+    /// <summary>The build's scenes, quick adverts, a fresh data folder.</summary>
     private sealed class CatalogueRig : IDisposable
     {
         private readonly TempFolder _folder = new();
 
-        public CatalogueRig()
+        /// <param name="without">Games the build leaves out, as if they were not built yet.</param>
+        public CatalogueRig(params int[] without)
         {
             _folder.Write(StoreFileNames.FirstStart, "777");
-            SceneCatalogue catalogue = SceneList.Create();
-            if (!catalogue.Contains(OwnUiScene)) catalogue.Add(OwnUiScene, BuildOwnUiScene);
+            SceneCatalogue catalogue = BuildWithout.Games(without);
             var size = new Vector2(1280, 720);
             Engine = new GameEngine(catalogue, new Services(_folder.Path, 3), () => size);
             Engine.Services.Set<IAdNetwork>(new LocalAdNetwork(Engine, new AdNetworkOptions
@@ -167,16 +174,6 @@ public sealed class GameCatalogueTests
         public GameEngine Engine { get; }
         public HeadlessDriver Driver { get; }
         public TempFolder Folder => _folder;
-
-        private static void BuildOwnUiScene(Scene s)
-        {
-            GameObject camera = s.CreateObject(SharedNames.Camera);
-            camera.AddComponent(new AudioSource { Volume = 0f });
-            camera.AddComponent<ShowAd>();
-            GameObject overlay = s.CreateObject(SharedNames.Overlay, new Vector3(s.ScreenWidth / 2, s.ScreenHeight / 2, 0f));
-            overlay.AddComponent<UIImage>().Rect.Size = s.ScreenSize;
-            s.CreateObject("OwnUi").AddComponent<OwnUi>();
-        }
 
         public void Dispose()
         {

@@ -7,14 +7,27 @@ public class SoundBankTests
 {
     public static TheoryData<string> Names => new()
     {
-        "PuckHit", "NearMissLow", "NearMissHigh", "Click", "Coin", "GoalHorn", "Punch", "Cheer", "Fail", "Shot", "PadSave", "Conceded", "MenuMusic", "GameMusic",
+        "PuckHit", "NearMissLow", "NearMissHigh", "Click", "Coin", "GoalHorn", "Punch", "Cheer", "Fail", "SkateLoop", "Shot", "PadSave", "Conceded", "MenuMusic", "GameMusic",
+        "Slap", "Shatter", "PostPing", "BoardThud", "PoleTock", "NetRustle",
     };
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void EveryClip_IsAudibleInRangeAndStartsAndEndsQuiet(string name)
+    public void EveryClip_IsAudibleInRangeAndStartsAndEndsQuiet(string name) =>
+        AssertAudible(name, (AudioClip)typeof(SoundBank).GetProperty(name)!.GetValue(null)!);
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
+    public void TheFightsVariants_AreAudible_AndEachItsOwn(int variant)
     {
-        var clip = (AudioClip)typeof(SoundBank).GetProperty(name)!.GetValue(null)!;
+        AssertAudible($"face hit {variant}", SoundBank.FaceHit(variant));
+        AssertAudible($"arm block {variant}", SoundBank.ArmBlock(variant));
+        Assert.NotEqual(SoundBank.FaceHit(variant).Samples, SoundBank.FaceHit(variant + 1).Samples);
+        Assert.NotEqual(SoundBank.ArmBlock(variant).Samples, SoundBank.ArmBlock((variant + 1) % 4).Samples);
+    }
+
+    private static void AssertAudible(string name, AudioClip clip)
+    {
         float[] s = clip.Samples;
         Assert.True(clip.Length > 0.05f);
         Assert.All(s, v => Assert.InRange(v, -1f, 1f));

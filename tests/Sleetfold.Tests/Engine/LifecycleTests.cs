@@ -1,4 +1,6 @@
+using System.Collections;
 using Sleetfold.Tests.Support;
+using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Tests.Engine;
 
@@ -79,6 +81,44 @@ public class LifecycleTests
         Assert.Null(d.Find("doomed"));
         Assert.Null(d.Find("kid"));
         Assert.Contains("doomed.destroy", log);
+    }
+
+    [Fact]
+    public void DestroyingAComponent_AtTheEndOfTheFrame_EndsItAndItsRoutines_AndLeavesItsObject()
+    {
+        var log = new List<string>();
+        var d = TestHost.Start(s =>
+        {
+            GameObject o = s.CreateObject("o");
+            o.AddComponent(new Probe { Log = log, RoutineOnStart = p => Ticks(p.Log) });
+            o.AddComponent(new BareComponent());
+        });
+        d.Step();
+        GameObject o = d.FindRequired("o");
+        Probe doomed = o.GetComponent<Probe>()!;
+        d.Scene.Destroy(doomed);
+        d.Scene.Destroy(doomed);
+        Assert.Same(doomed, o.GetComponent<Probe>());
+        log.Clear();
+        d.Step();
+        Assert.Equal(1, log.Count(e => e == "o.destroy"));
+        Assert.Contains("o.update", log); // the frame it was destroyed in still ran it
+        Assert.Null(o.GetComponent<Probe>());
+        Assert.NotNull(o.GetComponent<BareComponent>());
+        Assert.True(doomed.IsDestroyed);
+        log.Clear();
+        d.Step(3);
+        Assert.Empty(log); // neither hooks nor its routine
+        Assert.Same(o, d.Find("o"));
+
+        static IEnumerator Ticks(List<string> log)
+        {
+            while (true)
+            {
+                log.Add("tick");
+                yield return null;
+            }
+        }
     }
 
     [Fact]

@@ -25,18 +25,21 @@ public sealed class FakeUrlOpener : IUrlOpener
     }
 }
 
-/// <summary>The game's real catalogue (plus stand-ins for game scenes not built yet) over a temp data folder, with quick adverts.</summary>
+/// <summary>
+/// The game's real catalogue over a temp data folder, with quick adverts; a test can leave games out, as a build
+/// that does not have them yet.
+/// </summary>
 public sealed class FrontendRig : IDisposable
 {
-    public const string StandIn = SceneNames.Fight;
     private readonly TempFolder _folder = new();
 
     /// <param name="ads">An advert service in place of our own quick one (a scripted one lets a test decide every load).</param>
-    public FrontendRig(bool offline = false, Action<TempFolder>? seed = null, IAdNetwork? ads = null, int width = 1280, int height = 720)
+    /// <param name="without">Games whose scenes the build leaves out, as if they were not built yet.</param>
+    public FrontendRig(bool offline = false, Action<TempFolder>? seed = null, IAdNetwork? ads = null, int width = 1280, int height = 720,
+        int[]? without = null)
     {
         seed?.Invoke(_folder);
-        SceneCatalogue catalogue = SceneList.Create();
-        if (!catalogue.Contains(StandIn)) catalogue.Add(StandIn, s => s.CreateObject("StandIn"));
+        SceneCatalogue catalogue = BuildWithout.Games(without ?? []);
         var size = new Vector2(width, height);
         Engine = new GameEngine(catalogue, new Services(_folder.Path, 7), () => size);
         Engine.Services.UrlOpener = Opener;

@@ -28,7 +28,7 @@ public sealed class MenuFlowTests
         rig.Tap("buttonBack");
         rig.Tap("buttonBack");
         Assert.Equal(2, tutorial.currentSlide);
-        Assert.Equal(TutorialNextCaption.NextText, rig.Text("buttonBack_Text"));
+        Assert.Equal(TutorialNextControl.NextText, rig.Text("buttonBack_Text"));
         for (int press = 2; press <= Turtorial.SlideCount; press++)
         {
             Assert.True(rig.Driver.RunUntil(() => !tutorial.block, 10f), $"slide {tutorial.currentSlide} never arrived");
@@ -41,7 +41,7 @@ public sealed class MenuFlowTests
             {
                 Assert.Equal(11, tutorial.currentSlide);
                 rig.Driver.Step(1);
-                Assert.Equal(TutorialNextCaption.LastText, rig.Text("buttonBack_Text"));
+                Assert.Equal(TutorialNextControl.LastText, rig.Text("buttonBack_Text"));
             }
         }
         // The tutorial's interstitial had the whole tutorial to load: it shows, and the menu opens once it is closed.
@@ -154,11 +154,10 @@ public sealed class MenuFlowTests
         rig.Settle(6f);
         Assert.Equal(2, rig.Get<MenuCameraSimple>("Camera").interfacePosition);
         rig.Tap("Lvl_4");
-        // The level scenes are not in this build yet: the menu says so instead of leaving.
-        Assert.Null(rig.Get<MenuCameraSimple>("Camera").ExitTarget);
-        Assert.True(rig.Active("MenuNotice"));
-        rig.Tap("buttonBack");
-        Assert.Equal(1, rig.Get<MenuCameraSimple>("Camera").interfacePosition);
+        Assert.Equal(GameCatalogue.Game(2).LevelScene(4), rig.Get<MenuCameraSimple>("Camera").ExitTarget);
+        Assert.False(rig.Active("MenuNotice"));
+        rig.Settle(1.5f);
+        Assert.Equal(GameCatalogue.Game(2).LevelScene(4), rig.Driver.ActiveSceneName);
     }
 
     private static void GameObjectState(FrontendRig rig, int n, bool open)

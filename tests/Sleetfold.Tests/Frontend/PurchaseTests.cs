@@ -42,7 +42,7 @@ public sealed class PurchaseTests
     [InlineData(3, 200)]
     [InlineData(4, 500)]
     [InlineData(5, 1500)]
-    public void OneCoinShort_TheLockDoesNothing(int game, int price)
+    public void OneCoinShort_TheLockSellsNothing_AndSaysWhatTheGameCosts(int game, int price)
     {
         using var rig = MenuWith(price - 1);
         AskToUnlock(rig, game);
@@ -50,6 +50,11 @@ public sealed class PurchaseTests
         for (int g = 2; g <= 5; g++) Assert.False(rig.Active("confirmPanel_game" + g), $"game {g}'s confirm panel opened");
         Assert.Equal((price - 1).ToString(CultureInfo.InvariantCulture), rig.Folder.Read("/mv"));
         Assert.Empty(LockFilesPresent(rig));
+        Assert.True(rig.Active("MenuNotice"));
+        string notice = rig.Text("MenuNotice");
+        Assert.StartsWith($"{Sleetfold.Game.Progress.GameCatalogue.Game(game).Name} costs {price} coins.", notice);
+        Assert.Contains("You need 1 more", notice);
+        Assert.Contains("+50 FREE", notice);
     }
 
     [Theory]

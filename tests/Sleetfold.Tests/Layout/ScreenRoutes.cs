@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Sleetfold.Content;
 using Sleetfold.Content.Ui;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Layout;
 
@@ -28,15 +30,21 @@ internal static class ScreenRoutes
 
     private static readonly string[] BottomBar = ["buttonArena", "buttonVideo", "buttonStore", "buttonMoreGames"];
 
+    /// <summary>Whether this build carries the shooting levels: only then does their card open the level grid.</summary>
+    private static readonly bool ShootingLevelsBuilt = GameCatalogue.Game(2).IsBuiltIn(SceneList.Create());
+
     // Slides ease in by a share of the rest each frame: about 3.5 s after a tap everything stands within a pixel.
     public static readonly Route Menu = new("menu", "Start_dribling_point_menu_simple",
-        ["340 tap buttonPlay", "570 tap Game_2_Button", "820 tap buttonNextLvls"],
+        ["340 tap buttonPlay", "570 tap Game_2_Button", "820 tap buttonNextLvls", "1240 tap all_records_button"],
         [
-            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", .. BottomBar]),
+            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", "buttonHowToPlay", .. BottomBar]),
             new("game choice", 560, "Start_dribling_point_menu_simple",
                 ["Game_1_Button", "Game_2_Button", "Game_3_Button", "lockPaenl_game4", "lockPaenl_game5", "buttonBack", "buttonNextLvls", .. BottomBar]),
-            new("level grid", 810, "Start_dribling_point_menu_simple", ["Lvl_1", "buttonBack", "buttonNextLvls", .. BottomBar]),
+            ShootingLevelsBuilt
+                ? new("level grid", 810, "Start_dribling_point_menu_simple", ["Lvl_1", "buttonBack", "buttonNextLvls", .. BottomBar])
+                : new("game choice, levels coming soon", 810, "Start_dribling_point_menu_simple", ["Game_1_Button", "buttonBack", "buttonNextLvls", .. BottomBar]),
             new("leaderboard", 1220, "Leaderboard", ["buttonBack", "all_records_button"]),
+            new("whole leaderboard", 1300, "Leaderboard", ["buttonBack", "all_records_button"]),
         ]);
 
     public static readonly Route Tutorial = new("tutorial", "Turtorial", [], [new("tutorial", 300, "Turtorial", ["buttonBack"])]);
@@ -47,10 +55,25 @@ internal static class ScreenRoutes
     public static readonly Route Dodge = new("dodge", "Start_dribling_point_main", ["310 tap PauseButton"],
         [
             new("game 1 playing", 300, "Start_dribling_point_main", ["PauseButton", "CameraButton"]),
-            new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton"]),
+            new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton", "PauseResumeButton"]),
         ]);
 
-    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge];
+    private static readonly string[] Saves = ["SaveLeftTop", "SaveLeftBot", "SaveRightTop", "SaveRightBot"];
+
+    // A shootout round each way: paused and resumed, the shot (C and a swipe on open ice), its round panel, then the
+    // round in goal with its save buttons and, when it is over, the panel beside them.
+    public static readonly Route Shootout = new("shootout", "Start_bullit_main",
+        ["310 tap PauseButton", "430 tap ResumeButton", "500 key C", "501 keyup C", "510 press 300 200", "512 move 300 260", "514 release 300 300",
+         "1310 tap NextRound"],
+        [
+            new("shootout skating in", 300, "Start_bullit_main", ["PauseButton", "CameraButton"]),
+            new("shootout paused", 420, "Start_bullit_main", ["ContinueButton", "MenuButton", "ResumeButton"]),
+            new("shootout round over", 1300, "Start_bullit_main", ["NextRound", "PauseButton"]),
+            new("shootout in goal", 1500, "Start_bullit_goal_main", ["PauseButton", "CameraButton", .. Saves]),
+            new("shootout in goal, round over", 2450, "Start_bullit_goal_main", ["NextRound", "PauseButton", .. Saves]),
+        ]);
+
+    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, Shootout];
 
     /// <summary>What is wrong with the screens of a route run at a window size, read from the run's widget lists.</summary>
     public static IEnumerable<string> Problems((int W, int H) size, Route route, string output, long? onlyUpTo = null)

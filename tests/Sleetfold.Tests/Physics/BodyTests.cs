@@ -75,6 +75,26 @@ public class BodyTests
         else Assert.True(y < -3f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FastSmallBody_PassesAThinWall_UnlessItsCollisionDetectionIsContinuous(bool continuous)
+    {
+        // A puck-sized ball at 60 m/s moves 0.6 m a substep: thirty times the wall's thickness.
+        var p = PhysicsScene.Build(s =>
+        {
+            s.CreateObject("wall", new Vector3(0f, 0f, 3f)).AddComponent(new BoxCollider { Size = new Vector3(2f, 2f, 0.02f) });
+            Rigidbody ball = PhysicsScene.Ball(s, "ball", Vector3.Zero, radius: 0.03f, gravity: false);
+            ball.ContinuousCollision = continuous;
+            ball.Velocity = new Vector3(0f, 0f, 60f);
+        });
+        p.RunSteps(10);
+
+        float z = p.Get<Rigidbody>("ball").Transform.Position.Z;
+        if (continuous) Assert.True(z < 3f, $"the ball went through to z = {z}");
+        else Assert.True(z > 3f, $"the ball stopped at z = {z}: the wall should be too thin for a discrete step");
+    }
+
     [Fact]
     public void SwitchingABoxOff_AtRunTime_DropsWhatRestsOnIt()
     {
@@ -88,6 +108,22 @@ public class BodyTests
         p.RunSeconds(0.5f);
 
         Assert.True(p.Get<Rigidbody>("ball").Transform.Position.Y < 0f);
+    }
+
+    [Fact]
+    public void DestroyingABoxCollider_AtRunTime_DropsWhatRestsOnIt()
+    {
+        var p = PhysicsScene.Build(s =>
+        {
+            s.CreateObject("box").AddComponent(new BoxCollider { Size = new Vector3(2f, 0.2f, 2f) });
+            PhysicsScene.Ball(s, "ball", new Vector3(0f, 0.5f, 0f));
+        });
+        p.RunSeconds(0.5f);
+        p.Scene.Destroy(p.Get<BoxCollider>("box"));
+        p.RunSeconds(0.5f);
+
+        Assert.True(p.Get<Rigidbody>("ball").Transform.Position.Y < 0f);
+        Assert.Null(p.Driver.FindRequired("box").GetComponent<BoxCollider>());
     }
 
     [Fact]

@@ -79,6 +79,67 @@ public class TriggerTests
         Assert.Equal(["enter:puck", "exit:puck", "enter:puck"], goal.Log);
     }
 
+    [Fact]
+    public void AFistSwitchedOffAndOnAgain_KeepsItsBody_EntersAsBefore_AndAllocatesNothing()
+    {
+        var p = PhysicsScene.Build(s =>
+        {
+            GameObject head = s.CreateObject("head", new Vector3(0f, 1.6f, 0.4f));
+            head.AddComponent(new SphereCollider { IsTrigger = true, Radius = 0.15f });
+            head.AddComponent(new Rigidbody { IsKinematic = true });
+            head.AddComponent<OverlapCounter>();
+            s.CreateObject("fist", new Vector3(0f, 1.6f, 0f)).AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(0.1f, 0.1f, 0.1f) });
+        });
+        var head = p.Get<OverlapCounter>("head");
+        var fist = p.Get<BoxCollider>("fist");
+        Transform t = fist.Transform;
+
+        // A punch: on, out to the head and back, off. The first builds; the later ones only switch.
+        void Punch()
+        {
+            fist.Enabled = true;
+            p.RunSteps(1);
+            t.Position = new Vector3(0f, 1.6f, 0.35f);
+            p.RunSteps(2);
+            t.Position = new Vector3(0f, 1.6f, 0f);
+            p.RunSteps(2);
+            fist.Enabled = false;
+            p.RunSteps(2);
+        }
+        Punch();
+        Assert.Equal(1, head.Enters);
+        Punch();
+        Assert.Equal(2, head.Enters);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Punch();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((3, 3), (head.Enters, head.Exits));
+        Assert.Equal(1, p.World.BodyCount); // off, it takes no part in the simulation: the head's body is left
+
+        // Resized while off, it is built afresh to the new size: too short now to reach.
+        fist.Size = new Vector3(0.02f, 0.02f, 0.02f);
+        fist.Enabled = true;
+        t.Position = new Vector3(0f, 1.6f, 0.23f);
+        p.RunSteps(2);
+        Assert.Equal(3, head.Enters);
+        fist.Size = new Vector3(0.1f, 0.1f, 0.1f);
+        p.RunSteps(2);
+        Assert.Equal(4, head.Enters);
+    }
+
+    /// <summary>Counts trigger entries and exits without allocating.</summary>
+    private sealed class OverlapCounter : Component
+    {
+        public int Enters { get; private set; }
+        public int Exits { get; private set; }
+
+        protected internal override void OnTriggerEnter(Collider other) => Enters++;
+
+        protected internal override void OnTriggerExit(Collider other) => Exits++;
+    }
+
     public enum FistDrive { MovedByParent, KinematicMovedEachFrame, KinematicMovePosition }
 
     [Theory]

@@ -24,6 +24,27 @@ public sealed class ScreenshotTests
     });
 
     [Fact]
+    public void PracticeScene_DrawsTheRinkTheSkaterAndItsControls() => Shoot("Practice", 90, image =>
+    {
+        int colours = DistinctColours(image);
+        Assert.True(colours > 1000, $"only {colours} distinct colours");
+        // The skater stands in the middle of the lower half, dark blue against the ice around him.
+        int jersey = 0;
+        for (int y = 360; y < 560; y += 4)
+            for (int x = 440; x < 700; x += 4)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                if (c.B > c.R + 60 && c.B > 90 && c.R < 90) jersey++;
+            }
+        Assert.True(jersey > 200, $"only {jersey} samples of the skater's blue");
+        // The menu button's dark panel in the top-left corner, the hint's band along the bottom.
+        Color menu = RL.GetImageColor(image, 60, 50);
+        Assert.True(menu.R < 90 && menu.G < 110 && menu.B > menu.R, $"menu button pixel {menu.R},{menu.G},{menu.B}");
+        Color hint = RL.GetImageColor(image, 250, 680);
+        Assert.True(hint.R < 90 && hint.B < 140, $"hint band pixel {hint.R},{hint.G},{hint.B}");
+    });
+
+    [Fact]
     public void DevBackendScene_DrawsANonBlankFrame() => Shoot("dev_backend", 30, image =>
     {
         // Shading, fog, gradients and anti-aliased text give thousands; a blank or failed frame gives a handful.
@@ -39,6 +60,44 @@ public sealed class ScreenshotTests
         Color low = RL.GetImageColor(image, 200, 705), high = RL.GetImageColor(image, 1000, 230);
         int lowWarmth = low.R - low.B, highWarmth = high.R - high.B;
         Assert.True(lowWarmth > highWarmth + 40, $"floor at the bottom {low.R},{low.G},{low.B}, near the horizon {high.R},{high.G},{high.B}");
+    });
+
+    [Fact]
+    public void AShootingLevel_OpensOnItsTarget_RedAndWhiteRingsInTheMiddleOfTheView() => Shoot("Start_dribling_point_main_shoot_1", 100, image =>
+    {
+        // The intro starts in front of the goal, looking at the board that stands in it.
+        int red = 0, white = 0;
+        for (int y = 250; y < 360; y += 3)
+            for (int x = 580; x < 700; x += 3)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                if (c.R > 110 && c.R > 2 * c.G && c.R > 2 * c.B) red++;
+                else if (c.R > 170 && Math.Abs(c.R - c.G) < 20 && Math.Abs(c.R - c.B) < 25) white++;
+            }
+        Assert.True(red > 100, $"only {red} red samples where the target stands");
+        Assert.True(white > 100, $"only {white} white samples where the target stands");
+    });
+
+    [Fact]
+    public void TheShootout_DrawsTheSkaterGlidingInOnTheGoalie() => Shoot("Start_bullit_main", 90, image =>
+    {
+        Assert.True(DistinctColours(image) > 1000, "a flat picture");
+        // The free camera trails the skater: his blue jersey below the middle, the goalie's red in the goal above him.
+        int jersey = 0, goalie = 0;
+        for (int y = 300; y < 540; y += 4)
+            for (int x = 400; x < 680; x += 4)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                if (c.B > c.R + 60 && c.B > 90 && c.R < 90) jersey++;
+            }
+        for (int y = 220; y < 360; y += 3)
+            for (int x = 540; x < 760; x += 3)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                if (c.R > 120 && c.R > 2 * c.G && c.R > 2 * c.B) goalie++;
+            }
+        Assert.True(jersey > 200, $"only {jersey} samples of the skater's blue");
+        Assert.True(goalie > 20, $"only {goalie} samples of the goalie's red");
     });
 
     [Fact]

@@ -73,7 +73,9 @@ public sealed class WindowSizeTests
         string script = Path.Combine(dir, "route.txt");
         File.WriteAllLines(script, lines);
         AppProcess.Result r = AppProcess.Run(true, "--scene", route.StartScene, "--size", ScreenRoutes.SizeText(size),
-            "--frames", upTo.ToString(CultureInfo.InvariantCulture), "--input", script, "--data-dir", dir, "--mute", "--seed", "1");
+            "--frames", upTo.ToString(CultureInfo.InvariantCulture), "--input", script, "--data-dir", dir, "--mute", "--seed", "1",
+            // Frames of game time, not of the machine's time: a busy machine must not let the run end before frame 300.
+            "--virtual-clock");
         Assert.True(r.ExitCode == 0, $"{route.Name} at {ScreenRoutes.SizeText(size)}: exit {r.ExitCode}: {r.StdErr}");
         return r.StdOut;
     }

@@ -45,7 +45,7 @@ public static class FighterAnimation
         for (int i = 0; i < Punches.Length; i++) OneShot(c, idle, Punches[i], Punches[i], punchClips[i], 0.06f);
 
         OneShot(c, idle, DodgeBackState, DodgeBack, FighterClips.DodgeBack(), 0.08f, addTrigger: false);
-        OneShot(c, idle, DodgeDownState, DodgeDown, FighterClips.DodgeDown(), 0.08f, addTrigger: false);
+        OneShot(c, idle, DodgeDownState, DodgeDown, FighterClips.DodgeDown(), 0.04f, addTrigger: false);
 
         AnimatorState block = layer.AddState(BlockState, FighterClips.Block());
         layer.AddAnyStateTransition(block).WhenTrue(Block).Fade(0.12f);

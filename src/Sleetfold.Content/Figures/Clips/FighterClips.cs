@@ -10,6 +10,12 @@ namespace Sleetfold.Content.Figures.Clips;
 /// </summary>
 public static class FighterClips
 {
+    /// <summary>Seconds a dodge takes to move the head out of a punch's path.</summary>
+    public const float Away = 0.12f;
+
+    /// <summary>Seconds the duck takes to the bottom: quicker than the sway, as the head has a punch's rise to clear.</summary>
+    public const float Duck = 0.09f;
+
     /// <summary>Fists up by the chin, light bounce on the knees.</summary>
     public static SkeletalClip Guard()
     {
@@ -44,10 +50,11 @@ public static class FighterClips
         GuardPose(c, 0f);
         GuardPose(c, 0.8f);
         GuardLegs(c, 0f, 0.8f);
-        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (0.2f, 0f, -0.06f, -0.18f), (0.45f, 0f, -0.06f, -0.18f), (0.8f, 0f, -0.04f, 0f));
-        Rot(c, Spine, (0.2f, -24f, 0f, 0f), (0.45f, -24f, 0f, 0f));
-        Rot(c, Spine1, (0.2f, -10f, 0f, 0f), (0.45f, -10f, 0f, 0f));
-        Rot(c, Neck, (0.2f, -12f, 0f, 0f), (0.45f, -12f, 0f, 0f));
+        // Out of reach by the time a punch thrown with it arrives (FighterPunchClips.Reach).
+        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (Away, 0f, -0.06f, -0.18f), (0.45f, 0f, -0.06f, -0.18f), (0.8f, 0f, -0.04f, 0f));
+        Rot(c, Spine, (Away, -24f, 0f, 0f), (0.45f, -24f, 0f, 0f));
+        Rot(c, Spine1, (Away, -10f, 0f, 0f), (0.45f, -10f, 0f, 0f));
+        Rot(c, Neck, (Away, -12f, 0f, 0f), (0.45f, -12f, 0f, 0f));
         return c;
     }
 
@@ -57,12 +64,13 @@ public static class FighterClips
         var c = new SkeletalClip("dodge_down", 0.8f, loop: false);
         GuardPose(c, 0f);
         GuardPose(c, 0.8f);
-        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (0.2f, 0f, -0.3f, 0f), (0.45f, 0f, -0.3f, 0f), (0.8f, 0f, -0.04f, 0f));
-        Rot(c, Spine, (0.2f, 35f, 0f, 0f), (0.45f, 35f, 0f, 0f));
-        Rot(c, Neck, (0.2f, -20f, 0f, 0f), (0.45f, -20f, 0f, 0f));
-        Legs(c, "Thigh", (0f, -20f, 0f, 6f), (0.2f, -55f, 0f, 8f), (0.45f, -55f, 0f, 8f), (0.8f, -20f, 0f, 6f));
-        Legs(c, "Calf", (0f, 35f, 0f, 0f), (0.2f, 95f, 0f, 0f), (0.45f, 95f, 0f, 0f), (0.8f, 35f, 0f, 0f));
-        Legs(c, "Foot", (0f, -15f, 0f, 0f), (0.2f, -40f, 0f, 0f), (0.45f, -40f, 0f, 0f), (0.8f, -15f, 0f, 0f));
+        // Straight down with the knees rather than forward at the waist: a head thrown forward would meet the fist.
+        Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (Duck, 0f, -0.42f, -0.06f), (0.45f, 0f, -0.42f, -0.06f), (0.8f, 0f, -0.04f, 0f));
+        Rot(c, Spine, (Duck, 24f, 0f, 0f), (0.45f, 24f, 0f, 0f));
+        Rot(c, Neck, (Duck, -12f, 0f, 0f), (0.45f, -12f, 0f, 0f));
+        Legs(c, "Thigh", (0f, -20f, 0f, 6f), (Duck, -72f, 0f, 9f), (0.45f, -72f, 0f, 9f), (0.8f, -20f, 0f, 6f));
+        Legs(c, "Calf", (0f, 35f, 0f, 0f), (Duck, 116f, 0f, 0f), (0.45f, 116f, 0f, 0f), (0.8f, 35f, 0f, 0f));
+        Legs(c, "Foot", (0f, -15f, 0f, 0f), (Duck, -50f, 0f, 0f), (0.45f, -50f, 0f, 0f), (0.8f, -15f, 0f, 0f));
         return c;
     }
 
@@ -119,10 +127,11 @@ public static class FighterClips
         Rot(c, Spine1, (t, 4f, 0f, 0f));
         Rot(c, Neck, (t, 8f, 0f, 0f)); // chin tucked behind the fists
         Legs(c, "Foot", (t, -15f, 0f, 0f));
-        Side(c, 1f, "UpperArm", (t, -45f, 0f, -8f));
-        Side(c, 1f, "Forearm", (t, -120f, 0f, 0f));
-        Side(c, -1f, "UpperArm", (t, -50f, 0f, -8f));
-        Side(c, -1f, "Forearm", (t, -118f, 0f, 0f));
+        // Elbows raised so the fists sit at the cheeks: a punch starts at head height and travels level.
+        Side(c, 1f, "UpperArm", (t, -66f, 0f, -10f));
+        Side(c, 1f, "Forearm", (t, -118f, 0f, 0f));
+        Side(c, -1f, "UpperArm", (t, -70f, 0f, -10f));
+        Side(c, -1f, "Forearm", (t, -115f, 0f, 0f));
     }
 
     private static SkeletalClip Reaction(string name, (float X, float Y, float Z) neck, (float X, float Y, float Z) spine, float step, float lift = 0f)

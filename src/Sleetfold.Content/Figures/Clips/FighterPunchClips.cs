@@ -27,13 +27,13 @@ public static class FighterPunchClips
         FighterClips.GuardPose(c, 0f);
         FighterClips.GuardPose(c, 0.6f);
         FighterClips.GuardLegs(c, 0f, 0.6f);
-        Side(c, s, "UpperArm", SkeletalEase.In, (Reach, -88f, 0f, -8f));
-        Side(c, s, "UpperArm", (0.26f, -86f, 0f, -8f));
-        Side(c, s, "Forearm", SkeletalEase.In, (Reach, -6f, 0f, 0f));
-        Side(c, s, "Forearm", (0.26f, -10f, 0f, 0f));
-        Rot(c, Spine, SkeletalEase.In, (Reach, 14f, -24f * s, 0f));
-        Rot(c, Spine, (0.3f, 12f, -20f * s, 0f));
-        Rot(c, Spine1, SkeletalEase.In, (Reach, 6f, -10f * s, 0f));
+        Side(c, s, "UpperArm", SkeletalEase.In, (Reach, -112f, 0f, -8f));
+        Side(c, s, "UpperArm", (0.26f, -110f, 0f, -8f));
+        Side(c, s, "Forearm", SkeletalEase.In, (Reach, -8f, 0f, 0f));
+        Side(c, s, "Forearm", (0.26f, -12f, 0f, 0f));
+        Rot(c, Spine, SkeletalEase.In, (Reach, 12f, -12f * s, 0f));
+        Rot(c, Spine, (0.3f, 10f, -10f * s, 0f));
+        Rot(c, Spine1, SkeletalEase.In, (Reach, 4f, -6f * s, 0f));
         Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (Reach, 0f, -0.05f, 0.06f), (0.6f, 0f, -0.04f, 0f));
         return c;
     }
@@ -46,9 +46,9 @@ public static class FighterPunchClips
         FighterClips.GuardPose(c, 0.6f);
         FighterClips.GuardLegs(c, 0f, 0.6f);
         Pos(c, Pelvis, (0f, 0f, -0.04f, 0f), (Reach, 0f, -0.06f, 0.02f), (0.6f, 0f, -0.04f, 0f));
-        Side(c, s, "UpperArm", (0.06f, -40f, 20f, 60f));
-        Side(c, s, "UpperArm", SkeletalEase.In, (Reach, -10f, -55f, 80f));
-        Side(c, s, "UpperArm", (0.3f, -10f, -60f, 78f));
+        Side(c, s, "UpperArm", (0.06f, -50f, 20f, 70f));
+        Side(c, s, "UpperArm", SkeletalEase.In, (Reach, -20f, -55f, 106f));
+        Side(c, s, "UpperArm", (0.3f, -20f, -60f, 104f));
         Side(c, s, "Forearm", (0.06f, -90f, 0f, 0f), (Reach, -95f, 0f, 0f), (0.3f, -95f, 0f, 0f));
         Rot(c, Spine, (0.06f, 10f, 12f * s, 0f));
         Rot(c, Spine, SkeletalEase.In, (Reach, 12f, -28f * s, 0f));

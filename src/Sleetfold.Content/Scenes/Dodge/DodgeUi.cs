@@ -32,5 +32,21 @@ internal static class DodgeUi
         record.RaycastTarget = false;
         UIText text = UiKit.Label(s, record.GameObject, "NewRecord_Text", Vector2.Zero, "NEW RECORD!", 32f * u, UiPalette.TextDark, FontWeight.Black, width: 280f * u);
         text.ShadowOffset = 0f;
+
+        // The count before the first shot, big in the middle of the ice.
+        UIText count = UiKit.Label(s, null, DodgeNames.Countdown, HudBuilder.At(s, 0.5f, 0.56f), "3", 150f * u, UiPalette.Gold, FontWeight.Black, width: 500f * u);
+        count.ShadowOffset = 6f * u;
+        count.ShadowColor = UiPalette.TextDark.WithAlpha(0.8f);
+        s.CreateObject("Countdown_host").AddComponent(new ShotCountdown { Text = count });
+
+        // The end of a run: the title sits between Play again (0.7 H) and the coins won (moved to 0.43 H for it).
+        GameObject over = s.CreateObject(DodgeNames.RunOver);
+        UIText title = UiKit.Label(s, null, DodgeNames.RunOverTitle, HudBuilder.At(s, 0.5f, 0.565f), "GAME OVER", 60f * u, UiPalette.Text,
+            FontWeight.Black, width: 600f * u);
+        title.ShadowOffset = 3f * u;
+        over.AddComponent(new RunOverScreen { Title = title.GameObject });
     }
+
+    /// <summary>Where the coins won at the end of a run show, below the title.</summary>
+    public static Vector2 PlusMoneyPlace(Scene s) => HudBuilder.At(s, 0.5f, 0.43f);
 }

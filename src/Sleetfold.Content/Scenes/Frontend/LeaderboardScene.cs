@@ -15,6 +15,9 @@ public static class LeaderboardScene
     public const string Name = "Leaderboard";
     public const int Rows = 8;
 
+    /// <summary>Rows of the whole board: the local board has the player and ten rivals.</summary>
+    public const int WholeRows = 12;
+
     public static void Build(Scene s)
     {
         float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
@@ -39,14 +42,39 @@ public static class LeaderboardScene
         Row(s, board, "you_n", "you_na", "you_s", -232 * u, "", u, active: true);
         UiKit.Label(s, board, "dots_3", new(0, -270 * u), "Play PUCK DODGE to climb the board", 22 * u, UiPalette.TextDim,
             FontWeight.Regular, TextAlign.Center, 600 * u).GameObject.SetActive(false);
-        UiKit.Label(s, board, "loading", new(0, 20 * u), "loading . . .", 36 * u, UiPalette.TextDim);
+        UiKit.Label(s, board, "loading", new(0, 20 * u), UiTexts.Loading, 36 * u, UiPalette.TextDim);
 
         UIButton back = UiKit.RoundButton(s, null, "buttonBack", new(0.07f * w, 0.9f * h), 90 * u, Icons.Back);
         back.OnClick.AddPersistent(screen.BackToMenu);
-        UIButton all = UiKit.Button(s, null, "all_records_button", new(0.88f * w, 0.9f * h), new(200 * u, 70 * u), "ALL TIME", UiKit.ButtonStyle.Secondary, 26 * u);
+        UIButton all = UiKit.Button(s, null, AllRecords.ButtonName, new(0.88f * w, 0.9f * h), new(220 * u, 70 * u), AllRecords.ShowAllText,
+            UiKit.ButtonStyle.Secondary, 26 * u);
         all.Interactable = false;
+        GameObject whole = WholeBoard(s, w, h, u);
+        var records = cam.AddComponent(new AllRecords
+        {
+            TopBoard = board, WholeBoard = whole, Caption = all.GameObject.GetComponentInChildren<UIText>()!,
+            TopCaption = "TOP " + Num(Rows), Rows = WholeRows, NameColour = UiPalette.Text, ScoreColour = UiPalette.Gold,
+        });
+        all.OnClick.AddPersistent(records.toggle);
 
         SceneBasics.Overlay(s, new Vector2(w, h));
+    }
+
+    /// <summary>Every entry of the board in compact rows, in the top rows' place; shown instead of them.</summary>
+    private static GameObject WholeBoard(Scene s, float w, float h, float u)
+    {
+        GameObject whole = UiKit.Panel(s, null, "WholeBoard", new(w / 2, h * 0.47f), new(720 * u, 600 * u)).GameObject;
+        UiKit.Label(s, whole, "WholeBoardTitle", new(0, 262 * u), "ALL RECORDS", 46 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 600 * u);
+        UiKit.Label(s, whole, "WholeBoardSub", new(0, 222 * u), "every best PUCK DODGE run", 22 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 600 * u);
+        for (int r = 1; r <= WholeRows; r++)
+        {
+            float y = (182 - (r - 1) * 38) * u;
+            UiKit.Label(s, whole, "all_n_" + Num(r), new(-250 * u, y), "", 26 * u, UiPalette.Text, FontWeight.Black, TextAlign.Right, 70 * u).GameObject.SetActive(false);
+            UiKit.Label(s, whole, "all_na_" + Num(r), new(-20 * u, y), "", 26 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Left, 360 * u).GameObject.SetActive(false);
+            UiKit.Label(s, whole, "all_s_" + Num(r), new(250 * u, y), "", 26 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Right, 160 * u).GameObject.SetActive(false);
+        }
+        UiKit.Label(s, whole, AllRecords.LoadingName, new(0, 20 * u), UiTexts.Loading, 36 * u, UiPalette.TextDim);
+        return whole;
     }
 
     private static void Row(Scene s, GameObject board, string rank, string name, string score, float y, string rankText, float u, bool active)

@@ -20,6 +20,11 @@ public static class MenuScene
     /// <summary>The dark band under texts that would be lost on the bright ice.</summary>
     private static readonly Color Band = Color.FromHex("#0B1426C8");
 
+    /// <summary>A coming game's card: a flat, darker face, and its picture and words at less than half strength.</summary>
+    private static readonly Color SoonFace = Color.FromHex("#1E2638E0");
+    private static readonly Color SoonFaceTop = Color.FromHex("#283246E0");
+    private const float SoonContentAlpha = 0.42f;
+
     public static void Build(Scene s)
     {
         float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
@@ -41,11 +46,17 @@ public static class MenuScene
             (sc, p, r) => Icons.Star(sc, p, r * 0.8f, UiPalette.TextDark), UiKit.ButtonStyle.Gold);
         UiKit.Image(s, like.GameObject, "LikeCaptionBand", new(0, -72 * u), new(130 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
         UiKit.Label(s, like.GameObject, "LikeCaption", new(0, -72 * u), "RATE US", 24 * u, UiPalette.Text, FontWeight.Black);
+        HowToPlayButton(s, menu, u);
+
+        UIButton practice = UiKit.RoundButton(s, null, MenuLayout.PracticeButton, new(0.3f * w, 0.3f * h), 96 * u, Icons.Stick, UiKit.ButtonStyle.Primary);
+        UiKit.Image(s, practice.GameObject, "PracticeCaptionBand", new(0, -72 * u), new(150 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
+        UiKit.Label(s, practice.GameObject, "PracticeCaption", new(0, -72 * u), "PRACTICE", 24 * u, UiPalette.Text, FontWeight.Black);
+        practice.OnClick.AddPersistent(menu.StartPractice);
 
         MenuBindings bind = MenuBindings.Of(menu);
         foreach (GameEntry game in GameCatalogue.Games) GameButton(s, game, bind, u);
 
-        ScoreLabel(s, MenuLayout.Game1Score, "BEST RUN", u);
+        BestRunLabel(s, u);
         ScoreLabel(s, MenuLayout.Game2Score, "LEVEL POINTS", u);
 
         UIButton back = UiKit.RoundButton(s, null, MenuLayout.BackButton, new(0.1f * w, 0.2f * h), 90 * u, Icons.Back);
@@ -56,8 +67,8 @@ public static class MenuScene
         UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
         arena.OnClick.AddPersistent(menu.OpenArena);
 
-        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel);
-        LevelGridBuilder.Goal(s, u, bind.GoalLevel);
+        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel, menu.ShowLevelLocked, menu.loadLvl_apple);
+        LevelGridBuilder.Goal(s, u, bind.GoalLevel, menu.ShowLevelLocked);
 
         BottomBar(s, menu, ads, u);
 
@@ -70,29 +81,49 @@ public static class MenuScene
         SceneBasics.Overlay(s, new Vector2(w, h));
     }
 
-    /// <summary>A game card: picture, name and kind, a "SOON" tag while its scene is not built, and for a sold game a lock with its price.</summary>
+    /// <summary>
+    /// A game card: picture, name and kind, and for a sold game a lock with its price. A game this build does not
+    /// carry yet (its first scene is not in the scene list) is drawn dimmed, with a "SOON" sticker on its picture.
+    /// </summary>
     private static void GameButton(Scene s, GameEntry game, MenuBindings bind, float u)
     {
         int g = game.Number;
+        bool soon = !game.IsBuiltIn(s.Engine.Catalogue);
         var size = new Vector2(300 * u, 116 * u);
         UIButton card = UiKit.Button(s, null, MenuLayout.GameButton(g), Vector2.Zero, size, "", UiKit.ButtonStyle.Secondary);
-        GamePictures.Draw(s, card.GameObject, g, new(-size.X / 2 + 60 * u, 0), 96 * u);
-        UiKit.Label(s, card.GameObject, "GameName", new(50 * u, 12 * u), game.Name, 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
-        UiKit.Label(s, card.GameObject, "GameKind", new(50 * u, -24 * u), game.Kind, 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
         card.OnClick.AddPersistent(bind.StartGame[g - 1]);
-        // A game this build does not carry yet says so before the player taps it.
-        if (!s.Engine.Catalogue.Contains(game.FirstScene))
+        // A coming game's face and contents are dimmed together; its sticker, drawn after them, stays bright.
+        GameObject face = card.GameObject;
+        if (soon)
         {
-            UIImage soon = UiKit.Image(s, card.GameObject, "SoonTag", new(size.X / 2 - 36 * u, size.Y / 2 - 4 * u), new(76 * u, 28 * u),
-                UiPalette.Gold, ImageShape.RoundedRectangle, null, 14 * u);
-            soon.RaycastTarget = false;
-            UiKit.Label(s, soon.GameObject, "SoonText", Vector2.Zero, "SOON", 18 * u, UiPalette.TextDark, FontWeight.Black, TextAlign.Center, 70 * u);
+            UIImage cardFace = card.GameObject.GetComponent<UIImage>()!;
+            cardFace.Color = SoonFace;
+            cardFace.TopColor = SoonFaceTop;
+            face = UiKit.Widget(s, card.GameObject, "SoonDim", Vector2.Zero, size);
+            face.AddComponent(new UIGroup { Alpha = SoonContentAlpha });
         }
-        if (!game.IsSold) return;
+        var picture = new Vector2(-size.X / 2 + 60 * u, 0);
+        GamePictures.Draw(s, face, g, picture, 96 * u);
+        UiKit.Label(s, face, "GameName", new(50 * u, 12 * u), game.Name, 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
+        UiKit.Label(s, face, "GameKind", new(50 * u, -24 * u), game.Kind, 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
+        // The lock stays at full strength over a dimmed card: its opaque price tag must hide the kind line.
+        if (game.IsSold) LockPanel(s, card.GameObject, game, bind, size, u);
+        if (soon)
+        {
+            UIImage sticker = UiKit.Image(s, card.GameObject, "SoonTag", picture + new Vector2(0, -30 * u), new(84 * u, 30 * u),
+                UiPalette.Gold, ImageShape.RoundedRectangle, UiPalette.GoldTop, 15 * u);
+            sticker.RaycastTarget = false;
+            sticker.Transform.LocalEulerAngles = new Vector3(0, 0, 8f);
+            UiKit.Label(s, sticker.GameObject, "SoonText", Vector2.Zero, "SOON", 20 * u, UiPalette.TextDark, FontWeight.Black, TextAlign.Center, 80 * u)
+                .ShadowOffset = 0f;
+        }
+    }
 
-        // The lock covers the whole card (it takes the taps) but lets the picture and name show through;
-        // the price tag sits where the card's kind line is.
-        UIImage lockPanel = UiKit.Image(s, card.GameObject, MenuLayout.LockPanel(g), Vector2.Zero, size, Color.FromHex("#0B142680"),
+    /// <summary>The lock covers the whole card (it takes the taps) but lets the picture and name show through; the price tag sits where the kind line is.</summary>
+    private static void LockPanel(Scene s, GameObject card, GameEntry game, MenuBindings bind, Vector2 size, float u)
+    {
+        int g = game.Number;
+        UIImage lockPanel = UiKit.Image(s, card, MenuLayout.LockPanel(g), Vector2.Zero, size, Color.FromHex("#0B142680"),
             ImageShape.RoundedRectangle, null, MathF.Min(size.Y * 0.35f, 26f));
         lockPanel.GameObject.AddComponent<UIButton>().OnClick.AddPersistent(bind.Unlock[g - 1]!);
         Icons.Lock(s, UiKit.Widget(s, lockPanel.GameObject, "LockIcon", new(-size.X / 2 + 60 * u, 0), new(60 * u, 60 * u)), 26 * u);
@@ -102,6 +133,34 @@ public static class MenuScene
         UIText cost = UiKit.Label(s, lockPanel.GameObject, MenuLayout.CostLabel(g), new(64 * u, -26 * u),
             game.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), 28 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 110 * u);
         Icons.Coin(s, UiKit.Widget(s, cost.GameObject, "CostCoin", new(-50 * u, 0), new(28 * u, 28 * u)), 13 * u);
+    }
+
+    /// <summary>
+    /// Game 1's best run, on a slim dark band that hangs from its place just under the game's card (its pivot is
+    /// its top edge), clear of the second row of cards.
+    /// </summary>
+    private static void BestRunLabel(Scene s, float u)
+    {
+        var size = new Vector2(250 * u, 46 * u);
+        UIImage band = UiKit.Image(s, null, MenuLayout.Game1Score, Vector2.Zero, size, Band, ImageShape.RoundedRectangle, null, 23 * u);
+        band.RaycastTarget = false;
+        float gap = 8 * u;
+        band.Rect.Pivot = new Vector2(0.5f, 1f + gap / size.Y);
+        // Children sit relative to the pivot: the band's middle is half its height and the gap below it.
+        float middle = -size.Y / 2 - gap;
+        // The value is the band's first text, which the menu fills; the caption comes after it.
+        UiKit.Label(s, band.GameObject, MenuLayout.Game1Score + "_Value", new(62 * u, middle), "0", 30 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 110 * u);
+        UiKit.Label(s, band.GameObject, MenuLayout.Game1Score + "_Caption", new(-50 * u, middle), "BEST RUN", 20 * u, UiPalette.TextDim, FontWeight.Bold, TextAlign.Center, 120 * u);
+    }
+
+    /// <summary>The start view's way back into the tutorial: under the play button, between the round buttons at 0.3 W and 0.7 W.</summary>
+    private static void HowToPlayButton(Scene s, MenuCameraSimple menu, float u)
+    {
+        UIButton howTo = UiKit.RoundButton(s, null, MenuLayout.HowToPlayButton, new(0.5f * s.ScreenWidth, 0.3f * s.ScreenHeight), 96 * u,
+            (sc, p, r) => UiKit.Label(sc, p, "HowToMark", new(0, 2 * u), "?", r * 1.3f, UiPalette.Text, FontWeight.Black).RaycastTarget = false);
+        howTo.OnClick.AddPersistent(menu.openTutorial);
+        UiKit.Image(s, howTo.GameObject, "HowToCaptionBand", new(0, -72 * u), new(170 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
+        UiKit.Label(s, howTo.GameObject, "HowToCaption", new(0, -72 * u), "HOW TO PLAY", 24 * u, UiPalette.Text, FontWeight.Black);
     }
 
     /// <summary>A score on a dark band (gold reads poorly on the ice): the band is the named widget, the value its first text.</summary>
@@ -131,12 +190,18 @@ public static class MenuScene
         UIButton more = UiKit.Button(s, null, "buttonMoreGames", new(w - 315 * u, 42 * u), new(200 * u, 60 * u), "MORE GAMES", UiKit.ButtonStyle.Secondary, 26 * u);
         more.OnClick.AddPersistent(menu.goToVorudMarket);
 
-        // Between the back button and the score label, under the grids. The notice draws its own band: the
-        // image is added before the text, so it is drawn first.
-        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", new(0.42f * w, 0.2f * s.ScreenHeight), new(440 * u, 84 * u), Band, ImageShape.RoundedRectangle, null, 24 * u);
+        // Between the back button (0.1 W, 90 wide) and the levels' score label (0.7 W, 230 wide), under the grids,
+        // as wide as that gap allows. The notice draws its own band: the image is added before the text, so it
+        // is drawn first.
+        // In the start view, one line between the round buttons' captions (down to 126) and the bottom bar (up to 72).
+        var inChoices = new NoticePlace(new(0.4f * w - 35 * u, 0.2f * s.ScreenHeight), new(MathF.Min(560 * u, 0.6f * w - 190 * u), 110 * u));
+        menu.NoticeInChoices = inChoices;
+        menu.NoticeInStartView = new NoticePlace(new(w / 2, 99 * u), new(MathF.Min(620 * u, w - 40 * u), 42 * u));
+        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", inChoices.Position, inChoices.Size, Band,
+            ImageShape.RoundedRectangle, null, 21 * u);
         noticeBand.RaycastTarget = false;
         UIText notice = noticeBand.GameObject.AddComponent<UIText>();
-        notice.FontSize = 26 * u;
+        notice.FontSize = 24 * u;
         notice.Color = UiPalette.Text;
         notice.Weight = FontWeight.Bold;
         notice.ShadowOffset = 1.3f * u;

@@ -42,7 +42,9 @@ public static class TutorialScene
 
         UIButton next = UiKit.Button(s, null, MenuLayout.BackButton, Vector2.Zero, new(300, 130), "NEXT", UiKit.ButtonStyle.Primary, 60);
         next.OnClick.AddPersistent(tutorial.nextButton);
-        cam.AddComponent(new TutorialNextCaption { Caption = next.GameObject.GetComponentInChildren<UIText>()! });
+        // While a slide comes in, the control rests a little dimmed: pressed then, it would do nothing.
+        next.DisabledColor = Color.FromHex("#B4BED2C0");
+        cam.AddComponent(new TutorialNextControl { Button = next, Caption = next.GameObject.GetComponentInChildren<UIText>()! });
 
         SceneBasics.Overlay(s, new Vector2(SceneTransition.ReferenceWidth, SceneTransition.ReferenceHeight));
     }

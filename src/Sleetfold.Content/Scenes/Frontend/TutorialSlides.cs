@@ -94,10 +94,12 @@ public static class TutorialSlides
                 }
                 break;
             default:
-                GamePictures.Draw(s, art, 1, new(-120, 110), 230);
-                GamePictures.Draw(s, art, 3, new(120, 110), 230);
-                GamePictures.Draw(s, art, 4, new(-120, -130), 230);
-                GamePictures.Draw(s, art, 5, new(120, -130), 230);
+                // The welcome: every game of the catalogue, three above and the rest below.
+                for (int g = 1; g <= GameCatalogue.LastGame; g++)
+                {
+                    int row = (g - 1) / 3, inRow = row == 0 ? 3 : GameCatalogue.LastGame - 3, col = (g - 1) % 3;
+                    GamePictures.Draw(s, art, g, new((col - (inRow - 1) / 2f) * 175, row == 0 ? 95 : -95), 160);
+                }
                 break;
         }
     }

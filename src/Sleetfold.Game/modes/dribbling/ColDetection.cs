@@ -62,9 +62,7 @@ public sealed partial class ColDetection : Component, IRoundState
         InitBonus();
         _lifes = 3f;
         hitCount = 1;
-        float best = loadTotalTime();
-        TextOf(DodgeNames.BestScore).Text = best.ToString(CultureInfo.InvariantCulture);
-        TextOf(HudNames.Lifes).Text = best.ToString("F0", CultureInfo.InvariantCulture);
+        ShowBest(loadTotalTime());
         _level = 1;
         bonus_plus = 2f;
         hit = false;
@@ -77,12 +75,22 @@ public sealed partial class ColDetection : Component, IRoundState
     /// <summary>The stored best score; 0 when the file is missing or does not decode.</summary>
     public float loadTotalTime() => _store.LoadBestScore();
 
-    /// <summary>Stores the score (rounded, encoded) when it beats the stored best, and shows the record badge.</summary>
+    /// <summary>
+    /// Stores the score (rounded, encoded) when it beats the stored best, and shows the record badge; the best
+    /// shown on screen follows the new record at once, as stored.
+    /// </summary>
     [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "The parameter keeps the name the scene contract gives it.")]
     public void saveTotalTime(float TotalTime)
     {
         if (loadTotalTime() < TotalTime) enableNewRecord();
-        _store.SaveBestScore(TotalTime);
+        if (_store.SaveBestScore(TotalTime)) ShowBest(loadTotalTime());
+    }
+
+    /// <summary>"BestScore" in default number format and "Lifes" with no decimals, as at set-up.</summary>
+    private void ShowBest(float best)
+    {
+        TextOf(DodgeNames.BestScore).Text = best.ToString(CultureInfo.InvariantCulture);
+        TextOf(HudNames.Lifes).Text = best.ToString("F0", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Shows "NewRecord" and pulses it: x to 1.2 and y to 0.8 of its scale and back, every 2 s.</summary>

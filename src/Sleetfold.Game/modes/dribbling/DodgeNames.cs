@@ -16,6 +16,9 @@ public static class DodgeNames
     public const string NewRecord = "NewRecord";
     public const string PuckForLifes = "PuckForLifes";
     public const string DarkPuck = "DarkPuck";
+    public const string Countdown = "Countdown";
+    public const string RunOver = "RunOver";
+    public const string RunOverTitle = "RunOverTitle";
 
     /// <summary>Objects whose name holds this are the shooters' pucks: near misses and hits.</summary>
     public const string EnemyPuckMark = "puck_";

@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Sleetfold.Content.Scenes.Fight;
+
+/// <summary>
+/// The fight's tuning in one record: where the pair stands and how far apart, the damage of a punch, the
+/// triggers, the camera and the ring of players. The fight runs along z at centre ice: the player at −z facing
+/// +z, the opponent at +z facing −z.
+/// </summary>
+public sealed record FightTuning
+{
+    public static readonly FightTuning Default = new();
+
+    /// <summary>The middle of the pair on the ice.</summary>
+    public Vector3 Centre { get; init; } = Vector3.Zero;
+
+    /// <summary>The rest spacing: where the player stands from the opponent, metres.</summary>
+    public Vector3 Spacing { get; init; } = new(0f, 0f, -0.8f);
+
+    /// <summary>The spacing after a blocked punch: the blocker is shoved back.</summary>
+    public Vector3 BlockSpacing { get; init; } = new(0f, 0f, -1.3f);
+
+    /// <summary>Health-bar units a landed punch takes: ten of the player's, eight of the opponent's to a knock-out.</summary>
+    public float PlayerPower { get; init; } = 0.1f;
+    public float EnemyPower { get; init; } = 0.15f;
+
+    /// <summary>The head trigger: a sphere round the face, on the head bone (it moves with dodges).</summary>
+    public Vector3 HeadTriggerLocal { get; init; } = new(0f, 0.1f, 0.01f);
+    public float HeadTriggerRadius { get; init; } = 0.14f;
+
+    /// <summary>The block trigger: a larger sphere a little in front of the face, where the raised forearms are, on the head bone.</summary>
+    public Vector3 BlockTriggerLocal { get; init; } = new(0f, 0.08f, 0.1f);
+    public float BlockTriggerRadius { get; init; } = 0.2f;
+
+    /// <summary>
+    /// The crown guard: a volume over the head, on the head bone, that switches off a fist entering it. Standing, no
+    /// punch reaches it; ducked, it catches a fist that went over the head before the fist can come down on it.
+    /// </summary>
+    public Vector3 CrownGuardLocal { get; init; } = new(0f, 0.34f, 0.02f);
+    public float CrownGuardRadius { get; init; } = 0.11f;
+
+    /// <summary>The head target in the fighter's own space: the front of the face at rest, the plane the other's fists stop at.</summary>
+    public Vector3 FaceFront { get; init; } = new(0f, 1.7f, 0.25f);
+
+    /// <summary>The fist collider, on the hand bone over the fist's mesh.</summary>
+    public Vector3 FistSize { get; init; } = new(0.1f, 0.12f, 0.11f);
+    public Vector3 FistCentre { get; init; } = new(0f, -0.05f, 0.005f);
+
+    /// <summary>
+    /// The camera: it follows a point between the pair, carried by the player's fighter (<see cref="CameraTarget"/>),
+    /// from this offset, and looks at the opponent's body plus <see cref="CameraLook"/>. At a knock-out it looks at
+    /// that point's fixed knock-out offset: low and on the opponent's side, where the loser falls.
+    /// </summary>
+    public Vector3 CameraTarget { get; init; } = new(0f, 1.55f, 0.45f);
+    public Vector3 CameraOffset { get; init; } = new(2.7f, 0f, -1.4f);
+    public Vector3 CameraLook { get; init; } = new(-0.4f, 1.12f, -0.4f);
+    public float CameraFov { get; init; } = 55f;
+
+    /// <summary>The ring of players round the pair: radius, and how many of each team.</summary>
+    public float RingRadius { get; init; } = 3.6f;
+    public int RingPlayers { get; init; } = 10;
+}

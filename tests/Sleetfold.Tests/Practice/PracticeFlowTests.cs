@@ -1,0 +1,164 @@
+using System.Numerics;
+using Sleetfold.Content.Arena;
+using Sleetfold.Content.Scenes.Practice;
+using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Rendering;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Frontend;
+using Sleetfold.Game.Modes.Shootout.Practice;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Tests.Practice;
+
+/// <summary>The practice as a player meets it: from the menu, by the keys and the mouse, into free play and out again.</summary>
+public sealed class PracticeFlowTests
+{
+    [Fact]
+    public void FromTheMenu_SkateShootAndPlayOn_ThenEscapeBackToTheMenu()
+    {
+        using var rig = new PracticeRig(fromMenu: true);
+        var d = rig.Driver;
+        d.RunSeconds(4f); // the menu's entry, then the start view slides in
+        d.Tap(MenuLayout.PracticeButton);
+        Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Practice, 3f));
+        d.RunSeconds(1.2f);
+        Assert.Equal(PracticeRun.SkateHint, d.Get<UIText>(PracticeRun.HintName).Text);
+
+        Assert.NotNull(rig.SkateToTheLine());
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Aim, 0.5f));
+        Assert.Equal(PracticeRun.AimHint, d.Get<UIText>(PracticeRun.HintName).Text);
+        // Space before the shot button has slid in does nothing.
+        d.PressKey(Key.Space);
+        Assert.False(rig.Staff.GetBool(PracticeNames.Shot));
+        d.RunSeconds(2f);
+        d.PressKey(Key.Space);
+        Assert.True(rig.Staff.GetBool(PracticeNames.Shot));
+
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Flight, 3f));
+        Assert.True(rig.Puck.GetComponent<Rigidbody>()!.Velocity.Length() > 25f);
+
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, PracticeRun.FlightSeconds + 0.2f));
+        Transform skater = d.FindRequired(SharedNames.Body).Transform;
+        Assert.Null(skater.Parent);
+        Assert.False(rig.Dance.Enabled);
+        Assert.True(rig.Puck.GetComponent<PuckDance>()!.Enabled);
+        Assert.Equal(1f, rig.Staff.Speed);
+        Assert.Same(d.Get<Camera>(PracticeRun.FreeCameraName), Camera.Main(d.Scene));
+        // The puck is back on the stick, at rest.
+        Assert.True(Vector3.Distance(rig.Puck.Transform.Position, skater.Position - new Vector3(0f, 0f, 0.5f)) < 0.1f);
+        d.RunSeconds(2f);
+        Assert.True(d.FindRequired(PracticeNames.ShotUi).GetComponent<UIRect>()!.ScreenCenter.Y > d.Scene.ScreenHeight);
+        Assert.True(d.FindRequired(PracticeNames.SliderLeft).GetComponent<UIRect>()!.ScreenCenter.X < 0f);
+
+        // A drag to the right sends the puck toward the −x goal, and the skater goes after it.
+        float startX = skater.Position.X;
+        d.Drag(new Vector2(500f, 300f), new Vector2(900f, 300f), 20);
+        d.RunSeconds(1f);
+        Assert.True(skater.Position.X < startX - 0.5f, $"skater from {startX} to {skater.Position.X}");
+
+        d.PressKey(Key.Escape);
+        d.PressKey(Key.Escape); // a second press while leaving is not a second exit
+        Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, 2f));
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("key")]
+    public void Again_PlaysThePracticeAfresh_AndCountsAsAnExit(string how)
+    {
+        using var rig = new PracticeRig();
+        var d = rig.Driver;
+        d.RunSeconds(1.2f);
+        Assert.NotNull(rig.SkateToTheLine());
+        if (how == "key") d.PressKey(Key.R);
+        else d.Tap(PracticeUi.AgainButton);
+        Scene before = d.Scene;
+        Assert.True(d.RunUntil(() => d.Scene != before, 2f));
+        Assert.Equal(SceneNames.Practice, d.ActiveSceneName);
+        Assert.False(rig.Finish.Crossed);
+        Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
+    }
+
+    [Fact]
+    public void TheMenuButton_LeavesForTheMenu()
+    {
+        using var rig = new PracticeRig();
+        rig.Driver.RunSeconds(1.2f);
+        rig.Driver.Tap(PracticeUi.MenuButton);
+        Assert.True(rig.Driver.RunUntil(() => rig.Driver.ActiveSceneName == SceneNames.Menu, 2f));
+    }
+
+    [Fact]
+    public void AGoalInFreePlay_IsCounted_AndThePuckComesBackToTheStick()
+    {
+        using var rig = new PracticeRig();
+        var d = rig.Driver;
+        d.RunSeconds(1.2f);
+        Assert.NotNull(rig.SkateToTheLine());
+        d.RunSeconds(2f);
+        d.Tap(PracticeNames.ShotUi);
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+        int before = rig.Run.Goals;
+
+        // Straight at the mouth from the slot: the saucer is held to one side.
+        d.FindRequired(PracticeGadgets.SaucerName).SetActive(false);
+        Transform goal = d.FindRequired(SharedNames.Goal).Transform;
+        Transform puck = rig.Puck.Transform;
+        puck.Position = goal.Position + new Vector3(5f, RinkDimensionsPuckRest, 0f);
+        rig.Puck.GetComponent<Rigidbody>()!.Velocity = new Vector3(-15f, 0f, 0f);
+        Assert.True(d.RunUntil(() => rig.Run.Goals == before + 1, 1f), "the goal was not counted");
+        GameObject banner = d.FindRequired(PracticeRun.BannerName);
+        Assert.True(banner.ActiveSelf);
+        Assert.Equal(PracticeRun.GoalText, d.Get<UIText>(PracticeRun.BannerTextName).Text);
+        Assert.Equal("GOALS " + (before + 1), d.Get<UIText>(PracticeRun.GoalsName).Text);
+
+        d.RunSeconds(PracticeRun.GoalSeconds + 0.1f);
+        Transform skater = d.FindRequired(SharedNames.Body).Transform;
+        Assert.True(Vector3.Distance(puck.Position, skater.Position - new Vector3(0f, 0f, 0.5f)) < 0.3f, $"puck at {puck.Position}, skater at {skater.Position}");
+        Assert.False(banner.ActiveSelf);
+    }
+
+    [Fact]
+    public void AShotAimedWide_IsCalledAMiss_AsFreePlayBegins()
+    {
+        using var rig = new PracticeRig();
+        var d = rig.Driver;
+        d.RunSeconds(1.2f);
+        Assert.NotNull(rig.SkateToTheLine());
+        d.RunSeconds(1.5f);
+        for (int i = 0; i < 7; i++)
+        {
+            d.Tap(PracticeNames.SliderRight); // 35° to the right: the puck goes into the boards
+            d.RunSeconds(0.2f);
+        }
+        d.Tap(PracticeNames.ShotUi);
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+        Assert.Equal(0, rig.Run.Goals);
+        Assert.True(d.FindRequired(PracticeRun.BannerName).ActiveSelf);
+        Assert.Equal(PracticeRun.MissText, d.Get<UIText>(PracticeRun.BannerTextName).Text);
+    }
+
+    [Fact]
+    public void AStraightShot_ScoresOrIsBlockedByTheSaucer_DependingOnWhenItIsTaken()
+    {
+        var outcomes = new List<bool>();
+        for (int wait = 0; wait < 16; wait++)
+        {
+            using var rig = new PracticeRig();
+            var d = rig.Driver;
+            d.RunSeconds(1.2f);
+            Assert.NotNull(rig.SkateToTheLine());
+            d.RunSeconds(1.9f + 0.12f * wait);
+            d.Tap(PracticeNames.ShotUi);
+            Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+            outcomes.Add(rig.Run.Goals > 0);
+        }
+        Assert.Contains(true, outcomes);
+        Assert.Contains(false, outcomes);
+    }
+
+    private const float RinkDimensionsPuckRest = PuckBuilder.RestHeight;
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Sleetfold.Engine.Hosting;
+using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Modes.Shootout.Practice;
+using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
+
+namespace Sleetfold.Tests.Practice;
+
+/// <summary>The practice body's keys and the dragged puck with the skater following it, in small scenes.</summary>
+public sealed class SkatingTests
+{
+    private static (HeadlessDriver Driver, Transform Body) Body()
+    {
+        var d = TestHost.Start(s =>
+        {
+            GameObject body = s.CreateObject(PracticeNames.MainBody, Vector3.Zero);
+            body.Transform.LocalEulerAngles = new Vector3(0f, 270f, 0f); // facing −x, as in the practice
+            body.AddComponent<MainDance>();
+        });
+        return (d, d.FindRequired(PracticeNames.MainBody).Transform);
+    }
+
+    public enum Press { None, W, S, A, D, AThenAAgain }
+
+    [Theory]
+    // what is pressed, then over 60 frames: metres gone forward (−x) and degrees turned
+    [InlineData(Press.None, 0.6f, 0f)] // the glide: 0.01 a frame
+    [InlineData(Press.W, 0.7f, 0f)] // one key event: 0.1 forward
+    [InlineData(Press.S, 0.5f, 0f)]
+    [InlineData(Press.D, 0f, 5f)] // ten steps of 0.5°
+    [InlineData(Press.A, 0f, -5f)]
+    [InlineData(Press.AThenAAgain, 0f, -5f)] // a press while a turn runs starts none
+    public void TheBody_GlidesEachFrame_StepsPerKey_AndTurnsInTenSteps(Press press, float forward, float degrees)
+    {
+        var (d, body) = Body();
+        Key? key = press switch { Press.W => Key.W, Press.S => Key.S, Press.D => Key.D, Press.A or Press.AThenAAgain => Key.A, _ => null };
+        int frames = 0;
+        if (key is { } k)
+        {
+            d.PressKey(k);
+            frames += 2;
+            if (press == Press.AThenAAgain)
+            {
+                Assert.True(d.Get<MainDance>(PracticeNames.MainBody).isSwiping);
+                d.PressKey(k);
+                frames += 2;
+            }
+        }
+        d.Step(60 - frames);
+
+        if (degrees == 0f)
+        {
+            Assert.Equal(-forward, body.Position.X, 3);
+            Assert.Equal(0f, body.Position.Z, 3);
+        }
+        float turned = MathEx.DeltaAngle(270f, body.EulerAngles.Y);
+        Assert.Equal(degrees, turned, 2);
+        Assert.False(d.Get<MainDance>(PracticeNames.MainBody).isSwiping);
+    }
+
+    [Fact]
+    public void ATurn_TakesTenFrames_OneStepAFrame()
+    {
+        var (d, body) = Body();
+        MainDance dance = d.Get<MainDance>(PracticeNames.MainBody);
+        d.Scene.Input.FeedKeyPress(Key.D);
+        var yaws = new List<float>();
+        for (int i = 0; i < 12; i++)
+        {
+            d.Step();
+            yaws.Add(MathEx.DeltaAngle(270f, body.EulerAngles.Y));
+            if (i == 0) d.Scene.Input.FeedKeyRelease(Key.D);
+        }
+        for (int i = 0; i < 10; i++) Assert.Equal(0.5f * (i + 1), yaws[i], 2);
+        Assert.Equal(5f, yaws[11], 2);
+        Assert.False(dance.isSwiping);
+    }
+
+    [Fact]
+    public void HoldingW_RepeatsItsStep_AsAKeyboardRepeatsAKey()
+    {
+        var (d, body) = Body();
+        d.KeyDown(Key.W);
+        d.Step(59); // a second held: the press and 20 repeats after the 0.35 s delay
+        d.KeyUp(Key.W);
+        float gone = -body.Position.X - 0.01f * 61;
+        Assert.InRange(gone, 1.9f, 2.2f);
+    }
+
+    /// <summary>A puck with a rigid body and no friction or gravity, and the skater "t-pose" beside it.</summary>
+    private static (HeadlessDriver Driver, PuckDance Dance, Rigidbody Puck, Transform Skater) DragScene()
+    {
+        var d = TestHost.Start(s =>
+        {
+            GameObject skater = s.CreateObject(SharedNames.Body, new Vector3(0f, 0f, 0.5f));
+            skater.Transform.LocalEulerAngles = new Vector3(0f, 270f, 0f);
+            GameObject puck = s.CreateObject(SharedNames.Puck, Vector3.Zero);
+            puck.AddComponent(new Rigidbody { UseGravity = false });
+            puck.AddComponent<PuckDance>();
+        });
+        d.Step();
+        return (d, d.Get<PuckDance>(SharedNames.Puck), d.Get<Rigidbody>(SharedNames.Puck), d.FindRequired(SharedNames.Body).Transform);
+    }
+
+    [Theory]
+    // pointer movement a frame (pixels, on 1280 × 720), frames: velocity the pushes give a 1 kg puck
+    [InlineData(100f, 0f, 10, -0.9f, 0f)] // a fast drag to the right: each frame's push capped at 0.03 × 3, toward −x
+    [InlineData(0f, 60f, 10, 0f, -0.9f)] // upward: toward −z
+    [InlineData(1f, 0f, 10, -0.3516f, 0f)] // a slow one: 15 × 1/1280 × 3 a frame
+    public void Dragging_PushesThePuck_AgainstTheDrag_CappedPerFrame(float dx, float dy, int frames, float vx, float vz)
+    {
+        var (d, _, puck, _) = DragScene();
+        var at = new Vector2(400f, 300f);
+        d.PointerDown(at.X, at.Y);
+        for (int i = 0; i < frames; i++)
+        {
+            at += new Vector2(dx, dy);
+            d.PointerMove(at.X, at.Y);
+        }
+        d.PointerUp(at.X, at.Y);
+        d.Step(3); // impulses wait for the next physics step
+        Assert.Equal(vx, puck.Velocity.X, 2);
+        Assert.Equal(vz, puck.Velocity.Z, 2);
+        Assert.Equal(0f, puck.Velocity.Y, 4);
+    }
+
+    [Fact]
+    public void ThePressItself_IsNoDrag()
+    {
+        var (d, _, puck, _) = DragScene();
+        d.PointerMove(50f, 50f);
+        d.PointerDown(900f, 600f); // the pointer jumped across the screen to press
+        d.PointerUp(900f, 600f);
+        Assert.Equal(Vector3.Zero, puck.Velocity);
+    }
+
+    [Fact]
+    public void TheSkater_GlidesAfterThePuck_AndLeansIntoTheDrag_ThenStraightensUp()
+    {
+        var (d, dance, puck, skater) = DragScene();
+        d.PointerDown(400f, 300f);
+        for (int i = 0; i < 6; i++) d.PointerMove(400f + 40f * (i + 1), 300f);
+        // Dragging right leans the skater's pitch the way of the drag (10° per unit of drag).
+        Assert.True(MathEx.DeltaAngle(dance.defaultR.X, skater.EulerAngles.X) > 0.5f, $"pitch {skater.EulerAngles.X}");
+        d.PointerUp(640f, 300f);
+        puck.Velocity = Vector3.Zero;
+        d.RunSeconds(3f);
+        Assert.True(Vector3.Distance(skater.Position, puck.Transform.Position + dance.offset) < 0.01f,
+            $"skater at {skater.Position}, puck at {puck.Transform.Position}");
+        Assert.Equal(270f, skater.EulerAngles.Y, 1);
+        Assert.True(MathF.Abs(MathEx.DeltaAngle(dance.defaultR.X, skater.EulerAngles.X)) < 0.1f);
+    }
+}
