@@ -33,6 +33,12 @@ public sealed class BareLoop : IDisposable
     public unsafe void Draw(BareScene scene, BareUi? ui)
     {
         FrameClear.Clear(scene.Clear);
+        // Under an opaque full-window backdrop the engine draws no world, and neither does the copy.
+        if (ui is { HidesWorld: true })
+        {
+            ui.Draw();
+            return;
+        }
         RL.BeginMode3D(scene.Camera);
         float aspect = RL.GetScreenWidth() / (float)Math.Max(1, RL.GetScreenHeight());
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(scene.FovY * MathF.PI / 180f, aspect, scene.Near, scene.Far));

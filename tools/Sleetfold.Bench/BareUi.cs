@@ -23,20 +23,39 @@ public sealed class BareUi : IDisposable
 
     public int Count => _items.Count;
 
-    /// <summary>Copies the visible widgets of a scene drawn into a window of the given size.</summary>
-    internal static BareUi Capture(Scene scene, Vector2 window, FontSet fonts)
+    /// <summary>Whether an opaque backdrop over the whole window hides the world, which the engine then leaves undrawn.</summary>
+    public bool HidesWorld { get; private set; }
+
+    /// <summary>
+    /// Copies the visible widgets of a scene drawn into a window of the given size, then those of the overlay
+    /// over it (a full-screen advert); as in the engine, a pass starts at its last opaque full-canvas backdrop,
+    /// and the scene's widgets are left out under an overlay's.
+    /// </summary>
+    internal static BareUi Capture(Scene scene, Scene? overlay, Vector2 window, FontSet fonts)
     {
         var bare = new BareUi();
-        if (scene.GetSystem<UIEventSystem>()?.Graphics is not { } graphics) return bare;
+        int overlayCover = overlay is null ? -1 : CoverIn(overlay, window);
+        int sceneCover = overlayCover >= 0 ? -1 : CoverIn(scene, window);
+        if (overlayCover < 0) bare.Add(scene, window, fonts, Math.Max(0, sceneCover));
+        if (overlay is not null) bare.Add(overlay, window, fonts, Math.Max(0, overlayCover));
+        bare.HidesWorld = overlayCover >= 0 || sceneCover >= 0;
+        return bare;
+    }
+
+    private static int CoverIn(Scene scene, Vector2 window) =>
+        scene.GetSystem<UIEventSystem>()?.Graphics is { } graphics ? OpaqueBackdrop.LastIn(graphics, Letterbox.Fit(scene.ScreenSize, window)) : -1;
+
+    private void Add(Scene scene, Vector2 window, FontSet fonts, int from)
+    {
+        if (scene.GetSystem<UIEventSystem>()?.Graphics is not { } graphics) return;
         Letterbox box = Letterbox.Fit(scene.ScreenSize, window);
-        for (int i = 0; i < graphics.Count; i++)
+        for (int i = from; i < graphics.Count; i++)
         {
             Graphic g = graphics[i];
             if (!g.IsActiveAndEnabled) continue;
-            if (g is UIImage image) bare.AddImage(image, box);
-            else if (g is UIText text) bare.AddText(text, box, fonts);
+            if (g is UIImage image) AddImage(image, box);
+            else if (g is UIText text) AddText(text, box, fonts);
         }
-        return bare;
     }
 
     public unsafe void Draw()

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Sleetfold.Content;
 using Sleetfold.Engine;
+using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Raylib.Hosting;
 using Sleetfold.Engine.Raylib.Rendering;
 using Sleetfold.Engine.Raylib.UI;
@@ -27,6 +28,8 @@ public static class WindowRun
         string? shots = cli.String("--shots");
         // Escape after the warm-up, and no input after it: a game scene's paused screen, dimmed world and all.
         bool paused = cli.Flag("--paused");
+        // Widgets tapped in turn after the warm-up, no input after them: a menu's other views ("buttonPlay,Game_2_Button").
+        string[] taps = (cli.String("--taps") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (!Enum.TryParse(msaaText, ignoreCase: true, out MsaaMode msaa)) return BenchArgs.Fail($"--msaa wants on, off or auto, not '{msaaText}'");
         (int width, int height) = cli.Size("--size", 1280, 720);
         if (cli.Error is { } error) return BenchArgs.Fail(error);
@@ -49,11 +52,12 @@ public static class WindowRun
             foreach (string name in SceneList.Create().Names)
             {
                 if (only is not null && name != only) continue;
-                WindowStats s = Measure(engine, bare, fonts, paused ? null : input, name, frames, shots, paused);
+                WindowStats s = Measure(engine, bare, fonts, paused || taps.Length > 0 ? null : input, name, frames, shots, paused, taps);
                 bool miss = s.Fps < 60 || s.Ratio > 1.25;
                 if (miss) misses++;
                 double meshesRatio = s.MeshesOnlyMedianMs > 0 ? s.MedianMs / s.MeshesOnlyMedianMs : 0;
-                Console.WriteLine($"{name,-34} {s.MedianMs,9:F2} {s.P95Ms,8:F2} {s.Fps,6:F0} | {s.BareMedianMs,8:F2} {s.BareP95Ms,8:F2} {s.Ratio,6:F2} | {s.MeshesOnlyMedianMs,11:F2} {meshesRatio,6:F2} | {s.CpuMs,6:F1} {s.Meshes,6} {s.Widgets,7} {s.LoadAddsMs,8:F1} {s.HeapMb,7:F1}{(miss ? "  MISS" : "")}");
+                string row = taps.Length > 0 ? $"{name} > {string.Join(" > ", taps)}" : name;
+                Console.WriteLine($"{row,-34} {s.MedianMs,9:F2} {s.P95Ms,8:F2} {s.Fps,6:F0} | {s.BareMedianMs,8:F2} {s.BareP95Ms,8:F2} {s.Ratio,6:F2} | {s.MeshesOnlyMedianMs,11:F2} {meshesRatio,6:F2} | {s.CpuMs,6:F1} {s.Meshes,6} {s.Widgets,7} {s.LoadAddsMs,8:F1} {s.HeapMb,7:F1}{(miss ? "  MISS" : "")}");
             }
             engine.Renderer = null;
         }
@@ -70,7 +74,7 @@ public static class WindowRun
     private const int Block = 20;
 
     private static WindowStats Measure(GameEngine engine, BareLoop bare, FontSet fonts, ScriptedInput? input, string scene, int frames, string? shots,
-        bool paused)
+        bool paused, string[] taps)
     {
         const float dt = 1f / 60f;
         // The load frame: the queued load, the first update and the first drawing with its uploads.
@@ -91,8 +95,15 @@ public static class WindowRun
             // The paused screen fades in and the buttons slide into place.
             for (int i = 0; i < 90; i++) EngineFrame(engine, dt);
         }
+        if (taps.Length > 0)
+        {
+            // Each tap goes through the player's path (a press at the widget's centre, the release a frame
+            // later); the view it opens slides into place before the next.
+            var script = new TapScript(taps.Select((t, i) => new ScriptedTap(t, 1 + i * 90L)), Console.Out);
+            for (long f = 1; f <= taps.Length * 90L; f++) { script.BeforeFrame(engine, f); EngineFrame(engine, dt); }
+        }
         using BareScene? copy = BareScene.Capture(engine.ActiveScene!);
-        using BareUi widgets = BareUi.Capture(engine.ActiveScene!, new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()), fonts);
+        using BareUi widgets = BareUi.Capture(engine.ActiveScene!, engine.Overlay, new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight()), fonts);
         var ms = new List<double>(frames);
         var bareMs = new List<double>(frames);
         var meshesMs = new List<double>(frames);

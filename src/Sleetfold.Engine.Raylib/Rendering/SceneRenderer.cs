@@ -25,6 +25,8 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     private readonly NoticeRenderer _notices;
     private readonly UiBatchState _uiBatch = new();
     private Scene? _lastScene;
+    // Whether the current scene's world has been drawn since it was loaded.
+    private bool _worldDrawn;
     private bool _disposed;
 
     public SceneRenderer(string fontDirectory)
@@ -56,6 +58,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         if (scene != _lastScene)
         {
             _lastScene = scene;
+            _worldDrawn = false;
             _texts.Clear();
             _gpu.BeginScene();
         }
@@ -70,12 +73,23 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         // is enough: a rectangle over the window would be a full pass of pixels on a software renderer.
         FrameClear.Clear(WorldRenderer.ToRaylib(camera is null ? new Mathematics.Color(0.05f, 0.07f, 0.12f) : FrameLighting.ClearColorOf(camera)));
         FramesDrawn++;
-        if (camera is not null) _world.Draw(scene, camera, box, window, renderScale);
 
-        DrawUi(scene, box, window);
+        // A modal overlay (a full-screen advert) is drawn over the frozen game. What an opaque backdrop over
+        // the whole window hides is not drawn at all: on a software renderer every hidden pixel is still paid
+        // for. The world of a scene is drawn at least once first, so its first uploads stay in its load frame
+        // (under the entry cover) instead of landing in the frame the cover lifts.
+        Scene? overlay = scene.Engine.Overlay;
+        Letterbox overlayBox = overlay is null ? default : Letterbox.Fit(overlay.ScreenSize, window);
+        int overlayCover = overlay is null ? -1 : CoverIn(overlay, overlayBox);
+        int sceneCover = overlayCover >= 0 ? -1 : CoverIn(scene, box);
+        if (camera is not null && (!_worldDrawn || (overlayCover < 0 && sceneCover < 0)))
+        {
+            _world.Draw(scene, camera, box, window, renderScale);
+            _worldDrawn = true;
+        }
 
-        // A modal overlay (a full-screen advert) is drawn over the frozen game.
-        if (scene.Engine.Overlay is { } overlay) DrawUi(overlay, Letterbox.Fit(overlay.ScreenSize, window), window);
+        if (overlayCover < 0) DrawUi(scene, box, window, Math.Max(0, sceneCover));
+        if (overlay is not null) DrawUi(overlay, overlayBox, window, Math.Max(0, overlayCover));
 
         // Notices for the player (a save that failed) sit over everything, in window pixels.
         _notices.Draw(scene.Engine.Services.Notices, window);
@@ -92,7 +106,11 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         _gpu.Dispose();
     }
 
-    private void DrawUi(Scene scene, in Letterbox box, Vector2 window)
+    /// <summary>The index of the last widget of a scene's UI that hides everything drawn before it, or -1.</summary>
+    private static int CoverIn(Scene scene, in Letterbox box) =>
+        scene.GetSystem<UIEventSystem>()?.Graphics is { } graphics ? OpaqueBackdrop.LastIn(graphics, box) : -1;
+
+    private void DrawUi(Scene scene, in Letterbox box, Vector2 window, int from)
     {
         IReadOnlyList<Graphic>? graphics = scene.GetSystem<UIEventSystem>()?.Graphics;
         if (graphics is null) return;
@@ -101,7 +119,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         RL.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(box.Size.X), (int)MathF.Ceiling(box.Size.Y));
         _uiBatch.Begin(box);
         _images.BeginPass();
-        for (int i = 0; i < graphics.Count; i++)
+        for (int i = from; i < graphics.Count; i++)
         {
             Graphic g = graphics[i];
             if (!g.IsActiveAndEnabled) continue;
