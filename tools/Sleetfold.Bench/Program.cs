@@ -21,6 +21,8 @@ switch (verb)
         return DodgeBotRun.Run(rest);
     case "goaliebot":
         return GoalieBotRun.Run(rest);
+    case "fightbot":
+        return FightBotRun.Run(rest);
     case "shotwindow":
         return ShotWindowRun.Run(rest);
     case "startup":
@@ -39,6 +41,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shotwindow, census, allocs or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, fightbot, shotwindow, census, allocs or micro (see docs/performance.md)");
         return 2;
 }

@@ -8,6 +8,7 @@ using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
 using Sleetfold.Game.Modes.Fight;
 using Sleetfold.Game.Progress;
 
@@ -39,7 +40,7 @@ public static class FightScene
         FightFighters.Parts player = FightFighters.Build(scene, t, SharedNames.Body, playerAt, 0f, TeamKit.Home, 17,
             FightNames.FakeHeadPositionPlayer, FightNames.HeadCollider, FightNames.CapsuleForBlock);
         FightFighters.Parts enemy = FightFighters.Build(scene, t, FightNames.Enemy, enemyAt, 180f, TeamKit.Away, 22,
-            FightNames.FakeHeadPositionEnemy, FightNames.HeadColliderEnemy, FightNames.CapsuleForBlockEnemy);
+            FightNames.FakeHeadPositionEnemy, FightNames.HeadColliderEnemy, FightNames.CapsuleForBlockEnemy, t.EnemyWindUp);
         FightRing.Parts ring = FightRing.Build(scene, t);
         FightUi.Parts ui = FightUi.Build(scene);
 
@@ -58,6 +59,7 @@ public static class FightScene
             headMain = enemy.FakeHead, shootTrigger = enemy.HeadTrigger, blockTrigger = enemy.BlockTrigger,
         });
         shooter.enemyShootController = cpu;
+        shooter.uiBox = box;
 
         CameraTargetBox view = Camera(scene, camera, player, enemy, t);
         HitPlayer playerHead = player.HeadTrigger.GameObject.AddComponent(new HitPlayer
@@ -84,6 +86,10 @@ public static class FightScene
         {
             player = shooter, blockButton = ui.Block, dodgeBackButton = ui.DodgeBack, dodgeDownButton = ui.DodgeDown,
         });
+        boxObject.AddComponent(new HeldMoveRetry
+        {
+            player = shooter, blockButton = ui.Block, dodgeBackButton = ui.DodgeBack, dodgeDownButton = ui.DodgeDown,
+        });
         boxObject.AddComponent(new FightImpacts
         {
             Heads = [playerHead, enemyHead], Blocks = [playerBlock, enemyBlock],
@@ -94,6 +100,14 @@ public static class FightScene
         {
             Player = player.Animator, Opponent = enemy.Animator,
             Swing = swing.AddComponent(new AudioSource { Clip = SoundBank.NearMissLow, Volume = 0.45f }),
+            OpponentLead = t.EnemyWindUp,
+        });
+        GameObject breath = scene.CreateObject("WindUpBreath");
+        boxObject.AddComponent(new WindUpCue
+        {
+            Opponent = enemy.Animator, LeftFist = enemy.LeftFist.Transform, RightFist = enemy.RightFist.Transform,
+            Glint = FightBursts.Glint(scene), Lead = t.EnemyWindUp, BlockRim = ui.Block.GetComponent<UIImage>(),
+            Breath = breath.AddComponent(new AudioSource { Clip = SoundBank.WindUp, Volume = 0.5f }),
         });
         boxObject.AddComponent(new FightStartBanner { Banner = ui.StartBanner });
         GameObject cheer = scene.CreateObject("CrowdCheer");
@@ -121,7 +135,7 @@ public static class FightScene
     private static void Hands(FightFighters.Parts self, FightFighters.Parts other)
     {
         self.Figure.AddComponent(new FixDistance { leftHand = self.LeftHand, rightHand = self.RightHand, opponentHead = other.FakeHead });
-        self.Figure.AddComponent(new PunchAim { Opponent = other.Figure.Transform });
+        self.Figure.AddComponent(new PunchAim { Opponent = other.Figure.Transform, Lead = self.WindUp });
     }
 
     private static void Bind(FightUi.Parts ui, ShootController shooter)
