@@ -21,6 +21,8 @@ switch (verb)
         return DodgeBotRun.Run(rest);
     case "goaliebot":
         return GoalieBotRun.Run(rest);
+    case "shootoutbot":
+        return ShootoutBotRun.Run(rest);
     case "fightbot":
         return FightBotRun.Run(rest);
     case "shotwindow":
@@ -41,6 +43,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, fightbot, shotwindow, census, allocs or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shootoutbot, fightbot, shotwindow, census, allocs or micro (see docs/performance.md)");
         return 2;
 }
