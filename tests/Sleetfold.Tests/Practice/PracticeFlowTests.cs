@@ -160,5 +160,50 @@ public sealed class PracticeFlowTests
         Assert.Contains(false, outcomes);
     }
 
+    /// <summary>
+    /// In free play each portal is reached by dragging the puck at it as it stands on screen: a few half-second
+    /// drags, each re-aimed from where the puck has got to, send it through.
+    /// </summary>
+    [Theory]
+    [InlineData(PracticeNames.Portal1)]
+    [InlineData(PracticeNames.Portal2)]
+    public void InFreePlay_APuckDraggedAtAPortalOnScreen_GoesThrough(string portal)
+    {
+        using var rig = new PracticeRig();
+        var d = rig.Driver;
+        d.RunSeconds(1.2f);
+        Assert.NotNull(rig.SkateToTheLine());
+        d.RunSeconds(2f);
+        d.Tap(PracticeNames.ShotUi);
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+        d.RunSeconds(1f);
+
+        Camera camera = d.Get<Camera>(PracticeRun.FreeCameraName);
+        Transform puck = rig.Puck.Transform;
+        Vector3 mouth = d.FindRequired(portal).Transform.TransformPoint(new Vector3(0f, 0f, 0.3f)) with { Y = 0f };
+        bool sent = false;
+        for (int drag = 0; drag < 5 && !sent; drag++)
+        {
+            Vector2 screen = d.Scene.ScreenSize;
+            Vector3 from3 = camera.WorldToScreenPoint(puck.Position, screen), to3 = camera.WorldToScreenPoint(mouth, screen);
+            var from = new Vector2(from3.X, from3.Y);
+            Vector2 way = Vector2.Normalize(new Vector2(to3.X, to3.Y) - from);
+            d.PointerDown(from.X, from.Y);
+            for (int i = 1; i <= 30 && !sent; i++)
+            {
+                d.PointerMove(from.X + 5f * i * way.X, from.Y + 5f * i * way.Y);
+                sent = puck.Parent?.GameObject.Name is PracticeNames.Portal1 or PracticeNames.Portal2;
+            }
+            d.PointerUp(from.X + 150f * way.X, from.Y + 150f * way.Y);
+            for (int i = 0; i < 20 && !sent; i++)
+            {
+                d.Step();
+                sent = puck.Parent?.GameObject.Name is PracticeNames.Portal1 or PracticeNames.Portal2;
+            }
+        }
+
+        Assert.True(sent, $"the puck is at {puck.Position}, the portal's mouth at {mouth}");
+    }
+
     private const float RinkDimensionsPuckRest = PuckBuilder.RestHeight;
 }

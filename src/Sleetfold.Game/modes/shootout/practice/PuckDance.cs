@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Progress;
 
@@ -9,8 +10,11 @@ namespace Sleetfold.Game.Modes.Shootout.Practice;
 /// <summary>
 /// Drags a puck that has a rigid body: while the pointer is held, each frame's drag (15 × the pointer's movement
 /// over the screen size) pushes the puck with an impulse of up to 0.09 against it in x and z, so a drag to
-/// the right sends the puck toward −x and one upward toward −z. Every frame the skater "t-pose" glides after
-/// the puck, keeping <see cref="offset"/> from it, and leans into the drag.
+/// the right sends the puck toward −x and one upward toward −z. Seen through a <see cref="View"/>, the push goes
+/// instead the way the drag runs across the ice on screen, so a puck dragged at a portal heads for it: the
+/// fixed axes stretch a drag by the screen's shape and squash the far side of a view from low down, and a drag
+/// straight at something far off would miss it by twenty degrees and more. Every frame the skater "t-pose"
+/// glides after the puck, keeping <see cref="offset"/> from it, and leans into the drag.
 /// </summary>
 public sealed class PuckDance : Component
 {
@@ -27,6 +31,9 @@ public sealed class PuckDance : Component
 
     /// <summary>The skater's Euler angles at creation, the lean's rest.</summary>
     public Vector3 defaultR;
+
+    /// <summary>The camera the drag is seen through (none: the fixed axes).</summary>
+    public Camera? View { get; set; }
 
     public const float SwipeGain = 15f;
     public const float MaxPush = 0.03f;
@@ -74,9 +81,28 @@ public sealed class PuckDance : Component
         Vector3 local = Transform.LocalPosition;
         Vector3 target = local - new Vector3(swipe.X, 0f, swipe.Y);
         Vector3 push = target - local;
+        if (View is { Enabled: true } view && AcrossTheIce(view) is { } way) push = way * swipe.Length();
         float length = push.Length();
         if (length > MaxPush) push *= MaxPush / length;
         _rigidbody.AddForce(push * PushGain, ForceMode.Impulse);
+    }
+
+    /// <summary>The way this frame's drag runs across the ice at the puck's height, seen through the view; null when it does not meet the ice.</summary>
+    private Vector3? AcrossTheIce(Camera view)
+    {
+        Vector2 size = Scene.ScreenSize, now = Input.PointerPosition;
+        float height = Transform.Position.Y;
+        if (OnIce(view.ScreenPointToRay(now - Input.PointerDelta, size), height) is not { } from
+            || OnIce(view.ScreenPointToRay(now, size), height) is not { } to) return null;
+        Vector3 way = (to - from) with { Y = 0f };
+        return way.LengthSquared() > 1e-12f ? Vector3.Normalize(way) : null;
+    }
+
+    private static Vector3? OnIce(Ray ray, float height)
+    {
+        if (ray.Direction.Y > -1e-4f) return null;
+        float distance = (height - ray.Origin.Y) / ray.Direction.Y;
+        return distance > 0f ? ray.GetPoint(distance) : null;
     }
 
     private void Follow()
