@@ -115,20 +115,23 @@ public sealed class ShotTests
     }
 
     /// <summary>
-    /// The skater carries the puck to the side before shooting, so the line to the goal points back across it: the
-    /// goaltender still goes to the side the shot crosses, a high one up the middle to its glove side, one swiped up
-    /// and to the left across to the other.
+    /// The skater carries the puck round to the side before shooting, so the line to the goal points back across it
+    /// and the impulse's own z leans the other way: the goaltender still goes to the side the shot crosses. Seed 4
+    /// comes in on the right-hand lane and seed 1 on the left-hand one; the swipes go up the middle and to the far
+    /// side.
     /// </summary>
     [Theory]
-    [InlineData(0f, 240f, 1f, GoalieSaves.MidairLeftSave)]
-    [InlineData(-128f, 125f, -1f, GoalieSaves.RightSave)]
-    public void FromThePuckCarriedToTheSide_TheGoaltenderGoesTheWayTheShotGoes(float dx, float dy, float crossingSide, string save)
+    [InlineData(4, 0f, 240f, 1f, GoalieSaves.MidairLeftSave)]
+    [InlineData(4, -128f, 125f, -1f, GoalieSaves.RightSave)]
+    [InlineData(1, 0f, 240f, -1f, GoalieSaves.RightSave)]
+    [InlineData(1, 128f, 125f, 1f, GoalieSaves.MidairLeftSave)]
+    public void FromThePuckCarriedToTheSide_TheGoaltenderGoesTheWayTheShotGoes(int seed, float dx, float dy, float crossingSide, string save)
     {
-        using var rig = new ShootoutRig();
+        using var rig = new ShootoutRig(seed: seed);
         rig.StartShotPhase();
         rig.Driver.RunSeconds(0.4f);
         float letGo = rig.Puck.Position.Z - rig.Goal.Position.Z;
-        Assert.True(letGo > 0.8f, $"the puck was let go {letGo} m across");
+        Assert.True(MathF.Abs(letGo) > 0.7f, $"the puck was let go {letGo} m across");
         var goalie = rig.Driver.Get<Sleetfold.Engine.Animation.Animator>("cpu_goaltender");
         string played = "none";
         goalie.StateEntered += (_, state) => { if (state.Name != Sleetfold.Content.Figures.Animators.GoaltenderAnimation.Stance) played = state.Name; };

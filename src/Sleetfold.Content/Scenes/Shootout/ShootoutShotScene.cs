@@ -26,7 +26,7 @@ public static class ShootoutShotScene
         ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
         stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
 
-        ShooterRig.Parts rig = ShooterRig.Build(scene, t);
+        ShooterRig.Parts rig = ShooterRig.Build(scene, t.WithLane(scene.Services.Random));
         GoalEndBuilder.CpuGoaltender(scene, stage.Goal);
         stage.Camera.Transform.LookAt(stage.Goal.Transform.Position);
 
