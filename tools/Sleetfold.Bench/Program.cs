@@ -23,6 +23,8 @@ switch (verb)
         return GoalieBotRun.Run(rest);
     case "shootoutbot":
         return ShootoutBotRun.Run(rest);
+    case "keeperbot":
+        return KeeperBotRun.Run(rest);
     case "portalbot":
         return PortalBotRun.Run(rest);
     case "fightbot":
@@ -45,6 +47,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shootoutbot, fightbot, portalbot, shotwindow, census, allocs or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shootoutbot, keeperbot, fightbot, portalbot, shotwindow, census, allocs or micro (see docs/performance.md)");
         return 2;
 }
