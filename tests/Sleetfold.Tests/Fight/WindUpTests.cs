@@ -1,6 +1,7 @@
 using Sleetfold.Content.Figures.Clips;
 using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Modes.Fight;
 
@@ -30,15 +31,19 @@ public sealed class WindUpTests
         rig.Cpu.mainState = move;
         rig.Cpu.shoot(move);
 
+        GameObject callout = d.FindRequired(FightUi.BlockCallout);
+        Assert.False(callout.ActiveSelf);
         d.Step(3);
         Assert.True(cue.Warning);
         Assert.Equal(cue.WarnWidth, rim.OutlineWidth);
+        Assert.True(callout.ActiveSelf);
         Assert.True(d.RunUntil(() => landed() > 0, FightRig.CpuReachSeconds));
         double contact = d.Engine.Time.Time - start;
         Assert.InRange(contact, WindUp, FighterPunchClips.ReachAfter(WindUp) + 0.1);
         d.RunSeconds(0.2f);
         Assert.False(cue.Warning);
         Assert.Equal(restWidth, rim.OutlineWidth);
+        Assert.False(callout.ActiveSelf);
     }
 
     [Theory]

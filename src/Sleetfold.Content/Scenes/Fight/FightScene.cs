@@ -106,7 +106,7 @@ public static class FightScene
         boxObject.AddComponent(new WindUpCue
         {
             Opponent = enemy.Animator, LeftFist = enemy.LeftFist.Transform, RightFist = enemy.RightFist.Transform,
-            Glint = FightBursts.Glint(scene), Lead = t.EnemyWindUp, BlockRim = ui.Block.GetComponent<UIImage>(),
+            Glint = FightBursts.Glint(scene), Lead = t.EnemyWindUp, BlockRim = ui.Block.GetComponent<UIImage>(), Callout = ui.BlockCallout,
             Breath = breath.AddComponent(new AudioSource { Clip = SoundBank.WindUp, Volume = 0.5f }),
         });
         boxObject.AddComponent(new FightStartBanner { Banner = ui.StartBanner });

@@ -19,6 +19,7 @@ internal static class FightUi
     public const string EnemyHealth = "HealthEnemy";
     public const string Energy = "Energy";
     public const string BlockButton = "BlockButton";
+    public const string BlockCallout = "BlockCallout";
     public const string DodgeBackButton = "DodgeBackButton";
     public const string DodgeDownButton = "DodgeDownButton";
     public const string PlusMoney = "PlusMoney";
@@ -33,7 +34,7 @@ internal static class FightUi
     public sealed record Parts(
         UIHealthBar PlayerHealth, UIHealthBar EnemyHealth, UIHealthBar Energy,
         UIHoldButton Block, UIHoldButton DodgeBack, UIHoldButton DodgeDown,
-        GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls);
+        GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls, GameObject BlockCallout);
 
     public static Parts Build(Scene s)
     {
@@ -58,6 +59,14 @@ internal static class FightUi
 
         float bx = w - 120f * u;
         UIHoldButton block = HoldButton(s, BlockButton, new Vector2(bx, 190f * u), new Vector2(190f * u, 100f * u), "BLOCK", "SPACE", UiKit.ButtonStyle.Primary, u);
+        // Over the BLOCK button while the rival winds up a punch (WindUpCue): what to press, in so many words.
+        UIImage callout = UiKit.Image(s, block.GameObject, BlockCallout, new Vector2(0f, 80f * u), new Vector2(150f * u, 46f * u), UiPalette.Panel,
+            ImageShape.RoundedRectangle, UiPalette.PanelTop, 23f * u);
+        callout.OutlineWidth = 2f * u;
+        callout.OutlineColor = UiPalette.Gold;
+        callout.RaycastTarget = false;
+        UiKit.Label(s, callout.GameObject, BlockCallout + "_Text", Vector2.Zero, "BLOCK!", 28f * u, UiPalette.Gold, FontWeight.Black, width: 150f * u);
+        callout.GameObject.SetActive(false);
         UIHoldButton back = HoldButton(s, DodgeBackButton, new Vector2(bx - 200f * u, 80f * u), new Vector2(180f * u, 84f * u), "LEAN BACK", "S", UiKit.ButtonStyle.Secondary, u);
         UIHoldButton duck = HoldButton(s, DodgeDownButton, new Vector2(bx, 80f * u), new Vector2(190f * u, 84f * u), "DUCK", "C", UiKit.ButtonStyle.Secondary, u);
 
@@ -67,7 +76,8 @@ internal static class FightUi
         UIText start = UiKit.Label(s, null, StartBanner, new Vector2(w / 2, 0.62f * h), "FIGHT!", 120f * u, UiPalette.Gold, FontWeight.Black, width: 600f * u);
         start.ShadowOffset = 6f * u;
         GameObject overlay = HudOverlay.Build(s, u);
-        return new Parts(player, enemy, energy, block, back, duck, plus, start.GameObject, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys]);
+        return new Parts(player, enemy, energy, block, back, duck, plus, start.GameObject, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys],
+            callout.GameObject);
     }
 
     private static UIHealthBar HealthBar(Scene s, string name, Vector2 at, float width, float height, float u,

@@ -12,8 +12,8 @@ namespace Sleetfold.Content.Scenes.Fight;
 
 /// <summary>
 /// The tell of the CPU fighter's punches, beside its wind-up pose: once the fist is loaded, sparks flash off it and a
-/// short breath of air sounds, and the BLOCK button's rim lights up until the strike, so a new player learns which
-/// button answers it. A punch the wind-up of which is cut short by the knock-out ends the tell with it.
+/// short breath of air sounds, and the BLOCK button's rim lights up with "BLOCK!" over it until the strike, so a new
+/// player learns which button answers it. A punch the wind-up of which is cut short by the knock-out ends the tell with it.
 /// </summary>
 public sealed class WindUpCue : Component
 {
@@ -23,6 +23,9 @@ public sealed class WindUpCue : Component
     public ParticleBurst? Glint { get; set; }
     public AudioSource? Breath { get; set; }
     public UIImage? BlockRim { get; set; }
+
+    /// <summary>Shown over the BLOCK button while a punch is coming.</summary>
+    public GameObject? Callout { get; set; }
 
     /// <summary>Seconds of the opponent's wind-up (its clips' lead).</summary>
     public float Lead { get; set; }
@@ -47,6 +50,7 @@ public sealed class WindUpCue : Component
             _rimColor = BlockRim.OutlineColor;
             _rimWidth = BlockRim.OutlineWidth;
         }
+        Callout?.SetActive(false);
         _entered = OnEntered;
         if (Opponent is not null) Opponent.StateEntered += _entered;
     }
@@ -85,6 +89,7 @@ public sealed class WindUpCue : Component
         _startedAt = Time.Time;
         _right = PunchMoves.ThrowsRight(move);
         _glinted = false;
+        Callout?.SetActive(true);
         if (BlockRim is null) return;
         BlockRim.OutlineColor = WarnColor;
         BlockRim.OutlineWidth = WarnWidth;
@@ -93,6 +98,7 @@ public sealed class WindUpCue : Component
     private void End()
     {
         _startedAt = double.NaN;
+        Callout?.SetActive(false);
         if (BlockRim is null) return;
         BlockRim.OutlineColor = _rimColor;
         BlockRim.OutlineWidth = _rimWidth;
