@@ -115,7 +115,14 @@ public sealed class PracticeFlowTests
         Assert.Equal(PracticeRun.GoalText, d.Get<UIText>(PracticeRun.BannerTextName).Text);
         Assert.Equal("GOALS " + (before + 1), d.Get<UIText>(PracticeRun.GoalsName).Text);
 
-        d.RunSeconds(PracticeRun.GoalSeconds + 0.1f);
+        // In again before it is back on the stick (as a puck off the back of the net goes through the trigger
+        // again): still the one goal.
+        puck.Position = goal.Position + new Vector3(3f, RinkDimensionsPuckRest, 0f);
+        rig.Puck.GetComponent<Rigidbody>()!.Velocity = new Vector3(-15f, 0f, 0f);
+        d.RunSeconds(0.4f);
+        Assert.Equal(before + 1, rig.Run.Goals);
+
+        d.RunSeconds(PracticeRun.GoalSeconds - 0.3f);
         Transform skater = d.FindRequired(SharedNames.Body).Transform;
         Assert.True(Vector3.Distance(puck.Position, skater.Position - new Vector3(0f, 0f, 0.5f)) < 0.3f, $"puck at {puck.Position}, skater at {skater.Position}");
         Assert.False(banner.ActiveSelf);
@@ -142,7 +149,7 @@ public sealed class PracticeFlowTests
     }
 
     [Fact]
-    public void AStraightShot_ScoresOrIsBlockedByTheSaucer_DependingOnWhenItIsTaken()
+    public void AStraightShot_ScoresOnceOrIsBlockedByTheSaucer_DependingOnWhenItIsTaken()
     {
         var outcomes = new List<bool>();
         for (int wait = 0; wait < 16; wait++)
@@ -154,6 +161,8 @@ public sealed class PracticeFlowTests
             d.RunSeconds(1.9f + 0.12f * wait);
             d.Tap(PracticeNames.ShotUi);
             Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+            // One shot, one goal at most: a puck that bounces about in the net goes through its trigger again.
+            Assert.InRange(rig.Run.Goals, 0, 1);
             outcomes.Add(rig.Run.Goals > 0);
         }
         Assert.Contains(true, outcomes);
