@@ -14,7 +14,7 @@ namespace Sleetfold.Engine;
 /// <item>a queued scene load, then work posted to the game thread;</item>
 /// <item>start hooks of components that have not started;</item>
 /// <item>physics steps from accumulated scaled time (each: physics-step hooks, simulation and its contact and trigger hooks, routines waiting for the step);</item>
-/// <item>input: raw events folded into this frame's state, then pointer events to UI widgets;</item>
+/// <item>input: raw events folded into this frame's state, pointer events to UI widgets, then the keyboard and gamepad focus;</item>
 /// <item>update hooks, then routines waiting for the next frame or for time;</item>
 /// <item>animation with the IK pass;</item>
 /// <item>late hooks;</item>
@@ -129,6 +129,7 @@ public sealed class GameEngine
 
         Input.BeginFrame();
         scene.GetSystem<UIEventSystem>()?.Process(Input);
+        scene.GetSystem<UIFocus>()?.Process(Input, Time.UnscaledDeltaTime);
         Probe?.PhaseEnded(FramePhase.Ui);
         scene.RunStarts();
         scene.RunUpdate();

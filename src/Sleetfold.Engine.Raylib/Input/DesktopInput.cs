@@ -7,11 +7,12 @@ using RL = Raylib_cs.Raylib;
 namespace Sleetfold.Engine.Raylib.Input;
 
 /// <summary>
-/// Feeds the mouse (as the touch: left button, position in canvas pixels, origin bottom-left) and the
-/// mapped keys into the engine's input once per frame.
+/// Feeds the mouse (as the touch: left button, position in canvas pixels, origin bottom-left), the mapped
+/// keys and the first gamepad into the engine's input once per frame.
 /// </summary>
 internal sealed class DesktopInput
 {
+    private readonly GamepadReader _pad = new();
     private Vector2 _lastPointer = new(float.NaN);
     private bool _wasFocused = true;
 
@@ -35,5 +36,6 @@ internal sealed class DesktopInput
             if (RL.IsKeyPressed(raylibKey)) input.FeedKeyPress(key);
             if (RL.IsKeyReleased(raylibKey)) input.FeedKeyRelease(key);
         }
+        _pad.Poll(input);
     }
 }
