@@ -6,8 +6,9 @@ namespace Sleetfold.Engine.UI;
 
 /// <summary>
 /// The ring around the focused widget: an outline of the widget's own shape a little outside its edge, turned
-/// and scaled with it, breathing gently in real time. It is a root widget made after the scene's build, so it is
-/// drawn over the widgets of the build, and it takes no pointer.
+/// and scaled with it, breathing gently in real time, with a thin dark edge of its own outside it so it reads on
+/// light and dark faces alike. It is a root widget made after the scene's build, so it is drawn over the widgets
+/// of the build, and it takes no pointer.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -19,6 +20,8 @@ public sealed class FocusRing : Component
     private UIFocus _focus = null!;
     private UIImage _image = null!;
     private UIRect _rect = null!;
+    private UIImage _edge = null!;
+    private UIRect _edgeRect = null!;
     private float _gap;
 
     internal static FocusRing Create(Scene scene, UIFocus focus)
@@ -28,10 +31,15 @@ public sealed class FocusRing : Component
         UIImage image = go.AddComponent<UIImage>();
         image.Color = Color.Clear;
         image.RaycastTarget = false;
+        GameObject edge = go.CreateChild(ObjectName + "_Edge");
         FocusRing ring = go.AddComponent<FocusRing>();
         ring._focus = focus;
         ring._image = image;
         ring._rect = go.GetComponent<UIRect>()!;
+        ring._edgeRect = edge.AddComponent<UIRect>();
+        ring._edge = edge.AddComponent<UIImage>();
+        ring._edge.Color = Color.Clear;
+        ring._edge.RaycastTarget = false;
         go.SetActive(false);
         return ring;
     }
@@ -40,6 +48,8 @@ public sealed class FocusRing : Component
     {
         _image.OutlineColor = scope.RingColor;
         _image.OutlineWidth = scope.RingWidth;
+        _edge.OutlineColor = scope.RingEdgeColor;
+        _edge.OutlineWidth = MathF.Max(2f, scope.RingWidth * 0.5f);
         _gap = scope.RingGap;
     }
 
@@ -61,15 +71,20 @@ public sealed class FocusRing : Component
         Transform t = target.Transform;
         Vector3 scale = t.LossyScale;
         var size = new Vector2(target.Size.X * MathF.Abs(scale.X), target.Size.Y * MathF.Abs(scale.Y));
-        _rect.Size = size + new Vector2(2f * _gap);
+        // An outline is drawn inside its rectangle: the ring starts the gap outside the widget and goes out from there.
+        float reach = _gap + _image.OutlineWidth;
+        _rect.Size = size + new Vector2(2f * reach);
         Transform.Position = new Vector3(target.ScreenCenter, 0f);
         Transform.Rotation = t.Rotation;
 
         UIImage? face = target.GetComponent<UIImage>();
         _image.Shape = face?.Shape == ImageShape.Ellipse ? ImageShape.Ellipse : ImageShape.RoundedRectangle;
         float corner = face is { Shape: ImageShape.RoundedRectangle } ? face.CornerRadius * MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y)) : 4f;
-        _image.CornerRadius = corner + _gap;
+        _image.CornerRadius = corner + reach;
+        _edgeRect.Size = _rect.Size + new Vector2(2f * _edge.OutlineWidth);
+        _edge.Shape = _image.Shape;
+        _edge.CornerRadius = _image.CornerRadius + _edge.OutlineWidth;
         float breath = 0.5f + 0.5f * MathF.Cos((float)(Time.RealTime * (2.0 * Math.PI / BreathSeconds)));
-        _image.OutlineColor = _image.OutlineColor.WithAlpha(0.7f + 0.3f * breath);
+        _image.OutlineColor = _image.OutlineColor.WithAlpha(0.8f + 0.2f * breath);
     }
 }

@@ -27,15 +27,31 @@ public sealed class FocusScope : Component
     /// <summary>What a back press does when none of <see cref="BackButtons"/> is on screen; null: nothing.</summary>
     public Action? Back { get; set; }
 
-    /// <summary>The ring drawn around the focused widget: colour, width and gap to the widget's edge, in pixels.</summary>
+    /// <summary>The ring drawn around the focused widget: colour, the colour of its thin outer edge, width and gap to the widget's edge, in pixels.</summary>
     public Color RingColor { get; set; } = new(1f, 0.84f, 0.3f);
+    public Color RingEdgeColor { get; set; } = new(0.04f, 0.08f, 0.15f, 0.8f);
     public float RingWidth { get; set; } = 4f;
     public float RingGap { get; set; } = 6f;
 
-    private UIFocus _focus = null!;
+    private UIFocus? _focus;
 
-    /// <summary>Moves the focus to a widget as soon as it can take it (once it has slid onto the screen).</summary>
-    public void Focus(Selectable? target) => _focus.Request(this, target);
+    /// <summary>What had the focus when a scope above this one took over: it gets it back when that one closes.</summary>
+    internal Selectable? LastFocused { get; set; }
+
+    // Switching the scope on or off may come before its wake-up (a panel built switched off).
+    private UIFocus System => _focus ??= Scene.GetOrAddSystem<UIFocus>();
+
+    /// <summary>
+    /// Makes a widget the scope's first and moves the focus to it as soon as it can take it (once it has slid onto
+    /// the screen): a view's main control as the view comes in.
+    /// </summary>
+    public void Focus(Selectable? target)
+    {
+        if (target is null) return;
+        FirstFocus = target;
+        LastFocused = null;
+        System.Request(this, target);
+    }
 
     /// <summary>Whether a widget lies in this scope.</summary>
     public bool Holds(Selectable s)
@@ -46,9 +62,9 @@ public sealed class FocusScope : Component
         return false;
     }
 
-    protected internal override void Awake() => _focus = Scene.GetOrAddSystem<UIFocus>();
+    protected internal override void Awake() => System.Register(this);
 
-    protected internal override void OnEnable() => _focus.Register(this);
+    protected internal override void OnEnable() => System.Register(this);
 
-    protected internal override void OnDisable() => _focus.Unregister(this);
+    protected internal override void OnDisable() => System.Unregister(this);
 }

@@ -15,10 +15,14 @@ namespace Sleetfold.Engine.UI;
 /// </summary>
 public sealed class UIFocus : ISceneSystem
 {
-    /// <summary>A widget counts as beside another when it lies within this angle of the direction pressed.</summary>
-    private const float ConeSlope = 1.6f;
-    /// <summary>Sideways distance weighs this much more than distance along the direction when choosing.</summary>
-    private const float SidewaysWeight = 2f;
+    /// <summary>
+    /// A widget lies that way when it is within 45° of the direction pressed (sideways at most its distance along);
+    /// only when none does, within the wider cone of about 68° (two and a half times).
+    /// </summary>
+    private const float NarrowSlope = 1f;
+    private const float WideSlope = 2.5f;
+    /// <summary>Of those, the nearest wins, sideways distance counting twice.</summary>
+    private const float SidewaysWeight = 1f;
     /// <summary>Centres closer than this in height, in pixels, read as one row.</summary>
     private const float RowTolerance = 12f;
 
@@ -55,7 +59,6 @@ public sealed class UIFocus : ISceneSystem
     {
         if (target is null || !scope.Holds(target)) return;
         if (scope == _scope) _pending = target;
-        else scope.FirstFocus = target;
     }
 
     internal void Process(InputState input, float realDeltaTime)
@@ -64,9 +67,10 @@ public sealed class UIFocus : ISceneSystem
         FocusScope? scope = Ruling();
         if (scope != _scope)
         {
+            if (_scope is not null && !_scope.IsDestroyed) _scope.LastFocused = _focused;
             _scope = scope;
             Drop();
-            _pending = scope?.FirstFocus;
+            _pending = scope?.LastFocused ?? scope?.FirstFocus;
         }
         if (scope is null)
         {
@@ -127,7 +131,7 @@ public sealed class UIFocus : ISceneSystem
     {
         FocusScope? best = null;
         foreach (FocusScope s in _scopes)
-            if (s.IsActiveAndEnabled && (best is null || s.Priority >= best.Priority)) best = s;
+            if (!s.IsDestroyed && s.IsActiveAndEnabled && (best is null || s.Priority >= best.Priority)) best = s;
         return best;
     }
 
@@ -183,6 +187,11 @@ public sealed class UIFocus : ISceneSystem
             _ => Vector2.UnitX,
         };
         Vector2 origin = CentreOf(from);
+        return Nearest(from, origin, dir, NarrowSlope) ?? Nearest(from, origin, dir, WideSlope);
+    }
+
+    private Selectable? Nearest(Selectable from, Vector2 origin, Vector2 dir, float slope)
+    {
         Selectable? best = null;
         float bestScore = float.MaxValue;
         foreach (Selectable s in _candidates)
@@ -192,8 +201,8 @@ public sealed class UIFocus : ISceneSystem
             float along = Vector2.Dot(d, dir);
             if (along <= 1f) continue;
             float sideways = MathF.Abs(d.X * dir.Y - d.Y * dir.X);
-            if (sideways > along * ConeSlope) continue;
-            float score = along + SidewaysWeight * sideways;
+            if (sideways > along * slope) continue;
+            float score = d.Length() + SidewaysWeight * sideways;
             if (score < bestScore) (best, bestScore) = (s, score);
         }
         return best;

@@ -18,6 +18,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     private ProgressStore _store = null!;
     private MenuWidgets _w = null!;
     private SceneTransition _transition = null!;
+    private FocusScope? _focus;
     // The purchase widgets of each sold game, by game number.
     private readonly GameObject?[] _lockPanels = new GameObject?[GameCatalogue.LastGame + 1];
     private readonly GameObject?[] _confirmPanels = new GameObject?[GameCatalogue.LastGame + 1];
@@ -105,6 +106,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         WidgetPulse.Start(_w.Back.Transform.GameObject, PulsePresets.ButtonBack);
         WidgetPulse.Start(_w.NextLvls!.Transform.GameObject, PulsePresets.ButtonNextLvls);
 
+        _focus = GetComponent<FocusScope>();
         _transition = SceneTransition.Capture(this, TransitionKind.Menu);
         _transition.StartEntry(showAll);
 

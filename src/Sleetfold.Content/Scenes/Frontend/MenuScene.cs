@@ -61,6 +61,10 @@ public static class MenuScene
 
         UIButton back = UiKit.RoundButton(s, null, MenuLayout.BackButton, new(0.1f * w, 0.2f * h), 90 * u, Icons.Back);
         back.OnClick.AddPersistent(menu.backButton);
+        // Keys and a pad move a ring over every view; a back press is the back button's.
+        FocusScope focus = FrontendFocus.Scope(cam, u, wholeScene: true);
+        focus.FirstFocus = play;
+        focus.BackButtons.Add(back);
         UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
         next.OnClick.AddPersistent(menu.OpenNextLvls);
 
