@@ -82,7 +82,7 @@ public static class CommandLine
                 case "--size":
                     if (Value(args, ref i, a, out string? size, ref error))
                     {
-                        if (TryParseSize(size!, out int w, out int h)) o = o with { Width = w, Height = h };
+                        if (TryParseSize(size!, out int w, out int h)) o = o with { Width = w, Height = h, SizeGiven = true };
                         else error = $"--size wants WIDTHxHEIGHT in pixels, e.g. 1280x720, not '{size}'";
                     }
                     break;

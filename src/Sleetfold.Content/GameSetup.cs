@@ -25,6 +25,8 @@ public static class GameSetup
         services.Set<IAdNetwork>(new LocalAdNetwork(engine, new AdNetworkOptions { Offline = options.Offline }));
         ProgressStore store = ProgressStore.For(services);
         services.Set<IGamesService>(new LocalGamesService(PlayerName(), () => (long)store.LoadBestScoreOrPlain()));
+        SettingsEffects.Attach(services);
+        services.Set<ISettingsScreen>(new Settings.SettingsOverlay(engine));
         return engine;
     }
 

@@ -27,6 +27,7 @@ public sealed class GameEngine
     private readonly SceneCatalogue _catalogue;
     private string? _pendingScene;
     private bool _closeOverlay;
+    private int _mixVersion;
 
     public GameEngine(SceneCatalogue catalogue, Services services, Func<Vector2> screenSize)
     {
@@ -106,6 +107,7 @@ public sealed class GameEngine
     {
         if (_pendingScene is not null && Overlay is null) LoadSceneNow(_pendingScene);
         Services.MainThread.Drain();
+        FollowMix();
         Scene? scene = Overlay ?? ActiveScene;
         if (scene is null) return;
 
@@ -151,6 +153,17 @@ public sealed class GameEngine
             Input.ReleaseAll();
         }
         Probe?.PhaseEnded(FramePhase.EndOfFrame);
+    }
+
+    // A volume set or a mute, even while the game scene stands frozen under an overlay, is heard at once; a
+    // minimised window is silent.
+    private void FollowMix()
+    {
+        Services.Mix.Muted = Services.Window.IsMinimised;
+        if (Services.Mix.Version == _mixVersion) return;
+        _mixVersion = Services.Mix.Version;
+        ActiveScene?.FollowMix();
+        Overlay?.FollowMix();
     }
 
     /// <summary>Ends the active scene (at shutdown).</summary>

@@ -26,6 +26,7 @@ public static class RaylibHost
         }
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
+        WindowKeeper.PlaceAt(settings.Position);
         if (settings.Fullscreen) RL.ToggleBorderlessWindowed();
 
         // Muted, the sound device is never opened: no device to hold, and none of its warnings on the terminal.
@@ -42,11 +43,12 @@ public static class RaylibHost
         engine.Renderer = renderer;
         engine.ScreenSizeProvider = () => new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         var input = new DesktopInput();
+        var keeper = new WindowKeeper(engine.Services.Window);
 
         int exitCode = 0;
         try
         {
-            exitCode = Loop(engine, startScene, settings, input);
+            exitCode = Loop(engine, startScene, settings, input, keeper);
         }
         finally
         {
@@ -66,7 +68,7 @@ public static class RaylibHost
         return exitCode;
     }
 
-    private static int Loop(GameEngine engine, string startScene, WindowSettings settings, DesktopInput input)
+    private static int Loop(GameEngine engine, string startScene, WindowSettings settings, DesktopInput input, WindowKeeper keeper)
     {
         int exitCode = 0;
         int targetFps = engine.Time.TargetFrameRate;
@@ -91,7 +93,8 @@ public static class RaylibHost
             RL.EndDrawing();
             if (frames == 1) settings.FirstFrameDrawn?.Invoke();
             // F11 as the frame saw it, so a scripted press toggles the window as the real key does.
-            if (engine.Input.IsKeyDown(Key.F11)) RL.ToggleBorderlessWindowed();
+            if (engine.Input.IsKeyDown(Key.F11)) keeper.Toggle();
+            keeper.Update();
             settings.AfterFrame?.Invoke(frames);
             if (last) break;
         }

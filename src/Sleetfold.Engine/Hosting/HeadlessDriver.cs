@@ -164,4 +164,24 @@ public sealed class HeadlessDriver
 
     /// <summary>Lets a stick spring back to the centre; runs one frame.</summary>
     public void ReleaseStick(PadStick stick) => MoveStick(stick, Vector2.Zero);
+
+    /// <summary>As a window would report losing or getting back the keyboard (another window clicked); runs one frame.</summary>
+    public void SetWindowFocus(bool focused)
+    {
+        ReportWindow(focused, Engine.Services.Window.IsMinimised);
+        Step();
+    }
+
+    /// <summary>As a window would report being minimised or brought back; runs one frame.</summary>
+    public void SetMinimised(bool minimised)
+    {
+        ReportWindow(!minimised && Engine.Services.Window.IsFocused, minimised);
+        Step();
+    }
+
+    private void ReportWindow(bool focused, bool minimised)
+    {
+        Platform.WindowState w = Engine.Services.Window;
+        w.Report(focused, minimised, w.IsFullscreen, w.WindowedSize, w.WindowedPosition, w.ScreenSize);
+    }
 }

@@ -107,10 +107,11 @@ public sealed class UIFocus : ISceneSystem
             else if (wasShown) Step(_nav.Move, scope);
             NavigationInput.ConsumeMove(input);
         }
-        if (_nav.SubmitPressed && _focused is UIButton button)
+        if (_nav.SubmitPressed && _focused is UIButton or UIChoice)
         {
             NavigationInput.ConsumeBinding(input, NavigationInput.Submit);
-            button.Press();
+            if (_focused is UIButton button) button.Press();
+            else ((UIChoice)_focused).Press();
         }
         if (_nav.BackPressed && GoBack(scope)) NavigationInput.ConsumeBinding(input, NavigationInput.Back);
         if (_focused is not null) _lastCentre = CentreOf(_focused);

@@ -79,7 +79,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     protected override void Start()
     {
         _store = ProgressStore.For(Services);
-        if (isFirstStart()) Scene.LoadScene(SceneNames.Tutorial);
+        if (isFirstStart() || TakeTutorialAgain()) Scene.LoadScene(SceneNames.Tutorial);
 
         initLock();
         statusAd.SetActive(false);
@@ -100,6 +100,9 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         buttonNextLvlsT ??= _w.NextLvls!.Transform;
         // How to play keeps the play button company: it comes and goes with it (the rating prompt's too).
         if (Find(MenuLayout.HowToPlayButton) is { } howTo) _w.Play.Companion = MenuWidgets.SetUp(this, howTo, MenuLayout.HowToPlay);
+        // And the settings keep How to play company.
+        if (Find(MenuLayout.SettingsButton) is { } settings && _w.Play.Companion is { } companion)
+            companion.Companion = MenuWidgets.SetUp(this, settings, MenuLayout.Settings);
 
         WidgetPulse.Start(_w.Play.Transform.GameObject, PulsePresets.ButtonPlay);
         WidgetPulse.Start(_w.Like.Transform.GameObject, PulsePresets.ButtonLike);
@@ -111,6 +114,18 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         _transition.StartEntry(showAll);
 
         _store.ClearShootoutMatch();
+    }
+
+    /// <summary>The settings over the menu; their "show the tutorial again" opens it at once.</summary>
+    public void openSettings() => Services.Get<ISettingsScreen>()?.Open(openTutorial);
+
+    // The player asked in a game's settings to see the tutorial again: this visit to the menu shows it, once.
+    private bool TakeTutorialAgain()
+    {
+        SettingsStore settings = SettingsStore.For(Services);
+        if (!settings.Current.TutorialAgain) return false;
+        settings.Update(s => s with { TutorialAgain = false });
+        return true;
     }
 
     // Store reads and writes the menu offers.
