@@ -74,7 +74,7 @@ static int Run(string[] args)
             options.Frames, options.Screenshot,
             taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
             options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame),
-            options.VirtualClock, remember ? remembered.WindowPosition : null);
+            options.VirtualClock, remember ? remembered.WindowPosition : null, IgnoreFocus: options.Frames > 0);
         int code = RaylibHost.Run(engine, start, window);
         if (remember) SettingsEffects.RememberWindow(engine.Services);
         return code;

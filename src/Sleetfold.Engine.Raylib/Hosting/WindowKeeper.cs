@@ -13,13 +13,15 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 internal sealed class WindowKeeper
 {
     private readonly WindowState _state;
+    private readonly bool _ignoreFocus;
     private (int Width, int Height) _windowed;
     private (int X, int Y)? _place;
     private (int Width, int Height)? _sizeAfterFullscreen;
 
-    public WindowKeeper(WindowState state)
+    public WindowKeeper(WindowState state, bool ignoreFocus)
     {
         _state = state;
+        _ignoreFocus = ignoreFocus;
         _windowed = (RL.GetScreenWidth(), RL.GetScreenHeight());
     }
 
@@ -52,7 +54,7 @@ internal sealed class WindowKeeper
             _place = ((int)at.X, (int)at.Y);
         }
         bool minimised = RL.IsWindowMinimized();
-        _state.Report(RL.IsWindowFocused(), minimised, fullscreen, _windowed, _place, Screen());
+        _state.Report(_ignoreFocus || RL.IsWindowFocused(), minimised, fullscreen, _windowed, _place, Screen());
 
         (bool? wantFullscreen, (int Width, int Height)? wantSize) = _state.TakeRequests();
         if (wantSize is { } size)

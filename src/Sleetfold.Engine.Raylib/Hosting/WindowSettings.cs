@@ -8,6 +8,8 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <param name="Msaa">Multisampling of the window; <see cref="MsaaMode.Auto"/> leaves it off on a CPU renderer.</param>
 /// <param name="FirstFrameDrawn">Called once, right after the first frame has been handed to the screen.</param>
 /// <param name="AfterFrame">Called after each frame has been drawn, with the frame's number from 1.</param>
+/// <param name="IgnoreFocus">Report the window as focused whatever the system says: a scripted run (screenshots, tests,
+/// benchmarks) must not pause itself because another window took the keyboard.</param>
 /// <param name="Position">Where the window's top-left corner goes on the desktop, when a screen shows it there; null: the system's choice.</param>
 /// <param name="VirtualClock">Each frame advances the game by one frame of the target rate, however long it really took,
 /// so a scripted run plays out the same on a busy machine as on an idle one.</param>
@@ -26,4 +28,5 @@ public sealed record WindowSettings(
     Action? FirstFrameDrawn = null,
     Action<long>? AfterFrame = null,
     bool VirtualClock = false,
-    (int X, int Y)? Position = null);
+    (int X, int Y)? Position = null,
+    bool IgnoreFocus = false);

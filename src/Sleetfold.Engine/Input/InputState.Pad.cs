@@ -19,6 +19,13 @@ public sealed partial class InputState
     private readonly Vector2[] _pendingSticks = new Vector2[2];
     private readonly Vector2[] _sticks = new Vector2[2];
     private readonly bool[] _stickPushed = new bool[2];
+    private readonly PadLean[] _lean = new PadLean[2];
+    private readonly PadLean[] _leanDown = new PadLean[2];
+    private readonly PadLean[] _leanUp = new PadLean[2];
+
+    /// <summary>A stick leans toward a side once past this much of its travel, and stops once back inside <see cref="LeanRelease"/>.</summary>
+    public const float LeanPress = 0.5f;
+    public const float LeanRelease = 0.33f;
 
     public bool IsPadDown(PadButton button) => _padDown[(int)button];
     public bool IsPadHeld(PadButton button) => _padHeld[(int)button];
@@ -29,6 +36,10 @@ public sealed partial class InputState
 
     /// <summary>Takes a pad button's press of this frame for one reader, as <see cref="ConsumeKeyDown"/> does for a key.</summary>
     public void ConsumePadDown(PadButton button) => _padDown[(int)button] = false;
+
+    public bool IsLeanDown(PadLean lean) => lean != PadLean.None && (_leanDown[0] == lean || _leanDown[1] == lean);
+    public bool IsLeanHeld(PadLean lean) => lean != PadLean.None && (_lean[0] == lean || _lean[1] == lean);
+    public bool IsLeanUp(PadLean lean) => lean != PadLean.None && (_leanUp[0] == lean || _leanUp[1] == lean);
 
     /// <summary>A stick's deflection this frame, each axis in [-1, 1], x right and y up, centred inside the dead zone.</summary>
     public Vector2 Stick(PadStick stick) => _sticks[(int)stick];
@@ -52,6 +63,7 @@ public sealed partial class InputState
     private void BeginPadFrame()
     {
         AnyPadDown = false;
+        _leanDown[0] = _leanDown[1] = _leanUp[0] = _leanUp[1] = PadLean.None;
         Array.Clear(_padDown);
         Array.Clear(_padUp);
     }
@@ -85,7 +97,28 @@ public sealed partial class InputState
             bool pushed = _pendingSticks[s].LengthSquared() >= StickWake * StickWake;
             if (pushed && !_stickPushed[s]) UseNonPointer(InputDevice.Gamepad);
             _stickPushed[s] = pushed;
+            Lean(s, _pendingSticks[s]);
         }
+    }
+
+    private void Lean(int s, Vector2 raw)
+    {
+        _leanDown[s] = PadLean.None;
+        _leanUp[s] = PadLean.None;
+        float length = float.IsFinite(raw.X) && float.IsFinite(raw.Y) ? raw.Length() : 0f;
+        PadLean now = _lean[s];
+        if (now != PadLean.None && length < LeanRelease) now = PadLean.None;
+        else if (length >= LeanPress) now = SideOf(s, raw);
+        if (now == _lean[s]) return;
+        _leanUp[s] = _lean[s];
+        _leanDown[s] = now;
+        _lean[s] = now;
+    }
+
+    private static PadLean SideOf(int stick, Vector2 v)
+    {
+        int side = MathF.Abs(v.X) >= MathF.Abs(v.Y) ? (v.X > 0f ? 3 : 2) : (v.Y > 0f ? 0 : 1);
+        return (PadLean)(1 + stick * 4 + side);
     }
 
     /// <summary>A radial dead zone: inside it nothing, outside it the rest of the travel mapped onto [0, 1].</summary>

@@ -79,7 +79,9 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     protected override void Start()
     {
         _store = ProgressStore.For(Services);
-        if (isFirstStart() || TakeTutorialAgain()) Scene.LoadScene(SceneNames.Tutorial);
+        // Both are asked: a first start also takes a pending "show the tutorial again".
+        bool first = isFirstStart(), again = TakeTutorialAgain();
+        if (first || again) Scene.LoadScene(SceneNames.Tutorial);
 
         initLock();
         statusAd.SetActive(false);

@@ -53,6 +53,8 @@ public sealed class FrontendRig : IDisposable
             RewardedSeconds = 1f,
         }));
         Engine.Services.Set<IGamesService>(new LocalGamesService("Tester", () => (long)new ProgressStore(_folder.Path).LoadBestScoreOrPlain()));
+        Engine.Services.Set<ISettingsScreen>(new Sleetfold.Content.Settings.SettingsOverlay(Engine));
+        SettingsEffects.Attach(Engine.Services);
         Driver = new HeadlessDriver(Engine);
     }
 

@@ -41,8 +41,11 @@ public static class MenuNavigation
     }
 
     /// <summary>The name of the focused widget, or null.</summary>
-    public static string? Focused(this HeadlessDriver d) => d.Scene.GetSystem<UIFocus>()?.Focused?.Name;
+    public static string? Focused(this HeadlessDriver d) => Focus(d)?.Focused?.Name;
 
     /// <summary>Whether the focus ring is up around the focused widget.</summary>
-    public static bool RingShown(this HeadlessDriver d) => d.Scene.GetSystem<UIFocus>()?.ShowsRing ?? false;
+    public static bool RingShown(this HeadlessDriver d) => Focus(d)?.ShowsRing ?? false;
+
+    // The focus of what the player sees on top: an overlay (the settings) over the scene.
+    private static UIFocus? Focus(HeadlessDriver d) => (d.Engine.Overlay ?? d.Scene).GetSystem<UIFocus>();
 }

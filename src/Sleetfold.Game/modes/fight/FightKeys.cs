@@ -21,12 +21,10 @@ public sealed class FightKeys : Component
     public static readonly InputBinding Block = new(BlockKey, PadButton.RightTrigger, AltPad: PadButton.RightShoulder);
     public static readonly InputBinding DodgeBack = new(DodgeBackKey, PadButton.LeftTrigger, AltPad: PadButton.LeftShoulder);
     public static readonly InputBinding DodgeDown = new(DodgeDownKey, PadButton.South);
-    public static readonly InputBinding HookLeftward = new(Key.Left, PadButton.DpadLeft);
-    public static readonly InputBinding HookRightward = new(Key.Right, PadButton.DpadRight);
-    public static readonly InputBinding Straight = new(Key.Up, PadButton.DpadUp);
-    public static readonly InputBinding Uppercut = new(Key.Down, PadButton.DpadDown);
-
-    private readonly StickFlick _flick = new(PadStick.Right);
+    public static readonly InputBinding HookLeftward = new(Key.Left, PadButton.DpadLeft, Lean: PadLean.RightLeft);
+    public static readonly InputBinding HookRightward = new(Key.Right, PadButton.DpadRight, Lean: PadLean.RightRight);
+    public static readonly InputBinding Straight = new(Key.Up, PadButton.DpadUp, Lean: PadLean.RightUp);
+    public static readonly InputBinding Uppercut = new(Key.Down, PadButton.DpadDown, Lean: PadLean.RightDown);
 
     public ShootController? player;
     public UIHoldButton? blockButton, dodgeBackButton, dodgeDownButton;
@@ -35,16 +33,15 @@ public sealed class FightKeys : Component
 
     protected override void Update()
     {
-        NavigationMove flick = _flick.Read(Input);
         if (Time.TimeScale == 0f) return;
         Hold(blockButton, Block);
         Hold(dodgeBackButton, DodgeBack);
         Hold(dodgeDownButton, DodgeDown);
         if (player is null) return;
-        if (HookLeftward.IsDown(Input) || flick == NavigationMove.Left) player.ThrowPunch(PunchMoves.JabRight);
-        if (HookRightward.IsDown(Input) || flick == NavigationMove.Right) player.ThrowPunch(PunchMoves.JabLeft);
-        if (Straight.IsDown(Input) || flick == NavigationMove.Up) Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect);
-        if (Uppercut.IsDown(Input) || flick == NavigationMove.Down) Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft);
+        if (HookLeftward.IsDown(Input)) player.ThrowPunch(PunchMoves.JabRight);
+        if (HookRightward.IsDown(Input)) player.ThrowPunch(PunchMoves.JabLeft);
+        if (Straight.IsDown(Input)) Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect);
+        if (Uppercut.IsDown(Input)) Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft);
     }
 
     // A refused punch keeps the hand for the next press.
