@@ -7,7 +7,10 @@ using Sleetfold.Content.Scenes.DevShowcase;
 using Sleetfold.Content.Scenes.Dodge;
 using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Content.Scenes.Frontend;
+using Sleetfold.Content.Scenes.GoalOnly;
+using Sleetfold.Content.Scenes.Shooting;
 using Sleetfold.Content.Scenes.Practice;
+using Sleetfold.Content.Scenes.Shootout;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -30,7 +33,11 @@ public static class SceneList
         catalogue.Add(TutorialScene.Name, TutorialScene.Build);
         catalogue.Add(LeaderboardScene.Name, LeaderboardScene.Build);
         catalogue.Add(DodgeScene.Name, DodgeScene.Build);
+        ShootingScene.Register(catalogue);
         catalogue.Add(OrbitMenuScene.Name, OrbitMenuScene.Build);
+        catalogue.Add(ShootoutShotScene.Name, ShootoutShotScene.Build);
+        catalogue.Add(ShootoutGoalScene.Name, ShootoutGoalScene.Build);
+        GoalOnlyScene.Register(catalogue);
         catalogue.Add(FightScene.Name, FightScene.Build);
         catalogue.Add(PracticeScene.Name, PracticeScene.Build);
         // Development scenes stay at the end.

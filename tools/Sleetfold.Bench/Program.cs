@@ -3,7 +3,8 @@ using Sleetfold.Bench;
 
 // frames: headless frame cost per scene; window: frame times in a window beside a bare Raylib loop; startup: start to
 // first menu frame; endurance: random play and scene switches; census, allocs: what a scene holds and allocates;
-// parts: what named parts of a scene cost in a window; micro: BenchmarkDotNet micro-benchmarks of hot paths.
+// parts: what named parts of a scene cost in a window; shotwindow: how forgiving each shooting level is;
+// micro: BenchmarkDotNet micro-benchmarks of hot paths.
 string verb = args.Length > 0 ? args[0] : "frames";
 string[] rest = args.Length > 0 ? args[1..] : [];
 switch (verb)
@@ -18,6 +19,10 @@ switch (verb)
         return EnduranceRun.Run(rest);
     case "dodgebot":
         return DodgeBotRun.Run(rest);
+    case "goaliebot":
+        return GoalieBotRun.Run(rest);
+    case "shotwindow":
+        return ShotWindowRun.Run(rest);
     case "startup":
         return StartupRun.Run(rest);
     case "allocs":
@@ -34,6 +39,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, census, allocs or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shotwindow, census, allocs or micro (see docs/performance.md)");
         return 2;
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Sleetfold.Content.Sounds;
+using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 
@@ -12,8 +14,8 @@ namespace Sleetfold.Content.Figures;
 /// </summary>
 public static class GoaltenderColliders
 {
-    /// <summary>Pads, blocker, chest: a dull rebound.</summary>
-    public static readonly PhysicsMaterial Gear = new() { Friction = 1.6f, Bounciness = 0.15f };
+    /// <summary>Pads, blocker, chest: a dull rebound (the save's own rebound is <see cref="GearRebound"/>'s).</summary>
+    public static readonly PhysicsMaterial GearMaterial = new() { Friction = 1.6f, Bounciness = 0.3f };
 
     /// <summary>The catcher swallows the puck.</summary>
     public static readonly PhysicsMaterial Glove = new() { Friction = 2f, Bounciness = 0f };
@@ -39,26 +41,39 @@ public static class GoaltenderColliders
         new(BoneNames.LHand, "Catcher", new(0.18f, 0.4f, 0.4f), new(-0.06f, -0.09f, 0.04f), Glove: true),
     ];
 
-    /// <summary>Adds the colliders to a figure made by <see cref="GoaltenderFigure.Build"/>.</summary>
+    /// <summary>
+    /// Adds the colliders to a figure made by <see cref="GoaltenderFigure.Build"/>, each with the save's rebound
+    /// (<see cref="GearRebound"/>), and the thud of a save as a sound source on the figure.
+    /// </summary>
     public static void Add(GameObject figure, string stickName = GoaltenderFigure.DefaultStickName)
     {
+        var thud = figure.AddComponent(new AudioSource { Clip = SoundBank.PadSave, Volume = 0.9f });
         foreach (Part p in Parts)
         {
             GameObject bone = figure.Transform.FindDeep(p.Bone)?.GameObject
                 ?? throw new InvalidOperationException($"'{figure.Name}' has no bone '{p.Bone}'.");
-            Box(bone, p.Name, p.Size, p.Centre, p.Glove ? Glove : Gear);
+            Gear(figure, thud, Box(bone, p.Name, p.Size, p.Centre, p.Glove ? Glove : GearMaterial), p.Glove);
         }
         GameObject head = figure.Transform.FindDeep(BoneNames.Head)!.GameObject;
-        head.CreateChild(Prefix + "Mask").AddComponent(new SphereCollider { Radius = 0.15f, Center = new Vector3(0f, 0.1f, 0.02f), Material = Gear });
+        GameObject mask = head.CreateChild(Prefix + "Mask");
+        mask.AddComponent(new SphereCollider { Radius = 0.15f, Center = new Vector3(0f, 0.1f, 0.02f), Material = GearMaterial });
+        Gear(figure, thud, mask, catches: false);
 
         // The stick's paddle and blade close the gap between the pads along the ice.
         GameObject stick = figure.Transform.FindDeep(stickName)?.GameObject
             ?? throw new InvalidOperationException($"'{figure.Name}' has no stick '{stickName}'.");
         float heel = -HockeyStick.HeelDrop;
-        Box(stick, "Paddle", new(0.05f, 0.62f, 0.09f), new(0f, heel + 0.31f, 0.02f), Gear);
-        Box(stick, "Blade", new(0.05f, 0.11f, 0.4f), new(0f, heel - 0.035f, 0.17f), Gear);
+        Gear(figure, thud, Box(stick, "Paddle", new(0.05f, 0.62f, 0.09f), new(0f, heel + 0.31f, 0.02f), GearMaterial), catches: false);
+        Gear(figure, thud, Box(stick, "Blade", new(0.05f, 0.11f, 0.4f), new(0f, heel - 0.035f, 0.17f), GearMaterial), catches: false);
     }
 
-    private static void Box(GameObject parent, string name, Vector3 size, Vector3 centre, PhysicsMaterial material) =>
-        parent.CreateChild(Prefix + name).AddComponent(new BoxCollider { Size = size, Center = centre, Material = material });
+    private static GameObject Box(GameObject parent, string name, Vector3 size, Vector3 centre, PhysicsMaterial material)
+    {
+        GameObject part = parent.CreateChild(Prefix + name);
+        part.AddComponent(new BoxCollider { Size = size, Center = centre, Material = material });
+        return part;
+    }
+
+    private static void Gear(GameObject figure, AudioSource thud, GameObject part, bool catches) =>
+        part.AddComponent(new GearRebound { Goaltender = figure.Transform, Catches = catches, Sound = thud });
 }

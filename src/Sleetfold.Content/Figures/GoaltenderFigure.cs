@@ -11,8 +11,12 @@ public static class GoaltenderFigure
 {
     public const string DefaultStickName = "goalie_stick";
 
-    public static readonly Vector3 StickInHandPosition = new(0f, -0.06f, 0.02f);
-    public static readonly Vector3 StickInHandEuler = new(25f, -70f, -28f);
+    /// <summary>
+    /// The stick in the blocker hand, held at the top of the paddle: in the stance its heel rests on the ice in
+    /// front of the pads and the blade lies flat, pointing out toward the shooter.
+    /// </summary>
+    public static readonly Vector3 StickInHandPosition = new(0.241f, 0.142f, 0.209f);
+    public static readonly Vector3 StickInHandEuler = new(51.7f, 18.3f, -27.5f);
 
     public static GameObject Build(Scene scene, string name, Vector3 position, TeamKit kit, int number = 30,
         AnimatorController? controller = null, string stickName = DefaultStickName, Quaternion? rotation = null)

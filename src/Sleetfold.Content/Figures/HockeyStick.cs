@@ -18,9 +18,10 @@ public static class HockeyStick
     /// <summary>Local point at the middle of the blade, on the ice when the stick is laid flat.</summary>
     public const float HeelDrop = 0.95f;
 
-    public static Mesh PlayerMesh() => SharedAssets.Mesh("figure/stick", () => Build("stick", 0.3f, 0.075f, 0.56f));
+    public static Mesh PlayerMesh() => SharedAssets.Mesh("figure/stick", () => Build("stick", 0.3f, 0.075f, 0.56f, 0.6f));
 
-    public static Mesh GoalieMesh() => SharedAssets.Mesh("figure/goalie_stick", () => Build("goalie_stick", 0.38f, 0.09f, 0.62f));
+    /// <summary>A goaltender's stick: wider blade, the paddle, and a short shaft above the blocker hand, which holds it at the paddle's top.</summary>
+    public static Mesh GoalieMesh() => SharedAssets.Mesh("figure/goalie_stick", () => Build("goalie_stick", 0.38f, 0.09f, 0.62f, 0.2f));
 
     /// <summary>Makes a stick object with its renderer under <paramref name="parent"/>.</summary>
     public static GameObject Create(GameObject parent, string name, Mesh mesh, Vector3 localPosition, Vector3 localEuler)
@@ -33,10 +34,10 @@ public static class HockeyStick
         return stick;
     }
 
-    private static Mesh Build(string name, float bladeLength, float bladeHeight, float paddleLength)
+    private static Mesh Build(string name, float bladeLength, float bladeHeight, float paddleLength, float top)
     {
         var b = new MeshBuilder(name) { Shading = Shading.Flat };
-        float top = 0.6f, heel = -HeelDrop;
+        float heel = -HeelDrop;
         b.Box(new Vector3(0.032f, top - heel, 0.022f), GearColors.StickShaft, new Placement(new Vector3(0f, (top + heel) / 2f, 0f)), bevel: 0.004f);
         b.Box(new Vector3(0.036f, 0.12f, 0.026f), GearColors.StickTape, new Placement(new Vector3(0f, top - 0.06f, 0f)));
         // The maker's graphic down the lower shaft, with a band of the trim above it: a plain dark shaft seen

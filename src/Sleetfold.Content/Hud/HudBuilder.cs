@@ -22,7 +22,7 @@ public static class HudBuilder
         float u = DesignSize.Unit(scene);
 
         HudCommonWidgets common = HudCommonWidgets.Build(scene, u, layout.Dribbling);
-        HudShootingWidgets? shooting = layout.Dribbling ? null : HudShootingWidgets.Build(scene, u);
+        HudShootingWidgets? shooting = layout.Dribbling ? null : HudShootingWidgets.Build(scene, u, options.ForceButton);
         HudShootoutWidgets? extras = layout.Shootout ? HudShootoutWidgets.Build(scene, u, options.SaveButtons) : null;
         GameObject overlay = HudOverlay.Build(scene, u);
 

@@ -12,24 +12,27 @@ internal sealed class HudShootingWidgets
 {
     private static readonly Color Track = Color.FromHex("#0B1426B0");
 
+    /// <summary>Half the lift bar's width, design pixels.</summary>
+    private const float LiftHalfWidth = 26f;
+
     public required UIButton NextLevel { get; init; }
     public required UIButton Shoot { get; init; }
     public required UIScrollbar LeftScroll { get; init; }
     public required UIScrollbar RightScroll { get; init; }
     public required PowerNeedle Needle { get; init; }
-    public required UIButton AddForce { get; init; }
+    public UIButton? AddForce { get; init; }
 
-    public static HudShootingWidgets Build(Scene s, float u)
+    public static HudShootingWidgets Build(Scene s, float u, bool forceButton)
     {
         UIButton next = UiKit.Button(s, null, HudNames.NextLevelButton, HudBuilder.At(s, 0.7f, 0.7f), new(290f * u, 80f * u), "NEXT LEVEL", UiKit.ButtonStyle.Gold);
         UIButton shoot = UiKit.Button(s, null, HudNames.ShootButton, HudBuilder.At(s, 0.89f, 0.73f), new(200f * u, 84f * u), "SHOOT", UiKit.ButtonStyle.Danger);
 
         UIScrollbar left = Scrollbar(s, HudNames.LeftScroll, HudNames.HandleLeft, HudBuilder.At(s, 0.2f, 0.5f), new(300f * u, 52f * u),
             SlideDirection.LeftToRight, "AIM", u);
-        UIScrollbar right = Scrollbar(s, HudNames.RightScroll, HudNames.HandleRight, HudBuilder.At(s, 0.8f, 0.5f), new(52f * u, 200f * u),
+        UIScrollbar right = Scrollbar(s, HudNames.RightScroll, HudNames.HandleRight, HudBuilder.At(s, 0.8f, 0.5f), new(2f * LiftHalfWidth * u, 200f * u),
             SlideDirection.BottomToTop, "LIFT", u);
 
-        (PowerNeedle needle, UIButton force) = PowerGauge(s, u);
+        (PowerNeedle needle, UIButton? force) = PowerGauge(s, u, forceButton);
         return new HudShootingWidgets { NextLevel = next, Shoot = shoot, LeftScroll = left, RightScroll = right, Needle = needle, AddForce = force };
     }
 
@@ -62,13 +65,15 @@ internal sealed class HudShootingWidgets
     /// and the button stand H/20 above the needle's pivot (the controller keeps that offset), so their
     /// shapes hang down from their pivots to sit round the needle.
     /// </summary>
-    private static (PowerNeedle Needle, UIButton Force) PowerGauge(Scene s, float u)
+    private static (PowerNeedle Needle, UIButton? Force) PowerGauge(Scene s, float u, bool forceButton)
     {
         int h = (int)s.ScreenHeight;
         float lift = h / 20;
         Vector2 pivotAt = new(0.9f * s.ScreenWidth, h / 2);
         Vector2 buttonAt = pivotAt + new Vector2(0f, lift);
-        float radius = 95f * u;
+        // On a narrow screen the dial keeps clear of the lift bar, which stands a tenth of the width to its left.
+        float radius = MathF.Min(95f * u, 0.1f * s.ScreenWidth - LiftHalfWidth * u - 8f * u);
+        float k = radius / (95f * u);
 
         UIImage dial = UiKit.Image(s, null, HudNames.PowerWrap, buttonAt, new(radius * 2f, radius * 2f), UiPalette.Panel,
             ImageShape.Ellipse, UiPalette.PanelTop);
@@ -85,20 +90,25 @@ internal sealed class HudShootingWidgets
             float angle = 90f - 180f * t;
             float rad = (angle + 90f) * MathEx.Deg2Rad;
             Vector2 dir = new(MathF.Cos(rad), MathF.Sin(rad));
-            UIImage tick = UiKit.Image(s, dial.GameObject, "PowerTick", centre + dir * radius * 0.78f, new(7f * u, 20f * u),
+            UIImage tick = UiKit.Image(s, dial.GameObject, "PowerTick", centre + dir * radius * 0.78f, new(7f * u * k, 20f * u * k),
                 Color.Lerp(UiPalette.Green, UiPalette.Red, t), ImageShape.RoundedRectangle, null, 3f * u);
             tick.RaycastTarget = false;
             tick.Transform.LocalEulerAngles = new Vector3(0f, 0f, angle);
         }
-        UiKit.Label(s, dial.GameObject, "PowerCaption", centre + new Vector2(0f, -radius * 0.45f), "POWER", 20f * u, UiPalette.TextDim, width: 140f * u);
+        UiKit.Label(s, dial.GameObject, "PowerCaption", centre + new Vector2(0f, -radius * 0.45f), "POWER", 20f * u * k, UiPalette.TextDim, width: 140f * u);
 
-        UIImage needleImage = UiKit.Image(s, null, HudNames.PowerScroll, pivotAt, new(10f * u, radius * 0.8f), UiPalette.Gold,
+        UIImage needleImage = UiKit.Image(s, null, HudNames.PowerScroll, pivotAt, new(10f * u * k, radius * 0.8f), UiPalette.Gold,
             ImageShape.RoundedRectangle, UiPalette.GoldTop, 5f * u);
         needleImage.Rect.Pivot = new Vector2(0.5f, 0.06f);
         needleImage.RaycastTarget = false;
         PowerNeedle needle = needleImage.GameObject.AddComponent<PowerNeedle>();
-        UiKit.Image(s, needleImage.GameObject, "PowerHub", Vector2.Zero, new(26f * u, 26f * u), UiPalette.Text, ImageShape.Ellipse).RaycastTarget = false;
+        UiKit.Image(s, needleImage.GameObject, "PowerHub", Vector2.Zero, new(26f * u * k, 26f * u * k), UiPalette.Text, ImageShape.Ellipse).RaycastTarget = false;
 
+        if (!forceButton)
+        {
+            UiKit.Widget(s, null, HudNames.PowerAddForce, buttonAt, Vector2.Zero);
+            return (needle, null);
+        }
         var forceSize = new Vector2(200f * u, 76f * u);
         UIButton force = UiKit.Button(s, null, HudNames.PowerAddForce, buttonAt, forceSize, "HIT!", UiKit.ButtonStyle.Danger);
         float below = lift + radius + 18f * u + forceSize.Y * 0.5f;

@@ -4,10 +4,14 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Modes.Shootout;
 
 namespace Sleetfold.Content.Hud;
 
-/// <summary>The shootout extras: the round panel, the message, the joystick and the optional save buttons.</summary>
+/// <summary>
+/// The shootout extras: the round panel, the message, the joystick and the optional save buttons, each with its
+/// desktop key in a badge at its corner.
+/// </summary>
 internal sealed class HudShootoutWidgets
 {
     public required UIButton NextRound { get; init; }
@@ -32,10 +36,10 @@ internal sealed class HudShootoutWidgets
         if (saveButtons)
         {
             GameObject saver = s.CreateObject(HudNames.ButtonsSaver);
-            lt = Save(s, saver, "SaveLeftTop", HudBuilder.At(s, 0.1f, 0.48f), "HIGH\nLEFT", u);
-            lb = Save(s, saver, "SaveLeftBot", HudBuilder.At(s, 0.1f, 0.24f), "LOW\nLEFT", u);
-            rt = Save(s, saver, "SaveRightTop", HudBuilder.At(s, 0.9f, 0.48f), "HIGH\nRIGHT", u);
-            rb = Save(s, saver, "SaveRightBot", HudBuilder.At(s, 0.9f, 0.24f), "LOW\nRIGHT", u);
+            lt = Save(s, saver, SaveButton.LeftTop, HudBuilder.At(s, 0.1f, 0.48f), u);
+            lb = Save(s, saver, SaveButton.LeftBot, HudBuilder.At(s, 0.1f, 0.24f), u);
+            rt = Save(s, saver, SaveButton.RightTop, HudBuilder.At(s, 0.9f, 0.48f), u);
+            rb = Save(s, saver, SaveButton.RightBot, HudBuilder.At(s, 0.9f, 0.24f), u);
         }
         return new HudShootoutWidgets
         {
@@ -59,9 +63,21 @@ internal sealed class HudShootoutWidgets
         return ring.GameObject.AddComponent(new UIJoystick { Knob = knob.Rect, Radius = d * 0.36f });
     }
 
-    private static UIButton Save(Scene s, GameObject saver, string name, Vector2 at, string caption, float u)
+    private static UIButton Save(Scene s, GameObject saver, SaveButton save, Vector2 at, float u)
     {
-        UIButton b = UiKit.Button(s, saver, name, at, new(150f * u, 92f * u), caption, UiKit.ButtonStyle.Secondary, 26f * u);
+        var size = new Vector2(150f * u, 92f * u);
+        UIButton b = UiKit.Button(s, saver, save.Name, at, size, save.Caption, UiKit.ButtonStyle.Secondary, 26f * u);
+        // The key cap sits on the button's inner top corner, toward the middle of the screen.
+        float side = at.X < s.ScreenWidth * 0.5f ? 1f : -1f;
+        var cap = new Vector2(side * (size.X * 0.5f - 4f * u), size.Y * 0.5f - 4f * u);
+        UIImage key = UiKit.Image(s, b.GameObject, save.Name + "_Key", cap, new(34f * u, 34f * u), UiPalette.Gold,
+            ImageShape.RoundedRectangle, UiPalette.GoldTop, 8f * u);
+        key.OutlineWidth = 2f * u;
+        key.OutlineColor = UiPalette.TextDark;
+        key.RaycastTarget = false;
+        UIText letter = UiKit.Label(s, key.GameObject, save.Name + "_KeyText", Vector2.Zero, save.KeyLabel, 22f * u, UiPalette.TextDark,
+            FontWeight.Black, width: 30f * u);
+        letter.ShadowOffset = 0f;
         return b;
     }
 }

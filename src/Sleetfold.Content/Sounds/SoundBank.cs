@@ -26,6 +26,12 @@ public static class SoundBank
     /// <summary>Fist on forearms, variants 0 to 3.</summary>
     public static AudioClip ArmBlock(int variant) => Get("arm_block_" + variant, () => SoundEffects.ArmBlock(variant));
     public static AudioClip Fail => Get("fail", SoundEffects.Fail);
+    public static AudioClip Slap => Get("slap", SoundEffects.Slap);
+    public static AudioClip Shatter => Get("shatter", SoundEffects.Shatter);
+    public static AudioClip PostPing => Get("post_ping", SoundEffects.PostPing);
+    public static AudioClip BoardThud => Get("board_thud", SoundEffects.BoardThud);
+    public static AudioClip PoleTock => Get("pole_tock", SoundEffects.PoleTock);
+    public static AudioClip NetRustle => Get("net_rustle", SoundEffects.NetRustle);
     public static AudioClip SkateLoop => Get("skate_loop", SoundEffects.SkateLoop);
     public static AudioClip Shot => Get("shot", SoundEffects.Shot);
     public static AudioClip PadSave => Get("pad_save", SoundEffects.PadSave);

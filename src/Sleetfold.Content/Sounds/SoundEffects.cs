@@ -115,6 +115,72 @@ internal static class SoundEffects
         Synth.AddTone(b, 0.25f, 0.45f, 294f, 270f, Synth.Triangle, 0.6f, 0.005f, 0.25f);
         return Synth.Declick(Synth.Normalize(b, 0.7f));
     }
+    /// <summary>A shot: the blade slapping the ice, then the crack of the puck leaving it.</summary>
+    public static float[] Slap()
+    {
+        var rng = new Random(53);
+        float[] b = Synth.Buffer(0.35f);
+        Synth.AddNoise(b, rng, 0f, 0.12f, 3500f, 0.8f, 0.001f, 0.03f);
+        Synth.AddNoise(b, rng, 0.02f, 0.3f, 900f, 0.5f, 0.002f, 0.08f);
+        Synth.AddTone(b, 0.02f, 0.2f, 300f, 120f, Synth.Sine, 0.7f, 0.001f, 0.05f);
+        return Synth.Declick(Synth.Normalize(b));
+    }
+
+    /// <summary>A target breaking: a sharp crack, then a shower of small bright pieces.</summary>
+    public static float[] Shatter()
+    {
+        var rng = new Random(59);
+        float[] b = Synth.Buffer(0.9f);
+        Synth.AddNoise(b, rng, 0f, 0.15f, 7000f, 1f, 0.0005f, 0.04f);
+        Synth.AddTone(b, 0f, 0.12f, 180f, 70f, Synth.Sine, 0.6f, 0.001f, 0.04f);
+        for (int i = 0; i < 14; i++)
+        {
+            float at = 0.03f + (float)rng.NextDouble() * 0.6f;
+            float f = 2500f + (float)rng.NextDouble() * 3500f;
+            Synth.AddTone(b, at, 0.12f, f, f * 0.97f, Synth.Triangle, 0.18f, 0.0005f, 0.025f);
+            Synth.AddNoise(b, rng, at, 0.06f, 8000f, 0.2f, 0.0005f, 0.012f);
+        }
+        return Synth.Declick(Synth.Normalize(b, 0.85f));
+    }
+
+    /// <summary>The puck off the goal frame: a bright metallic ring.</summary>
+    public static float[] PostPing()
+    {
+        float[] b = Synth.Buffer(1f);
+        Synth.AddTone(b, 0f, 1f, 1568f, 1560f, Synth.Sine, 0.6f, 0.0005f, 0.28f);
+        Synth.AddTone(b, 0f, 0.8f, 3920f, 3900f, Synth.Sine, 0.25f, 0.0005f, 0.12f);
+        Synth.AddTone(b, 0f, 0.6f, 5210f, 5200f, Synth.Sine, 0.12f, 0.0005f, 0.07f);
+        return Synth.Declick(Synth.Normalize(b, 0.7f));
+    }
+
+    /// <summary>The puck into the boards or the goalie's pads: a dull, boomy thud.</summary>
+    public static float[] BoardThud()
+    {
+        var rng = new Random(61);
+        float[] b = Synth.Buffer(0.4f);
+        Synth.AddTone(b, 0f, 0.4f, 110f, 70f, Synth.Sine, 1f, 0.002f, 0.09f);
+        Synth.AddNoise(b, rng, 0f, 0.1f, 1200f, 0.6f, 0.001f, 0.025f);
+        return Synth.Declick(Synth.Normalize(b, 0.8f));
+    }
+
+    /// <summary>The puck off a training pole: a short hollow tock.</summary>
+    public static float[] PoleTock()
+    {
+        var rng = new Random(67);
+        float[] b = Synth.Buffer(0.25f);
+        Synth.AddTone(b, 0f, 0.25f, 720f, 640f, Synth.Triangle, 0.7f, 0.0005f, 0.04f);
+        Synth.AddNoise(b, rng, 0f, 0.04f, 5000f, 0.4f, 0.0005f, 0.006f);
+        return Synth.Declick(Synth.Normalize(b, 0.75f));
+    }
+    /// <summary>A puck into the net: a soft, quick rustle of cords.</summary>
+    public static float[] NetRustle()
+    {
+        var rng = new Random(71);
+        float[] b = Synth.Buffer(0.45f);
+        Synth.AddNoise(b, rng, 0f, 0.45f, 2200f, 0.9f, 0.01f, 0.12f);
+        Synth.AddNoise(b, rng, 0.03f, 0.3f, 5200f, 0.35f, 0.005f, 0.06f);
+        return Synth.Declick(Synth.Normalize(b, 0.6f));
+    }
 
     /// <summary>
     /// Skating, as a loop: two strides in 1.2 s, each a blade's scrape on the ice (noise sweeping up and back) that

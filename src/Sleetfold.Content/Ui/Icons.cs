@@ -80,6 +80,18 @@ public static class Icons
         UiKit.Image(s, parent, "GearHole", Vector2.Zero, new(r * 0.46f, r * 0.46f), UiPalette.Secondary, ImageShape.Ellipse).RaycastTarget = false;
     }
 
+    /// <summary>A red apple with a stem and a leaf.</summary>
+    public static void Apple(Scene s, GameObject parent, float r)
+    {
+        UiKit.Image(s, parent, "AppleStem", new(0f, r * 0.95f), new(r * 0.14f, r * 0.5f), Color.FromHex("#5A3B1E"), ImageShape.RoundedRectangle, null, r * 0.05f).RaycastTarget = false;
+        UIImage leaf = UiKit.Image(s, parent, "AppleLeaf", new(r * 0.3f, r * 1.0f), new(r * 0.55f, r * 0.26f), Color.FromHex("#3FA34D"), ImageShape.Ellipse);
+        leaf.RaycastTarget = false;
+        leaf.Transform.LocalEulerAngles = new Vector3(0f, 0f, 25f);
+        UiKit.Image(s, parent, "AppleLeft", new(-r * 0.32f, 0f), new(r * 1.3f, r * 1.55f), Color.FromHex("#D4202A"), ImageShape.Ellipse, Color.FromHex("#F0454D")).RaycastTarget = false;
+        UiKit.Image(s, parent, "AppleRight", new(r * 0.32f, 0f), new(r * 1.3f, r * 1.55f), Color.FromHex("#D4202A"), ImageShape.Ellipse, Color.FromHex("#F0454D")).RaycastTarget = false;
+        UiKit.Image(s, parent, "AppleShine", new(-r * 0.45f, r * 0.3f), new(r * 0.3f, r * 0.45f), Color.FromHex("#FFFFFF80"), ImageShape.Ellipse).RaycastTarget = false;
+    }
+
     private static void Bar(Scene s, GameObject parent, Vector2 at, Vector2 size, float angle)
     {
         UIImage bar = UiKit.Image(s, parent, "IconBar", at, size, UiPalette.Text, ImageShape.RoundedRectangle, null, MathF.Min(size.X, size.Y) * 0.4f);

@@ -45,6 +45,20 @@ public sealed class UIEventSystem : ISceneSystem
         return null;
     }
 
+    /// <summary>
+    /// The widget a press at a screen point would go to: the nearest component up from the topmost raycast target
+    /// there that handles a press or a click, or null where a press meets no widget, or only one that cannot act on
+    /// it now (a button that is not interactable). Game input that reads the raw pointer asks it, so that a press
+    /// meant for a control is left to that control.
+    /// </summary>
+    public Component? PressTargetAt(Vector2 screen)
+    {
+        if (HitTest(screen) is not { } hit) return null;
+        Component? target = FindHandler<IPointerDownHandler>(hit.GameObject) as Component
+            ?? FindHandler<IPointerClickHandler>(hit.GameObject) as Component;
+        return target is Selectable { IsInteractable: false } ? null : target;
+    }
+
     internal void Process(InputState input)
     {
         Vector2 pos = input.PointerPosition;

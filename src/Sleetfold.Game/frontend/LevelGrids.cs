@@ -18,6 +18,12 @@ public static class LevelGrids
     private static readonly string[] ShootingNumbers = Names("Text_");
     private static readonly string[] GoalButtons = Names("LvlGoal_");
 
+    /// <summary>The shooting grid's bonus tile for the apple level, its lock image and its apple; opened by a record of this or more.</summary>
+    public const string AppleButton = "Lvl_apple";
+    public const string AppleLock = "Image_apple";
+    public const string AppleMark = "Text_apple";
+    public const int AppleOpensAt = 3;
+
     public static string ShootingButton(int level) => ShootingButtons[level - 1];
     public static string ShootingLock(int level) => ShootingLocks[level - 1];
     public static string ShootingNumber(int level) => ShootingNumbers[level - 1];
@@ -34,6 +40,15 @@ public static class LevelGrids
             scene.Find(ShootingLock(n))?.SetActive(false);
             scene.Find(ShootingNumber(n))?.SetActive(true);
         }
+    }
+
+    /// <summary>Opens the apple tile once the shooting record reaches <see cref="AppleOpensAt"/>; a scene without the tile is left alone.</summary>
+    public static void EnableApple(Scene scene, bool hasRecord, int record, Texture2D open)
+    {
+        if (!hasRecord || record < AppleOpensAt) return;
+        Open(scene.Find(AppleButton), open);
+        scene.Find(AppleLock)?.SetActive(false);
+        scene.Find(AppleMark)?.SetActive(true);
     }
 
     public static void EnableGoal(Scene scene, int lastOpen, Texture2D open)

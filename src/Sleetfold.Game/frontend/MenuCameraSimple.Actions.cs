@@ -31,6 +31,9 @@ public sealed partial class MenuCameraSimple
     public void loadLvl_8() => LoadShootingLevel(8);
     public void loadLvl_9() => LoadShootingLevel(9);
 
+    /// <summary>The shooting grid's bonus tile: the apple level.</summary>
+    public void loadLvl_apple() => ExitTo(SceneNames.ShootingAppleLevel);
+
     private void LoadGoalLevel(int level) => ExitTo(GameCatalogue.Game(5).LevelScene(level));
     public void loadLvlGoal_1() => LoadGoalLevel(1);
     public void loadLvlGoal_2() => LoadGoalLevel(2);

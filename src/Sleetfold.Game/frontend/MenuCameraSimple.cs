@@ -160,8 +160,12 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         }
     }
 
-    public void enableLevels() =>
-        LevelGrids.EnableShooting(Scene, LevelGrids.LastOpen(_store.TryGetShootingLevel(out int c), c), BlueEmpty);
+    public void enableLevels()
+    {
+        bool hasRecord = _store.TryGetShootingLevel(out int c);
+        LevelGrids.EnableShooting(Scene, LevelGrids.LastOpen(hasRecord, c), BlueEmpty);
+        LevelGrids.EnableApple(Scene, hasRecord, c, BlueEmpty);
+    }
 
     public void enableLevelsGoals() =>
         LevelGrids.EnableGoal(Scene, LevelGrids.LastOpen(_store.TryGetGoalLevel(out int c), c), BlueEmpty);

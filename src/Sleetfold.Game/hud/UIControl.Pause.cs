@@ -57,6 +57,7 @@ public sealed partial class UIControl
                 showShootButton();
                 LeftScrollStart();
                 RightScrollStart();
+                if (_powerWithAim) showPowerNeedle();
             }
         }
         if (_shootout)

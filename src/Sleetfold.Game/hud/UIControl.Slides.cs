@@ -59,6 +59,17 @@ public sealed partial class UIControl
         hideShootButton();
     }
 
+    /// <summary>
+    /// Slides the power gauge and its two buttons in beside the aiming controls, which stay: the shooting levels'
+    /// needle swings while the player aims. From then on a resume brings the gauge back with the aiming controls.
+    /// </summary>
+    public void showPowerNeedle()
+    {
+        if (_powerScroll is null) return;
+        _powerWithAim = true;
+        _powerC.Start(this, PowerSlide(_powerScrollStart, powerButtonStart, PowerInStep, markShown: false));
+    }
+
     public void hidePowerScroll()
     {
         if (_powerScroll is null) return;

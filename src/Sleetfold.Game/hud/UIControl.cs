@@ -72,6 +72,7 @@ public sealed partial class UIControl : Component, IGameSceneExit, IPausable
     private UISlider? _powerSlider;
     private PowerNeedle? _powerNeedle;
     private readonly SlideSlot _powerC = new();
+    private bool _powerWithAim;
 
     private Vector3 _powerScrollStart;
     private Vector3 _powerScrollEnd;

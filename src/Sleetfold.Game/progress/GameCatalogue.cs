@@ -10,7 +10,7 @@ public static class GameCatalogue
     [
         new(1, "PUCK DODGE", "survive the shots", [SceneNames.Dribbling], null, 0, null, false,
             "Drag to carry the puck along the lit strip.\nThree shooters fire down nine lanes:\ndodge them, close calls score a combo."),
-        new(2, "TARGET SHOTS", "9 levels of aim", LevelNames.AllLevels(SceneNames.ShootingLevelPrefix), SceneNames.ShootingLevelPrefix,
+        new(2, "TARGET SHOTS", "9 levels of aim", [.. LevelNames.AllLevels(SceneNames.ShootingLevelPrefix), SceneNames.ShootingAppleLevel], SceneNames.ShootingLevelPrefix,
             50, StoreFileNames.LockState(2), false,
             "Aim the arrow with the two sliders,\nstop the swinging needle to shoot,\nand break the target within 15 seconds."),
         new(3, "SHOOTOUT", "vs CPU team", [SceneNames.ShootoutShoot, SceneNames.ShootoutGoal], null, 200, StoreFileNames.LockState(3), false,

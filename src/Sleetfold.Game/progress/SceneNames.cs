@@ -24,6 +24,9 @@ public static class SceneNames
     /// <summary>Game 2 levels: this prefix followed by 1 to 9.</summary>
     public const string ShootingLevelPrefix = "Start_dribling_point_main_shoot_";
 
+    /// <summary>Game 2's bonus level, opened in the level grid once the first levels are passed; "apple" makes its lift steeper.</summary>
+    public const string ShootingAppleLevel = ShootingLevelPrefix + "apple";
+
     /// <summary>Game 5 levels: this prefix followed by 1 to 9.</summary>
     public const string GoalOnlyLevelPrefix = "Start_bullit_goalonly_";
 

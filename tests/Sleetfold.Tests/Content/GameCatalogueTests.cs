@@ -87,7 +87,9 @@ public sealed class GameCatalogueTests
         IGameSceneExit exit = ExitOf(rig.Driver.Scene)!;
         if (exit is UIControl)
         {
-            // The player's way: pause, then the menu button that slides in.
+            // The player's way: pause (once its button is in: a shooting level brings it after the intro flight),
+            // then the menu button that slides in.
+            Assert.True(rig.Driver.RunUntil(() => OnCanvas(rig.Driver, HudNames.PauseButton), 15f), $"{scene} never showed its pause button");
             rig.Driver.Tap(HudNames.PauseButton);
             rig.Driver.RunSeconds(1.5f);
             rig.Driver.Tap(HudNames.MenuButton);
@@ -106,10 +108,13 @@ public sealed class GameCatalogueTests
         Assert.Equal("4", rig.Folder.Read(StoreFileNames.AdCount));
     }
 
-    [Fact]
-    public void AGameWhoseFirstSceneIsNotBuilt_IsMarkedSoon_AndItsButtonSaysComingSoon()
+    // Game 1 starts at once and is free; game 3 likewise, once its lock panel is gone (it is sold but open at start).
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AGameWhoseFirstSceneIsNotBuilt_IsMarkedSoon_AndItsButtonSaysComingSoon(int notBuilt)
     {
-        using var rig = new CatalogueRig();
+        using var rig = new CatalogueRig(notBuilt);
         rig.Driver.LoadScene(SceneNames.Menu);
         rig.Driver.RunSeconds(2.5f);
         SceneCatalogue built = rig.Engine.Catalogue;
@@ -120,8 +125,8 @@ public sealed class GameCatalogueTests
         }
 
         // A card that starts its scene at once and is not behind a lock (a lock panel takes the tap).
-        GameEntry? missing = GameCatalogue.Games.FirstOrDefault(g => !g.HasLevels && !g.LockedUntilBought && !built.Contains(g.FirstScene));
-        if (missing is null) return; // every such game is built
+        GameEntry missing = GameCatalogue.Game(notBuilt);
+        Assert.False(built.Contains(missing.FirstScene));
         rig.Driver.Tap(MenuLayout.PlayButton);
         rig.Driver.RunSeconds(2f);
         rig.Driver.Tap(MenuLayout.GameButton(missing.Number));
@@ -130,6 +135,12 @@ public sealed class GameCatalogueTests
         Assert.Equal(MenuCameraSimple.ComingSoonText(missing), notice.Text);
         rig.Driver.RunSeconds(1.5f);
         Assert.Equal(SceneNames.Menu, rig.Driver.ActiveSceneName);
+    }
+
+    private static bool OnCanvas(HeadlessDriver driver, string widget)
+    {
+        Vector2 p = driver.ScreenPointOf(widget), size = driver.Scene.ScreenSize;
+        return p.X > 0f && p.Y > 0f && p.X < size.X && p.Y < size.Y;
     }
 
     private static IGameSceneExit? ExitOf(Scene scene)
@@ -145,10 +156,11 @@ public sealed class GameCatalogueTests
     {
         private readonly TempFolder _folder = new();
 
-        public CatalogueRig()
+        /// <param name="without">Games the build leaves out, as if they were not built yet.</param>
+        public CatalogueRig(params int[] without)
         {
             _folder.Write(StoreFileNames.FirstStart, "777");
-            SceneCatalogue catalogue = SceneList.Create();
+            SceneCatalogue catalogue = BuildWithout.Games(without);
             var size = new Vector2(1280, 720);
             Engine = new GameEngine(catalogue, new Services(_folder.Path, 3), () => size);
             Engine.Services.Set<IAdNetwork>(new LocalAdNetwork(Engine, new AdNetworkOptions

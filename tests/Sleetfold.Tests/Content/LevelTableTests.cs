@@ -22,7 +22,7 @@ public sealed class LevelTableTests
         var catalogue = new SceneCatalogue();
         table.Register(catalogue, (scene, level) => scene.CreateObject("Target", level.Target).Transform.LocalScale = new Vector3(level.Scale));
 
-        Assert.Equal(shooting.Scenes, catalogue.Names);
+        Assert.Equal(Enumerable.Range(1, 9).Select(shooting.LevelScene), catalogue.Names);
         using var rig = new HeadlessRig(catalogue);
         foreach (int n in new[] { 1, 5, 9 })
         {

@@ -8,6 +8,7 @@ public class SoundBankTests
     public static TheoryData<string> Names => new()
     {
         "PuckHit", "NearMissLow", "NearMissHigh", "Click", "Coin", "GoalHorn", "Punch", "Cheer", "Fail", "SkateLoop", "Shot", "PadSave", "Conceded", "MenuMusic", "GameMusic",
+        "Slap", "Shatter", "PostPing", "BoardThud", "PoleTock", "NetRustle",
     };
 
     [Theory]

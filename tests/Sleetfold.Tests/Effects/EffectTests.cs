@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Effects;
 using Sleetfold.Engine.Effects;
+using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Tests.Support;
 using Fx = Sleetfold.Content.Effects.SceneEffects;
@@ -74,5 +75,38 @@ public class EffectTests
         d.FindRequired("puck").SetActive(false);
         d.Step();
         Assert.False(r.Visible);
+    }
+
+    [Fact]
+    public void PuckTrail_ShowsOnlyWhileThePuckFliesFast_BeadsOnItsLastPlaces()
+    {
+        Rigidbody puck = null!;
+        var d = TestHost.Start(s =>
+        {
+            var go = s.CreateObject("puck", new Vector3(0f, 1f, 0f));
+            puck = go.AddComponent(new Rigidbody { UseGravity = false });
+            go.AddComponent(new PuckTrail { Puck = puck });
+        });
+        var beads = d.Scene.Objects.Where(o => o.Name.StartsWith("puck_trail_", StringComparison.Ordinal)).Select(o => o.GetComponent<MeshRenderer>()!).ToList();
+        Assert.Equal(PuckTrail.Beads, beads.Count);
+        d.Step(10);
+        Assert.All(beads, b => Assert.False(b.Visible));
+
+        puck.UseGravity = true;
+        puck.Velocity = new Vector3(0f, 0f, 15f);
+        d.Step(10);
+        Assert.All(beads, b => Assert.True(b.Visible));
+        // Each bead trails the one before it along the flight, the nearest behind the puck.
+        float z = puck.Transform.Position.Z;
+        foreach (MeshRenderer b in beads)
+        {
+            Assert.True(b.Transform.Position.Z < z, "a bead ahead of the puck");
+            z = b.Transform.Position.Z;
+        }
+
+        puck.Velocity = Vector3.Zero;
+        puck.UseGravity = false;
+        d.Step(2);
+        Assert.All(beads, b => Assert.False(b.Visible));
     }
 }

@@ -144,4 +144,36 @@ public class UIEventTests
         d.Step();
         Assert.False(d.Engine.Input.IsKeyDown(Key.Escape));
     }
+    [Fact]
+    public void PressTargetAt_NamesTheControlAPressWouldReach_AndNothingWhereNoneWouldActOnIt()
+    {
+        var d = TestHost.Start(s =>
+        {
+            Button(s, "ok", new(200f, 100f), new(100f, 50f), () => { });
+            Button(s, "off", new(600f, 100f), new(100f, 50f), () => { });
+            // An icon inside the button: a press on it is the button's.
+            var icon = s.CreateObject("ok_icon", new Vector3(200f, 100f, 0f));
+            icon.Transform.SetParent(s.Find("ok")!.Transform, worldPositionStays: true);
+            icon.AddComponent<UIRect>().Size = new(20f, 20f);
+            icon.AddComponent<UIImage>();
+            // A plain panel takes the pointer (it shields what is below) but acts on no press.
+            var panel = s.CreateObject("panel", new Vector3(900f, 300f, 0f));
+            panel.AddComponent<UIRect>().Size = new(200f, 200f);
+            panel.AddComponent<UIImage>();
+            var ring = s.CreateObject("ring", new Vector3(400f, 500f, 0f));
+            ring.AddComponent<UIRect>().Size = new(100f, 100f);
+            ring.AddComponent<UIImage>();
+            ring.AddComponent<UIJoystick>();
+        });
+        d.Step();
+        d.Get<UIButton>("off").Interactable = false;
+        UIEventSystem ui = d.Scene.GetOrAddSystem<UIEventSystem>();
+
+        Assert.Same(d.Get<UIButton>("ok"), ui.PressTargetAt(new(200f, 100f)));
+        Assert.Same(d.Get<UIButton>("ok"), ui.PressTargetAt(new(230f, 110f)));
+        Assert.Same(d.Get<UIJoystick>("ring"), ui.PressTargetAt(new(400f, 500f)));
+        Assert.Null(ui.PressTargetAt(new(600f, 100f)));
+        Assert.Null(ui.PressTargetAt(new(900f, 300f)));
+        Assert.Null(ui.PressTargetAt(new(640f, 600f)));
+    }
 }

@@ -26,23 +26,20 @@ public sealed class FakeUrlOpener : IUrlOpener
 }
 
 /// <summary>
-/// The game's real catalogue over a temp data folder, with quick adverts; by default with stand-ins for the first
-/// scene of every game not built yet, so the menu treats all five games as playable.
+/// The game's real catalogue over a temp data folder, with quick adverts; a test can leave games out, as a build
+/// that does not have them yet.
 /// </summary>
 public sealed class FrontendRig : IDisposable
 {
     private readonly TempFolder _folder = new();
 
     /// <param name="ads">An advert service in place of our own quick one (a scripted one lets a test decide every load).</param>
-    /// <param name="standIns">False: only the build's own scenes, so games not built yet show as coming soon.</param>
+    /// <param name="without">Games whose scenes the build leaves out, as if they were not built yet.</param>
     public FrontendRig(bool offline = false, Action<TempFolder>? seed = null, IAdNetwork? ads = null, int width = 1280, int height = 720,
-        bool standIns = true)
+        int[]? without = null)
     {
         seed?.Invoke(_folder);
-        SceneCatalogue catalogue = SceneList.Create();
-        if (standIns)
-            foreach (GameEntry game in GameCatalogue.Games)
-                if (!catalogue.Contains(game.FirstScene)) catalogue.Add(game.FirstScene, s => s.CreateObject("StandIn"));
+        SceneCatalogue catalogue = BuildWithout.Games(without ?? []);
         var size = new Vector2(width, height);
         Engine = new GameEngine(catalogue, new Services(_folder.Path, 7), () => size);
         Engine.Services.UrlOpener = Opener;

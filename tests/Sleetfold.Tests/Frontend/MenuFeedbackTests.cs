@@ -16,9 +16,9 @@ public sealed class MenuFeedbackTests
 {
     private static void Returning(TempFolder f) => f.Write(StoreFileNames.FirstStart, "777");
 
-    private static FrontendRig GameChoice(bool standIns, Action<TempFolder>? seed = null)
+    private static FrontendRig GameChoice(int[]? without = null, Action<TempFolder>? seed = null)
     {
-        var rig = new FrontendRig(standIns: standIns, seed: f => { Returning(f); seed?.Invoke(f); });
+        var rig = new FrontendRig(without: without, seed: f => { Returning(f); seed?.Invoke(f); });
         rig.Start(SceneNames.Menu);
         rig.Settle();
         rig.Tap(MenuLayout.PlayButton);
@@ -28,21 +28,28 @@ public sealed class MenuFeedbackTests
 
     private static MenuCameraSimple Menu(FrontendRig rig) => rig.Get<MenuCameraSimple>(SharedNames.Camera);
 
+    // Each game as built, and as a build that does not have it yet.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void EachCard_LeadsIntoItsGame_OrSaysItIsComingSoon_AndOpensNothing(int game)
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    public void EachCard_LeadsIntoItsGame_OrSaysItIsComingSoon_AndOpensNothing(int game, bool built)
     {
         GameEntry entry = GameCatalogue.Game(game);
-        using var rig = GameChoice(standIns: false, seed: f => f.Write(StoreFileNames.Money, "5000"));
+        using var rig = GameChoice(built ? null : [game], seed: f => f.Write(StoreFileNames.Money, "5000"));
         MenuCameraSimple menu = Menu(rig);
         // A sold game's lock takes the tap; the others' card does.
         rig.Tap(entry.LockedUntilBought ? MenuLayout.LockPanel(game) : MenuLayout.GameButton(game));
 
-        if (menu.IsAvailable(game))
+        Assert.Equal(built, menu.IsAvailable(game));
+        if (built)
         {
             if (entry.LockedUntilBought) Assert.True(rig.Active(MenuLayout.ConfirmPanel(game)));
             else if (entry.HasLevels) Assert.Equal(2, menu.interfacePosition);
@@ -66,7 +73,7 @@ public sealed class MenuFeedbackTests
     [InlineData(5, "GoalLock_2", 2, "LvlGoal_1")]
     public void ALockedLevel_SaysWhichLevelOpensIt_AndAnOpenOneStillLeaves(int game, string lockOfLevel, int level, string openLevel)
     {
-        using var rig = GameChoice(standIns: true, seed: f =>
+        using var rig = GameChoice(seed: f =>
         {
             f.Write(StoreFileNames.ShootingLevel, "3");
             f.Write(StoreFileNames.Money, "5000");
@@ -94,7 +101,9 @@ public sealed class MenuFeedbackTests
     [Fact]
     public void AComingGamesCard_IsDimmedWithItsSticker_AndABuiltOneIsNot()
     {
-        using var rig = GameChoice(standIns: false);
+        // A build without game 3 yet: its card is the coming one.
+        using var rig = GameChoice([3]);
+        Assert.False(Menu(rig).IsAvailable(3));
         foreach (GameEntry g in GameCatalogue.Games)
         {
             var card = rig.Driver.FindRequired(MenuLayout.GameButton(g.Number)).Transform;
@@ -111,7 +120,7 @@ public sealed class MenuFeedbackTests
     [Fact]
     public void ShortOfCoins_ForABuiltLockedGame_TheNoticeSaysWhatItCostsAndHowToEarnMore()
     {
-        using var rig = GameChoice(standIns: true, seed: f => f.Write(StoreFileNames.Money, "120"));
+        using var rig = GameChoice(seed: f => f.Write(StoreFileNames.Money, "120"));
         rig.Tap(MenuLayout.LockPanel(4));
         Assert.False(rig.Active(MenuLayout.ConfirmPanel(4)));
         Assert.Equal(MenuCameraSimple.ShortOfCoinsText(GameCatalogue.Game(4), 120), rig.Text("MenuNotice"));
@@ -235,15 +244,15 @@ public sealed class MenuFeedbackTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheGameChoice_ShowsGame1sBest_AndTheLevelsScoreOnlyWhenThatGameIsIn(bool standIns)
+    public void TheGameChoice_ShowsGame1sBest_AndTheLevelsScoreOnlyWhenThatGameIsIn(bool game2Built)
     {
-        using var rig = GameChoice(standIns, seed: f => new ProgressStore(f.Path).SaveBestScore(321));
+        using var rig = GameChoice(game2Built ? null : [2], seed: f => new ProgressStore(f.Path).SaveBestScore(321));
         var menu = Menu(rig);
         float h = rig.Driver.Scene.ScreenHeight;
         Assert.Equal("321", rig.Driver.FindRequired(MenuLayout.Game1Score).GetComponentInChildren<UIText>()!.Text);
         Assert.InRange(menu.Widgets.Game1Score.Transform.Position.Y, 0f, h);
         bool levelsIn = menu.IsAvailable(2);
-        Assert.Equal(standIns, levelsIn);
+        Assert.Equal(game2Built, levelsIn);
         Assert.Equal(levelsIn, menu.Widgets.Game2Score.Transform.Position.Y > 0f);
     }
 }

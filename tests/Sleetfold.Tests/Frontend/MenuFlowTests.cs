@@ -154,11 +154,10 @@ public sealed class MenuFlowTests
         rig.Settle(6f);
         Assert.Equal(2, rig.Get<MenuCameraSimple>("Camera").interfacePosition);
         rig.Tap("Lvl_4");
-        // The level scenes are not in this build yet: the menu says so instead of leaving.
-        Assert.Null(rig.Get<MenuCameraSimple>("Camera").ExitTarget);
-        Assert.True(rig.Active("MenuNotice"));
-        rig.Tap("buttonBack");
-        Assert.Equal(1, rig.Get<MenuCameraSimple>("Camera").interfacePosition);
+        Assert.Equal(GameCatalogue.Game(2).LevelScene(4), rig.Get<MenuCameraSimple>("Camera").ExitTarget);
+        Assert.False(rig.Active("MenuNotice"));
+        rig.Settle(1.5f);
+        Assert.Equal(GameCatalogue.Game(2).LevelScene(4), rig.Driver.ActiveSceneName);
     }
 
     private static void GameObjectState(FrontendRig rig, int n, bool open)

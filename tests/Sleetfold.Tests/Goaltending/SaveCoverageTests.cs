@@ -1,3 +1,4 @@
+using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout;
 
 namespace Sleetfold.Tests.Goaltending;
@@ -50,10 +51,12 @@ public sealed class SaveCoverageTests
     public void ItsSave_PressedWithAHumansReaction_StopsIt(string save, float across, float height)
     {
         var rig = GoalRig.Start();
-        rig.Shoot(across, height);
+        GameObject puck = rig.Shoot(across, height);
         rig.Driver.RunSeconds(0.3f);
         Press(rig, save);
         Assert.False(rig.WentIn(), $"{save} pressed 0.3 s after the release lets ({across}, {height}) in");
+        // The save sends it back out in front of the crease rather than dropping it at the line.
+        Assert.True(rig.Goal.Transform.InverseTransformPoint(puck.Transform.Position).Z < -0.5f, "the puck came to rest at the goal line");
     }
 
     [Theory]

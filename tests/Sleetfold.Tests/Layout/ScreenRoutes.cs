@@ -58,7 +58,22 @@ internal static class ScreenRoutes
             new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton", "PauseResumeButton"]),
         ]);
 
-    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge];
+    private static readonly string[] Saves = ["SaveLeftTop", "SaveLeftBot", "SaveRightTop", "SaveRightBot"];
+
+    // A shootout round each way: paused and resumed, the shot (C and a swipe on open ice), its round panel, then the
+    // round in goal with its save buttons and, when it is over, the panel beside them.
+    public static readonly Route Shootout = new("shootout", "Start_bullit_main",
+        ["310 tap PauseButton", "430 tap ResumeButton", "500 key C", "501 keyup C", "510 press 300 200", "512 move 300 260", "514 release 300 300",
+         "1310 tap NextRound"],
+        [
+            new("shootout skating in", 300, "Start_bullit_main", ["PauseButton", "CameraButton"]),
+            new("shootout paused", 420, "Start_bullit_main", ["ContinueButton", "MenuButton", "ResumeButton"]),
+            new("shootout round over", 1300, "Start_bullit_main", ["NextRound", "PauseButton"]),
+            new("shootout in goal", 1500, "Start_bullit_goal_main", ["PauseButton", "CameraButton", .. Saves]),
+            new("shootout in goal, round over", 2450, "Start_bullit_goal_main", ["NextRound", "PauseButton", .. Saves]),
+        ]);
+
+    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, Shootout];
 
     /// <summary>What is wrong with the screens of a route run at a window size, read from the run's widget lists.</summary>
     public static IEnumerable<string> Problems((int W, int H) size, Route route, string output, long? onlyUpTo = null)

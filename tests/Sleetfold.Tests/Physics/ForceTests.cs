@@ -38,6 +38,23 @@ public class ForceTests
         Assert.Equal(2f, rb.AngularVelocity.Y, 3);
     }
 
+    [Theory]
+    [InlineData(7f, 7f)]
+    [InlineData(50f, 20f)]
+    public void MaxAngularVelocity_CutsASpinAboveIt_AndLeavesOneBelowIt(float max, float expected)
+    {
+        // The impulse alone would spin the ball at 20 rad/s (I = 0.05).
+        var p = PhysicsScene.Build(s => PhysicsScene.Ball(s, "ball", Vector3.Zero, radius: 0.25f, gravity: false).Mass = 2f);
+        Rigidbody rb = p.Get<Rigidbody>("ball");
+        rb.MaxAngularVelocity = max;
+
+        rb.AddTorque(new Vector3(0.6f, 0.8f, 0f), ForceMode.Impulse);
+        p.RunSteps(3);
+
+        Assert.Equal(expected, rb.AngularVelocity.Length(), 3);
+        Assert.Equal(0.8f / 0.6f, rb.AngularVelocity.Y / rb.AngularVelocity.X, 3);
+    }
+
     [Fact]
     public void Drag_IsPerSecond_SoVelocityFallsByAboutDragTimesStepEachStep()
     {

@@ -63,6 +63,44 @@ public sealed class ScreenshotTests
     });
 
     [Fact]
+    public void AShootingLevel_OpensOnItsTarget_RedAndWhiteRingsInTheMiddleOfTheView() => Shoot("Start_dribling_point_main_shoot_1", 100, image =>
+    {
+        // The intro starts in front of the goal, looking at the board that stands in it.
+        int red = 0, white = 0;
+        for (int y = 250; y < 360; y += 3)
+            for (int x = 580; x < 700; x += 3)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                if (c.R > 110 && c.R > 2 * c.G && c.R > 2 * c.B) red++;
+                else if (c.R > 170 && Math.Abs(c.R - c.G) < 20 && Math.Abs(c.R - c.B) < 25) white++;
+            }
+        Assert.True(red > 100, $"only {red} red samples where the target stands");
+        Assert.True(white > 100, $"only {white} white samples where the target stands");
+    });
+
+    [Fact]
+    public void TheShootout_DrawsTheSkaterGlidingInOnTheGoalie() => Shoot("Start_bullit_main", 90, image =>
+    {
+        Assert.True(DistinctColours(image) > 1000, "a flat picture");
+        // The free camera trails the skater: his blue jersey below the middle, the goalie's red in the goal above him.
+        int jersey = 0, goalie = 0;
+        for (int y = 300; y < 540; y += 4)
+            for (int x = 400; x < 680; x += 4)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                if (c.B > c.R + 60 && c.B > 90 && c.R < 90) jersey++;
+            }
+        for (int y = 220; y < 360; y += 3)
+            for (int x = 540; x < 760; x += 3)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                if (c.R > 120 && c.R > 2 * c.G && c.R > 2 * c.B) goalie++;
+            }
+        Assert.True(jersey > 200, $"only {jersey} samples of the skater's blue");
+        Assert.True(goalie > 20, $"only {goalie} samples of the goalie's red");
+    });
+
+    [Fact]
     public void ScriptedF11_TogglesFullscreenAsTheKeyDoes()
     {
         string dir = Path.Combine(Path.GetTempPath(), "sleetfold-shot-" + Guid.NewGuid().ToString("N"));

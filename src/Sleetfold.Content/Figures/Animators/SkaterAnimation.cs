@@ -18,12 +18,35 @@ public static class SkaterAnimation
     public const string Lose = "lose";
     public const string Run = "run";
     public const string Shoot = "shoot";
+    public const string Ready = "ready";
 
     /// <summary>The player's skaters, team-mates and the result figures (start them in "win" or "lose").</summary>
     public static AnimatorController CreateSkater(string startState = Idle) => Create("skater", startState);
 
     /// <summary>CPU shooters: the dodge game's three, the shooting levels', the shootout's and goal-only levels'.</summary>
     public static AnimatorController CreateShooter(string startState = Idle) => Create("shooter", startState);
+
+    /// <summary>
+    /// A shooter standing over its puck and shooting volleys: "ready" (blade on the ice), the snap shot
+    /// "HP_shooting" on "shoot" (the puck leaves the blade at the ready spot after the wind-up), "win" and "lose".
+    /// </summary>
+    public static AnimatorController CreateVolleyShooter()
+    {
+        var c = new AnimatorController("volley_shooter").AddTrigger(Shoot).AddTrigger(Win).AddTrigger(Lose);
+        AnimatorLayer layer = c.BaseLayer;
+        AnimatorState ready = layer.AddState(Ready, SkaterClips.Ready());
+        AnimatorState shot = layer.AddState(Shooting, SkaterClips.SnapShot());
+        AnimatorState win = layer.AddState(Win, SkaterClips.Win());
+        AnimatorState lose = layer.AddState(Lose, SkaterClips.Lose());
+        win.IgnoreAnyState = true;
+        lose.IgnoreAnyState = true;
+        layer.AddAnyStateTransition(win).WhenTrigger(Win).Fade(0.3f);
+        layer.AddAnyStateTransition(lose).WhenTrigger(Lose).Fade(0.3f);
+        layer.AddAnyStateTransition(shot).WhenTrigger(Shoot).Fade(0.06f).AllowSelf();
+        shot.AddTransition(ready).AtExitTime(1f).Fade(0.2f);
+        layer.DefaultState = ready;
+        return c;
+    }
 
     private static AnimatorController Create(string name, string startState)
     {

@@ -82,7 +82,7 @@ public static class GoaltenderClips
         .With(LCalf, 116f, 0f, 0f).With(RCalf, 116f, 0f, 0f)
         .With(LFoot, -46f, 0f, 8f).With(RFoot, -46f, 0f, -8f)
         .With(LUpperArm, -55f, 0f, -25f).With(LForearm, -50f, 0f, 0f)
-        .With(RUpperArm, -40f, 0f, 18f).With(RForearm, -45f, 0f, 0f);
+        .With(RUpperArm, -52f, 0f, 10f).With(RForearm, -42f, 0f, 0f);
 
     /// <summary>A whole-body pose: bone turns (degrees, as keyed) and the pelvis offset.</summary>
     private sealed class Pose

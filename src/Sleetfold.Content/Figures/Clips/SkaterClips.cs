@@ -87,6 +87,64 @@ public static class SkaterClips
         return c;
     }
 
+    /// <summary>A shooter over a puck: knees bent, the blade flat on the ice in front of the right skate.</summary>
+    public static SkeletalClip Ready()
+    {
+        var c = new SkeletalClip("ready", 2f, loop: true);
+        ReadyPose(c, 0f, 0f);
+        ReadyPose(c, 1f, 0.01f);
+        return c;
+    }
+
+    /// <summary>
+    /// Snap shot from the ready pose: the blade draws the puck back beside the right skate, sweeps it forward and
+    /// is back on the ready spot, moving fast, at <see cref="ShotWindUp"/> (where the puck leaves it); then the
+    /// follow-through lifts the blade toward the target and the shooter settles into the ready pose again.
+    /// </summary>
+    public static SkeletalClip SnapShot()
+    {
+        const float r = ShotWindUp;
+        var c = new SkeletalClip("HP_shooting", 1.45f, loop: false);
+        ReadyPose(c, 0f, 0f);
+        // Drawn back: shoulders turned right, the stick arm back, the blade on the ice behind the skate.
+        Pos(c, Pelvis, (0.42f, 0.03f, -0.12f, 0f), (0.5f, 0.03f, -0.12f, 0f));
+        Rot(c, Spine, (0.42f, 24f, 45f, 0f), (0.5f, 24f, 45f, 0f));
+        Rot(c, Spine1, (0.42f, 6f, 18f, 0f), (0.5f, 6f, 18f, 0f));
+        Rot(c, Neck, (0.42f, -22f, -36f, 0f), (0.5f, -22f, -36f, 0f));
+        Side(c, 1f, "UpperArm", (0.42f, -10f, 0f, 8f), (0.5f, -10f, 0f, 8f));
+        Side(c, 1f, "Forearm", (0.42f, -50f, 0f, 0f), (0.5f, -50f, 0f, 0f));
+        // The sweep ends on the ready spot at full speed: linear into the release.
+        ReadyPose(c, r, 0f, SkeletalEase.Linear);
+        // Follow-through: turned left, the blade up and forward.
+        Pos(c, Pelvis, (r + 0.16f, -0.03f, -0.12f, 0.04f), (r + 0.35f, -0.02f, -0.12f, 0.03f));
+        Rot(c, Spine, (r + 0.16f, 18f, -25f, 0f), (r + 0.35f, 18f, -22f, 0f));
+        Rot(c, Spine1, (r + 0.16f, 4f, -10f, 0f), (r + 0.35f, 4f, -9f, 0f));
+        Rot(c, Neck, (r + 0.16f, -18f, 20f, 0f), (r + 0.35f, -18f, 18f, 0f));
+        Side(c, 1f, "UpperArm", (r + 0.16f, -70f, 0f, -5f), (r + 0.35f, -65f, 0f, -5f));
+        Side(c, 1f, "Forearm", (r + 0.16f, -15f, 0f, 0f), (r + 0.35f, -18f, 0f, 0f));
+        ReadyPose(c, 1.45f, 0f);
+        return c;
+    }
+
+    // The ready pose's keys at time t; the legs and the free arm hold it through the shot.
+    private static void ReadyPose(SkeletalClip c, float t, float breath, SkeletalEase ease = SkeletalEase.Smooth)
+    {
+        c.Bone(Pelvis).Pos(t, 0f, -0.14f - breath, 0f, ease);
+        c.Bone(Spine).Rot(t, 20f, 0f, 0f, ease);
+        c.Bone(Spine1).Rot(t, 4f, 0f, 0f, ease);
+        c.Bone(Neck).Rot(t, -20f, 0f, 0f, ease);
+        foreach (float side in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            c.Bone(SideBone(side, "Thigh")).Rot(t, -35f, 0f, 6f * side, ease);
+            c.Bone(SideBone(side, "Calf")).Rot(t, 62f, 0f, 0f, ease);
+            c.Bone(SideBone(side, "Foot")).Rot(t, -27f, 0f, 0f, ease);
+        }
+        c.Bone(SideBone(1f, "UpperArm")).Rot(t, -40f, 0f, 0f, ease);
+        c.Bone(SideBone(1f, "Forearm")).Rot(t, -25f, 0f, 0f, ease);
+        c.Bone(SideBone(-1f, "UpperArm")).Rot(t, -35f, 0f, 20f, ease);
+        c.Bone(SideBone(-1f, "Forearm")).Rot(t, -50f, 0f, 0f, ease);
+    }
+
     /// <summary>Arms and stick up, little hops.</summary>
     public static SkeletalClip Win()
     {

@@ -73,7 +73,7 @@ public static class MenuScene
         UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
         arena.OnClick.AddPersistent(menu.OpenArena);
 
-        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel, menu.ShowLevelLocked);
+        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel, menu.ShowLevelLocked, menu.loadLvl_apple);
         LevelGridBuilder.Goal(s, u, bind.GoalLevel, menu.ShowLevelLocked);
 
         BottomBar(s, menu, ads, u);

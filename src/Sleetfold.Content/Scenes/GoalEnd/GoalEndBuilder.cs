@@ -67,6 +67,26 @@ public static class GoalEndBuilder
         return at + right * across + new Vector3(0f, height, 0f);
     }
 
+    /// <summary>
+    /// The goal mouth as the shooter sees it in the goaltender's plane: how far to the goaltender's left (negative)
+    /// and right the inside of each post stands there, at a height above the ice.
+    /// </summary>
+    public static (float Left, float Right) MouthInSavePlane(GameObject goal, Vector3 shooter, float height)
+    {
+        Vector3 at = Crease(goal);
+        Quaternion facing = Facing(at, shooter);
+        Vector3 normal = Vector3.Transform(Vector3.UnitZ, facing), right = Vector3.Transform(Vector3.UnitX, facing);
+        var eye = new Vector3(shooter.X, height, shooter.Z);
+        float Lateral(float side)
+        {
+            Vector3 post = goal.Transform.TransformPoint(new Vector3(side * RinkDimensions.GoalWidth * 0.5f, height, 0f));
+            float t = Vector3.Dot(at - eye, normal) / Vector3.Dot(post - eye, normal);
+            return Vector3.Dot(eye + (post - eye) * t - at, right);
+        }
+        float a = Lateral(-1f), b = Lateral(1f);
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
     /// <summary>The rotation of a goaltender at <paramref name="at"/> that faces <paramref name="shooter"/>.</summary>
     public static Quaternion Facing(Vector3 at, Vector3 shooter)
     {
@@ -104,9 +124,10 @@ public static class GoalEndBuilder
         return figure.AddComponent<GoaltenderBehavior>();
     }
 
-    /// <summary>Binds the HUD's four save buttons to the goaltender's saves.</summary>
+    /// <summary>Binds the HUD's four save buttons to the goaltender's saves, and their keys (Q, A, E, D) to the buttons.</summary>
     public static void BindSaves(HudContent hud, GoalTenderController goaltender)
     {
+        if (hud.Control.GetComponent<SaveKeys>() is null) hud.Control.GameObject.AddComponent<SaveKeys>();
         hud.SaveLeftTop?.OnClick.AddPersistent(goaltender.saveLeftTop);
         hud.SaveLeftBot?.OnClick.AddPersistent(goaltender.saveLeftBot);
         hud.SaveRightTop?.OnClick.AddPersistent(goaltender.saveRightTop);

@@ -1,0 +1,31 @@
+using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
+
+namespace Sleetfold.Game.Modes.Shootout;
+
+/// <summary>
+/// The camera button's desktop keys in the shootout: C or Space press it (the shot phase where the player shoots,
+/// the other view in goal). A key presses it only where a tap at its centre would reach it: on screen,
+/// interactable, not covered (by the transition overlay, say), so the shot's one second never starts unseen.
+/// </summary>
+public sealed class CameraButtonKeys : Component
+{
+    private UIButton? _camera;
+
+    protected override void Start() => _camera = Find(HudNames.CameraButton)?.GetComponent<UIButton>();
+
+    protected override void Update()
+    {
+        if (Input.IsKeyDown(Key.C) || Input.IsKeyDown(Key.Space)) PressIfReachable(_camera);
+    }
+
+    private void PressIfReachable(UIButton? button)
+    {
+        if (button is null || !button.IsActiveAndEnabled || button.GetComponent<UIRect>() is not { } rect) return;
+        if (!TappableList.IsOnCanvas(Scene, rect.ScreenCenter)) return;
+        if (Scene.GetSystem<UIEventSystem>()?.PressTargetAt(rect.ScreenCenter) != button) return;
+        button.Press();
+    }
+}
