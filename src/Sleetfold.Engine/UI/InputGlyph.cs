@@ -36,10 +36,11 @@ public sealed class InputGlyph : Component
 
     protected internal override void Awake()
     {
-        _keyFace = Cap("GlyphKey", KeyLabel ?? KeyName(Binding.Key));
+        // Named after the glyph: "X_Key" holds "X_KeyCap" with its text "X_KeyText", and "X_KeyPad".
+        _keyFace = Cap(Name + "Cap", Name + "Text", KeyLabel ?? KeyName(Binding.Key));
         _padFace = Binding.Pad is PadButton.South or PadButton.East or PadButton.West or PadButton.North
             ? Diamond(Binding.Pad)
-            : Cap("GlyphPad", PadName(Binding.Pad));
+            : Cap(Name + "Pad", Name + "PadText", PadName(Binding.Pad));
         Show(Input.LastDevice == InputDevice.Gamepad);
     }
 
@@ -53,14 +54,14 @@ public sealed class InputGlyph : Component
         _padFace.SetActive(pad);
     }
 
-    private GameObject Cap(string name, string label)
+    private GameObject Cap(string name, string textName, string label)
     {
         float width = MathF.Max(Height * 1.15f, label.Length * Height * 0.42f + Height * 0.55f);
         GameObject cap = Image(GameObject, name, Vector2.Zero, new Vector2(width, Height), CapColor, ImageShape.RoundedRectangle, Height * 0.25f);
         UIImage face = cap.GetComponent<UIImage>()!;
         face.OutlineWidth = MathF.Max(1f, Height * 0.06f);
         face.OutlineColor = EdgeColor;
-        GameObject text = cap.CreateChild(name + "_Text");
+        GameObject text = cap.CreateChild(textName);
         text.AddComponent<UIRect>().Size = new Vector2(width, Height);
         UIText t = text.AddComponent<UIText>();
         t.Text = label;
@@ -74,7 +75,7 @@ public sealed class InputGlyph : Component
     private GameObject Diamond(PadButton lit)
     {
         float size = Height * 1.15f;
-        GameObject cap = Image(GameObject, "GlyphPad", Vector2.Zero, new Vector2(size, size), CapColor, ImageShape.Ellipse, 0f);
+        GameObject cap = Image(GameObject, Name + "Pad", Vector2.Zero, new Vector2(size, size), CapColor, ImageShape.Ellipse, 0f);
         UIImage face = cap.GetComponent<UIImage>()!;
         face.OutlineWidth = MathF.Max(1f, Height * 0.06f);
         face.OutlineColor = EdgeColor;
@@ -84,7 +85,7 @@ public sealed class InputGlyph : Component
         foreach ((PadButton button, Vector2 at) in dots)
         {
             bool on = button == lit;
-            Image(cap, "GlyphPad_" + button, at, new Vector2(on ? dot * 1.25f : dot), on ? LitColor : EdgeColor, ImageShape.Ellipse, 0f);
+            Image(cap, Name + "Pad_" + button, at, new Vector2(on ? dot * 1.25f : dot), on ? LitColor : EdgeColor, ImageShape.Ellipse, 0f);
         }
         return cap;
     }
