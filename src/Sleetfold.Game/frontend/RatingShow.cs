@@ -112,15 +112,22 @@ public sealed class RatingShow : Component
     {
         if (clicked) return;
         clicked = true;
-        bool storeOpened = lastStar <= 3 || OpenStore();
         hideRating();
         saveRating();
-        _ui.ShowNotice(storeOpened ? MenuCameraSimple.ThanksText : MenuCameraSimple.ThanksNoBrowserText);
+        if (lastStar <= 3)
+        {
+            _ui.ShowNotice(MenuCameraSimple.ThanksText);
+            return;
+        }
+        OpenStore(opened =>
+        {
+            if (!_ui.IsDestroyed) _ui.ShowNotice(opened ? MenuCameraSimple.ThanksText : MenuCameraSimple.ThanksNoBrowserText);
+        });
     }
 
-    public void goToMarket() => OpenStore();
+    public void goToMarket() => OpenStore(static _ => { });
 
-    private bool OpenStore() => StoreLinks.Open(Services.UrlOpener, StoreLinks.ThisApp);
+    private void OpenStore(Action<bool> whenDone) => StoreLinks.Open(Services.UrlOpener, StoreLinks.ThisApp, whenDone);
 
     public void saveRating() => _store.SaveRating(lastStar);
 

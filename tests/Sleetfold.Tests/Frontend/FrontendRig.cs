@@ -18,10 +18,10 @@ public sealed class FakeUrlOpener : IUrlOpener
     public List<string> Opened { get; } = [];
     public bool SchemeWorks { get; set; } = true;
 
-    public bool Open(string url)
+    public void Open(string url, Action<bool> whenDone)
     {
         Opened.Add(url);
-        return SchemeWorks || url.StartsWith("https://", StringComparison.Ordinal);
+        whenDone(SchemeWorks || url.StartsWith("https://", StringComparison.Ordinal));
     }
 }
 
