@@ -1,5 +1,6 @@
 using Sleetfold.App;
 using Sleetfold.Content;
+using Sleetfold.Content.Frontend;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Platform.Files;
@@ -74,9 +75,13 @@ static int Run(string[] args)
             options.Frames, options.Screenshot,
             taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
             options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame),
-            options.VirtualClock, remember ? remembered.WindowPosition : null, IgnoreFocus: options.Frames > 0);
+            options.VirtualClock, remember ? remembered.WindowPosition : null, IgnoreFocus: options.Frames > 0,
+            // The menu opens under its cover: that cover goes up first, before the menu is built.
+            Cover: start == SceneNames.Menu ? StartCover.Build : null,
+            StartSceneDrawn: options.ReportFirstFrame ? FirstFrameReport.PrintStartScene : null);
         int code = RaylibHost.Run(engine, start, window);
         if (remember) SettingsEffects.RememberWindow(engine.Services);
+        if (options.ReportFirstFrame) FirstFrameReport.PrintPeakMemory();
         return code;
     }
 }

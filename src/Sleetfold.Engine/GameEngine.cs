@@ -69,15 +69,26 @@ public sealed class GameEngine
     /// <summary>Loads a scene at once (outside a frame): for start-up and tools.</summary>
     public Scene LoadSceneNow(string name)
     {
+        Scene scene = Replace(name, _catalogue.Get(name));
+        SceneLoaded?.Invoke(scene);
+        return scene;
+    }
+
+    /// <summary>
+    /// Puts up a scene of no catalogue (the start's loading cover) at once, to be drawn while the first scene is
+    /// built; the next load replaces it. It is no load of the game: <see cref="SceneLoaded"/> is not raised.
+    /// </summary>
+    public Scene ShowCover(string name, Action<Scene> build) => Replace(name, build);
+
+    private Scene Replace(string name, Action<Scene> build)
+    {
         _pendingScene = null;
-        Action<Scene> build = _catalogue.Get(name);
         ActiveScene?.Unload();
         Input.ReleaseAll();
         var scene = new Scene(name, this, CanvasSize);
         ActiveScene = scene;
         build(scene);
         scene.FinishBuild();
-        SceneLoaded?.Invoke(scene);
         return scene;
     }
 

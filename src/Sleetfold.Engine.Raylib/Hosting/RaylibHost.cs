@@ -73,6 +73,15 @@ public static class RaylibHost
         int exitCode = 0;
         int targetFps = engine.Time.TargetFrameRate;
         RL.SetTargetFPS(targetFps);
+        if (settings.Cover is { } cover)
+        {
+            // The cover is on screen before anything of the game is built; the first scene is built behind it.
+            engine.ShowCover("Cover", cover);
+            RL.BeginDrawing();
+            engine.Renderer?.Render(engine.ActiveScene!);
+            RL.EndDrawing();
+            settings.FirstFrameDrawn?.Invoke();
+        }
         engine.LoadSceneNow(startScene);
         long frames = 0;
         while (!RL.WindowShouldClose())
@@ -91,7 +100,11 @@ public static class RaylibHost
             if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;
             if (settings.ScreenshotAt?.Invoke(frames) is { } shot && !ScreenCapture.SavePng(shot)) exitCode = 1;
             RL.EndDrawing();
-            if (frames == 1) settings.FirstFrameDrawn?.Invoke();
+            if (frames == 1)
+            {
+                if (settings.Cover is null) settings.FirstFrameDrawn?.Invoke();
+                settings.StartSceneDrawn?.Invoke();
+            }
             // F11 as the frame saw it, so a scripted press toggles the window as the real key does.
             if (engine.Input.IsKeyDown(Key.F11)) keeper.Toggle();
             keeper.Update();

@@ -1,3 +1,5 @@
+using Sleetfold.Engine.Scenes;
+
 namespace Sleetfold.Engine.Raylib.Hosting;
 
 /// <summary>How the desktop window is opened and run.</summary>
@@ -10,6 +12,9 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <param name="AfterFrame">Called after each frame has been drawn, with the frame's number from 1.</param>
 /// <param name="IgnoreFocus">Report the window as focused whatever the system says: a scripted run (screenshots, tests,
 /// benchmarks) must not pause itself because another window took the keyboard.</param>
+/// <param name="Cover">The start's loading cover: drawn as the very first frame, before the first scene is built (that
+/// build and its first uploads then happen behind a picture that does not move); null: none.</param>
+/// <param name="StartSceneDrawn">Called once, right after the first scene's first frame has been handed to the screen.</param>
 /// <param name="Position">Where the window's top-left corner goes on the desktop, when a screen shows it there; null: the system's choice.</param>
 /// <param name="VirtualClock">Each frame advances the game by one frame of the target rate, however long it really took,
 /// so a scripted run plays out the same on a busy machine as on an idle one.</param>
@@ -29,4 +34,6 @@ public sealed record WindowSettings(
     Action<long>? AfterFrame = null,
     bool VirtualClock = false,
     (int X, int Y)? Position = null,
-    bool IgnoreFocus = false);
+    bool IgnoreFocus = false,
+    Action<Scene>? Cover = null,
+    Action? StartSceneDrawn = null);
