@@ -1,3 +1,4 @@
+using Sleetfold.Engine.Mathematics;
 using Sleetfold.Game.Frontend;
 using Sleetfold.Game.Progress;
 
@@ -48,5 +49,32 @@ public sealed class ScreenFocusTests
         Assert.True(rig.Active("WholeBoard"));
         d.Walk(via, Nav.Back);
         Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, 5f));
+    }
+
+    [Theory]
+    [InlineData(Via.Keys, Nav.Ok, SceneNames.Dribbling)]
+    [InlineData(Via.Pad, Nav.Ok, SceneNames.Dribbling)]
+    [InlineData(Via.Keys, Nav.Back, SceneNames.Menu)]
+    [InlineData(Via.Pad, Nav.Back, SceneNames.Menu)]
+    public void OrbitScreen_TurnsAQuarterAtATime_StartsOnlyFacingAQuarter_AndGoesBack(Via via, Nav last, string leadsTo)
+    {
+        using var rig = new FrontendRig(seed: f => f.Write(StoreFileNames.FirstStart, "777"));
+        rig.Start(Sleetfold.Content.Scenes.Frontend.OrbitMenuScene.Name);
+        rig.Settle(2.5f);
+        var d = rig.Driver;
+        var orbit = rig.Get<MenuCamera>(SharedNames.Camera);
+        d.Press(via, Nav.Right);
+        d.RunSeconds(0.2f);
+        // Mid-turn the arena faces no quarter: a press does nothing.
+        d.Press(via, Nav.Ok);
+        Assert.Null(orbit.ExitTarget);
+        d.RunSeconds(3f);
+        Assert.InRange(MathEx.DeltaAngle(orbit.ArenaYaw, 90f), -10f, 10f);
+        d.Press(via, Nav.Left);
+        d.RunSeconds(3f);
+        Assert.InRange(MathEx.DeltaAngle(orbit.ArenaYaw, 0f), -10f, 10f);
+
+        d.Press(via, last);
+        Assert.True(d.RunUntil(() => d.ActiveSceneName == leadsTo, 4f));
     }
 }
