@@ -7,13 +7,14 @@ namespace Sleetfold.Tests.Frontend;
 /// <summary>The menu's views, level grids and panels driven without the mouse, by keys and by a gamepad alike.</summary>
 public sealed class MenuFocusTests
 {
-    private static FrontendRig Menu(int coins = 0)
+    private static FrontendRig Menu(int coins = 0, Action<Support.TempFolder>? more = null, ScriptedAdNetwork? ads = null)
     {
         var rig = new FrontendRig(seed: f =>
         {
             f.Write("/isMoneyFirst", "777");
             f.Write("/mv", coins.ToString(CultureInfo.InvariantCulture));
-        });
+            more?.Invoke(f);
+        }, ads: ads);
         rig.Start(SceneNames.Menu);
         rig.Settle();
         return rig;
@@ -157,5 +158,58 @@ public sealed class MenuFocusTests
         d.Walk(via, Nav.Left);
         Assert.True(d.RingShown());
         Assert.Equal(MenuLayout.PlayButton, d.Focused());
+    }
+
+    [Theory]
+    [InlineData(Via.Keys)]
+    [InlineData(Via.Pad)]
+    public void GoalLevelsGrid_TakesTheFocusFromItsCard_AndAnOpenLevelStartsItsScene(Via via)
+    {
+        using FrontendRig rig = Menu(more: f =>
+        {
+            f.Write(StoreFileNames.LockState(5), "1");
+            f.Write(StoreFileNames.GoalLevel, "1");
+        });
+        var d = rig.Driver;
+        d.Walk(via, Nav.Down, Nav.Ok, Nav.Down, Nav.Right);
+        Assert.Equal(MenuLayout.GameButton(5), d.Focused());
+        d.Walk(via, Nav.Ok);
+        Assert.Equal(LevelGrids.GoalButton(1), d.Focused());
+        d.Walk(via, Nav.Right);
+        Assert.Equal(LevelGrids.GoalButton(2), d.Focused());
+        d.Walk(via, Nav.Ok);
+        Assert.Equal(GameCatalogue.Game(5).LevelScene(2), d.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(Via.Keys)]
+    [InlineData(Via.Pad)]
+    public void AdvertPanel_HoldsTheFocus_AndClosesByABackPressOnlyOnceTheVideoHasEnded(Via via)
+    {
+        var ads = new ScriptedAdNetwork();
+        using FrontendRig rig = Menu(ads: ads);
+        var d = rig.Driver;
+        // The bottom row: the video's button left of the 3D rink's, below How to play.
+        d.Walk(via, Nav.Down, Nav.Down, Nav.Down);
+        Assert.Equal("buttonArena", d.Focused());
+        d.Walk(via, Nav.Left);
+        Assert.Equal("buttonVideo", d.Focused());
+        d.Walk(via, Nav.Ok);
+        Assert.True(rig.Active("statusAd"));
+        // While the video loads OK cannot be pressed: nothing closes the panel and the menu behind it is out of reach.
+        d.Walk(via, Nav.Back, Nav.Up, Nav.Left, Nav.Ok);
+        Assert.True(rig.Active("statusAd"));
+        Assert.Null(d.Focused());
+        Assert.Equal(1, ads.Rewarded.Loads);
+
+        ads.Rewarded.CompleteLoad();
+        d.Step(2);
+        ads.Rewarded.Close(watchedToTheEnd: true);
+        d.Step(2);
+        // The result is up and OK takes the focus by itself.
+        Assert.Equal("statusAdOk", d.Focused());
+        d.Walk(via, Nav.Back);
+        Assert.False(rig.Active("statusAd"));
+        Assert.Equal("50", rig.Folder.Read("/mv"));
     }
 }

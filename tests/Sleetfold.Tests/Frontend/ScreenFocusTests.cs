@@ -21,7 +21,9 @@ public sealed class ScreenFocusTests
         {
             Assert.Equal(slide, tutorial.currentSlide);
             d.Walk(via, Nav.Ok);
-            Assert.Equal("buttonBack", d.Focused() ?? "buttonBack");
+            // The next control takes the focus again as soon as the new slide is in and it can be pressed.
+            if (slide < Turtorial.SlideCount)
+                Assert.True(d.RunUntil(() => d.Focused() == MenuLayout.BackButton, 3f), $"no focus after slide {slide}");
         }
         // The tutorial's interstitial closes with a back press too, once its close control shows.
         d.RunSeconds(6f);
