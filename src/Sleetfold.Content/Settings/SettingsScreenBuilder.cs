@@ -59,8 +59,9 @@ public static class SettingsScreenBuilder
     private static (UISlider, UIText) VolumeRow(Scene s, GameObject panel, string name, string text, float y, float u)
     {
         RowName(s, panel, name, text, y, u);
-        float trackWidth = ControlWidth - 80;
-        float x = ControlX - 40;
+        // The track ends short of the value so that the focus ring round a full handle stays clear of "100%".
+        float trackWidth = ControlWidth - 100;
+        float x = ControlX - 50;
         UIImage track = UiKit.Image(s, panel, "Settings" + name, new(x * u, y * u), new(trackWidth * u, 44 * u), Color.Clear);
         // The visible groove is thinner than the slider's rectangle, which takes presses a little above and below it.
         UIImage groove = UiKit.Image(s, track.GameObject, "Settings" + name + "_Groove", Vector2.Zero, new(trackWidth * u, 14 * u),

@@ -71,6 +71,7 @@ public sealed class FocusRing : Component
         Transform t = target.Transform;
         Vector3 scale = t.LossyScale;
         var size = new Vector2(target.Size.X * MathF.Abs(scale.X), target.Size.Y * MathF.Abs(scale.Y));
+        if (target.GetComponent<UISlider>() is { Handle: { } handle } slider) size = WithHandle(size, slider, handle);
         // An outline is drawn inside its rectangle: the ring starts the gap outside the widget and goes out from there.
         float reach = _gap + _image.OutlineWidth;
         _rect.Size = size + new Vector2(2f * reach);
@@ -86,5 +87,14 @@ public sealed class FocusRing : Component
         _edge.CornerRadius = _image.CornerRadius + _edge.OutlineWidth;
         float breath = 0.5f + 0.5f * MathF.Cos((float)(Time.RealTime * (2.0 * Math.PI / BreathSeconds)));
         _image.OutlineColor = _image.OutlineColor.WithAlpha(0.8f + 0.2f * breath);
+    }
+
+    // A slider's handle rides half over either end of its track: the ring goes round it there too.
+    private static Vector2 WithHandle(Vector2 track, UISlider slider, UIRect handle)
+    {
+        Vector3 s = handle.Transform.LossyScale;
+        var h = new Vector2(handle.Size.X * MathF.Abs(s.X), handle.Size.Y * MathF.Abs(s.Y));
+        bool vertical = slider.Direction is SlideDirection.BottomToTop or SlideDirection.TopToBottom;
+        return vertical ? new(MathF.Max(track.X, h.X), track.Y + h.Y) : new(track.X + h.X, MathF.Max(track.Y, h.Y));
     }
 }

@@ -158,6 +158,10 @@ public sealed class FocusTests
             go.AddComponent<UIRect>().Size = new(400f, 40f);
             go.AddComponent<UIImage>();
             slider = go.AddComponent<UISlider>();
+            GameObject knob = go.CreateChild("knob");
+            knob.AddComponent<UIRect>().Size = new(60f, 60f);
+            knob.AddComponent<UIImage>().Shape = ImageShape.Ellipse;
+            slider.Handle = knob.GetComponent<UIRect>();
             slider.SetValueWithoutNotify(0.5f);
             scope.FirstFocus = slider;
             Button(s, null, "done", new(640f, 300f), pressed);
@@ -169,6 +173,10 @@ public sealed class FocusTests
         Assert.Equal(0.7f, slider!.Value, 4);
         for (int i = 0; i < 10; i++) d.PressKey(Key.Left);
         Assert.Equal(0f, slider.Value);
+        // The ring goes round the handle, which stands half beyond the track's end now and is taller than the track.
+        UIRect ring = d.FindRequired(FocusRing.ObjectName).GetComponent<UIRect>()!;
+        Assert.True(ring.ScreenCenter.X - ring.Size.X / 2f < 640f - 200f - 30f, $"ring from x {ring.ScreenCenter.X - ring.Size.X / 2f}");
+        Assert.True(ring.Size.Y > 60f, $"ring {ring.Size.Y} high");
         d.PressKey(Key.Down);
         Assert.Equal("done", Focused(d));
     }
