@@ -50,16 +50,27 @@ public sealed class SettingsPanel : Component
         Music.SetValueWithoutNotify(_working.MusicVolume / 100f);
         Effects.SetValueWithoutNotify(_working.EffectsVolume / 100f);
         ShowVolumes();
-        Fullscreen.SetOptions(["OFF", "ON"], _working.Fullscreen ? 1 : 0);
+        Fullscreen.SetOptions(["OFF", "ON"], WindowFullscreen ? 1 : 0);
         FillSizes();
         View.SetOptions(["BEHIND", "EYES"], _working.DodgeView == DodgeView.Eyes ? 1 : 0);
         TutorialNote.Text = "";
 
         Music.OnValueChanged.AddListener(_ => VolumesMoved());
         Effects.OnValueChanged.AddListener(_ => VolumesMoved());
-        Fullscreen.OnChanged.AddListener(i => Keep(_working with { Fullscreen = i == 1 }));
-        WindowSize.OnChanged.AddListener(i => Keep(_working with { WindowWidth = _sizes[i].Width, WindowHeight = _sizes[i].Height }));
-        View.OnChanged.AddListener(i => Keep(_working with { DodgeView = i == 1 ? DodgeView.Eyes : DodgeView.Behind }));
+        // The window's rows move the window themselves: it may differ from the file (F11, a resize by hand) and
+        // must follow the choice all the same.
+        Fullscreen.OnChanged.AddListener(i =>
+        {
+            Services.Window.RequestFullscreen(i == 1);
+            Keep(s => s with { Fullscreen = i == 1 });
+        });
+        WindowSize.OnChanged.AddListener(i =>
+        {
+            (int w, int h) = _sizes[i];
+            Services.Window.RequestSize(w, h);
+            Keep(s => s with { WindowWidth = w, WindowHeight = h });
+        });
+        View.OnChanged.AddListener(i => Keep(s => s with { DodgeView = i == 1 ? DodgeView.Eyes : DodgeView.Behind }));
         Tutorial.OnClick.AddListener(TutorialAgain);
         Done.OnClick.AddListener(Close);
     }
@@ -95,11 +106,13 @@ public sealed class SettingsPanel : Component
         _store.Save(_store.Current with { MusicVolume = _working.MusicVolume, EffectsVolume = _working.EffectsVolume });
     }
 
-    private void Keep(GameSettings settings)
+    // Each row writes its own setting (with the volumes as they stand), so a row never writes back a window state
+    // that the window itself has left meanwhile.
+    private void Keep(Func<GameSettings, GameSettings> change)
     {
-        _working = settings;
+        _working = change(_working);
         _volumesUnsaved = false;
-        _store.Save(settings);
+        _store.Save(change(_store.Current) with { MusicVolume = _working.MusicVolume, EffectsVolume = _working.EffectsVolume });
     }
 
     private void TutorialAgain()
@@ -110,7 +123,7 @@ public sealed class SettingsPanel : Component
             now();
             return;
         }
-        Keep(_working with { TutorialAgain = true });
+        Keep(s => s with { TutorialAgain = true });
         TutorialNote.Text = TutorialLaterText;
     }
 
@@ -120,7 +133,7 @@ public sealed class SettingsPanel : Component
         (int Width, int Height)? screen = Services.Window.ScreenSize;
         foreach ((int w, int h) in SizePresets)
             if (screen is not { } s || (w <= s.Width && h <= s.Height)) _sizes.Add((w, h));
-        var own = (_working.WindowWidth, _working.WindowHeight);
+        (int Width, int Height) own = WindowSizeNow;
         if (!_sizes.Contains(own))
         {
             _sizes.Add(own);
@@ -134,6 +147,12 @@ public sealed class SettingsPanel : Component
         MusicValue.Text = _working.MusicVolume.ToString(CultureInfo.InvariantCulture) + "%";
         EffectsValue.Text = _working.EffectsVolume.ToString(CultureInfo.InvariantCulture) + "%";
     }
+
+    // The window as it is, where there is one (it reports the screen it is on); else as the file says.
+    private bool WindowFullscreen => Services.Window.ScreenSize is null ? _working.Fullscreen : Services.Window.IsFullscreen;
+
+    private (int Width, int Height) WindowSizeNow =>
+        Services.Window.ScreenSize is null ? (_working.WindowWidth, _working.WindowHeight) : Services.Window.WindowedSize;
 
     private static int Percent(float v) => (int)MathF.Round(Math.Clamp(v, 0f, 1f) * 100f);
 

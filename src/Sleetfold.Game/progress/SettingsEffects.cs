@@ -4,22 +4,29 @@ namespace Sleetfold.Game.Progress;
 
 /// <summary>
 /// Puts the settings into effect: the volumes into the engine's mix, fullscreen and the window's size into the
-/// window's requests; at once when the engine starts, and again at every change.
+/// window's requests; the volumes at once when the engine starts (the window opens as the settings say), and at
+/// every change what changed. The window's own parts go only when they change: the player may have resized the
+/// window or pressed F11 since, and a change of volume must not put the window back.
 /// </summary>
 public static class SettingsEffects
 {
     public static void Attach(Services services)
     {
         SettingsStore store = SettingsStore.For(services);
-        ApplyVolumes(services, store.Current);
-        store.Changed += s => Apply(services, s);
+        GameSettings applied = store.Current;
+        ApplyVolumes(services, applied);
+        store.Changed += s =>
+        {
+            Apply(services, s, applied);
+            applied = s;
+        };
     }
 
-    public static void Apply(Services services, GameSettings s)
+    private static void Apply(Services services, GameSettings s, GameSettings before)
     {
         ApplyVolumes(services, s);
-        services.Window.RequestFullscreen(s.Fullscreen);
-        services.Window.RequestSize(s.WindowWidth, s.WindowHeight);
+        if (s.Fullscreen != before.Fullscreen) services.Window.RequestFullscreen(s.Fullscreen);
+        if ((s.WindowWidth, s.WindowHeight) != (before.WindowWidth, before.WindowHeight)) services.Window.RequestSize(s.WindowWidth, s.WindowHeight);
     }
 
     private static void ApplyVolumes(Services services, GameSettings s)

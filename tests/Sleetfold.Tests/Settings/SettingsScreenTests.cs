@@ -63,6 +63,36 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void AWindowResizedOrMadeFullscreenByHand_ShowsAsItIs_AndTheOtherRowsLeaveItSo()
+    {
+        using FrontendRig rig = Menu();
+        var d = rig.Driver;
+        var window = d.Engine.Services.Window;
+        // The player dragged the window to 1000 x 700, then pressed F11: the file still says 1280 x 720, windowed.
+        window.Report(focused: true, minimised: false, fullscreen: true, (1000, 700), (40, 30), (1920, 1080));
+        d.Walk(Via.Keys, Nav.Up, Nav.Up, Nav.Ok);
+        Assert.Equal("SettingsMusic", d.Focused());
+        Assert.Equal("ON", d.Get<Sleetfold.Engine.UI.UIText>("SettingsFullscreen_Text").Text);
+        Assert.Equal(SettingsPanel.SizeText((1000, 700)), d.Get<Sleetfold.Engine.UI.UIText>("SettingsWindowSize_Text").Text);
+
+        // A volume and the view change: the window is left as the player made it.
+        d.Walk(Via.Keys, Nav.Left);
+        d.RunSeconds(1f);
+        d.Walk(Via.Keys, Nav.Down, Nav.Down, Nav.Down, Nav.Down, Nav.Right);
+        Assert.Equal(DodgeView.Eyes, Saved(rig).DodgeView);
+        Assert.Equal(80 - 5, Saved(rig).MusicVolume);
+        Assert.Null(window.WantsFullscreen);
+        Assert.Null(window.WantsSize);
+
+        // Its own rows still move it, though the file said windowed all along.
+        d.Walk(Via.Keys, Nav.Up, Nav.Up, Nav.Ok);
+        Assert.Equal(false, window.WantsFullscreen);
+        d.Walk(Via.Keys, Nav.Down, Nav.Right);
+        Assert.Equal((1024, 768), window.WantsSize);
+        Assert.Equal((1024, 768), (Saved(rig).WindowWidth, Saved(rig).WindowHeight));
+    }
+
+    [Fact]
     public void ShowTheTutorialAgain_FromTheMenu_OpensItNow()
     {
         using FrontendRig rig = Menu();
