@@ -43,7 +43,7 @@ public static class RaylibHost
         engine.Renderer = renderer;
         engine.ScreenSizeProvider = () => new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         var input = new DesktopInput();
-        var keeper = new WindowKeeper(engine.Services.Window, settings.IgnoreFocus);
+        var keeper = new WindowKeeper(engine.Services.Window, settings.IgnoreFocus, settings.FitScreen);
 
         int exitCode = 0;
         try

@@ -18,11 +18,18 @@ internal sealed class WindowKeeper
     private (int X, int Y)? _place;
     private (int Width, int Height)? _sizeAfterFullscreen;
 
-    public WindowKeeper(WindowState state, bool ignoreFocus)
+    public WindowKeeper(WindowState state, bool ignoreFocus, bool fitScreen)
     {
         _state = state;
         _ignoreFocus = ignoreFocus;
         _windowed = (RL.GetScreenWidth(), RL.GetScreenHeight());
+        // A size remembered from a larger screen is brought within this one, and onto it.
+        if (fitScreen && !IsFullscreen && Screen() is { } s && (_windowed.Width > s.Width || _windowed.Height > s.Height))
+        {
+            Vector2 at = RL.GetWindowPosition();
+            _place = ((int)at.X, (int)at.Y);
+            Resize(_windowed);
+        }
     }
 
     public static bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();

@@ -16,6 +16,8 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// build and its first uploads then happen behind a picture that does not move); null: none.</param>
 /// <param name="StartSceneDrawn">Called once, right after the first scene's first frame has been handed to the screen.</param>
 /// <param name="Position">Where the window's top-left corner goes on the desktop, when a screen shows it there; null: the system's choice.</param>
+/// <param name="FitScreen">The size is a remembered one: bring it within the screen the window opens on (a size given on
+/// the command line is kept as given, larger than the screen too).</param>
 /// <param name="VirtualClock">Each frame advances the game by one frame of the target rate, however long it really took,
 /// so a scripted run plays out the same on a busy machine as on an idle one.</param>
 public sealed record WindowSettings(
@@ -36,4 +38,5 @@ public sealed record WindowSettings(
     (int X, int Y)? Position = null,
     bool IgnoreFocus = false,
     Action<Scene>? Cover = null,
-    Action? StartSceneDrawn = null);
+    Action? StartSceneDrawn = null,
+    bool FitScreen = false);
