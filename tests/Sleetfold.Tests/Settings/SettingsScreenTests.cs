@@ -188,6 +188,15 @@ public sealed class SettingsScreenTests
         d.PressKey(Key.Escape);
         Assert.Equal(1f, fight.Engine.Time.TimeScale);
         d.RunSeconds(0.5f);
+        // The corner pauses, then shows a resume button in its place that goes on, as the other games' corner does.
+        d.Tap("FightPauseButton");
+        d.RunSeconds(0.3f);
+        Assert.False(d.FindRequired("FightPauseButton").ActiveSelf);
+        d.Tap("FightResumeButton");
+        Assert.Equal(1f, fight.Engine.Time.TimeScale);
+        d.RunSeconds(0.3f);
+        Assert.True(d.FindRequired("FightPauseButton").ActiveSelf);
+        Assert.False(d.FindRequired("FightResumeButton").ActiveSelf);
         d.Tap("FightPauseButton");
         d.RunSeconds(0.3f);
         var before = d.Scene;

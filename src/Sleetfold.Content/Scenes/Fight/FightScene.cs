@@ -114,7 +114,7 @@ public static class FightScene
         boxObject.AddComponent<SceneDimmer>();
         boxObject.AddComponent(new FightPause
         {
-            PauseButton = p.Button, Resume = p.Resume, Restart = p.Restart, Menu = p.Menu, Settings = p.Settings,
+            PauseButton = p.Button, ResumeCorner = p.ResumeCorner, Resume = p.Resume, Restart = p.Restart, Menu = p.Menu, Settings = p.Settings,
             HeldButtons = [ui.Block, ui.DodgeBack, ui.DodgeDown],
         });
         boxObject.AddComponent(new PauseScreen

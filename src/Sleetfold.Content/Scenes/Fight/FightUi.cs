@@ -31,6 +31,8 @@ internal static class FightUi
     private static readonly Color EnergyColor = Color.FromHex("#34C6F4");
 
     public const string PauseButton = "FightPauseButton";
+    /// <summary>In the pause button's place while the fight is paused, as the other games' corner shows.</summary>
+    public const string ResumeCornerButton = "FightResumeButton";
     public const string RestartButton = "FightRestartButton";
     public const string MenuButton = "FightMenuButton";
 
@@ -40,7 +42,8 @@ internal static class FightUi
         GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls, PauseParts Pause);
 
     /// <summary>The pause button in the top right corner and the paused screen the other games have, with RESTART and MENU on it.</summary>
-    public sealed record PauseParts(UIButton Button, GameObject Panel, UIButton Resume, UIButton Restart, UIButton Menu, UIButton Settings);
+    public sealed record PauseParts(UIButton Button, UIButton ResumeCorner, GameObject Panel, UIButton Resume, UIButton Restart, UIButton Menu,
+        UIButton Settings);
 
     public static Parts Build(Scene s)
     {
@@ -84,12 +87,16 @@ internal static class FightUi
         float w = s.ScreenWidth, h = s.ScreenHeight;
         UIButton button = UiKit.RoundButton(s, null, PauseButton, new Vector2(w - 44f * u, h - 46f * u), 64f * u, Icons.Pause);
         UiKit.Glyph(s, button.GameObject, PauseButton + "_Key", new Vector2(0f, -46f * u), Game.Hud.HudKeys.PauseKey, 22f * u);
+        UIButton corner = UiKit.RoundButton(s, null, ResumeCornerButton, new Vector2(w - 44f * u, h - 46f * u), 64f * u, Icons.Play,
+            UiKit.ButtonStyle.Primary);
+        UiKit.Glyph(s, corner.GameObject, ResumeCornerButton + "_Key", new Vector2(0f, -46f * u), Game.Hud.HudKeys.PauseKey, 22f * u);
+        corner.GameObject.SetActive(false);
         (GameObject panel, UIButton resume, UIButton settings) = PausePanelBuilder.Build(s, u);
         // Where the HUD's pause brings in its Continue (as RESTART) and MENU, at 0.7 H and 0.3 H.
         UIButton restart = UiKit.Button(s, panel, RestartButton, new Vector2(0f, 0.2f * h), new Vector2(360f * u, 84f * u),
             Hud.HudCommonWidgets.PausedContinueCaption, UiKit.ButtonStyle.Secondary);
         UIButton menu = UiKit.Button(s, panel, MenuButton, new Vector2(0f, -0.2f * h), new Vector2(300f * u, 76f * u), "MENU", UiKit.ButtonStyle.Secondary);
-        return new PauseParts(button, panel, resume, restart, menu, settings);
+        return new PauseParts(button, corner, panel, resume, restart, menu, settings);
     }
 
     private static UIHealthBar HealthBar(Scene s, string name, Vector2 at, float width, float height, float u,

@@ -10,13 +10,15 @@ namespace Sleetfold.Game.Modes.Fight;
 /// Escape, the pad's Start or the pause button stop the clock while the fight is on, and the window losing the
 /// keyboard does too. The fight's rules stand still with the clock: the opponent's attacks, a punch's lock and
 /// the result's wait all count scaled time, no punch is taken while it stands, and the held buttons are let go
-/// and closed to the pointer, so a block is not kept through a pause. RESUME (or the same keys) goes on,
+/// and closed to the pointer, so a block is not kept through a pause. While paused the corner shows a resume
+/// button in the pause button's place, as the other games' does. RESUME, that corner (or the same keys) go on,
 /// RESTART fights again and MENU leaves, both through the fight's exit; the cog opens the settings.
 /// </summary>
 public sealed class FightPause : Component, IPausable
 {
     // Settings of the scene content.
     public UIButton PauseButton { get; set; } = null!;
+    public UIButton ResumeCorner { get; set; } = null!;
     public UIButton Resume { get; set; } = null!;
     public UIButton Restart { get; set; } = null!;
     public UIButton Menu { get; set; } = null!;
@@ -34,6 +36,7 @@ public sealed class FightPause : Component, IPausable
         _focusLosses = Services.Window.FocusLosses;
         PauseButton.OnClick.AddListener(Pause);
         Resume.OnClick.AddListener(ResumeFight);
+        ResumeCorner.OnClick.AddListener(ResumeFight);
         Restart.OnClick.AddListener(() => Leave(_box.PlayAgain));
         Menu.OnClick.AddListener(() => Leave(_box.LeaveForMenu));
         Settings.OnClick.AddListener(OpenSettings);
@@ -42,6 +45,11 @@ public sealed class FightPause : Component, IPausable
     protected override void Update()
     {
         PauseButton.Interactable = _box.IsInPlay && !IsPaused;
+        if (PauseButton.GameObject.ActiveSelf == IsPaused)
+        {
+            PauseButton.GameObject.SetActive(!IsPaused);
+            ResumeCorner.GameObject.SetActive(IsPaused);
+        }
         if (Services.Window.FocusLosses != _focusLosses)
         {
             _focusLosses = Services.Window.FocusLosses;
