@@ -90,7 +90,8 @@ public sealed class LevelGamesByPadTests
             }
             Assert.Equal(MatchRecord.ScoreText(you, cpu), rig.TextOf(SharedNames.ScoreMain));
             if (round == 6) break;
-            d.RunSeconds(5f);
+            // The next-round button comes in once the round's end has played out, which takes longer after some goals.
+            Assert.True(d.RunUntil(() => KeyPresses.IsShown(d.Get<UIButton>(HudNames.NextRound)), 9f), $"round {round}: no next-round button");
             d.PressPad(PadButton.South);
             string next = round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot;
             Assert.True(d.RunUntil(() => d.ActiveSceneName == next, 1f), $"round {round}: south led nowhere");
