@@ -94,7 +94,15 @@ public sealed class LevelGamesByPadTests
             Assert.True(d.RunUntil(() => KeyPresses.IsShown(d.Get<UIButton>(HudNames.NextRound)), 9f), $"round {round}: no next-round button");
             d.PressPad(PadButton.South);
             string next = round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot;
-            Assert.True(d.RunUntil(() => d.ActiveSceneName == next, 1f), $"round {round}: south led nowhere");
+            // Every fourth way out of a game may show an interstitial first (if one has loaded by then, which takes
+            // real time): east closes it once its close control is up, as any back press does.
+            Assert.True(d.RunUntil(() => d.ActiveSceneName == next || d.Engine.Overlay is not null, 1f), $"round {round}: south led nowhere");
+            if (d.Engine.Overlay is not null)
+            {
+                d.RunSeconds(6f);
+                d.PressPad(PadButton.East);
+                Assert.True(d.RunUntil(() => d.Engine.Overlay is null && d.ActiveSceneName == next, 2f), $"round {round}: the advert did not close");
+            }
             d.Step();
         }
         Assert.True(you + cpu > 0, "six rounds and not one goal either way: the shots or the saves did nothing");
