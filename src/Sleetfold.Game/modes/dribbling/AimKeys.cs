@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -6,8 +7,10 @@ using Sleetfold.Game.Hud;
 namespace Sleetfold.Game.Modes.Dribbling;
 
 /// <summary>
-/// Desktop keys for the two scrollbars of the shooting levels: Left and Right (or A and D) move the aim, Up and
-/// Down (or W and S) the lift, each only while its scrollbar is on screen (and not while paused), so a key never does what a drag could not.
+/// Desktop keys for the two scrollbars of the shooting levels: Left and Right (or A and D, or the d-pad) move the aim,
+/// Up and Down (or W and S) the lift; on a pad the left stick moves both as far as it leans (the right stick the
+/// lift too). Each only while its scrollbar is on screen (and not while paused), so a key never does what a drag
+/// could not.
 /// </summary>
 public sealed class AimKeys : Component
 {
@@ -26,16 +29,18 @@ public sealed class AimKeys : Component
     protected override void Update()
     {
         float step = ValuePerSecond * Time.FrameDeltaTime;
-        Move(_aim, Axis(Key.Right, Key.D, Key.Left, Key.A), step);
-        Move(_lift, Axis(Key.Up, Key.W, Key.Down, Key.S), step);
+        Vector2 left = Input.Stick(PadStick.Left), right = Input.Stick(PadStick.Right);
+        Move(_aim, Axis(Key.Right, Key.D, PadButton.DpadRight, Key.Left, Key.A, PadButton.DpadLeft, left.X), step);
+        Move(_lift, Axis(Key.Up, Key.W, PadButton.DpadUp, Key.Down, Key.S, PadButton.DpadDown, left.Y != 0f ? left.Y : right.Y), step);
     }
 
-    private float Axis(Key plus, Key plusToo, Key minus, Key minusToo)
+    // Keys and the d-pad push at full rate; otherwise the stick as far as it leans.
+    private float Axis(Key plus, Key plusToo, PadButton plusPad, Key minus, Key minusToo, PadButton minusPad, float stick)
     {
         float v = 0f;
-        if (Input.IsKeyHeld(plus) || Input.IsKeyHeld(plusToo)) v += 1f;
-        if (Input.IsKeyHeld(minus) || Input.IsKeyHeld(minusToo)) v -= 1f;
-        return v;
+        if (Input.IsKeyHeld(plus) || Input.IsKeyHeld(plusToo) || Input.IsPadHeld(plusPad)) v += 1f;
+        if (Input.IsKeyHeld(minus) || Input.IsKeyHeld(minusToo) || Input.IsPadHeld(minusPad)) v -= 1f;
+        return v != 0f ? v : stick;
     }
 
     private static void Move(UISlider slider, float direction, float step)
