@@ -1,3 +1,4 @@
+using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Figures.Clips;
 using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Engine.Input;
@@ -64,7 +65,10 @@ public sealed class WindUpTests
         Assert.Equal(1f, rig.PlayerHealth.Value);
     }
 
-    /// <summary>What the opponent does meanwhile: covers up, leans back or ducks in answer to a punch, or flinches from a hit.</summary>
+    /// <summary>
+    /// What the opponent does meanwhile: covers up, leans back or ducks in answer to a punch, or flinches from a hit.
+    /// The punch goes on, and a lean, a duck or a flinch it passed over is dropped, not played late once it is over.
+    /// </summary>
     [Theory]
     [InlineData("block")]
     [InlineData("back")]
@@ -87,10 +91,14 @@ public sealed class WindUpTests
         }
         d.RunSeconds(0.2f);
         Assert.Equal(PunchMoves.Trigger(PunchMoves.RightDirect), rig.CpuAnimator.GetCurrentStateName());
+        var after = new List<string>();
+        rig.CpuAnimator.StateEntered += (_, state) => after.Add(state.Name);
         d.RunSeconds(3f);
 
         Assert.Equal(1, landed());
         Assert.Equal(1f - rig.Cpu.power, rig.PlayerHealth.Value, 2);
+        string[] late = ["dodge_back", "dodge_down", .. FighterAnimation.Hits];
+        Assert.DoesNotContain(after, late.Contains);
     }
 
     [Fact]

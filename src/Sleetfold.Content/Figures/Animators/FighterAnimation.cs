@@ -60,15 +60,30 @@ public static class FighterAnimation
         return c;
     }
 
-    /// <summary>Punches left only for the knock-out, or, once past the strike, for the next punch.</summary>
+    /// <summary>
+    /// Punches left only for the knock-out, or, once past the strike, for the next punch. A dodge or a flinch fired
+    /// meanwhile is dropped as the punch ends, so it does not play late, out of the blue.
+    /// </summary>
     private static void ThrowThrough(AnimatorState[] punches, AnimatorState death, float strikeOver)
     {
         foreach (AnimatorState punch in punches)
         {
             punch.IgnoreAnyState = true;
+            punch.AddBehaviour<DropPassedOver>();
             punch.AddTransition(death).WhenTrigger(Death).Fade(0.15f);
             foreach (AnimatorState next in punches)
                 punch.AddTransition(next).AtExitTime(strikeOver / punch.Length).WhenTrigger(next.Name).Fade(0.06f);
+        }
+    }
+
+    /// <summary>On leaving a thrown-through punch: the dodges and hit reactions it passed over are dropped.</summary>
+    private sealed class DropPassedOver : AnimatorStateBehaviour
+    {
+        public override void OnStateExit(Animator animator, int layerIndex)
+        {
+            animator.ResetTrigger(DodgeBack);
+            animator.ResetTrigger(DodgeDown);
+            foreach (string hit in Hits) animator.ResetTrigger(hit);
         }
     }
 
