@@ -41,6 +41,10 @@ public sealed partial class ColDetection
     private Routine? _showBonus;
     private int _bonusShown = int.MinValue;
 
+    // The shot puck of the latest near miss while it is still inside the zone, and what its pass paid.
+    private GameObject? _passing;
+    private float _passingPaid;
+
     public Vector3 startBonusPosition => _startBonusPosition;
     public Vector3 endBonusPosition => _endBonusPosition;
 
@@ -73,8 +77,27 @@ public sealed partial class ColDetection
             bonus = bonus_plus;
         }
         _stopHit = StartRoutine(StopHit());
+        _passing = other.GameObject;
+        _passingPaid = bonus;
         _showBonus = StartRoutine(showBonus());
         if (currentSound >= 0 && currentSound < _sounds.Count) _sounds[currentSound].Play();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject == _passing) _passing = null;
+    }
+
+    /// <summary>
+    /// A shot puck always crosses the zone before it can touch the puck, so the one that ends the run was
+    /// counted as a near miss on its way in: it was no miss, and what it paid is taken back.
+    /// </summary>
+    private void TakeBackNearMissOf(GameObject striker)
+    {
+        if (striker != _passing) return;
+        _drm.scoreMain = MathF.Max(0f, _drm.scoreMain - _passingPaid);
+        _drm.ShowScore();
+        _passing = null;
     }
 
     /// <summary>Ends the combo 4 s after its last near miss.</summary>
@@ -84,6 +107,17 @@ public sealed partial class ColDetection
         hit = false;
         bonus = bonus_plus;
         hitCount = 1;
+    }
+
+    /// <summary>
+    /// Takes a flying "+n" off the screen when the run ends: its bonus was paid the moment it showed, and the end
+    /// of the run puts its own title and buttons where it would still be crawling for seconds.
+    /// </summary>
+    private void ClearBonusText()
+    {
+        StopRoutine(_showBonus);
+        _showBonus = null;
+        _scorePlus.SetActive(false);
     }
 
     /// <summary>Pays the bonus at once and flies its text toward the score, growing to twice its size.</summary>
