@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -102,8 +103,10 @@ public sealed class NearMissComboTests
         Assert.True(text.GameObject.ActiveSelf);
         Assert.Equal("+5", text.Text);
     }
+    // The text flies at a fixed share of the way per frame, paused or not; behind the paused screen it is out of
+    // sight, and it shows again on resume until it arrives.
     [Fact]
-    public void BonusText_OnScreenWhenTheGamePauses_FlysOnAndHides()
+    public void BonusText_OnScreenWhenTheGamePauses_FliesOnOutOfSight_AndShowsAgainOnResume()
     {
         using var rig = new DodgeRig();
         rig.Skater.blockInput = true;
@@ -116,11 +119,15 @@ public sealed class NearMissComboTests
 
         rig.Driver.Tap("PauseButton");
         Assert.Equal(0f, rig.Engine.Time.TimeScale);
-
-        // A fiftieth of the way per frame: about seven seconds to come within 0.1 px of the score.
         Vector3 at = text.Transform.Position;
-        rig.Driver.Step(10);
+        rig.Driver.Step(30);
+        Assert.False(text.ActiveSelf);
         Assert.NotEqual(at, text.Transform.Position);
+
+        rig.Driver.PressKey(Key.Escape);
+        Assert.Equal(1f, rig.Engine.Time.TimeScale);
+        Assert.True(text.ActiveSelf);
+        // A fiftieth of the way per frame: about seven seconds to come within 0.1 px of the score.
         Assert.True(rig.Driver.RunUntil(() => !text.ActiveSelf, 10f));
         Assert.True(Vector3.Distance(text.Transform.Position, rig.Puck.endBonusPosition) <= 0.1f);
     }

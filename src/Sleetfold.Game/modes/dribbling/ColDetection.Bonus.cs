@@ -40,6 +40,7 @@ public sealed partial class ColDetection
     private Routine? _stopHit;
     private Routine? _showBonus;
     private int _bonusShown = int.MinValue;
+    private bool _bonusFlying;
 
     // The shot puck of the latest near miss while it is still inside the zone, and what its pass paid.
     private GameObject? _passing;
@@ -83,6 +84,13 @@ public sealed partial class ColDetection
         if (currentSound >= 0 && currentSound < _sounds.Count) _sounds[currentSound].Play();
     }
 
+    // The text flies on at its own pace while the game is paused, out of sight behind the paused screen's
+    // buttons, and shows again on resume if it has not arrived.
+    protected override void LateUpdate()
+    {
+        if (_bonusFlying && _scorePlus.ActiveSelf == _uiControl.pause) _scorePlus.SetActive(!_uiControl.pause);
+    }
+
     protected override void OnTriggerExit(Collider other)
     {
         if (other.GameObject == _passing) _passing = null;
@@ -117,6 +125,7 @@ public sealed partial class ColDetection
     {
         StopRoutine(_showBonus);
         _showBonus = null;
+        _bonusFlying = false;
         _scorePlus.SetActive(false);
     }
 
@@ -124,6 +133,7 @@ public sealed partial class ColDetection
     public IEnumerator showBonus()
     {
         _scorePlus.SetActive(true);
+        _bonusFlying = true;
         int shown = (int)MathF.Round(bonus, MidpointRounding.AwayFromZero);
         if (shown != _bonusShown)
         {
@@ -142,6 +152,7 @@ public sealed partial class ColDetection
             t.LocalScale += (endScale - t.LocalScale) * f;
             yield return null;
         }
+        _bonusFlying = false;
         _scorePlus.SetActive(false);
     }
 }
