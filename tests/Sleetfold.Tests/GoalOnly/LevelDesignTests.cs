@@ -6,7 +6,7 @@ namespace Sleetfold.Tests.GoalOnly;
 /// <summary>
 /// The nine levels as a player meets them: every shot beats a goaltender who does nothing, every shot is saved by
 /// the save its corner calls for pressed a human's reaction after the release, and the levels rise in difficulty
-/// from one a slow first-timer wins to one where a 0.4 s reaction is too slow.
+/// from one a slow first-timer wins with room to spare to ones he wins only just.
 /// </summary>
 public sealed class LevelDesignTests
 {
@@ -22,7 +22,8 @@ public sealed class LevelDesignTests
         Assert.Equal(rig.Shooter.p.Length, rig.PucksInTheNet().Count);
     }
 
-    // Levels 1 to 8 with a 0.3 s reaction; the ninth's quick pucks want a sharp one.
+    // Every level with a quick reaction, and every level with the slow one of a first-timer who takes 0.45 s to
+    // see the puck and press: the later levels are tight for him but not out of reach.
     [Theory]
     [InlineData(1, 0.3f)]
     [InlineData(2, 0.3f)]
@@ -32,7 +33,12 @@ public sealed class LevelDesignTests
     [InlineData(6, 0.3f)]
     [InlineData(7, 0.3f)]
     [InlineData(8, 0.3f)]
-    [InlineData(9, 0.25f)]
+    [InlineData(9, 0.3f)]
+    [InlineData(5, 0.45f)]
+    [InlineData(6, 0.45f)]
+    [InlineData(7, 0.45f)]
+    [InlineData(8, 0.45f)]
+    [InlineData(9, 0.45f)]
     public void EveryShot_IsSavedByItsCornersSave_PressedAHumansReactionAfterTheRelease(int level, float reaction)
     {
         using var rig = new GoalOnlyRig();
@@ -42,14 +48,15 @@ public sealed class LevelDesignTests
         Assert.True(rig.Shooter.resultLevel);
     }
 
-    // A first-timer who takes half a second to press still wins the first levels; on level 8 0.4 s is too slow,
-    // on level 9 0.35 s.
+    // Half a second still wins the first levels; the quicker pucks of the later ones beat it, and on the last
+    // levels 0.55 s is too slow even for the right saves.
     [Theory]
     [InlineData(1, 0.5f, true)]
-    [InlineData(3, 0.45f, true)]
-    [InlineData(8, 0.4f, false)]
-    [InlineData(9, 0.35f, false)]
-    public void TheLevelsRise_FromASlowReactionWinning_ToAQuickOneLosing(int level, float reaction, bool wins)
+    [InlineData(2, 0.5f, true)]
+    [InlineData(6, 0.55f, false)]
+    [InlineData(8, 0.5f, false)]
+    [InlineData(9, 0.5f, false)]
+    public void TheLevelsRise_HalfASecondWinsTheFirst_AndIsTooSlowForTheLast(int level, float reaction, bool wins)
     {
         using var rig = new GoalOnlyRig();
         rig.Driver.LoadScene(GoalOnlyRig.Level(level));
