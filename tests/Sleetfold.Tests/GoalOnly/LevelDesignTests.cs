@@ -1,3 +1,4 @@
+using Sleetfold.Game.Modes.Shootout;
 using Sleetfold.Content.Scenes.GoalOnly;
 using Sleetfold.Game.Progress;
 
@@ -62,6 +63,31 @@ public sealed class LevelDesignTests
         rig.Driver.LoadScene(GoalOnlyRig.Level(level));
         rig.PlayVolley(rig.RightSaves(level), reaction);
         Assert.Equal(wins, rig.Shooter.resultLevel);
+    }
+
+    // Mashing is no way through: the four saves tapped in turn as fast as a hand goes, or one save tapped over and
+    // over, lose the first levels and the last alike.
+    [Theory]
+    [InlineData(1, 6, true)]
+    [InlineData(2, 20, false)]
+    [InlineData(3, 6, true)]
+    [InlineData(6, 6, true)]
+    [InlineData(9, 6, true)]
+    [InlineData(3, 20, false)]
+    [InlineData(6, 20, false)]
+    [InlineData(9, 20, false)]
+    public void MashingTheSaves_Loses(int level, int framesApart, bool allFour)
+    {
+        using var rig = new GoalOnlyRig();
+        rig.Driver.LoadScene(GoalOnlyRig.Level(level));
+        CPUGoalOnly shooter = rig.Shooter;
+        for (int f = 0; f < 60 * 60 && !shooter.Judged; f++)
+        {
+            if (f % framesApart == 0) rig.Driver.Tap(SaveButton.All[allFour ? f / framesApart % 4 : 0].Name);
+            else rig.Driver.Step();
+        }
+        Assert.True(shooter.Judged);
+        Assert.False(shooter.resultLevel);
     }
 
     [Fact]
