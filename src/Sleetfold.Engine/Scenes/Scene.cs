@@ -92,6 +92,13 @@ public sealed partial class Scene
             if (c is T t && !c.IsDestroyed) into.Add(t);
     }
 
+    /// <summary>Every playing source of the scene takes the player's new volumes.</summary>
+    internal void FollowMix()
+    {
+        foreach (Component c in _components)
+            if (c is AudioSource a && !c.IsDestroyed) a.FollowMix();
+    }
+
     /// <summary>Registers a template: a builder that makes a fresh copy each time it is instantiated.</summary>
     public void RegisterTemplate(string name, Func<Scene, GameObject> build) => _templates[name] = build;
 

@@ -8,6 +8,8 @@ using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Fight;
 using Sleetfold.Game.Progress;
 
@@ -45,6 +47,7 @@ public static class FightScene
 
         GameObject boxObject = scene.CreateObject("UIBox");
         UIBox box = boxObject.AddComponent(new UIBox { plusMoneyObj = ui.PlusMoney });
+        Pause(boxObject, ui);
 
         var spacing = player.Figure.AddComponent(new PositionController { enemy = enemy.Figure.Transform, offset = t.Spacing });
         var shooter = player.Figure.AddComponent(new ShootController
@@ -101,6 +104,27 @@ public static class FightScene
         {
             Box = box, Home = ring.Home, Away = ring.Away, Controls = ui.Controls,
             Cheer = cheer.AddComponent(new AudioSource { Clip = SoundBank.Cheer, Volume = 0.8f }),
+        });
+    }
+
+    /// <summary>The fight's pause, on the paused screen of the other games.</summary>
+    private static void Pause(GameObject boxObject, FightUi.Parts ui)
+    {
+        FightUi.PauseParts p = ui.Pause;
+        boxObject.AddComponent<SceneDimmer>();
+        boxObject.AddComponent(new FightPause
+        {
+            PauseButton = p.Button, ResumeCorner = p.ResumeCorner, Resume = p.Resume, Restart = p.Restart, Menu = p.Menu, Settings = p.Settings,
+            HeldButtons = [ui.Block, ui.DodgeBack, ui.DodgeDown],
+        });
+        boxObject.AddComponent(new PauseScreen
+        {
+            Panel = p.Panel,
+            ContinueFace = p.Restart.GameObject.GetComponent<UIImage>()!,
+            ContinueCaption = p.Restart.GameObject.GetComponentInChildren<UIText>()!,
+            PausedCaption = Hud.HudCommonWidgets.PausedContinueCaption,
+            PausedFace = Ui.UiPalette.Secondary,
+            PausedFaceTop = Ui.UiPalette.SecondaryTop,
         });
     }
 

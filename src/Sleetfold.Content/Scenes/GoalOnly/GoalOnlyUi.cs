@@ -29,8 +29,13 @@ internal static class GoalOnlyUi
         hint.RaycastTarget = false;
         UiKit.Label(s, hint.GameObject, HintName + "_Title", new(0f, 14f * u),
             "STOP ALL " + shots.ToString(CultureInfo.InvariantCulture) + " PUCKS", 32f * u, UiPalette.Gold, FontWeight.Black, width: 540f * u);
-        UiKit.Label(s, hint.GameObject, HintName + "_Keys", new(0f, -22f * u),
-            "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => b.KeyLabel)), 22f * u, UiPalette.Text, width: 540f * u);
+        string keys = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => b.KeyLabel));
+        UIText line = UiKit.Label(s, hint.GameObject, HintName + "_Keys", new(0f, -22f * u), keys, 22f * u, UiPalette.Text, width: 540f * u);
+        line.GameObject.AddComponent(new UIDeviceText
+        {
+            KeyText = keys,
+            PadText = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => InputGlyph.PadName(b.Pad))),
+        });
         return hint.GameObject;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -6,10 +7,11 @@ using Sleetfold.Game.Hud;
 namespace Sleetfold.Game.Modes.Dribbling;
 
 /// <summary>
-/// Desktop keys for the two scrollbars of the shooting levels: Left and Right (or A and D) move the aim, Up and
-/// Down (or W and S) the lift, each only while its scrollbar is on screen (and not while paused), so a key never does what a drag could not.
-/// A tap moves one fine step (a quarter of a degree of aim), so the far levels can be lined up from the keys; a key
-/// held past <see cref="RepeatDelay"/> glides on.
+/// Desktop keys for the two scrollbars of the shooting levels: Left and Right (or A and D, or the d-pad) move the aim,
+/// Up and Down (or W and S) the lift; on a pad the left stick moves both as far as it leans (the right stick the
+/// lift too). Each only while its scrollbar is on screen (and not while paused), so a key never does what a drag
+/// could not. A tap of a key or the d-pad moves one fine step (a quarter of a degree of aim), so the far levels can
+/// be lined up without a mouse; held past <see cref="RepeatDelay"/> it glides on.
 /// </summary>
 public sealed class AimKeys : Component
 {
@@ -35,25 +37,33 @@ public sealed class AimKeys : Component
 
     protected override void Update()
     {
-        Move(_aim, Axis(Key.Right, Key.D, Key.Left, Key.A), ref _aimHeld);
-        Move(_lift, Axis(Key.Up, Key.W, Key.Down, Key.S), ref _liftHeld);
+        Vector2 left = Input.Stick(PadStick.Left), right = Input.Stick(PadStick.Right);
+        Move(_aim, Axis(Key.Right, Key.D, PadButton.DpadRight, Key.Left, Key.A, PadButton.DpadLeft), left.X, ref _aimHeld);
+        Move(_lift, Axis(Key.Up, Key.W, PadButton.DpadUp, Key.Down, Key.S, PadButton.DpadDown), left.Y != 0f ? left.Y : right.Y, ref _liftHeld);
     }
 
-    private float Axis(Key plus, Key plusToo, Key minus, Key minusToo)
+    // Keys and the d-pad: +1, −1 or 0.
+    private float Axis(Key plus, Key plusToo, PadButton plusPad, Key minus, Key minusToo, PadButton minusPad)
     {
         float v = 0f;
-        if (Input.IsKeyHeld(plus) || Input.IsKeyHeld(plusToo)) v += 1f;
-        if (Input.IsKeyHeld(minus) || Input.IsKeyHeld(minusToo)) v -= 1f;
+        if (Input.IsKeyHeld(plus) || Input.IsKeyHeld(plusToo) || Input.IsPadHeld(plusPad)) v += 1f;
+        if (Input.IsKeyHeld(minus) || Input.IsKeyHeld(minusToo) || Input.IsPadHeld(minusPad)) v -= 1f;
         return v;
     }
 
-    // The first frame of a press moves a fine step; from the repeat delay on the key glides at its speed.
-    // held is the seconds the key has been down, or −1 while it is up.
-    private void Move(UISlider slider, float direction, ref float held)
+    // A key's first frame moves a fine step, and from the repeat delay on it glides at full rate; without a key
+    // the stick glides as far as it leans. held is the seconds the key has been down, or −1 while none is.
+    private void Move(UISlider slider, float direction, float stick, ref float held)
     {
-        if (direction == 0f || !IsOnScreen(slider))
+        if (!IsOnScreen(slider))
         {
             held = -1f;
+            return;
+        }
+        if (direction == 0f)
+        {
+            held = -1f;
+            if (stick != 0f) slider.Value += stick * ValuePerSecond * Time.FrameDeltaTime;
             return;
         }
         if (held < 0f)

@@ -87,6 +87,12 @@ public sealed class ShootController : Component, IAttacker
 
     protected override void Update()
     {
+        // A paused fight takes no touch: a press begun on the pause button is not a punch when the fight goes on.
+        if (Time.TimeScale == 0f)
+        {
+            isPress = false;
+            return;
+        }
         if (block) return;
         if (Input.PointerDown && !isPress)
         {

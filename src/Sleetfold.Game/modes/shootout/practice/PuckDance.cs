@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
@@ -29,6 +30,9 @@ public sealed class PuckDance : Component
     public Vector3 defaultR;
 
     public const float SwipeGain = 15f;
+
+    /// <summary>A stick held right over drags as a swipe of this much of the screen a second would.</summary>
+    public const float StickDragPerSecond = 0.9f;
     public const float MaxPush = 0.03f;
     public const float PushGain = 3f;
 
@@ -62,8 +66,16 @@ public sealed class PuckDance : Component
         }
         // The press frame's movement is the pointer's way to the press, not a drag.
         currentSwipe = isPress && wasHeld ? SwipeGain * Input.PointerDelta / Scene.ScreenSize : Vector2.Zero;
+        // On a pad either stick drags the puck as a finger would.
+        if (!isPress) currentSwipe = SwipeGain * StickDragPerSecond * Time.DeltaTime * StickDrag();
         if (currentSwipe != Vector2.Zero) Push(currentSwipe);
         Follow();
+    }
+
+    private Vector2 StickDrag()
+    {
+        Vector2 left = Input.Stick(PadStick.Left), right = Input.Stick(PadStick.Right);
+        return left.LengthSquared() >= right.LengthSquared() ? left : right;
     }
 
     private void Push(Vector2 swipe)
