@@ -167,6 +167,18 @@ public sealed class LevelFlowTests
         }
         Assert.Equal(0.5f + 2f / 240f, rig.Aim.Value, 4);
         Assert.Equal(0.5f, MathEx.DeltaAngle(0f, rig.Arrow.Transform.LocalEulerAngles.Y) - yaw, 2);
+        // The d-pad taps the same fine step; a stick leaning half way glides from its first frame, slower than a key.
+        rig.Driver.PadDown(PadButton.DpadLeft);
+        rig.Driver.Step();
+        rig.Driver.PadUp(PadButton.DpadLeft);
+        rig.Driver.Step();
+        Assert.Equal(0.5f + 1f / 240f, rig.Aim.Value, 4);
+        rig.Driver.MoveStick(PadStick.Left, new System.Numerics.Vector2(0.5f, 0f));
+        rig.Driver.RunSeconds(0.5f);
+        rig.Driver.ReleaseStick(PadStick.Left);
+        rig.Driver.Step();
+        Assert.InRange(rig.Aim.Value, 0.5f + 1f / 240f + 0.05f, 0.5f + 1f / 240f + 0.126f);
+        rig.SetScrollbar(rig.Aim, 0.5f);
 
         // Held, a key glides on at half the track a second once the repeat delay is over.
         rig.Driver.KeyDown(Key.Up);
