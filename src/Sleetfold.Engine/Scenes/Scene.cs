@@ -19,6 +19,7 @@ public sealed partial class Scene
     private readonly List<Component> _components = [];
     private readonly List<Component> _awakeQueue = [];
     private readonly List<Component> _startQueue = [];
+    private readonly List<Component> _startLater = [];
     private readonly List<GameObject> _destroyQueue = [];
     private readonly List<Component> _componentDestroyQueue = [];
     private readonly List<ISceneSystem> _systems = [];

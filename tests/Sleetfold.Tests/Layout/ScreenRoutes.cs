@@ -85,7 +85,22 @@ internal static class ScreenRoutes
             new("shootout in goal, round over", 2450, "Start_bullit_goal_main", ["NextRound", "PauseButton", .. Saves]),
         ]);
 
-    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, Shootout, Settings, SettingsInGame];
+    // A shooting level: aiming once the intro flight is over, paused and resumed, then the shot clock run out.
+    public static readonly Route Shooting = new("shooting", "Start_dribling_point_main_shoot_1", ["570 tap PauseButton", "800 tap ResumeButton"],
+        [
+            new("shooting level aiming", 560, "Start_dribling_point_main_shoot_1", ["ShootButton", "LeftScroll", "RightScroll", "PauseButton"]),
+            new("shooting level paused", 790, "Start_dribling_point_main_shoot_1", ["ContinueButton", "MenuButton", "ResumeButton"]),
+            new("shooting level, shot clock out", 1700, "Start_dribling_point_main_shoot_1", ["ContinueButton", "MenuButton"]),
+        ]);
+
+    // A goal-only level played to its verdict with no save pressed: the save buttons go, the result panel comes in.
+    public static readonly Route GoalOnly = new("goal-only", "Start_bullit_goalonly_1", [],
+        [
+            new("goal-only level playing", 300, "Start_bullit_goalonly_1", ["PauseButton", "CameraButton", .. Saves]),
+            new("goal-only level judged", 1300, "Start_bullit_goalonly_1", ["NextRound", "PauseButton"]),
+        ]);
+
+    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, Shootout, Settings, SettingsInGame, Shooting, GoalOnly];
 
     /// <summary>What is wrong with the screens of a route run at a window size, read from the run's widget lists.</summary>
     public static IEnumerable<string> Problems((int W, int H) size, Route route, string output, long? onlyUpTo = null)
