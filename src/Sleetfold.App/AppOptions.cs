@@ -10,6 +10,9 @@ public sealed record AppOptions
     public string DataDir { get; init; } = DefaultDataDir();
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+
+    /// <summary>The size came from the command line, so the remembered window's size, place and fullscreen do not apply.</summary>
+    public bool SizeGiven { get; init; }
     public bool Fullscreen { get; init; }
     public bool Mute { get; init; }
 

@@ -23,7 +23,8 @@ public static class CommandLine
           --screenshot FILE   save the last of --frames N frames as a PNG, then exit
           --tap NAME@FRAME    tap the widget NAME on frame FRAME (press, release a frame later); repeatable
           --input FILE        play the input script FILE: lines 'FRAME press|move|release X Y', 'FRAME key|keyup NAME',
-                              'FRAME tap WIDGET', 'FRAME shot PNG' (pixels from the bottom-left); repeatable
+                              'FRAME pad|padup BUTTON', 'FRAME stick left|right X Y', 'FRAME tap WIDGET',
+                              'FRAME shot PNG', 'FRAME widgets' (pixels from the bottom-left); repeatable
           --msaa on|off|auto  multisampling (default auto: off on a software renderer)
           --report-first-frame  print the milliseconds from process start to the first frame shown
           --virtual-clock     in a window, each frame advances the game by 1/fps s however long it took
@@ -82,7 +83,7 @@ public static class CommandLine
                 case "--size":
                     if (Value(args, ref i, a, out string? size, ref error))
                     {
-                        if (TryParseSize(size!, out int w, out int h)) o = o with { Width = w, Height = h };
+                        if (TryParseSize(size!, out int w, out int h)) o = o with { Width = w, Height = h, SizeGiven = true };
                         else error = $"--size wants WIDTHxHEIGHT in pixels, e.g. 1280x720, not '{size}'";
                     }
                     break;

@@ -1,5 +1,6 @@
 using Sleetfold.App;
 using Sleetfold.Content;
+using Sleetfold.Content.Frontend;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Platform.Files;
@@ -66,12 +67,22 @@ static int Run(string[] args)
             return HeadlessRun.Run(engine, start, options.Frames, taps);
         }
 
-        var window = new WindowSettings(options.Width, options.Height, "Sleetfold",
-            Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen, options.Mute, options.Frames, options.Screenshot,
+        // The window opens as the player left it, unless the command line says otherwise.
+        GameSettings remembered = SettingsStore.For(engine.Services).Current;
+        bool remember = !options.SizeGiven;
+        var window = new WindowSettings(remember ? remembered.WindowWidth : options.Width, remember ? remembered.WindowHeight : options.Height, "Sleetfold",
+            Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), options.Fullscreen || (remember && remembered.Fullscreen), options.Mute,
+            options.Frames, options.Screenshot,
             taps.IsEmpty ? null : frame => taps.BeforeFrame(engine, frame), taps.HasShots ? taps.ScreenshotAt : null, options.Msaa,
             options.ReportFirstFrame ? FirstFrameReport.Print : null, taps.IsEmpty ? null : frame => taps.AfterFrame(engine, frame),
-            options.VirtualClock);
-        return RaylibHost.Run(engine, start, window);
+            options.VirtualClock, remember ? remembered.WindowPosition : null, IgnoreFocus: options.Frames > 0,
+            // The menu opens under its cover: that cover goes up first, before the menu is built.
+            Cover: start == SceneNames.Menu ? StartCover.Build : null,
+            StartSceneDrawn: options.ReportFirstFrame ? FirstFrameReport.PrintStartScene : null, FitScreen: remember);
+        int code = RaylibHost.Run(engine, start, window);
+        if (remember) SettingsEffects.RememberWindow(engine.Services);
+        if (options.ReportFirstFrame) FirstFrameReport.PrintPeakMemory();
+        return code;
     }
 }
 

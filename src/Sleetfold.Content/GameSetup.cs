@@ -21,10 +21,12 @@ public static class GameSetup
         var services = new Services(options.DataPath, options.Seed);
         var size = new Vector2(options.Width, options.Height);
         var engine = new GameEngine(SceneList.Create(), services, screenSize ?? (() => size)) { CanvasShape = Ui.LayoutShapes.Range };
-        services.UrlOpener = new SystemUrlOpener(StoreLinks.StoreScheme);
+        services.UrlOpener = new SystemUrlOpener(services.MainThread, StoreLinks.StoreScheme);
         services.Set<IAdNetwork>(new LocalAdNetwork(engine, new AdNetworkOptions { Offline = options.Offline }));
         ProgressStore store = ProgressStore.For(services);
         services.Set<IGamesService>(new LocalGamesService(PlayerName(), () => (long)store.LoadBestScoreOrPlain()));
+        SettingsEffects.Attach(services);
+        services.Set<ISettingsScreen>(new Settings.SettingsOverlay(engine));
         return engine;
     }
 

@@ -14,7 +14,7 @@ namespace Sleetfold.Engine;
 /// <item>a queued scene load, then work posted to the game thread;</item>
 /// <item>start hooks of components that have not started;</item>
 /// <item>physics steps from accumulated scaled time (each: physics-step hooks, simulation and its contact and trigger hooks, routines waiting for the step);</item>
-/// <item>input: raw events folded into this frame's state, then pointer events to UI widgets;</item>
+/// <item>input: raw events folded into this frame's state, pointer events to UI widgets, then the keyboard and gamepad focus;</item>
 /// <item>update hooks, then routines waiting for the next frame or for time;</item>
 /// <item>animation with the IK pass;</item>
 /// <item>late hooks;</item>
@@ -27,6 +27,7 @@ public sealed class GameEngine
     private readonly SceneCatalogue _catalogue;
     private string? _pendingScene;
     private bool _closeOverlay;
+    private int _mixVersion;
 
     public GameEngine(SceneCatalogue catalogue, Services services, Func<Vector2> screenSize)
     {
@@ -68,15 +69,26 @@ public sealed class GameEngine
     /// <summary>Loads a scene at once (outside a frame): for start-up and tools.</summary>
     public Scene LoadSceneNow(string name)
     {
+        Scene scene = Replace(name, _catalogue.Get(name));
+        SceneLoaded?.Invoke(scene);
+        return scene;
+    }
+
+    /// <summary>
+    /// Puts up a scene of no catalogue (the start's loading cover) at once, to be drawn while the first scene is
+    /// built; the next load replaces it. It is no load of the game: <see cref="SceneLoaded"/> is not raised.
+    /// </summary>
+    public Scene ShowCover(string name, Action<Scene> build) => Replace(name, build);
+
+    private Scene Replace(string name, Action<Scene> build)
+    {
         _pendingScene = null;
-        Action<Scene> build = _catalogue.Get(name);
         ActiveScene?.Unload();
         Input.ReleaseAll();
         var scene = new Scene(name, this, CanvasSize);
         ActiveScene = scene;
         build(scene);
         scene.FinishBuild();
-        SceneLoaded?.Invoke(scene);
         return scene;
     }
 
@@ -106,6 +118,7 @@ public sealed class GameEngine
     {
         if (_pendingScene is not null && Overlay is null) LoadSceneNow(_pendingScene);
         Services.MainThread.Drain();
+        FollowMix();
         Scene? scene = Overlay ?? ActiveScene;
         if (scene is null) return;
 
@@ -129,6 +142,7 @@ public sealed class GameEngine
 
         Input.BeginFrame();
         scene.GetSystem<UIEventSystem>()?.Process(Input);
+        scene.GetSystem<UIFocus>()?.Process(Input, Time.UnscaledDeltaTime);
         Probe?.PhaseEnded(FramePhase.Ui);
         scene.RunStarts();
         scene.RunUpdate();
@@ -150,6 +164,17 @@ public sealed class GameEngine
             Input.ReleaseAll();
         }
         Probe?.PhaseEnded(FramePhase.EndOfFrame);
+    }
+
+    // A volume set or a mute, even while the game scene stands frozen under an overlay, is heard at once; a
+    // minimised window is silent.
+    private void FollowMix()
+    {
+        Services.Mix.Muted = Services.Window.IsMinimised;
+        if (Services.Mix.Version == _mixVersion) return;
+        _mixVersion = Services.Mix.Version;
+        ActiveScene?.FollowMix();
+        Overlay?.FollowMix();
     }
 
     /// <summary>Ends the active scene (at shutdown).</summary>

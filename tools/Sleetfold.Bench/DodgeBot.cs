@@ -20,12 +20,15 @@ public sealed class DodgeBot
     private const float Corridor = 0.62f;
     private const float Horizon = 2.5f;
     private const float SeenAfter = 2f;
-    private const float Danger = 0.16f;
+    private const float Danger = 0.13f;
+    private const float LateralSpeed = 1.6f;
 
     /// <summary>Frames between what happens and the bot acting on it (a human's reaction, about 0.25 s).</summary>
     public int ReactionFrames { get; init; } = 15;
 
     private readonly Vector4[,] _seen = new Vector4[64, Enemy.LaneCount];
+    private readonly float[] _arrivalT = new float[Enemy.LaneCount];
+    private readonly float[] _arrivalLane = new float[Enemy.LaneCount];
     private long _frame;
 
     private readonly HeadlessDriver _driver;
@@ -76,23 +79,42 @@ public sealed class DodgeBot
         _driver.PointerMove(_finger.X, _finger.Y);
     }
 
+    // Plans like a player who has read the lanes: for each place it could make for, it follows its own way
+    // there (a short pause to turn the stick round when the way reverses its push, then about 1.6 m/s) and
+    // adds the danger of every seen puck that would find it in its lane on arrival.
     private float Choose(float z)
     {
         float best = z, bestCost = float.MaxValue;
+        int arrivals = 0;
+        for (int k = 0; k < _shots.Length; k++)
+        {
+            if (!Approaching(k, out float t, out float lane)) continue;
+            _arrivalT[arrivals] = t;
+            _arrivalLane[arrivals++] = lane;
+        }
+        float push = _stick.Velocity.Z;
         for (float c = -Corridor; c <= Corridor + 1e-4f; c += 0.02f)
         {
-            float cost = MathF.Abs(c - z) * 0.3f + MathF.Abs(c) * 0.05f;
-            for (int k = 0; k < _shots.Length; k++)
+            // A little loyalty to the last plan, so it does not dither between two equal places.
+            float cost = MathF.Abs(c - z) * 0.3f + MathF.Abs(c) * 0.05f + MathF.Min(MathF.Abs(c - Target), 0.2f);
+            float dir = MathF.Sign(c - z);
+            float delay = dir != 0f && MathF.Sign(push) == -dir && MathF.Abs(push) > 0.2f ? 0.25f : 0.05f;
+            for (int i = 0; i < arrivals; i++)
             {
-                if (!Approaching(k, out float t, out float lane)) continue;
+                float t = _arrivalT[i];
+                // Where its way puts it around the arrival, a little either side for a misjudged time.
+                float gap = float.MaxValue;
+                for (float dt = -0.12f; dt <= 0.121f; dt += 0.06f)
+                {
+                    float travelled = MathF.Max(0f, t + dt - delay) * LateralSpeed;
+                    float at = MathF.Abs(c - z) <= travelled ? c : z + dir * travelled;
+                    gap = MathF.Min(gap, MathF.Abs(at - _arrivalLane[i]));
+                }
                 float weight = 1f / (t + 0.3f);
-                // Standing in the lane when it arrives.
-                float gap = MathF.Abs(c - lane);
-                if (gap < Danger) cost += (Danger - gap) * 40f * weight;
-                // Crossing the lane on the way there too late: roughly 2 m/s of lateral travel.
-                bool crosses = (lane - z) * (lane - c) < 0f || MathF.Abs(lane - z) < Danger;
-                float reach = MathF.Abs(lane - z) / 2f + 0.1f;
-                if (crosses && reach > t - 0.05f && gap >= Danger) cost += 2f * weight;
+                if (gap < Danger) cost += (1f + (Danger - gap) * 40f) * 10f * weight;
+                // Resting where a puck will pass soon after, in case it has been misread.
+                float restGap = MathF.Abs(c - _arrivalLane[i]);
+                if (restGap < Danger + 0.05f) cost += (Danger + 0.05f - restGap) * 4f * weight;
             }
             if (cost < bestCost) { bestCost = cost; best = c; }
         }

@@ -15,12 +15,14 @@ public static class GoalieBotRun
         var cli = new BenchArgs(args);
         int seeds = cli.Int("--seeds", 20);
         double min = cli.Double("--min-reaction", 0.25), max = cli.Double("--max-reaction", 0.35);
+        int only = cli.Int("--level", 0);
         if (cli.Error is { } error) return BenchArgs.Fail(error);
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"# goalie bot, seeds 1..{seeds}, reaction {min:F2} to {max:F2} s after each release, {Load.Average()}"));
         for (int level = SceneNames.FirstLevel; level <= SceneNames.LastLevel; level++)
         {
+            if (only != 0 && level != only) continue;
             int wins = 0, conceded = 0, shots = 0;
             for (int seed = 1; seed <= seeds; seed++)
             {

@@ -27,11 +27,13 @@ public static class ShotWindowRun
     {
         var cli = new BenchArgs(args);
         string? only = cli.String("--scene");
+        bool timing = cli.Flag("--timing");
         if (cli.Error is { } error) return BenchArgs.Fail(error);
         var scenes = new List<(string Name, ShootingLevel Level)>();
         for (int n = SceneNames.FirstLevel; n <= SceneNames.LastLevel; n++) scenes.Add((GameCatalogue.Game(2).LevelScene(n), ShootingLevels.Table[n]));
         scenes.Add((SceneNames.ShootingAppleLevel, ShootingLevels.Apple));
 
+        if (timing) return ShotTimingRun.Run(scenes, only, cli.Flag("--verbose"));
         Console.WriteLine($"# shot windows: {Lifts} lifts x {Powers} powers at the aim on the target's middle; {Load.Average()}");
         Console.WriteLine("scene                                   grid pass   lifts that pass   aim either side");
         bool allPass = true;
@@ -60,7 +62,7 @@ public static class ShotWindowRun
     }
 
     /// <summary>The aim scrollbar's value that turns the arrow onto the target's middle where the scene has it.</summary>
-    private static float AimAtTarget(HeadlessDriver d, string scene, ShootingLevel level)
+    internal static float AimAtTarget(HeadlessDriver d, string scene, ShootingLevel level)
     {
         Aiming(d, scene);
         Vector3 target = d.FindRequired("Target").Transform.Position;
@@ -106,7 +108,7 @@ public static class ShotWindowRun
     }
 
     /// <summary>One shot in a fresh copy of the level: the scrollbars set, the needle held at the power, the shoot button's action.</summary>
-    private static bool Breaks(HeadlessDriver d, string scene, float aim, float lift, float power)
+    internal static bool Breaks(HeadlessDriver d, string scene, float aim, float lift, float power)
     {
         Aiming(d, scene);
         d.Get<UIScrollbar>(HudNames.LeftScroll).Value = aim;

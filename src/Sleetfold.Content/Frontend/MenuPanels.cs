@@ -34,6 +34,10 @@ public static class MenuPanels
         UIButton no = UiKit.Button(s, panel, "ConfirmNo_" + g, new(120 * u, -85 * u), new(200 * u, 80 * u), "NO", UiKit.ButtonStyle.Secondary);
         yes.OnClick.AddPersistent(bind.Yes[g - 1]!);
         no.OnClick.AddPersistent(bind.No[g - 1]!);
+        // A purchase is confirmed on purpose: the focus starts on NO, and a back press is NO.
+        FocusScope focus = FrontendFocus.Scope(dim, u, priority: FrontendFocus.PanelPriority);
+        focus.FirstFocus = no;
+        focus.BackButtons.Add(no);
         menu.SetPurchaseWidgets(g, s.Find(MenuLayout.LockPanel(g))!, dim, yes, no);
         return dim;
     }
@@ -45,10 +49,14 @@ public static class MenuPanels
         text.GameObject.GetComponent<UIRect>()!.Size = new Vector2(480 * u, 140 * u);
         UIButton ok = UiKit.Button(s, panel, "statusAdOk", new(0, -95 * u), new(200 * u, 76 * u), "OK", UiKit.ButtonStyle.Primary);
         ok.OnClick.AddPersistent(menu.clickOk);
+        FocusScope focus = FrontendFocus.Scope(dim, u, priority: FrontendFocus.PanelPriority);
+        focus.FirstFocus = ok;
+        focus.BackButtons.Add(ok);
         menu.statusAd = dim;
         menu.statusAdText = text;
     }
 
+    /// <summary>The rating prompt: five stars, the confirm button and a close button; stars take the focus as they take a touch.</summary>
     public static GameObject Rating(Scene s, float u)
     {
         UIImage panel = UiKit.Panel(s, null, "RatingPanel", new(s.ScreenWidth / 2, -s.ScreenHeight / 2), new(640 * u, 380 * u));
@@ -67,6 +75,13 @@ public static class MenuPanels
         rate.OnClick.AddPersistent(rating.click);
         UIButton close = UiKit.RoundButton(s, p, "RatingClose", new(285 * u, 155 * u), 60 * u, Icons.Close);
         close.OnClick.AddPersistent(rating.hideRating);
+        // The panel waits below the screen: its focus is switched on while it is shown (see RatingShow).
+        FocusScope focus = FrontendFocus.Scope(p, u, priority: FrontendFocus.PanelPriority);
+        focus.FirstFocus = s.Find("Rating_3")!.GetComponent<UIButton>();
+        focus.BackButtons.Add(close);
+        focus.Enabled = false;
+        // A star chosen with a press hands the focus on to the confirm button.
+        for (int i = 1; i <= 5; i++) s.Find("Rating_" + i)!.GetComponent<UIButton>()!.OnClick.AddPersistent(() => focus.Focus(rate));
         return p;
     }
 }

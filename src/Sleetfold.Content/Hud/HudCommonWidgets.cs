@@ -24,6 +24,7 @@ internal sealed class HudCommonWidgets
     public UIButton? ClosePanelScore { get; init; }
     public required GameObject PausePanel { get; init; }
     public required UIButton PauseResume { get; init; }
+    public required UIButton PauseSettings { get; init; }
 
     /// <summary>Continue's caption at the end of a round, and while the game is paused.</summary>
     public const string ContinueCaption = "PLAY AGAIN";
@@ -44,10 +45,14 @@ internal sealed class HudCommonWidgets
 
         UIButton cont = UiKit.Button(s, null, HudNames.ContinueButton, HudBuilder.At(s, 0.5f, 0.7f), new(360f * u, 84f * u), ContinueCaption);
         UIButton menu = UiKit.Button(s, null, HudNames.MenuButton, HudBuilder.At(s, 0.5f, 0.3f), new(300f * u, 76f * u), "MENU", UiKit.ButtonStyle.Secondary);
-        (GameObject pausePanel, UIButton pauseResume) = BuildPausePanel(s, u);
+        (GameObject pausePanel, UIButton pauseResume, UIButton pauseSettings) = PausePanelBuilder.Build(s, u);
         UIButton camera = UiKit.RoundButton(s, null, HudNames.CameraButton, HudBuilder.At(s, 0.89f, 0.7f), 84f * u, Icons.Camera);
         UIButton pause = UiKit.RoundButton(s, null, HudNames.PauseButton, HudBuilder.At(s, 0.89f, 0.9f), 84f * u, Icons.Pause);
         UIButton resume = UiKit.RoundButton(s, null, HudNames.ResumeButton, HudBuilder.At(s, 0.89f, 0.9f), 84f * u, Icons.Play, UiKit.ButtonStyle.Primary);
+        // What the corner buttons answer to, on the player's device.
+        UiKit.Glyph(s, pause.GameObject, HudNames.PauseButton + "_Key", new(0f, -56f * u), HudKeys.PauseKey, 22f * u);
+        UiKit.Glyph(s, resume.GameObject, HudNames.ResumeButton + "_Key", new(0f, -56f * u), HudKeys.PauseKey, 22f * u);
+        UiKit.Glyph(s, camera.GameObject, HudNames.CameraButton + "_Key", new(0f, -56f * u), Game.Modes.Dribbling.CameraKey.Binding, 22f * u);
 
         GameObject plus = UiKit.Widget(s, null, "PlusMoney", HudBuilder.At(s, 0.5f, 0.5f), new(260f * u, 90f * u));
         GameObject coin = plus.CreateChild("PlusMoney_coin", new Vector3(-80f * u, 0f, 0f));
@@ -60,26 +65,8 @@ internal sealed class HudCommonWidgets
             Continue = cont, Menu = menu, Pause = pause, Resume = resume, Camera = camera,
             ScoreMain = scoreMain, ScorePlus = scorePlus, Lifes = lifes,
             PlusMoneyObject = plus, PlusMoney = plusText, PanelScore = panel, ClosePanelScore = close,
-            PausePanel = pausePanel, PauseResume = pauseResume,
+            PausePanel = pausePanel, PauseResume = pauseResume, PauseSettings = pauseSettings,
         };
-    }
-
-    /// <summary>
-    /// The paused screen between the Continue (0.7 H) and Menu (0.3 H) buttons the pause slides in: the title
-    /// above them and a big resume button in the middle, the choice a paused player looks for first.
-    /// </summary>
-    private static (GameObject Panel, UIButton Resume) BuildPausePanel(Scene s, float u)
-    {
-        GameObject panel = UiKit.Widget(s, null, HudNames.PausePanel, HudBuilder.At(s, 0.5f, 0.5f), new(10f * u, 10f * u));
-        UIText title = UiKit.Label(s, panel, HudNames.PausedTitle, new(0f, 0.33f * s.ScreenHeight), "PAUSED", 64f * u, UiPalette.Text,
-            FontWeight.Black, width: 600f * u);
-        title.ShadowOffset = 3f * u;
-        UIButton resume = UiKit.Button(s, panel, HudNames.PauseResumeButton, Vector2.Zero, new(380f * u, 96f * u), "", UiKit.ButtonStyle.Primary);
-        Icons.Play(s, resume.GameObject.CreateChild("PauseResume_icon", new Vector3(-120f * u, 0f, 0f)), 26f * u);
-        UIText caption = UiKit.Label(s, resume.GameObject, "PauseResume_Text", new(22f * u, 0f), "RESUME", 44f * u, UiPalette.Text, FontWeight.Black,
-            width: 260f * u);
-        caption.RaycastTarget = false;
-        return (panel, resume);
     }
 
     /// <summary>The end-of-run panel: score and best side by side, the record ribbon and a close button.</summary>

@@ -70,14 +70,11 @@ internal sealed class HudShootoutWidgets
         // The key cap sits on the button's inner top corner, toward the middle of the screen.
         float side = at.X < s.ScreenWidth * 0.5f ? 1f : -1f;
         var cap = new Vector2(side * (size.X * 0.5f - 4f * u), size.Y * 0.5f - 4f * u);
-        UIImage key = UiKit.Image(s, b.GameObject, save.Name + "_Key", cap, new(34f * u, 34f * u), UiPalette.Gold,
-            ImageShape.RoundedRectangle, UiPalette.GoldTop, 8f * u);
-        key.OutlineWidth = 2f * u;
-        key.OutlineColor = UiPalette.TextDark;
-        key.RaycastTarget = false;
-        UIText letter = UiKit.Label(s, key.GameObject, save.Name + "_KeyText", Vector2.Zero, save.KeyLabel, 22f * u, UiPalette.TextDark,
-            FontWeight.Black, width: 30f * u);
-        letter.ShadowOffset = 0f;
+        // The key's letter on a gold cap, or the pad's shoulder or trigger once a pad is in use.
+        InputGlyph glyph = UiKit.Glyph(s, b.GameObject, save.Name + "_Key", cap, save.Binding, 30f * u, save.KeyLabel);
+        glyph.CapColor = UiPalette.Gold;
+        glyph.EdgeColor = UiPalette.TextDark;
+        glyph.TextColor = UiPalette.TextDark;
         return b;
     }
 }

@@ -72,6 +72,14 @@ public static class Icons
         UiKit.Image(s, parent, "LockBody", new(0f, -r * 0.25f), new(r * 1.3f, r * 1.0f), UiPalette.Gold, ImageShape.RoundedRectangle, UiPalette.GoldTop, r * 0.2f).RaycastTarget = false;
     }
 
+    /// <summary>A cog: eight teeth round a wheel with a hole in its middle.</summary>
+    public static void Gear(Scene s, GameObject parent, float r)
+    {
+        for (int i = 0; i < 4; i++) Bar(s, parent, Vector2.Zero, new(r * 1.5f, r * 0.3f), i * 45f);
+        UiKit.Image(s, parent, "GearWheel", Vector2.Zero, new(r * 1.16f, r * 1.16f), UiPalette.Text, ImageShape.Ellipse).RaycastTarget = false;
+        UiKit.Image(s, parent, "GearHole", Vector2.Zero, new(r * 0.46f, r * 0.46f), UiPalette.Secondary, ImageShape.Ellipse).RaycastTarget = false;
+    }
+
     /// <summary>A red apple with a stem and a leaf.</summary>
     public static void Apple(Scene s, GameObject parent, float r)
     {

@@ -81,6 +81,18 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>What to press for an action, as the player's device names it (a key cap, or the pad's button): see <see cref="InputGlyph"/>.</summary>
+    public static InputGlyph Glyph(Scene scene, GameObject parent, string name, Vector2 position, Engine.Input.InputBinding binding, float height,
+        string? keyLabel = null)
+    {
+        GameObject go = Widget(scene, parent, name, position, new Vector2(height, height));
+        return go.AddComponent(new InputGlyph
+        {
+            Binding = binding, KeyLabel = keyLabel, Height = height, LitColor = UiPalette.Gold, TextColor = UiPalette.Text,
+            CapColor = Color.FromHex("#0B142680"), EdgeColor = Color.FromHex("#FFFFFF70"),
+        });
+    }
+
     /// <summary>A round button holding an icon drawn from shapes (see <see cref="Icons"/>).</summary>
     public static UIButton RoundButton(Scene scene, GameObject? parent, string name, Vector2 position, float diameter,
         Action<Scene, GameObject, float> drawIcon, ButtonStyle style = ButtonStyle.Secondary)

@@ -36,6 +36,30 @@ internal static partial class DisplayProbe
         }
     }
 
+    /// <summary>
+    /// Whether the display's OpenGL will surely be drawn on the CPU: Mesa told so (LIBGL_ALWAYS_SOFTWARE, a software
+    /// GALLIUM_DRIVER), or an X server that offers no direct rendering (neither DRI3 nor DRI2, as Xvfb), whose
+    /// contexts are always Mesa's software ones. Asked after <see cref="Problem"/>, while its connection is held.
+    /// </summary>
+    public static bool SoftwareRenderingCertain()
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        string? always = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE");
+        if (always is "1" or "true" or "yes") return true;
+        if (Environment.GetEnvironmentVariable("GALLIUM_DRIVER") is "llvmpipe" or "softpipe" or "swrast") return true;
+        if (_held == 0) return false;
+        try
+        {
+            return !HasExtension("DRI3") && !HasExtension("DRI2");
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static bool HasExtension(string name) => XQueryExtension(_held, name, out _, out _, out _) != 0;
+
     /// <summary>Lets go of the probe's connection once the window has its own.</summary>
     public static void Release()
     {
@@ -49,4 +73,7 @@ internal static partial class DisplayProbe
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }

@@ -26,6 +26,7 @@ public static class RaylibHost
         }
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
+        WindowKeeper.PlaceAt(settings.Position);
         if (settings.Fullscreen) RL.ToggleBorderlessWindowed();
 
         // Muted, the sound device is never opened: no device to hold, and none of its warnings on the terminal.
@@ -42,11 +43,12 @@ public static class RaylibHost
         engine.Renderer = renderer;
         engine.ScreenSizeProvider = () => new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         var input = new DesktopInput();
+        var keeper = new WindowKeeper(engine.Services.Window, settings.IgnoreFocus, settings.FitScreen);
 
         int exitCode = 0;
         try
         {
-            exitCode = Loop(engine, renderer, startScene, settings, input);
+            exitCode = Loop(engine, renderer, startScene, settings, input, keeper);
         }
         finally
         {
@@ -66,11 +68,20 @@ public static class RaylibHost
         return exitCode;
     }
 
-    private static int Loop(GameEngine engine, SceneRenderer renderer, string startScene, WindowSettings settings, DesktopInput input)
+    private static int Loop(GameEngine engine, SceneRenderer renderer, string startScene, WindowSettings settings, DesktopInput input, WindowKeeper keeper)
     {
         int exitCode = 0;
         int targetFps = engine.Time.TargetFrameRate;
         RL.SetTargetFPS(targetFps);
+        if (settings.Cover is { } cover)
+        {
+            // The cover is on screen before anything of the game is built; the first scene is built behind it.
+            engine.ShowCover("Cover", cover);
+            RL.BeginDrawing();
+            engine.Renderer?.Render(engine.ActiveScene!);
+            RL.EndDrawing();
+            settings.FirstFrameDrawn?.Invoke();
+        }
         engine.LoadSceneNow(startScene);
         long frames = 0;
         while (!RL.WindowShouldClose())
@@ -91,9 +102,14 @@ public static class RaylibHost
             if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;
             if (settings.ScreenshotAt?.Invoke(frames) is { } shot && !ScreenCapture.SavePng(shot)) exitCode = 1;
             RL.EndDrawing();
-            if (frames == 1) settings.FirstFrameDrawn?.Invoke();
+            if (frames == 1)
+            {
+                if (settings.Cover is null) settings.FirstFrameDrawn?.Invoke();
+                settings.StartSceneDrawn?.Invoke();
+            }
             // F11 as the frame saw it, so a scripted press toggles the window as the real key does.
-            if (engine.Input.IsKeyDown(Key.F11)) RL.ToggleBorderlessWindowed();
+            if (engine.Input.IsKeyDown(Key.F11)) keeper.Toggle();
+            keeper.Update();
             settings.AfterFrame?.Invoke(frames);
             if (last) break;
         }

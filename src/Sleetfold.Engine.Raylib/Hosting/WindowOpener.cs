@@ -6,10 +6,11 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <summary>
 /// Opens the Raylib window with its OpenGL context and settles multisampling. A multisampled window keeps
 /// four samples of colour and depth per pixel even with multisampled rasterisation switched off, and on a
-/// CPU renderer every sample is memory the rasteriser clears, tests, writes and resolves: about three times
-/// the work of a plain window. So for <see cref="MsaaMode.Auto"/> the window first opens hidden without
-/// samples and asks who renders: on a CPU renderer it is simply shown; on a GPU it is opened again with
-/// four samples, before anything has been loaded into the context.
+/// CPU renderer every sample is memory the rasteriser clears and resolves every frame (and some 40 MB and
+/// 50 ms at the start). So for <see cref="MsaaMode.Auto"/> a display sure to render on the CPU gets a window
+/// without samples; any other first opens one hidden without samples and asks who renders: on a CPU
+/// renderer it is simply shown; on a GPU it is opened again with four samples, before anything has been
+/// loaded into the context.
 /// </summary>
 internal static class WindowOpener
 {
@@ -22,6 +23,7 @@ internal static class WindowOpener
         {
             RL.SetTraceLogLevel(TraceLogLevel.Warning);
             if (msaa != MsaaMode.Auto) return Init(width, height, title, samples: msaa == MsaaMode.On, hidden: false, out multisampled);
+            if (DisplayProbe.SoftwareRenderingCertain()) return Init(width, height, title, samples: false, hidden: false, out multisampled);
 
             if (Init(width, height, title, samples: false, hidden: true, out _) is { } failed) return failed;
             if (!GlRendererInfo.IsSoftware(GlRendererInfo.Renderer()))

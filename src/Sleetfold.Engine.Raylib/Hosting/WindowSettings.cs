@@ -1,3 +1,5 @@
+using Sleetfold.Engine.Scenes;
+
 namespace Sleetfold.Engine.Raylib.Hosting;
 
 /// <summary>How the desktop window is opened and run.</summary>
@@ -8,6 +10,14 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <param name="Msaa">Multisampling of the window; <see cref="MsaaMode.Auto"/> leaves it off on a CPU renderer.</param>
 /// <param name="FirstFrameDrawn">Called once, right after the first frame has been handed to the screen.</param>
 /// <param name="AfterFrame">Called after each frame has been drawn, with the frame's number from 1.</param>
+/// <param name="IgnoreFocus">Report the window as focused whatever the system says: a scripted run (screenshots, tests,
+/// benchmarks) must not pause itself because another window took the keyboard.</param>
+/// <param name="Cover">The start's loading cover: drawn as the very first frame, before the first scene is built (that
+/// build and its first uploads then happen behind a picture that does not move); null: none.</param>
+/// <param name="StartSceneDrawn">Called once, right after the first scene's first frame has been handed to the screen.</param>
+/// <param name="Position">Where the window's top-left corner goes on the desktop, when a screen shows it there; null: the system's choice.</param>
+/// <param name="FitScreen">The size is a remembered one: bring it within the screen the window opens on (a size given on
+/// the command line is kept as given, larger than the screen too).</param>
 /// <param name="VirtualClock">Each frame advances the game by one frame of the target rate, however long it really took,
 /// so a scripted run plays out the same on a busy machine as on an idle one.</param>
 public sealed record WindowSettings(
@@ -24,4 +34,9 @@ public sealed record WindowSettings(
     MsaaMode Msaa = MsaaMode.Auto,
     Action? FirstFrameDrawn = null,
     Action<long>? AfterFrame = null,
-    bool VirtualClock = false);
+    bool VirtualClock = false,
+    (int X, int Y)? Position = null,
+    bool IgnoreFocus = false,
+    Action<Scene>? Cover = null,
+    Action? StartSceneDrawn = null,
+    bool FitScreen = false);

@@ -7,12 +7,15 @@ using RL = Raylib_cs.Raylib;
 namespace Sleetfold.Engine.Raylib.Input;
 
 /// <summary>
-/// Feeds the mouse (as the touch: left button, position in canvas pixels, origin bottom-left) and the
-/// mapped keys into the engine's input once per frame.
+/// Feeds the mouse (as the touch: left button, position in canvas pixels, origin bottom-left), the mapped
+/// keys and the first gamepad into the engine's input once per frame.
 /// </summary>
 internal sealed class DesktopInput
 {
+    private readonly GamepadReader _pad = new();
     private Vector2 _lastPointer = new(float.NaN);
+    private Letterbox _lastBox;
+    private Vector2 _lastWindowAt;
     private bool _wasFocused = true;
 
     public void Poll(InputState input, in Letterbox box)
@@ -22,9 +25,15 @@ internal sealed class DesktopInput
         _wasFocused = focused;
 
         Vector2 p = box.ToCanvas(RL.GetMousePosition());
+        Vector2 windowAt = RL.GetWindowPosition();
+        // A window resized, moved or sent fullscreen under a resting mouse puts the mouse elsewhere on the canvas:
+        // that is no move of the player's, and must not take the focus ring from a player on the keys.
+        bool windowChanged = box != _lastBox || windowAt != _lastWindowAt;
+        _lastBox = box;
+        _lastWindowAt = windowAt;
         if (p != _lastPointer)
         {
-            input.FeedPointerMove(p);
+            if (!windowChanged || float.IsNaN(_lastPointer.X)) input.FeedPointerMove(p);
             _lastPointer = p;
         }
         if (RL.IsMouseButtonPressed(MouseButton.Left)) input.FeedPointerPress(p);
@@ -35,5 +44,6 @@ internal sealed class DesktopInput
             if (RL.IsKeyPressed(raylibKey)) input.FeedKeyPress(key);
             if (RL.IsKeyReleased(raylibKey)) input.FeedKeyRelease(key);
         }
+        _pad.Poll(input);
     }
 }

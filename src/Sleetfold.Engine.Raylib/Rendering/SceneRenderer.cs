@@ -28,6 +28,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     // Whether the current scene's world has been drawn since it was loaded.
     private bool _worldDrawn;
     private bool _disposed;
+    private readonly List<UIText> _toWarm = new(64);
 
     public SceneRenderer(string fontDirectory)
     {
@@ -61,6 +62,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
             _worldDrawn = false;
             _texts.Clear();
             _gpu.BeginScene();
+            WantFontsOf(scene);
         }
 
         Vector2 window = WindowSize();
@@ -93,6 +95,32 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
 
         // Notices for the player (a save that failed) sit over everything, in window pixels.
         _notices.Draw(scene.Engine.Services.Notices, window);
+
+        WarmOneFont(box);
+    }
+
+    // Every text of a new scene, shown or not yet: the fonts they will be drawn with are made one a frame while
+    // the scene's cover is up (its first frames), so the screen that comes out from under it waits for none.
+    private void WantFontsOf(Scene scene)
+    {
+        _toWarm.Clear();
+        if (scene.GetSystem<UIEventSystem>()?.Graphics is not { } graphics) return;
+        for (int i = 0; i < graphics.Count; i++)
+            if (graphics[i] is UIText text && text.FontSize > 0f) _toWarm.Add(text);
+    }
+
+    private void WarmOneFont(in Letterbox box)
+    {
+        while (_toWarm.Count > 0)
+        {
+            UIText text = _toWarm[^1];
+            _toWarm.RemoveAt(_toWarm.Count - 1);
+            if (text.IsDestroyed) continue;
+            float pixelSize = text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) * box.Scale;
+            if (pixelSize < 1f || _fonts.IsMade(text.Weight, pixelSize)) continue;
+            _fonts.Pick(text.Weight, pixelSize);
+            return;
+        }
     }
 
     public void Dispose()

@@ -8,6 +8,9 @@ public sealed class AudioClip(string name, float[] samples, int sampleRate)
     public int SampleRate { get; } = sampleRate;
     public float Length => Samples.Length / (float)SampleRate;
 
+    /// <summary>Which of the player's volumes the clip plays at.</summary>
+    public AudioChannel Channel { get; init; } = AudioChannel.Effects;
+
     /// <summary>Backends keep their own handle here (uploaded once, owned by the backend).</summary>
     public object? BackendHandle { get; set; }
 }

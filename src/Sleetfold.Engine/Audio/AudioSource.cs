@@ -3,7 +3,8 @@ using Sleetfold.Engine.Scenes;
 namespace Sleetfold.Engine.Audio;
 
 /// <summary>
-/// Plays a clip. Volume is kept in [0, 1]. Whether it is playing is tracked here on real time
+/// Plays a clip. Volume is kept in [0, 1]; the device plays it at that times the player's volume of the clip's
+/// channel (<see cref="AudioMix"/>). Whether it is playing is tracked here on real time
 /// (sound ignores the time scale), so headless runs and windowed runs agree.
 /// </summary>
 public sealed class AudioSource : Component
@@ -28,7 +29,7 @@ public sealed class AudioSource : Component
             float v = value < 0f ? 0f : value > 1f ? 1f : value;
             if (v == _volume) return;
             _volume = v;
-            if (_playing) Scene.AudioDevice.SetVolume(this, EffectiveVolume);
+            if (_playing) SendVolume();
         }
     }
 
@@ -47,7 +48,10 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip.</summary>
     public float PlaybackTime => _playhead;
 
-    internal float EffectiveVolume => Mute ? 0f : _volume;
+    /// <summary>The volume the device plays at: the source's own, times the player's volume of the clip's channel.</summary>
+    public float EffectiveVolume => VolumeFor(Clip);
+
+    private float VolumeFor(AudioClip? clip) => Mute ? 0f : _volume * Services.Mix.Gain(clip?.Channel ?? AudioChannel.Effects);
 
     public void Play()
     {
@@ -55,12 +59,12 @@ public sealed class AudioSource : Component
         _playing = true;
         _playhead = 0f;
         Scene.AudioDevice.Play(this, Clip, Loop);
-        Scene.AudioDevice.SetVolume(this, EffectiveVolume);
+        SendVolume();
         Scene.AudioDevice.SetPitch(this, _pitch);
     }
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f) =>
-        Scene.AudioDevice.PlayOneShot(this, clip, EffectiveVolume * volumeScale);
+        Scene.AudioDevice.PlayOneShot(this, clip, VolumeFor(clip) * volumeScale);
 
     public void Stop()
     {
@@ -82,6 +86,14 @@ public sealed class AudioSource : Component
         if (Loop) _playhead %= MathF.Max(Clip.Length, 1e-3f);
         else _playing = false;
     }
+
+    /// <summary>The player moved a volume or the window was minimised: a playing sound follows at once (the engine calls this).</summary>
+    internal void FollowMix()
+    {
+        if (_playing) SendVolume();
+    }
+
+    private void SendVolume() => Scene.AudioDevice.SetVolume(this, EffectiveVolume);
 
     protected internal override void OnDisable() => Stop();
 

@@ -135,4 +135,53 @@ public sealed class HeadlessDriver
         KeyDown(key);
         KeyUp(key);
     }
+
+    public void PadDown(PadButton button)
+    {
+        Engine.Input.FeedPadPress(button);
+        Step();
+    }
+
+    public void PadUp(PadButton button)
+    {
+        Engine.Input.FeedPadRelease(button);
+        Step();
+    }
+
+    /// <summary>Presses and releases a gamepad button: two frames.</summary>
+    public void PressPad(PadButton button)
+    {
+        PadDown(button);
+        PadUp(button);
+    }
+
+    /// <summary>Holds a stick at a deflection (x right, y up, each in [-1, 1]) from the next frame on; runs one frame.</summary>
+    public void MoveStick(PadStick stick, Vector2 deflection)
+    {
+        Engine.Input.FeedStick(stick, deflection);
+        Step();
+    }
+
+    /// <summary>Lets a stick spring back to the centre; runs one frame.</summary>
+    public void ReleaseStick(PadStick stick) => MoveStick(stick, Vector2.Zero);
+
+    /// <summary>As a window would report losing or getting back the keyboard (another window clicked); runs one frame.</summary>
+    public void SetWindowFocus(bool focused)
+    {
+        ReportWindow(focused, Engine.Services.Window.IsMinimised);
+        Step();
+    }
+
+    /// <summary>As a window would report being minimised or brought back; runs one frame.</summary>
+    public void SetMinimised(bool minimised)
+    {
+        ReportWindow(!minimised && Engine.Services.Window.IsFocused, minimised);
+        Step();
+    }
+
+    private void ReportWindow(bool focused, bool minimised)
+    {
+        Platform.WindowState w = Engine.Services.Window;
+        w.Report(focused, minimised, w.IsFullscreen, w.WindowedSize, w.WindowedPosition, w.ScreenSize);
+    }
 }

@@ -7,21 +7,24 @@ namespace Sleetfold.Engine.Hosting;
 /// <summary>What one line of an input script does.</summary>
 public enum ScriptedAction
 {
-    Press, Move, Release, Key, KeyUp, Tap, Shot, Widgets,
+    Press, Move, Release, Key, KeyUp, Tap, Shot, Widgets, Pad, PadUp, Stick,
 }
 
 /// <summary>
 /// One scripted input event, fed before frame <see cref="Frame"/> (1 = the first frame run). Pointer events
-/// carry screen pixels from the bottom-left; key events a key; taps a widget name; shots a PNG path; a widget
-/// list is written after that frame has run.
+/// carry screen pixels from the bottom-left; key events a key; pad events a pad button; a stick event the stick
+/// and its deflection (in <see cref="Position"/>); taps a widget name; shots a PNG path; a widget list is written
+/// after that frame has run.
 /// </summary>
-public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, Vector2 Position = default, Key Key = Key.None, string? Text = null)
+public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, Vector2 Position = default, Key Key = Key.None, string? Text = null,
+    PadButton Button = PadButton.None, PadStick Stick = PadStick.Left)
 {
     public static ScriptedInput FromTap(ScriptedTap tap) => new(tap.Frame, ScriptedAction.Tap, Text: tap.Widget);
 
     /// <summary>
     /// Parses "FRAME press X Y", "FRAME move X Y", "FRAME release X Y", "FRAME key NAME", "FRAME keyup NAME",
-    /// "FRAME tap WIDGET", "FRAME shot FILE" or "FRAME widgets"; on failure <paramref name="error"/> says why.
+    /// "FRAME pad BUTTON", "FRAME padup BUTTON", "FRAME stick left|right X Y", "FRAME tap WIDGET", "FRAME shot FILE"
+    /// or "FRAME widgets"; on failure <paramref name="error"/> says why.
     /// </summary>
     public static bool TryParse(string line, out ScriptedInput input, out string? error)
     {
@@ -52,10 +55,13 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
             case "release": return Point(frame, ScriptedAction.Release, rest, out input, out error);
             case "key": return KeyEvent(frame, ScriptedAction.Key, rest, out input, out error);
             case "keyup": return KeyEvent(frame, ScriptedAction.KeyUp, rest, out input, out error);
+            case "pad": return PadEvent(frame, ScriptedAction.Pad, rest, out input, out error);
+            case "padup": return PadEvent(frame, ScriptedAction.PadUp, rest, out input, out error);
+            case "stick": return StickEvent(frame, rest, out input, out error);
             case "tap": input = new ScriptedInput(frame, ScriptedAction.Tap, Text: rest); return true;
             case "shot": input = new ScriptedInput(frame, ScriptedAction.Shot, Text: rest); return true;
             default:
-                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, tap, shot, widgets)";
+                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, pad, padup, stick, tap, shot, widgets)";
                 return false;
         }
     }
@@ -89,6 +95,43 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
             return false;
         }
         input = new ScriptedInput(frame, action, Key: key);
+        return true;
+    }
+
+    private static bool PadEvent(long frame, ScriptedAction action, string name, out ScriptedInput input, out string? error)
+    {
+        input = default;
+        error = null;
+        string? known = Array.Find(Enum.GetNames<PadButton>(), n => n.Equals(name, StringComparison.OrdinalIgnoreCase));
+        if (known is null || !Enum.TryParse(known, out PadButton button) || button == PadButton.None)
+        {
+            error = $"no pad button named '{name}' (South, East, West, North, DpadUp, LeftShoulder, Start, ...)";
+            return false;
+        }
+        input = new ScriptedInput(frame, action, Button: button);
+        return true;
+    }
+
+    private static bool StickEvent(long frame, string text, out ScriptedInput input, out string? error)
+    {
+        input = default;
+        string[] parts = text.Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries);
+        PadStick stick;
+        if (parts.Length == 2 && parts[0].Equals("left", StringComparison.OrdinalIgnoreCase)) stick = PadStick.Left;
+        else if (parts.Length == 2 && parts[0].Equals("right", StringComparison.OrdinalIgnoreCase)) stick = PadStick.Right;
+        else
+        {
+            error = $"wants left or right and a deflection X Y, not '{text}'";
+            return false;
+        }
+        if (!Point(frame, ScriptedAction.Stick, parts[1], out input, out error)) return false;
+        if (MathF.Abs(input.Position.X) > 1f || MathF.Abs(input.Position.Y) > 1f)
+        {
+            error = $"a stick's deflection lies in [-1, 1] on each axis, not '{parts[1]}'";
+            input = default;
+            return false;
+        }
+        input = input with { Stick = stick };
         return true;
     }
 }

@@ -87,6 +87,9 @@ public sealed class TapScript
                     break;
                 case ScriptedAction.Key: engine.Input.FeedKeyPress(e.Key); break;
                 case ScriptedAction.KeyUp: engine.Input.FeedKeyRelease(e.Key); break;
+                case ScriptedAction.Pad: engine.Input.FeedPadPress(e.Button); break;
+                case ScriptedAction.PadUp: engine.Input.FeedPadRelease(e.Button); break;
+                case ScriptedAction.Stick: engine.Input.FeedStick(e.Stick, e.Position); break;
                 case ScriptedAction.Tap: Tap(engine, e); break;
             }
         }

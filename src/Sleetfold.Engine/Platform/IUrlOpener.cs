@@ -1,13 +1,16 @@
 namespace Sleetfold.Engine.Platform;
 
-/// <summary>Opens a URL with the operating system's handler. Returns false when nothing took it.</summary>
+/// <summary>
+/// Opens a URL with the operating system's handler. The answer (whether something took it) comes back through
+/// <c>whenDone</c> on the game thread, at once or a few frames later, so asking never holds a frame up.
+/// </summary>
 public interface IUrlOpener
 {
-    bool Open(string url);
+    void Open(string url, Action<bool> whenDone);
 }
 
 /// <summary>An opener that takes nothing: for headless runs.</summary>
 public sealed class NullUrlOpener : IUrlOpener
 {
-    public bool Open(string url) => false;
+    public void Open(string url, Action<bool> whenDone) => whenDone(false);
 }

@@ -14,6 +14,7 @@ public sealed class MainThreadQueue
 
     public bool IsEmpty => _queue.IsEmpty;
 
+    /// <summary>Runs what was posted, on the calling thread (the engine's, at the start of each frame).</summary>
     internal void Drain()
     {
         while (_queue.TryDequeue(out Action? a)) a();

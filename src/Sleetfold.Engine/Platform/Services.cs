@@ -31,6 +31,12 @@ public sealed class Services
 
     public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
 
+    /// <summary>The player's music and effects volumes, and the mute while the window is minimised.</summary>
+    public AudioMix Mix { get; } = new();
+
+    /// <summary>The window as the game sees it (focus, minimised, fullscreen, size), and what the game asks of it.</summary>
+    public WindowState Window { get; } = new();
+
     public IUrlOpener UrlOpener { get; set; } = new NullUrlOpener();
 
     /// <summary>Short lines for the player over any scene (a save that failed), fading after a few seconds.</summary>

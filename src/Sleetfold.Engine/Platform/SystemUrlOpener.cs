@@ -6,14 +6,27 @@ namespace Sleetfold.Engine.Platform;
 /// Opens a URL with the operating system's handler (xdg-open, open, or the Windows shell). The URL is
 /// passed as a single argument, never through a shell, and only https addresses and the schemes the
 /// caller names are taken: a handler for "javascript:", "file:", "data:", "smb:" or "shell:" is never asked.
+/// The handler is started and waited for (up to <see cref="Patience"/>) on a worker thread; its answer is posted
+/// to the game thread's queue, so the game draws on while a slow handler starts.
 /// </summary>
 public sealed class SystemUrlOpener : IUrlOpener
 {
     private readonly HashSet<string> _schemes = new(StringComparer.OrdinalIgnoreCase) { Uri.UriSchemeHttps };
+    private readonly MainThreadQueue _gameThread;
+    private readonly Func<string, TimeSpan, bool> _launch;
 
+    /// <param name="gameThread">Where the answers go: the engine's game-thread queue.</param>
     /// <param name="extraSchemes">Schemes taken besides https, such as an app store's own.</param>
-    public SystemUrlOpener(params IEnumerable<string> extraSchemes)
+    public SystemUrlOpener(MainThreadQueue gameThread, params IEnumerable<string> extraSchemes)
+        : this(gameThread, Launch, extraSchemes)
     {
+    }
+
+    /// <param name="launch">Starts the handler for a URL and waits for it up to the time given; true when it took the URL.</param>
+    internal SystemUrlOpener(MainThreadQueue gameThread, Func<string, TimeSpan, bool> launch, IEnumerable<string> extraSchemes)
+    {
+        _gameThread = gameThread;
+        _launch = launch;
         foreach (string scheme in extraSchemes)
         {
             if (!IsPlainScheme(scheme) || scheme.Equals(Uri.UriSchemeFile, StringComparison.OrdinalIgnoreCase))
@@ -25,9 +38,23 @@ public sealed class SystemUrlOpener : IUrlOpener
     /// <summary>How long to wait for the opener to report; a handler still running by then counts as opened.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(2);
 
-    public bool Open(string url)
+    public void Open(string url, Action<bool> whenDone)
     {
-        if (!IsSafe(url)) return false;
+        if (!IsSafe(url))
+        {
+            whenDone(false);
+            return;
+        }
+        TimeSpan patience = Patience;
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            bool taken = _launch(url, patience);
+            _gameThread.Post(() => whenDone(taken));
+        });
+    }
+
+    private static bool Launch(string url, TimeSpan patience)
+    {
         try
         {
             var psi = new ProcessStartInfo { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
@@ -45,7 +72,7 @@ public sealed class SystemUrlOpener : IUrlOpener
             }
             using Process? p = Process.Start(psi);
             if (p is null) return false;
-            if (!p.WaitForExit(Patience)) return true;
+            if (!p.WaitForExit(patience)) return true;
             return p.ExitCode == 0;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
@@ -53,6 +80,7 @@ public sealed class SystemUrlOpener : IUrlOpener
             return false;
         }
     }
+
 
     /// <summary>
     /// An absolute URL of an accepted scheme, with no spaces or control characters; an https address also

@@ -19,8 +19,20 @@ public sealed partial class Scene
         }
     }
 
+    /// <summary>
+    /// Starts the components woken since the last frame. One switched off or on an object deactivated after it
+    /// woke (before its first frame) waits, and starts in the first frame it is on again: it has no frame before
+    /// then, and a routine started from its start would run while it is off.
+    /// </summary>
     internal void RunStarts()
     {
+        for (int i = _startLater.Count - 1; i >= 0; i--)
+        {
+            Component c = _startLater[i];
+            if (!c.IsDestroyed && !c.IsActiveAndEnabled) continue;
+            _startLater.RemoveAt(i);
+            _startQueue.Add(c);
+        }
         while (_startQueue.Count > 0)
         {
             var batch = _startQueue.ToArray();
@@ -29,6 +41,11 @@ public sealed partial class Scene
             foreach (Component c in batch)
             {
                 if (c.Started || c.IsDestroyed) continue;
+                if (!c.IsActiveAndEnabled)
+                {
+                    _startLater.Add(c);
+                    continue;
+                }
                 c.Started = true;
                 c.Start();
             }

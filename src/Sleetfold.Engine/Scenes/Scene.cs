@@ -19,6 +19,7 @@ public sealed partial class Scene
     private readonly List<Component> _components = [];
     private readonly List<Component> _awakeQueue = [];
     private readonly List<Component> _startQueue = [];
+    private readonly List<Component> _startLater = [];
     private readonly List<GameObject> _destroyQueue = [];
     private readonly List<Component> _componentDestroyQueue = [];
     private readonly List<ISceneSystem> _systems = [];
@@ -89,6 +90,13 @@ public sealed partial class Scene
     {
         foreach (Component c in _components)
             if (c is T t && !c.IsDestroyed) into.Add(t);
+    }
+
+    /// <summary>Every playing source of the scene takes the player's new volumes.</summary>
+    internal void FollowMix()
+    {
+        foreach (Component c in _components)
+            if (c is AudioSource a && !c.IsDestroyed) a.FollowMix();
     }
 
     /// <summary>Registers a template: a builder that makes a fresh copy each time it is instantiated.</summary>

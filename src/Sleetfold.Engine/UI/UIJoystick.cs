@@ -7,7 +7,7 @@ namespace Sleetfold.Engine.UI;
 /// <summary>
 /// An on-screen joystick: a ring whose knob follows a press and drag within <see cref="Radius"/> and
 /// springs back on release. <see cref="Direction"/> is the knob's offset over the radius, each axis in
-/// [-1, 1]. While nothing drags it, the arrow keys (when <see cref="UseArrowKeys"/>) push it instead.
+/// [-1, 1]. While nothing drags it, the arrow keys (when <see cref="UseArrowKeys"/>) or a pad's left stick push it instead.
 /// </summary>
 public sealed class UIJoystick : Component, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
 {
@@ -52,7 +52,7 @@ public sealed class UIJoystick : Component, IPointerDownHandler, IPointerDragHan
         if (_dragging || !UseArrowKeys) return;
         var keys = new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
         if (keys.LengthSquared() > 1f) keys = Vector2.Normalize(keys);
-        SetDirection(keys);
+        SetDirection(keys != Vector2.Zero ? keys : Input.Stick(PadStick.Left));
     }
 
     protected internal override void OnDisable()

@@ -7,7 +7,7 @@ namespace Sleetfold.Engine.UI;
 /// A value in [0, 1] set by pressing or dragging along the widget's rectangle. The handle and the fill,
 /// when given, are placed from the value every frame.
 /// </summary>
-public class UISlider : Selectable, IPointerDragHandler
+public class UISlider : Selectable, IPointerDragHandler, IFocusAdjustable
 {
     private float _value;
 
@@ -20,6 +20,9 @@ public class UISlider : Selectable, IPointerDragHandler
     public UIImage? Fill { get; set; }
 
     public UIEvent<float> OnValueChanged { get; } = new();
+
+    /// <summary>How far one press of left or right moves a focused slider.</summary>
+    public float KeyStep { get; set; } = 0.1f;
 
     public float Value
     {
@@ -39,6 +42,14 @@ public class UISlider : Selectable, IPointerDragHandler
     public virtual void OnPointerDrag(PointerEvent e)
     {
         if (IsInteractable) DragTo(e.Position);
+    }
+
+    /// <summary>Left and right move a focused horizontal slider by <see cref="KeyStep"/>; a vertical one lets them move the focus.</summary>
+    public bool Adjust(int steps)
+    {
+        if (IsVertical || !IsInteractable) return false;
+        Value = MathEx.Clamp01(Value + (IsReversed ? -steps : steps) * KeyStep);
+        return true;
     }
 
     protected internal override void LateUpdate()

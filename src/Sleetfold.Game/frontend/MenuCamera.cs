@@ -130,6 +130,13 @@ public sealed partial class MenuCamera : Component
             PressStartButton(Scene.Engine.Catalogue.Contains(StartScene) ? StartScene : SceneNames.Menu);
     }
 
+    /// <summary>The start pad pressed from the keyboard or a pad: as a tap on it, only while the arena faces a quarter.</summary>
+    public void PressStartPad()
+    {
+        if (blockButton || _isPress || !OrbitQuarters.FacesQuarter(ArenaYaw)) return;
+        PressStartButton(Scene.Engine.Catalogue.Contains(StartScene) ? StartScene : SceneNames.Menu);
+    }
+
     private bool OverWidget(Vector2 pointer) => Scene.GetSystem<UIEventSystem>()?.HitTest(pointer) is not null;
 
     /// <summary>The exit transition: taps blocked, overlay shown, 1 s, then the scene loads.</summary>

@@ -104,13 +104,12 @@ public sealed partial class MenuCameraSimple
     /// <summary>The maker's other app's store page.</summary>
     public void goToVorudMarket() => OpenStorePage(StoreLinks.OtherApp);
 
-    /// <summary>Opens a store page; false (with the notice) when neither address was taken.</summary>
-    public bool OpenStorePage(string packageId)
-    {
-        if (StoreLinks.Open(Services.UrlOpener, packageId)) return true;
-        ShowNotice(NoBrowserText);
-        return false;
-    }
+    /// <summary>Opens a store page; when neither address was taken the notice says so (unless the menu has gone meanwhile).</summary>
+    public void OpenStorePage(string packageId) =>
+        StoreLinks.Open(Services.UrlOpener, packageId, taken =>
+        {
+            if (!taken && !IsDestroyed) ShowNotice(NoBrowserText);
+        });
 
     /// <summary>The tutorial again, through the exit transition.</summary>
     public void openTutorial() => ExitTo(SceneNames.Tutorial);

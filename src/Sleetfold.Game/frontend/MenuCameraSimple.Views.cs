@@ -1,3 +1,5 @@
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Frontend;
@@ -5,6 +7,9 @@ namespace Sleetfold.Game.Frontend;
 /// <summary>The menu's view changes and the show and hide operations of its widgets.</summary>
 public sealed partial class MenuCameraSimple
 {
+    // The game whose level grid is open (2 or 5), for the focus to go back to its card.
+    private int _openGrid;
+
     /// <summary>
     /// Start view to game choice. The score labels show only for games this build carries: game 1's best run
     /// under its card, and the shooting levels' points once that game is in.
@@ -19,6 +24,7 @@ public sealed partial class MenuCameraSimple
         ShowScoresOfBuiltGames();
         showbuttonBack();
         showbuttonNextLvls();
+        FocusOn(_w.Game(1));
     }
 
     /// <summary>Game choice to the shooting-level grid; a game not in this build says so instead.</summary>
@@ -37,10 +43,20 @@ public sealed partial class MenuCameraSimple
             return;
         }
         interfacePosition = 2;
+        _openGrid = game;
         showGrid();
         _w.HideGames();
         // The grid takes the middle of the screen, where game 1's label sits.
         hideGame_1_Score();
+        FocusOn(Find(game == 2 ? LevelGrids.ShootingButton(1) : LevelGrids.GoalButton(1)));
+    }
+
+    /// <summary>Where the keyboard and pad focus goes as a view comes in: its main control, once it has slid on.</summary>
+    private void FocusOn(SlidingWidget? widget) => FocusOn(widget?.Transform.GameObject);
+
+    private void FocusOn(GameObject? widget)
+    {
+        if (widget?.GetComponent<UIButton>() is { } button) _focus?.Focus(button);
     }
 
     private void ShowScoresOfBuiltGames()
@@ -59,6 +75,7 @@ public sealed partial class MenuCameraSimple
                 hideLvlsGoal();
                 for (int g = 1; g <= 5; g++) _w.Game(g)!.Show();
                 if (IsAvailable(1)) showGame_1_Score();
+                FocusOn(_w.Game(_openGrid));
                 break;
             case 1:
                 interfacePosition = 0;
@@ -69,6 +86,7 @@ public sealed partial class MenuCameraSimple
                 showLikeButton();
                 showPlayButton();
                 ShowPracticeButton();
+                FocusOn(_w.Play);
                 break;
         }
     }

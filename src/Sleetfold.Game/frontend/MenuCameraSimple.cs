@@ -18,6 +18,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     private ProgressStore _store = null!;
     private MenuWidgets _w = null!;
     private SceneTransition _transition = null!;
+    private FocusScope? _focus;
     // The purchase widgets of each sold game, by game number.
     private readonly GameObject?[] _lockPanels = new GameObject?[GameCatalogue.LastGame + 1];
     private readonly GameObject?[] _confirmPanels = new GameObject?[GameCatalogue.LastGame + 1];
@@ -78,7 +79,9 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     protected override void Start()
     {
         _store = ProgressStore.For(Services);
-        if (isFirstStart()) Scene.LoadScene(SceneNames.Tutorial);
+        // Both are asked: a first start also takes a pending "show the tutorial again".
+        bool first = isFirstStart(), again = TakeTutorialAgain();
+        if (first || again) Scene.LoadScene(SceneNames.Tutorial);
 
         initLock();
         statusAd.SetActive(false);
@@ -99,16 +102,32 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         buttonNextLvlsT ??= _w.NextLvls!.Transform;
         // How to play keeps the play button company: it comes and goes with it (the rating prompt's too).
         if (Find(MenuLayout.HowToPlayButton) is { } howTo) _w.Play.Companion = MenuWidgets.SetUp(this, howTo, MenuLayout.HowToPlay);
+        // And the settings keep How to play company.
+        if (Find(MenuLayout.SettingsButton) is { } settings && _w.Play.Companion is { } companion)
+            companion.Companion = MenuWidgets.SetUp(this, settings, MenuLayout.Settings);
 
         WidgetPulse.Start(_w.Play.Transform.GameObject, PulsePresets.ButtonPlay);
         WidgetPulse.Start(_w.Like.Transform.GameObject, PulsePresets.ButtonLike);
         WidgetPulse.Start(_w.Back.Transform.GameObject, PulsePresets.ButtonBack);
         WidgetPulse.Start(_w.NextLvls!.Transform.GameObject, PulsePresets.ButtonNextLvls);
 
+        _focus = GetComponent<FocusScope>();
         _transition = SceneTransition.Capture(this, TransitionKind.Menu);
         _transition.StartEntry(showAll);
 
         _store.ClearShootoutMatch();
+    }
+
+    /// <summary>The settings over the menu; their "show the tutorial again" opens it at once.</summary>
+    public void openSettings() => Services.Get<ISettingsScreen>()?.Open(openTutorial);
+
+    // The player asked in a game's settings to see the tutorial again: this visit to the menu shows it, once.
+    private bool TakeTutorialAgain()
+    {
+        SettingsStore settings = SettingsStore.For(Services);
+        if (!settings.Current.TutorialAgain) return false;
+        settings.Update(s => s with { TutorialAgain = false });
+        return true;
     }
 
     // Store reads and writes the menu offers.

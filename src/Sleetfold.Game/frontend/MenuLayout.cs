@@ -24,6 +24,7 @@ public static class MenuLayout
 
     /// <summary>The start view's way back into the tutorial.</summary>
     public const string HowToPlayButton = "buttonHowToPlay";
+    public const string SettingsButton = "buttonSettings";
 
     public static readonly MenuWidgetRow Play = MenuWidgetRow.FromAbove(PlayButton, new(0.5f, 0.5f), new(0.5f, 1.7f));
     public static readonly MenuWidgetRow Like = MenuWidgetRow.FromBelow(LikeButton, new(0.7f, 0.3f), new(0.7f, -0.3f));
@@ -51,6 +52,9 @@ public static class MenuLayout
     /// in the row of round buttons whose sides are 0.3 W and the like button's 0.7 W.
     /// </summary>
     public static readonly MenuWidgetRow HowToPlay = MenuWidgetRow.FromBelow(HowToPlayButton, new(0.5f, 0.3f), new(0.5f, -0.3f));
+
+    /// <summary>The settings, in the start view's top right corner, beside the title; it comes and goes with How to play.</summary>
+    public static readonly MenuWidgetRow Settings = MenuWidgetRow.FromAbove(SettingsButton, new(0.94f, 0.9f), new(0.94f, 1.3f));
 
     /// <summary>"Game_1_Button" to "Game_5_Button".</summary>
     public static string GameButton(int game) => GameButtons[game - 1];

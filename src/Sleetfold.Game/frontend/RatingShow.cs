@@ -23,6 +23,8 @@ public sealed class RatingShow : Component
     private UIEventSystem _events = null!;
     private SlidingWidget _slide = null!;
     private MenuCameraSimple _ui = null!;
+    private FocusScope? _focus;
+    private UIFocus? _focusSystem;
 
     public int lastStar { get; private set; } = -1;
     public bool clicked { get; private set; }
@@ -47,10 +49,16 @@ public sealed class RatingShow : Component
         _slide = new SlidingWidget(this, Transform, ScreenPositions.Fraction(Scene, 0.5f, 0.5f), ScreenPositions.Fraction(Scene, 0.5f, -0.5f),
             new(SlideStep.TwiceFrameTime, SlideStop.Increasing(SlideAxis.Y, m)), new(SlideStep.TwiceFrameTime, SlideStop.Decreasing(SlideAxis.Y, m)));
         _slide.Park();
+        _focus = GetComponent<FocusScope>();
+        _focusSystem = Scene.GetSystem<UIFocus>();
     }
 
     protected override void Update()
     {
+        // Keys and a pad touch a star by moving the focus onto it.
+        if (!clicked && _focusSystem?.Scope == _focus && _focus is not null && _focusSystem!.Focused is UIButton focused
+            && focused.Name.StartsWith(StarPrefix, StringComparison.Ordinal) && Input.IsNavigating && lastStar != StarNumber(focused))
+            onUi(focused.GameObject);
         if (clicked || (!Input.PointerDown && !Input.PointerHeld && !Input.PointerUp)) return;
         Graphic? hit = _events.HitTest(Input.PointerPosition);
         bool onPanel = hit is not null && IsPart(hit.Transform);
@@ -69,12 +77,14 @@ public sealed class RatingShow : Component
         _ui.hideLikeButton();
         _ui.hidePlayButton();
         _slide.Show();
+        if (_focus is not null) _focus.Enabled = true;
     }
 
     public void hideRating()
     {
         _ui.showPlayButton();
         _slide.Hide();
+        if (_focus is not null) _focus.Enabled = false;
     }
 
     /// <summary>The pointer touches an object of the panel: a star lights the stars up to it.</summary>
@@ -102,17 +112,27 @@ public sealed class RatingShow : Component
     {
         if (clicked) return;
         clicked = true;
-        bool storeOpened = lastStar <= 3 || OpenStore();
         hideRating();
         saveRating();
-        _ui.ShowNotice(storeOpened ? MenuCameraSimple.ThanksText : MenuCameraSimple.ThanksNoBrowserText);
+        if (lastStar <= 3)
+        {
+            _ui.ShowNotice(MenuCameraSimple.ThanksText);
+            return;
+        }
+        OpenStore(opened =>
+        {
+            if (!_ui.IsDestroyed) _ui.ShowNotice(opened ? MenuCameraSimple.ThanksText : MenuCameraSimple.ThanksNoBrowserText);
+        });
     }
 
-    public void goToMarket() => OpenStore();
+    public void goToMarket() => OpenStore(static _ => { });
 
-    private bool OpenStore() => StoreLinks.Open(Services.UrlOpener, StoreLinks.ThisApp);
+    private void OpenStore(Action<bool> whenDone) => StoreLinks.Open(Services.UrlOpener, StoreLinks.ThisApp, whenDone);
 
     public void saveRating() => _store.SaveRating(lastStar);
+
+    private static int StarNumber(UIButton star) =>
+        int.TryParse(star.Name.AsSpan(StarPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int k) ? k : -1;
 
     private bool IsPart(Transform t)
     {

@@ -6,12 +6,19 @@ using Sleetfold.Game.Progress;
 namespace Sleetfold.Game.Hud;
 
 /// <summary>
-/// Keyboard equivalents of the HUD's buttons for desktop players: Escape presses Pause or a Resume,
-/// Enter the next or continue button, Space the shoot button; each only when that button is on screen,
-/// so a key never does what a tap could not.
+/// Keyboard and gamepad equivalents of the HUD's buttons for desktop players: Escape or the pad's Start presses
+/// Pause or a Resume, Enter or the south button the next or continue button, Space (the south button or the right
+/// trigger too) the shoot button, Backspace or the east button the menu button of a round's end; each only when
+/// that button is on screen, so a key never does what a tap could not. A window that loses the keyboard pauses
+/// the game as the pause button would.
 /// </summary>
 public sealed class HudKeys : Component
 {
+    public static readonly InputBinding PauseKey = new(Key.Escape, PadButton.Start);
+    public static readonly InputBinding Forward = new(Key.Enter, PadButton.South);
+    public static readonly InputBinding Shoot = new(Key.Space, PadButton.South, AltPad: PadButton.RightTrigger);
+    public static readonly InputBinding ToMenu = new(Key.Backspace, PadButton.East);
+
     private UIControl _hud = null!;
     private UIButton? _pause;
     private UIButton? _resume;
@@ -20,6 +27,8 @@ public sealed class HudKeys : Component
     private UIButton? _nextRound;
     private UIButton? _continue;
     private UIButton? _shoot;
+    private UIButton? _menu;
+    private int _focusLosses;
 
     protected override void Start()
     {
@@ -31,22 +40,33 @@ public sealed class HudKeys : Component
         _nextRound = ButtonOf(HudNames.NextRound);
         _continue = ButtonOf(HudNames.ContinueButton);
         _shoot = ButtonOf(HudNames.ShootButton);
+        _menu = ButtonOf(HudNames.MenuButton);
+        _focusLosses = Services.Window.FocusLosses;
     }
 
     protected override void Update()
     {
-        if (Input.IsKeyDown(Key.Escape))
+        // The window lost the keyboard (the player went to another window): the game waits, paused, for them.
+        if (Services.Window.FocusLosses != _focusLosses)
+        {
+            _focusLosses = Services.Window.FocusLosses;
+            if (!_hud.pause) PressIfShown(_pause);
+        }
+        if (PauseKey.IsDown(Input))
         {
             // The paused screen's resume shows at once; the corner one is still sliding in.
             if (_hud.pause) _ = PressIfShown(_pauseResume) || PressIfShown(_resume);
             else PressIfShown(_pause);
         }
-        if (Input.IsKeyDown(Key.Enter))
+        bool forward = false;
+        if (Forward.IsDown(Input))
         {
             // The forward choice first: next level, next round, then continue.
-            if (!PressIfShown(_nextLevel) && !PressIfShown(_nextRound)) PressIfShown(_continue);
+            forward = PressIfShown(_nextLevel) || PressIfShown(_nextRound) || PressIfShown(_continue);
         }
-        if (Input.IsKeyDown(Key.Space)) PressIfShown(_shoot);
+        if (!forward && Shoot.IsDown(Input)) PressIfShown(_shoot);
+        // The menu button of a round's end; while paused the back press is the paused screen's.
+        if (!_hud.pause && ToMenu.IsDown(Input)) PressIfShown(_menu);
     }
 
     private UIButton? ButtonOf(string name) => Find(name)?.GetComponent<UIButton>();

@@ -33,4 +33,5 @@ public static class HudNames
     public const string PausePanel = "PausePanel";
     public const string PausedTitle = "PausedTitle";
     public const string PauseResumeButton = "PauseResumeButton";
+    public const string PauseSettingsButton = "PauseSettingsButton";
 }

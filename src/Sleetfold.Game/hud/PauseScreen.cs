@@ -7,8 +7,9 @@ namespace Sleetfold.Game.Hud;
 /// <summary>
 /// What a paused game looks like, beside the HUD's own pause and resume: the world dimmed, the "PAUSED"
 /// title and a big resume button in the middle (fading in and out in real time), and the Continue button
-/// that the pause slides in wearing its restart look, so going on reads as the main choice. It follows
-/// <see cref="UIControl.pause"/>; pausing and resuming stay the HUD's operations.
+/// that the pause slides in wearing its restart look, so going on reads as the main choice. It follows the pause
+/// of the component beside it (<see cref="IPausable"/>: the HUD's <see cref="UIControl.pause"/>, or a scene's own);
+/// pausing and resuming stay that component's operations.
 /// </summary>
 public sealed class PauseScreen : Component
 {
@@ -30,7 +31,7 @@ public sealed class PauseScreen : Component
     /// <summary>Continue takes its own look back this long after a resume at the latest, should it not have left the screen.</summary>
     public float LookBackSeconds { get; set; } = 0.5f;
 
-    private UIControl _hud = null!;
+    private IPausable _hud = null!;
     private SceneDimmer? _dimmer;
     private UIGroup _group = null!;
     private Transform _continue = null!;
@@ -45,7 +46,7 @@ public sealed class PauseScreen : Component
 
     protected override void Start()
     {
-        _hud = GetComponent<UIControl>() ?? throw new InvalidOperationException($"{nameof(PauseScreen)} sits beside the {nameof(UIControl)}.");
+        _hud = GetComponent<IPausable>() ?? throw new InvalidOperationException($"{nameof(PauseScreen)} sits beside a pause ({nameof(UIControl)} or a scene's own).");
         _dimmer = GetComponent<SceneDimmer>();
         _group = Panel.GetComponent<UIGroup>() ?? Panel.AddComponent<UIGroup>();
         _group.Alpha = 0f;
@@ -58,9 +59,9 @@ public sealed class PauseScreen : Component
 
     protected override void LateUpdate()
     {
-        if (_hud.pause != _shown)
+        if (_hud.IsPaused != _shown)
         {
-            _shown = _hud.pause;
+            _shown = _hud.IsPaused;
             _dimmer?.Dim(this, _shown);
             if (_shown)
             {

@@ -1,4 +1,5 @@
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Hud;
 
@@ -6,6 +7,8 @@ namespace Sleetfold.Game.Hud;
 public sealed partial class UIControl
 {
     private readonly List<UIButton> _saverButtons = [];
+
+    public bool IsPaused => pause;
 
     /// <summary>Stops time and brings in Continue, Menu and Resume; refused when paused or after the shot.</summary>
     public void pauseFunc()
@@ -63,6 +66,12 @@ public sealed partial class UIControl
             enableShootButton();
             enableJoystick();
         }
+    }
+
+    /// <summary>The settings over the paused game (the paused screen's cog); the game stays paused beneath them.</summary>
+    public void openSettings()
+    {
+        if (pause) Services.Get<ISettingsScreen>()?.Open();
     }
 
     /// <summary>Makes the camera button non-interactable (the name is historic); nothing without one.</summary>

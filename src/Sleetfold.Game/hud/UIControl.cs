@@ -11,7 +11,7 @@ namespace Sleetfold.Game.Hud;
 /// game modes and the scene's buttons call its small operations. It holds no game rules.
 /// Split by concern: start-up here, then slides, pause, coins, round end and scene changes.
 /// </summary>
-public sealed partial class UIControl : Component, IGameSceneExit
+public sealed partial class UIControl : Component, IGameSceneExit, IPausable
 {
     // Settings of the scene content.
 

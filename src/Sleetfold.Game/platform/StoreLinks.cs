@@ -18,7 +18,11 @@ public static class StoreLinks
 
     public static string WebPage(string packageId) => $"https://store.quarvel.example/apps/details?id={Uri.EscapeDataString(packageId)}";
 
-    /// <summary>Returns whether either address was taken.</summary>
-    public static bool Open(IUrlOpener opener, string packageId) =>
-        opener.Open(StoreUri(packageId)) || opener.Open(WebPage(packageId));
+    /// <summary>Tells <paramref name="whenDone"/>, on the game thread, whether either address was taken.</summary>
+    public static void Open(IUrlOpener opener, string packageId, Action<bool> whenDone) =>
+        opener.Open(StoreUri(packageId), taken =>
+        {
+            if (taken) whenDone(true);
+            else opener.Open(WebPage(packageId), whenDone);
+        });
 }

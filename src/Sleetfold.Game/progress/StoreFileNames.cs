@@ -18,6 +18,9 @@ public static class StoreFileNames
     public const string AdCount = "/adcount";
     public const string Stars = "/.stars";
 
+    /// <summary>The player's settings: not a progress value, but kept with the same care (see <see cref="SettingsStore"/>).</summary>
+    public const string Settings = SettingsStore.FileName;
+
     /// <summary>Written to a game's lock file when it is bought; any whole number counts.</summary>
     public const string BoughtMarker = "123";
 
@@ -33,6 +36,9 @@ public static class StoreFileNames
     public static IReadOnlyList<string> All { get; } =
         [Money, ShootingLevel, GoalLevel, BestScore, LevelsScore, ShootoutRound, YouScore, CpuScore, .. LockStates, FirstStart, AdCount, Stars];
 
+    /// <summary>Every file the game writes in the data folder: the store's and the settings.</summary>
+    public static IReadOnlyList<string> Written { get; } = [.. All, Settings];
+
     /// <summary>What a file holds, in the player's words, for notices.</summary>
     public static string Describe(string fileName) => fileName switch
     {
@@ -42,6 +48,7 @@ public static class StoreFileNames
         BestScore or LevelsScore => "best score",
         ShootoutRound or YouScore or CpuScore => "shootout match",
         Stars => "rating",
+        Settings => "settings",
         _ when LockStates.Contains(fileName) => "purchase",
         _ => "progress",
     };

@@ -16,7 +16,7 @@ public static class StoreLeftovers
     public static int Sweep(string dataPath)
     {
         var ours = new HashSet<string>(StringComparer.Ordinal);
-        foreach (string name in StoreFileNames.All)
+        foreach (string name in StoreFileNames.Written)
         {
             ours.Add(name.TrimStart('/'));
             ours.Add(name.TrimStart('/') + SaveFolder.KeptAsideSuffix);

@@ -56,15 +56,21 @@ public sealed partial class Dribling_main
         if (Input.PointerUp) _isPress = false;
     }
 
-    // Arrow keys or WASD act as a steady drag in their direction.
+    // Arrow keys, WASD or the d-pad act as a steady drag in their direction; a stick drags as far as it leans.
     private Vector2? KeySwipe()
     {
         float x = 0f, y = 0f;
-        if (Input.IsKeyHeld(Key.Right) || Input.IsKeyHeld(Key.D)) x += 1f;
-        if (Input.IsKeyHeld(Key.Left) || Input.IsKeyHeld(Key.A)) x -= 1f;
-        if (Input.IsKeyHeld(Key.Up) || Input.IsKeyHeld(Key.W)) y += 1f;
-        if (Input.IsKeyHeld(Key.Down) || Input.IsKeyHeld(Key.S)) y -= 1f;
-        if (x == 0f && y == 0f) return null;
+        if (Input.IsKeyHeld(Key.Right) || Input.IsKeyHeld(Key.D) || Input.IsPadHeld(PadButton.DpadRight)) x += 1f;
+        if (Input.IsKeyHeld(Key.Left) || Input.IsKeyHeld(Key.A) || Input.IsPadHeld(PadButton.DpadLeft)) x -= 1f;
+        if (Input.IsKeyHeld(Key.Up) || Input.IsKeyHeld(Key.W) || Input.IsPadHeld(PadButton.DpadUp)) y += 1f;
+        if (Input.IsKeyHeld(Key.Down) || Input.IsKeyHeld(Key.S) || Input.IsPadHeld(PadButton.DpadDown)) y -= 1f;
+        if (x == 0f && y == 0f)
+        {
+            Vector2 stick = Input.Stick(PadStick.Left);
+            if (stick == Vector2.Zero) stick = Input.Stick(PadStick.Right);
+            if (stick == Vector2.Zero) return null;
+            (x, y) = (stick.X, stick.Y);
+        }
         return new Vector2(x, y) * (KeySwipePerSecond * Time.FrameDeltaTime);
     }
 

@@ -80,4 +80,7 @@ public sealed partial class Dribling_main
         else if (!_col.stoping) scoreMain = MathF.Max(scoreMain - CorridorDrain, 0f);
         _scoreText.Set(scoreMain);
     }
+
+    /// <summary>Writes the score into "Score_main" now, for a change made outside the physics step.</summary>
+    public void ShowScore() => _scoreText.Set(scoreMain);
 }

@@ -26,9 +26,16 @@ public sealed partial class IKHandle
         }
         _cameraTransform.LocalPosition = cam;
         _targetRotation = Rotation.LookRotation(target - cam);
-        _finalRotation = Rotation.Slerp(_cameraTransform.LocalRotation, _targetRotation, dt);
+        _finalRotation = Level(Rotation.Slerp(_cameraTransform.LocalRotation, _targetRotation, dt));
         _cameraTransform.LocalRotation = _finalRotation;
     }
+
+    /// <summary>
+    /// The same view with the horizon level. The look rotations are upright, but a slow blend between two that
+    /// differ in both heading and pitch turns the picture about its middle on the way: the first-person view,
+    /// whose look target swings with the puck a metre below it, leaned by ten degrees and more.
+    /// </summary>
+    private static Quaternion Level(Quaternion q) => Rotation.LookRotation(Vector3.Transform(Vector3.UnitZ, q));
 
     /// <summary>Toggles the first- and third-person views; does nothing once the round is over.</summary>
     public void changeCamera()

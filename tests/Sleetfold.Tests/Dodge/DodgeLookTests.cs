@@ -102,6 +102,36 @@ public sealed class DodgeLookTests
         Assert.True(neck.Visible && chest.Visible);
     }
 
+    // The follow camera turns slowly after a look target that swings with the puck; the horizon stays level
+    // through it, and so does the picture a pause holds.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFollowCamera_KeepsTheHorizonLevel_WhileThePuckSwingsFromSideToSide(bool firstPerson)
+    {
+        using var rig = new DodgeRig();
+        rig.Driver.RunSeconds(2f);
+        if (firstPerson) rig.Driver.PressKey(Key.C);
+        Assert.Equal(firstPerson, rig.Ik.isFirstCamera);
+        Transform camera = rig.Driver.FindRequired("Camera").Transform;
+        float worst = 0f, swing = 0f;
+        for (int i = 0; i < 6; i++)
+        {
+            Key key = i % 2 == 0 ? Key.Left : Key.Right;
+            rig.Driver.KeyDown(key);
+            for (int f = 0; f < 40; f++)
+            {
+                rig.Driver.Step();
+                float roll = camera.EulerAngles.Z;
+                worst = MathF.Max(worst, MathF.Abs(roll > 180f ? roll - 360f : roll));
+                swing = MathF.Max(swing, MathF.Abs(rig.PuckTransform.Position.Z));
+            }
+            rig.Driver.KeyUp(key);
+        }
+        Assert.True(swing > 0.3f, $"the puck swung {swing} m");
+        Assert.True(worst < 0.05f, $"the picture leaned by {worst} degrees");
+    }
+
     [Fact]
     public void TheLane_LiesOnTheRink_WithTheCorridorOverThePaint_AndTheShadowsOverTheCorridor()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content;
+using Sleetfold.Content.Scenes.Dodge;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;
@@ -56,20 +57,31 @@ public sealed class DodgeRig : IDisposable
         Driver.Step();
     }
 
+    /// <summary>The scene's tuning: the shot pucks, the near-miss zone and the hit.</summary>
+    public static DodgeTuning Tuning => DodgeTuning.Default;
+
+    /// <summary>Centre distances from the player's puck: a shot puck closer than these is a near miss, or a hit.</summary>
+    public static float NearMissReach => Tuning.NearMissRadius + Tuning.ShotPuckRadius;
+    public static float HitReach => Tuning.HitRadius + Tuning.ShotPuckRadius;
+
+    /// <summary>A centre distance inside the near-miss zone that does not touch the puck.</summary>
+    public static float InsideNearMiss => (NearMissReach + HitReach) * 0.5f;
+
     /// <summary>
-    /// Puts a puck-sized body named <paramref name="name"/> this far from the player's puck along −x (along +x
-    /// when negative; inside the near-miss zone when closer than 0.3 m) and slides it at the puck.
+    /// Puts a shot puck named <paramref name="name"/> this far from the player's puck along −x (along +x when
+    /// negative; inside the near-miss zone when closer than <see cref="NearMissReach"/>), <paramref name="aside"/>
+    /// metres along z off its line, and slides it along x at the puck.
     /// </summary>
-    internal Shot Slide(string name, float distance, float speed = 4f)
+    internal Shot Slide(string name, float distance, float speed = 4f, float aside = 0f)
     {
         var toward = new Vector3(distance >= 0f ? 1f : -1f, 0f, 0f);
-        GameObject go = Driver.Scene.CreateObject(name, PuckTransform.Position - toward * MathF.Abs(distance));
+        GameObject go = Driver.Scene.CreateObject(name, PuckTransform.Position - toward * MathF.Abs(distance) + new Vector3(0f, 0f, aside));
         var body = go.AddComponent(new Rigidbody
         {
-            Mass = 0.0044f, UseGravity = false,
+            Mass = Tuning.ShotPuckMass, UseGravity = false,
             Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
         });
-        go.AddComponent(new CylinderCollider { Radius = 0.065f, Height = 0.1f });
+        go.AddComponent(new CylinderCollider { Radius = Tuning.ShotPuckRadius, Height = 0.1f });
         var recorder = go.AddComponent<EventRecorder>();
         body.Velocity = toward * speed;
         return new Shot(recorder);
@@ -82,16 +94,17 @@ public sealed class DodgeRig : IDisposable
     }
 
     /// <summary>
-    /// Ends the round with a shot puck named <paramref name="name"/> while the score reads exactly
+    /// Ends the round with a shot puck named <paramref name="name"/> at exactly the score
     /// <paramref name="score"/>: the shot creeps in from inside the near-miss zone (so its bonus is paid
-    /// before the score is set), and the corridor is held still.
+    /// before the score is set, and taken back by the hit), and the corridor is held still.
     /// </summary>
     public void HitAt(float score, string name = "puck_5")
     {
-        Shot shot = Slide(name, 0.25f, speed: 0.5f);
+        Shot shot = Slide(name, InsideNearMiss, speed: 0.5f);
         Driver.Step(3);
         Puck.gameOver = true;
-        Skater.scoreMain = score;
+        // The striking puck's pass through the zone is taken back at the hit.
+        Skater.scoreMain = score + Puck.bonus;
         if (!Driver.RunUntil(() => Puck.stoping, 2f) || !shot.HitThePuck)
             throw new InvalidOperationException($"'{name}' never hit the puck.");
     }

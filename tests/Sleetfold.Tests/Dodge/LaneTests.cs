@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Dribbling;
 using Xunit;
 
@@ -56,5 +57,50 @@ public sealed class LaneTests
         Assert.True(rig.Driver.RunUntil(() => enemy.ShotsOf(4) >= 1, 9f));
         Assert.True(puck.Velocity.X > 0f);
         Assert.Equal(4f, puck.AngularVelocity.Y, 2);
+    }
+
+    // A lane puts its puck back at the start for each new shot, so a shot that has not gone past the skater by
+    // then vanishes in front of the player. Every shot must slide past the skater and out behind the camera first.
+    [Fact]
+    public void EveryShot_SlidesPastTheSkater_AndOutOfViewBehindTheCamera_BeforeItsLaneFiresAgain()
+    {
+        using var rig = new DodgeRig(shooters: true, seed: 2);
+        rig.Skater.blockInput = true;
+        // The player's puck aside, clear of every lane, so no shot stops on it.
+        rig.PlacePuckAtZ(Enemy.LaneFirstZ + Enemy.LaneSpacing * (Enemy.LaneCount - 1) + 0.5f);
+        var enemy = rig.Driver.Get<Enemy>("Enemy");
+        Transform camera = rig.Driver.FindRequired("Camera").Transform;
+        var last = new float[Enemy.LaneCount];
+        for (int k = 0; k < Enemy.LaneCount; k++) last[k] = enemy.LanePuck(k).Transform.Position.X;
+        var reached = new List<(int Lane, float X)>();
+        float cameraX = float.MinValue;
+        for (int frame = 0; frame < 45 * 60; frame++)
+        {
+            rig.Driver.Step();
+            cameraX = MathF.Max(cameraX, camera.Position.X);
+            for (int k = 0; k < Enemy.LaneCount; k++)
+            {
+                float x = enemy.LanePuck(k).Transform.Position.X;
+                if (x < last[k] - 1f) reached.Add((k + 1, last[k]));
+                last[k] = x;
+            }
+        }
+
+        Assert.True(reached.Count >= 60, $"{reached.Count} shots put back in 45 s");
+        Assert.True(cameraX > rig.PuckTransform.Position.X + 2f, "the camera stands behind the skater");
+        Assert.All(reached, r => Assert.True(r.X > cameraX + 0.5f, $"lane {r.Lane}: a shot was put back at x = {r.X:F2}, the camera is at {cameraX:F2}"));
+    }
+
+    // Doing nothing is no way to play: one of the opening shots finds a puck that stays where it is.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void APlayerWhoNeverTouchesTheStick_IsHitWithinTheOpeningShots(int seed)
+    {
+        using var rig = new DodgeRig(shooters: true, seed: seed);
+        rig.Skater.blockInput = true;
+        Assert.True(rig.Driver.RunUntil(() => rig.Puck.stoping, 15f), $"seed {seed}: still playing after 15 s");
     }
 }

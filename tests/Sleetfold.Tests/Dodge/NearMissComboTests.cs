@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -20,7 +21,7 @@ public sealed class NearMissComboTests
     private static float PassBy(DodgeRig rig, GameObject probe)
     {
         float before = rig.Skater.scoreMain;
-        probe.Transform.Position = rig.PuckTransform.Position + new Vector3(0f, 0f, 0.2f);
+        probe.Transform.Position = rig.PuckTransform.Position + new Vector3(0f, 0f, DodgeRig.InsideNearMiss);
         rig.Driver.Step(2);
         float paid = rig.Skater.scoreMain - before;
         probe.Transform.Position = new Vector3(0f, 0f, 6f);
@@ -102,39 +103,62 @@ public sealed class NearMissComboTests
         Assert.True(text.GameObject.ActiveSelf);
         Assert.Equal("+5", text.Text);
     }
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void BonusText_OnScreenWhenTheRoundEndsOrTheGamePauses_FlysOnAndHides(bool pause)
+    // The text flies at a fixed share of the way per frame, paused or not; behind the paused screen it is out of
+    // sight, and it shows again on resume until it arrives.
+    [Fact]
+    public void BonusText_OnScreenWhenTheGamePauses_FliesOnOutOfSight_AndShowsAgainOnResume()
     {
         using var rig = new DodgeRig();
         rig.Skater.blockInput = true;
         rig.Driver.RunSeconds(1.5f);
         GameObject probe = Probe(rig);
-        probe.Transform.Position = rig.PuckTransform.Position + new Vector3(0f, 0f, 0.2f);
+        probe.Transform.Position = rig.PuckTransform.Position + new Vector3(0f, 0f, DodgeRig.InsideNearMiss);
         rig.Driver.Step(2);
         GameObject text = rig.Driver.FindRequired("Score_plus");
         Assert.True(text.ActiveSelf);
 
-        if (pause)
-        {
-            rig.Driver.Tap("PauseButton");
-            Assert.Equal(0f, rig.Engine.Time.TimeScale);
-        }
-        else
-        {
-            GameObject shot = rig.Driver.Scene.CreateObject("puck_shot", rig.PuckTransform.Position + new Vector3(-0.4f, 0f, 0f));
-            shot.AddComponent(new Rigidbody { Mass = 0.003f, UseGravity = false, Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation });
-            shot.AddComponent(new CylinderCollider { Radius = 0.065f, Height = 0.1f });
-            shot.GetComponent<Rigidbody>()!.Velocity = new Vector3(6f, 0f, 0f);
-            Assert.True(rig.Driver.RunUntil(() => rig.Puck.stoping, 2f));
-        }
-
-        // A fiftieth of the way per frame: about seven seconds to come within 0.1 px of the score.
+        rig.Driver.Tap("PauseButton");
+        Assert.Equal(0f, rig.Engine.Time.TimeScale);
         Vector3 at = text.Transform.Position;
-        rig.Driver.Step(10);
+        rig.Driver.Step(30);
+        Assert.False(text.ActiveSelf);
         Assert.NotEqual(at, text.Transform.Position);
+
+        rig.Driver.PressKey(Key.Escape);
+        Assert.Equal(1f, rig.Engine.Time.TimeScale);
+        Assert.True(text.ActiveSelf);
+        // A fiftieth of the way per frame: about seven seconds to come within 0.1 px of the score.
         Assert.True(rig.Driver.RunUntil(() => !text.ActiveSelf, 10f));
         Assert.True(Vector3.Distance(text.Transform.Position, rig.Puck.endBonusPosition) <= 0.1f);
+    }
+
+    // The bonus is paid when its text shows; the end of the run then takes the text away rather than leave it
+    // crawling over the end screen for seconds. The striking puck crossed the zone on its way in: that pass was
+    // no near miss, and it is taken back.
+    [Fact]
+    public void TheHit_TakesTheBonusTextAway_KeepsTheNearMissesBefore_AndTakesBackTheStrikersPass()
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        rig.Driver.RunSeconds(1.5f);
+        GameObject text = rig.Driver.FindRequired("Score_plus");
+        var by = rig.Slide("puck_2", 2f, speed: 4f, aside: DodgeRig.InsideNearMiss);
+        Assert.True(rig.Driver.RunUntil(() => rig.Puck.hit, 1f), "the first puck passed close by");
+        float afterMiss = rig.Skater.scoreMain;
+        Assert.True(afterMiss >= 2f);
+
+        var shot = rig.Slide("puck_4", DodgeRig.NearMissReach + 0.3f, speed: 3f);
+        Assert.True(rig.Driver.RunUntil(() => rig.Puck.bonus == 3f, 1f), "the striker's pass counted on its way in");
+        Assert.True(rig.Driver.RunUntil(() => rig.Puck.stoping, 2f));
+        Assert.True(shot.HitThePuck);
+        Assert.False(by.HitThePuck);
+        float score = rig.Skater.scoreMain;
+
+        Assert.False(text.ActiveSelf);
+        Assert.InRange(score, afterMiss, afterMiss + 0.5f);
+        Assert.Equal(((int)MathF.Round(score)).ToString(), rig.Driver.Get<UIText>("Score_main").Text);
+        rig.Driver.RunSeconds(8f);
+        Assert.False(text.ActiveSelf);
+        Assert.Equal(score, rig.Skater.scoreMain);
     }
 }

@@ -40,8 +40,8 @@ public sealed class RampAndFeetTests
         Assert.Equal(90.73f, enemy.Speed, 2);
     }
 
-    // Each shot's strength s is drawn from [0.01, 0.02]; with the puck's mass and the speed factor of a low
-    // score it leaves at about 3.2 to 7.4 m/s.
+    // Each shot's strength s is drawn from [0.01, 0.02]; it leaves at s × Speed over one physics step divided
+    // by the puck's mass, Speed being 70 to a little more at the low scores of this run.
     [Fact]
     public void EveryShot_LeavesWithAStrengthInsideItsRange()
     {
@@ -72,7 +72,8 @@ public sealed class RampAndFeetTests
         Assert.True(strengths.Count >= 40, $"{strengths.Count} shots in 30 s");
         Assert.All(strengths, s => Assert.InRange(s, 0.01f, 0.02f));
         Assert.True(strengths.Max() - strengths.Min() > 0.007f, "the strengths spread over their range");
-        Assert.All(speeds, v => Assert.InRange(v, 3.1f, 7.5f));
+        float mass = DodgeRig.Tuning.ShotPuckMass;
+        Assert.All(speeds, v => Assert.InRange(v, 0.01f * 70f * 0.02f / mass * 0.98f, 0.02f * 75f * 0.02f / mass));
     }
 
     [Fact]

@@ -67,6 +67,29 @@ public class LifecycleTests
         Assert.Equal(["hidden.awake", "hidden.start", "hidden.update", "hidden.late"], log.Where(e => e != "hidden.fixed"));
     }
 
+    // Woken with the build, then switched off before the first frame (a test rig or a scene turning a part off):
+    // no start, and nothing its start would set going, until it is on again.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ComponentOffBeforeItsFirstFrame_StartsOnlyWhenOnAgain(bool byObject)
+    {
+        var log = new List<string>();
+        IEnumerator Ticks(Probe p) { while (true) { p.Log.Add("tick"); yield return null; } }
+        var d = TestHost.Start(s => s.CreateObject("part").AddComponent(new Probe { Log = log, RoutineOnStart = Ticks }));
+        Probe probe = d.Get<Probe>("part");
+        if (byObject) probe.GameObject.SetActive(false);
+        else probe.Enabled = false;
+        d.Step(3);
+        Assert.Equal(["part.awake"], log);
+
+        if (byObject) probe.GameObject.SetActive(true);
+        else probe.Enabled = true;
+        d.Step(2);
+        Assert.Equal(["part.awake", "part.start", "tick"], log.Where(e => e is "part.awake" or "part.start" or "tick").Take(3));
+        Assert.True(log.Count(e => e == "tick") >= 2, "the routine goes on frame by frame");
+    }
+
     [Fact]
     public void Destroy_IsDeferredToTheEndOfTheFrame()
     {

@@ -20,6 +20,15 @@ public sealed class ScriptedInputTests
     [InlineData("0 tap buttonPlay", false)]
     [InlineData("+5 tap buttonPlay", false)]
     [InlineData("5 jump 1 2", false)]
+    [InlineData("5 pad south", true)]
+    [InlineData("5 padup DpadLeft", true)]
+    [InlineData("5 pad None", false)]
+    [InlineData("5 pad 1", false)]
+    [InlineData("5 stick left 0.5 -1", true)]
+    [InlineData("5 stick right 0 0", true)]
+    [InlineData("5 stick middle 0 0", false)]
+    [InlineData("5 stick left 1.5 0", false)]
+    [InlineData("5 stick left NaN 0", false)]
     public void Line_IsTakenOnlyWhenEveryPartIsExact(string line, bool taken)
     {
         Assert.Equal(taken, ScriptedInput.TryParse(line, out _, out string? error));

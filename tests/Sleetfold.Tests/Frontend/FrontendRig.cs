@@ -18,10 +18,10 @@ public sealed class FakeUrlOpener : IUrlOpener
     public List<string> Opened { get; } = [];
     public bool SchemeWorks { get; set; } = true;
 
-    public bool Open(string url)
+    public void Open(string url, Action<bool> whenDone)
     {
         Opened.Add(url);
-        return SchemeWorks || url.StartsWith("https://", StringComparison.Ordinal);
+        whenDone(SchemeWorks || url.StartsWith("https://", StringComparison.Ordinal));
     }
 }
 
@@ -50,6 +50,8 @@ public sealed class FrontendRig : IDisposable
             RewardedSeconds = 1f,
         }));
         Engine.Services.Set<IGamesService>(new LocalGamesService("Tester", () => (long)new ProgressStore(_folder.Path).LoadBestScoreOrPlain()));
+        Engine.Services.Set<ISettingsScreen>(new Sleetfold.Content.Settings.SettingsOverlay(Engine));
+        SettingsEffects.Attach(Engine.Services);
         Driver = new HeadlessDriver(Engine);
     }
 
@@ -71,8 +73,11 @@ public sealed class FrontendRig : IDisposable
 
     public bool Active(string objectName) => Driver.FindRequired(objectName).ActiveInHierarchy;
 
-    /// <summary>Waits for work completed on other threads (advert loads) to reach the game.</summary>
-    public bool WaitFor(Func<bool> condition) => Driver.RunUntilReal(condition, TimeSpan.FromSeconds(5));
+    /// <summary>
+    /// Waits for work completed on other threads (advert loads, the games service's replies) to reach the game; up to
+    /// 20 s, as those replies come through the thread pool, which a loaded machine running the whole suite can hold back.
+    /// </summary>
+    public bool WaitFor(Func<bool> condition) => Driver.RunUntilReal(condition, TimeSpan.FromSeconds(20));
 
     public void Dispose()
     {

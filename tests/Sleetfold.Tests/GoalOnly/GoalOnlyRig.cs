@@ -76,10 +76,11 @@ internal sealed class GoalOnlyRig : IDisposable
     /// <summary>
     /// Plays the volley of the loaded level to its judgement. Before each shot <paramref name="choose"/> names the
     /// button to tap for shot i (or null for none); the tap's press lands <paramref name="reaction"/> seconds after
-    /// the release.
+    /// the release. <paramref name="press"/> presses it (a tap unless told otherwise: a key or a pad button).
     /// </summary>
-    public void PlayVolley(Func<int, string?> choose, float reaction = 0.3f, float maxSeconds = 60f)
+    public void PlayVolley(Func<int, string?> choose, float reaction = 0.3f, float maxSeconds = 60f, Action<string>? press = null)
     {
+        press ??= Driver.Tap;
         CPUGoalOnly shooter = Shooter;
         int handled = 0;
         double releasedAt = -1;
@@ -92,7 +93,7 @@ internal sealed class GoalOnlyRig : IDisposable
                 // The tap's press frame comes one frame after this check.
                 if (Engine.Time.Time - releasedAt >= reaction - 1f / 60f - 1e-4f)
                 {
-                    if (choose(handled) is { } button) Driver.Tap(button);
+                    if (choose(handled) is { } button) press(button);
                     handled++;
                     releasedAt = -1;
                     continue;

@@ -1,3 +1,4 @@
+using Sleetfold.Game.Modes.Shootout;
 using Sleetfold.Content.Scenes.GoalOnly;
 using Sleetfold.Game.Progress;
 
@@ -6,7 +7,7 @@ namespace Sleetfold.Tests.GoalOnly;
 /// <summary>
 /// The nine levels as a player meets them: every shot beats a goaltender who does nothing, every shot is saved by
 /// the save its corner calls for pressed a human's reaction after the release, and the levels rise in difficulty
-/// from one a slow first-timer wins to one where a 0.4 s reaction is too slow.
+/// from one a slow first-timer wins with room to spare to ones he wins only just.
 /// </summary>
 public sealed class LevelDesignTests
 {
@@ -22,7 +23,8 @@ public sealed class LevelDesignTests
         Assert.Equal(rig.Shooter.p.Length, rig.PucksInTheNet().Count);
     }
 
-    // Levels 1 to 8 with a 0.3 s reaction; the ninth's quick pucks want a sharp one.
+    // Every level with a quick reaction, and every level with the slow one of a first-timer who takes 0.45 s to
+    // see the puck and press: the later levels are tight for him but not out of reach.
     [Theory]
     [InlineData(1, 0.3f)]
     [InlineData(2, 0.3f)]
@@ -32,7 +34,12 @@ public sealed class LevelDesignTests
     [InlineData(6, 0.3f)]
     [InlineData(7, 0.3f)]
     [InlineData(8, 0.3f)]
-    [InlineData(9, 0.25f)]
+    [InlineData(9, 0.3f)]
+    [InlineData(5, 0.45f)]
+    [InlineData(6, 0.45f)]
+    [InlineData(7, 0.45f)]
+    [InlineData(8, 0.45f)]
+    [InlineData(9, 0.45f)]
     public void EveryShot_IsSavedByItsCornersSave_PressedAHumansReactionAfterTheRelease(int level, float reaction)
     {
         using var rig = new GoalOnlyRig();
@@ -42,19 +49,45 @@ public sealed class LevelDesignTests
         Assert.True(rig.Shooter.resultLevel);
     }
 
-    // A first-timer who takes half a second to press still wins the first levels; on level 8 0.4 s is too slow,
-    // on level 9 0.35 s.
+    // Half a second still wins the first levels; the quicker pucks of the later ones beat it, and on the last
+    // levels 0.55 s is too slow even for the right saves.
     [Theory]
     [InlineData(1, 0.5f, true)]
-    [InlineData(3, 0.45f, true)]
-    [InlineData(8, 0.4f, false)]
-    [InlineData(9, 0.35f, false)]
-    public void TheLevelsRise_FromASlowReactionWinning_ToAQuickOneLosing(int level, float reaction, bool wins)
+    [InlineData(2, 0.5f, true)]
+    [InlineData(6, 0.55f, false)]
+    [InlineData(8, 0.5f, false)]
+    [InlineData(9, 0.5f, false)]
+    public void TheLevelsRise_HalfASecondWinsTheFirst_AndIsTooSlowForTheLast(int level, float reaction, bool wins)
     {
         using var rig = new GoalOnlyRig();
         rig.Driver.LoadScene(GoalOnlyRig.Level(level));
         rig.PlayVolley(rig.RightSaves(level), reaction);
         Assert.Equal(wins, rig.Shooter.resultLevel);
+    }
+
+    // Mashing is no way through: the four saves tapped in turn as fast as a hand goes, or one save tapped over and
+    // over, lose the first levels and the last alike.
+    [Theory]
+    [InlineData(1, 6, true)]
+    [InlineData(2, 20, false)]
+    [InlineData(3, 6, true)]
+    [InlineData(6, 6, true)]
+    [InlineData(9, 6, true)]
+    [InlineData(3, 20, false)]
+    [InlineData(6, 20, false)]
+    [InlineData(9, 20, false)]
+    public void MashingTheSaves_Loses(int level, int framesApart, bool allFour)
+    {
+        using var rig = new GoalOnlyRig();
+        rig.Driver.LoadScene(GoalOnlyRig.Level(level));
+        CPUGoalOnly shooter = rig.Shooter;
+        for (int f = 0; f < 60 * 60 && !shooter.Judged; f++)
+        {
+            if (f % framesApart == 0) rig.Driver.Tap(SaveButton.All[allFour ? f / framesApart % 4 : 0].Name);
+            else rig.Driver.Step();
+        }
+        Assert.True(shooter.Judged);
+        Assert.False(shooter.resultLevel);
     }
 
     [Fact]

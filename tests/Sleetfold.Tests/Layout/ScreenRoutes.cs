@@ -37,7 +37,7 @@ internal static class ScreenRoutes
     public static readonly Route Menu = new("menu", "Start_dribling_point_menu_simple",
         ["340 tap buttonPlay", "570 tap Game_2_Button", "820 tap buttonNextLvls", "1240 tap all_records_button"],
         [
-            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", "buttonHowToPlay", .. BottomBar]),
+            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", "buttonHowToPlay", "buttonSettings", .. BottomBar]),
             new("game choice", 560, "Start_dribling_point_menu_simple",
                 ["Game_1_Button", "Game_2_Button", "Game_3_Button", "lockPaenl_game4", "lockPaenl_game5", "buttonBack", "buttonNextLvls", .. BottomBar]),
             ShootingLevelsBuilt
@@ -55,8 +55,20 @@ internal static class ScreenRoutes
     public static readonly Route Dodge = new("dodge", "Start_dribling_point_main", ["310 tap PauseButton"],
         [
             new("game 1 playing", 300, "Start_dribling_point_main", ["PauseButton", "CameraButton"]),
-            new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton", "PauseResumeButton"]),
+            new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton", "PauseResumeButton", "PauseSettingsButton"]),
         ]);
+
+    private static readonly string[] SettingsRows =
+        ["SettingsMusic", "SettingsEffects", "SettingsFullscreen", "SettingsWindowSize", "SettingsView", "SettingsTutorial", "SettingsDone"];
+
+    // The settings over the menu's start view, and over game 1's paused screen.
+    public static readonly Route Settings = new("settings", "Start_dribling_point_menu_simple", ["340 tap buttonSettings"],
+        [new("settings over the menu", 400, SettingsScreen, SettingsRows)]);
+
+    public static readonly Route SettingsInGame = new("settings in game 1", "Start_dribling_point_main", ["310 tap PauseButton", "420 tap PauseSettingsButton"],
+        [new("settings over game 1 paused", 480, SettingsScreen, SettingsRows)]);
+
+    private const string SettingsScreen = Sleetfold.Content.Settings.SettingsScreenBuilder.SceneName;
 
     private static readonly string[] Saves = ["SaveLeftTop", "SaveLeftBot", "SaveRightTop", "SaveRightBot"];
 
@@ -73,7 +85,22 @@ internal static class ScreenRoutes
             new("shootout in goal, round over", 2450, "Start_bullit_goal_main", ["NextRound", "PauseButton", .. Saves]),
         ]);
 
-    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, Shootout];
+    // A shooting level: aiming once the intro flight is over, paused and resumed, then the shot clock run out.
+    public static readonly Route Shooting = new("shooting", "Start_dribling_point_main_shoot_1", ["570 tap PauseButton", "800 tap ResumeButton"],
+        [
+            new("shooting level aiming", 560, "Start_dribling_point_main_shoot_1", ["ShootButton", "LeftScroll", "RightScroll", "PauseButton"]),
+            new("shooting level paused", 790, "Start_dribling_point_main_shoot_1", ["ContinueButton", "MenuButton", "ResumeButton"]),
+            new("shooting level, shot clock out", 1700, "Start_dribling_point_main_shoot_1", ["ContinueButton", "MenuButton"]),
+        ]);
+
+    // A goal-only level played to its verdict with no save pressed: the save buttons go, the result panel comes in.
+    public static readonly Route GoalOnly = new("goal-only", "Start_bullit_goalonly_1", [],
+        [
+            new("goal-only level playing", 300, "Start_bullit_goalonly_1", ["PauseButton", "CameraButton", .. Saves]),
+            new("goal-only level judged", 1300, "Start_bullit_goalonly_1", ["NextRound", "PauseButton"]),
+        ]);
+
+    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, Shootout, Settings, SettingsInGame, Shooting, GoalOnly];
 
     /// <summary>What is wrong with the screens of a route run at a window size, read from the run's widget lists.</summary>
     public static IEnumerable<string> Problems((int W, int H) size, Route route, string output, long? onlyUpTo = null)

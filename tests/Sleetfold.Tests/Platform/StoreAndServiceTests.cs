@@ -10,10 +10,10 @@ public class StoreAndServiceTests
     {
         public readonly List<string> Opened = [];
 
-        public bool Open(string url)
+        public void Open(string url, Action<bool> whenDone)
         {
             Opened.Add(url);
-            return Opened.Count <= answers.Length && answers[Opened.Count - 1];
+            whenDone(Opened.Count <= answers.Length && answers[Opened.Count - 1]);
         }
     }
 
@@ -21,11 +21,15 @@ public class StoreAndServiceTests
     public void StoreLink_TriesTheStoreSchemeThenTheWebPage()
     {
         var taken = new FakeOpener(true);
-        Assert.True(StoreLinks.Open(taken, StoreLinks.ThisApp));
+        bool? answer = null;
+        StoreLinks.Open(taken, StoreLinks.ThisApp, a => answer = a);
+        Assert.True(answer);
         Assert.Equal([StoreLinks.StoreUri(StoreLinks.ThisApp)], taken.Opened);
 
         var refused = new FakeOpener(false, true);
-        Assert.True(StoreLinks.Open(refused, StoreLinks.OtherApp));
+        answer = null;
+        StoreLinks.Open(refused, StoreLinks.OtherApp, a => answer = a);
+        Assert.True(answer);
         Assert.Equal([StoreLinks.StoreUri(StoreLinks.OtherApp), StoreLinks.WebPage(StoreLinks.OtherApp)], refused.Opened);
         Assert.Contains("id=com.quarvel.mossquill", refused.Opened[1]);
     }
@@ -49,7 +53,7 @@ public class StoreAndServiceTests
     [InlineData("ftp://x.example/f", false)]
     [InlineData("quarvelstorex://details?id=a", false)]
     public void UrlOpener_TakesOnlyHttpsAndTheStoreScheme(string url, bool safe) =>
-        Assert.Equal(safe, new SystemUrlOpener(StoreLinks.StoreScheme).IsSafe(url));
+        Assert.Equal(safe, new SystemUrlOpener(new MainThreadQueue(), StoreLinks.StoreScheme).IsSafe(url));
 
     [Theory]
     [InlineData("file")]
@@ -57,7 +61,7 @@ public class StoreAndServiceTests
     [InlineData("java script")]
     [InlineData("1abc")]
     public void UrlOpener_RefusesToBeToldToTakeAnUnsafeScheme(string scheme) =>
-        Assert.Throws<ArgumentException>(() => new SystemUrlOpener(scheme));
+        Assert.Throws<ArgumentException>(() => new SystemUrlOpener(new MainThreadQueue(), scheme));
 
     [Fact]
     public void Leaderboard_RanksThePlayerAmongRivals()

@@ -150,23 +150,44 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void ArrowKeysMoveTheScrollbars_AndSpaceShoots()
+    public void ArrowKeysMoveTheScrollbars_ATapByAQuarterDegree_AndSpaceShoots()
     {
         using var rig = new ShootingRig(GameCatalogue.Game(2).LevelScene(1));
         rig.WaitForAiming();
-        rig.SetScrollbar(rig.Aim, 0.2f);
+        rig.SetScrollbar(rig.Aim, 0.5f);
         rig.SetScrollbar(rig.Lift, 0.2f);
-        rig.Driver.KeyDown(Key.Right);
-        rig.Driver.KeyDown(Key.Up);
+        float yaw = MathEx.DeltaAngle(0f, rig.Arrow.Transform.LocalEulerAngles.Y);
+        // A tap as quick as a frame or as long as a fifth of a second: one fine step.
+        foreach (int frames in new[] { 1, 12 })
+        {
+            rig.Driver.KeyDown(Key.Right);
+            for (int f = 0; f < frames; f++) rig.Driver.Step();
+            rig.Driver.KeyUp(Key.Right);
+            rig.Driver.Step();
+        }
+        Assert.Equal(0.5f + 2f / 240f, rig.Aim.Value, 4);
+        Assert.Equal(0.5f, MathEx.DeltaAngle(0f, rig.Arrow.Transform.LocalEulerAngles.Y) - yaw, 2);
+        // The d-pad taps the same fine step; a stick leaning half way glides from its first frame, slower than a key.
+        rig.Driver.PadDown(PadButton.DpadLeft);
+        rig.Driver.Step();
+        rig.Driver.PadUp(PadButton.DpadLeft);
+        rig.Driver.Step();
+        Assert.Equal(0.5f + 1f / 240f, rig.Aim.Value, 4);
+        rig.Driver.MoveStick(PadStick.Left, new System.Numerics.Vector2(0.5f, 0f));
         rig.Driver.RunSeconds(0.5f);
-        rig.Driver.KeyUp(Key.Right);
+        rig.Driver.ReleaseStick(PadStick.Left);
+        rig.Driver.Step();
+        Assert.InRange(rig.Aim.Value, 0.5f + 1f / 240f + 0.05f, 0.5f + 1f / 240f + 0.126f);
+        rig.SetScrollbar(rig.Aim, 0.5f);
+
+        // Held, a key glides on at half the track a second once the repeat delay is over.
+        rig.Driver.KeyDown(Key.Up);
+        rig.Driver.RunSeconds(1f);
         rig.Driver.KeyUp(Key.Up);
-        Assert.InRange(rig.Aim.Value, 0.42f, 0.48f);
-        Assert.InRange(rig.Lift.Value, 0.42f, 0.48f);
-        Assert.Equal(rig.Aim.Value * RotateArrow.AimSpan - 30f, MathEx.DeltaAngle(0f, rig.Arrow.Transform.LocalEulerAngles.Y), 2);
+        Assert.InRange(rig.Lift.Value, 0.2f + 1f / 240f + 0.5f * 0.72f, 0.2f + 1f / 240f + 0.5f * 0.76f);
 
         rig.Driver.KeyDown(Key.Left);
-        rig.Driver.RunSeconds(1f);
+        rig.Driver.RunSeconds(1.5f);
         rig.Driver.KeyUp(Key.Left);
         Assert.Equal(0f, rig.Aim.Value);
 

@@ -59,7 +59,15 @@ public sealed class MatchTests
 
             d.RunSeconds(5f); // the round panel comes in 3 s after the round end
             d.Tap(HudNames.NextRound);
-            Assert.True(d.RunUntil(() => d.ActiveSceneName == (round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot), 1f), $"round {round}: the panel led nowhere");
+            string next = round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot;
+            // Every fourth way out of a game may show an interstitial first (if one has loaded in real time by then).
+            Assert.True(d.RunUntil(() => d.ActiveSceneName == next || d.Engine.Overlay is not null, 1f), $"round {round}: the panel led nowhere");
+            if (d.Engine.Overlay is not null)
+            {
+                d.RunSeconds(6f);
+                d.PressKey(Key.Escape);
+                Assert.True(d.RunUntil(() => d.Engine.Overlay is null && d.ActiveSceneName == next, 2f), $"round {round}: the advert did not close");
+            }
             d.Step();
         }
 

@@ -139,7 +139,7 @@ public sealed class ScreenshotTests
         try
         {
             AppProcess.Result r = AppProcess.Run(true, "--scene", scene, "--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                "--data-dir", dir, "--mute", "--seed", "1");
+                "--data-dir", dir, "--mute", "--seed", "1", "--virtual-clock");
             Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.StdErr}");
             Assert.Contains("scene: " + scene, r.StdOut);
             Assert.True(File.Exists(png), "no screenshot written");

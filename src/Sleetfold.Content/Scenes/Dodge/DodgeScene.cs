@@ -61,6 +61,7 @@ public static class DodgeScene
         hud.Continue.OnClick.AddPersistent(hud.Control.tryAgainGoal);
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         hud.Control.GameObject.AddComponent<CameraKey>();
+        hud.Control.GameObject.AddComponent(new DodgeViewSetting { Rig = rig.Rig });
         hud.Control.plusMoneyObj!.Transform.Position = new Vector3(DodgeUi.PlusMoneyPlace(scene), 0f);
         // The score sits over the crowd in the third-person view but over bright ice in the first-person one.
         var scoreTexts = new List<UIText>();

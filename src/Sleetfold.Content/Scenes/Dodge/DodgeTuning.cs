@@ -19,10 +19,12 @@ public sealed record DodgeTuning
 
     /// <summary>
     /// The lane along x down the middle of the rink, metres, with the lit scoring corridor down its middle: from
-    /// just past the shooters (the far goal stays clear of it) to behind the skater.
+    /// just past the shooters (the far goal stays clear of it) to behind the skater. Its boards stand outside the
+    /// stick's reach (1.5 m either side of where it starts) with the skater beside the stick, who reaches 2.1 m
+    /// from the middle at the right bound: at 3.8 m wide he skated through them.
     /// </summary>
     public float StripLength { get; init; } = 31f;
-    public float StripWidth { get; init; } = 3.8f;
+    public float StripWidth { get; init; } = 4.8f;
     public float StripCentreX { get; init; } = -8.5f;
     public float CorridorHalfWidth { get; init; } = Dribling_main.CorridorHalfWidth;
 
@@ -54,21 +56,31 @@ public sealed record DodgeTuning
     public float FlashWidth { get; init; } = 0.05f;
 
     /// <summary>
-    /// Mass of a shot puck: with the launch force (s × Speed over one 0.02 s step) it leaves at 3.2 to 6.4 m/s
-    /// at a score of 0 and 4.1 to 8.3 m/s at 1000, so it takes 3.3 to 6.6 s to reach the skater at first.
-    /// Tuned with the bench's dodge bot: at 0.004 a quarter of its runs ended in the first 20 s; at 0.0044 it
-    /// lives through the opening every time and its runs end after one to four minutes, as the ramp bites.
+    /// Mass of a shot puck. A lane puts its puck back at the start for its next shot, and with the launch force
+    /// (s × Speed over one 0.02 s step) against the wait before that shot (4 / (s × Speed) s) a puck always runs
+    /// 0.08 / mass metres first, whatever s and the score. At 0.003 that is 26.7 m: every shot slides past the
+    /// skater 21 m away and out of the view behind the camera before it is put back (at 0.0044 the pucks were
+    /// taken away 0.3 to 3 m short of the player's puck, and standing still was safe). It leaves at 4.7 to 9.3 m/s
+    /// at a score of 0, so it reaches the skater 2.3 to 4.5 s after its lane's flash.
     /// </summary>
-    public float ShotPuckMass { get; init; } = 0.0044f;
+    public float ShotPuckMass { get; init; } = 0.003f;
     public float ShotPuckRadius { get; init; } = 0.065f;
 
     /// <summary>The stick: heavy enough to feel, drag so that a held push tops out near 3 m/s.</summary>
     public float StickMass { get; init; } = 1f;
     public float StickDrag { get; init; } = 12f;
 
-    /// <summary>Radius of the near-miss zone round the puck: an adjacent lane's puck passes inside it.</summary>
-    public float NearMissRadius { get; init; } = 0.3f;
+    /// <summary>
+    /// Radius of the near-miss zone round the puck: with the shot puck's radius a pass counts when less than about
+    /// a puck's width of ice is left between the two; wider, a near miss came with nearly every pass and the combo
+    /// never ended.
+    /// </summary>
+    public float NearMissRadius { get; init; } = 0.15f;
 
-    /// <summary>The hit radius; with the shooters' puck radius it spans more than one step of the fastest puck.</summary>
-    public float HitRadius { get; init; } = 0.05f;
+    /// <summary>
+    /// The hit radius: the player's puck as drawn, so a hit is a touch the player sees. With the shot puck's radius
+    /// the hit bands of two neighbouring lanes still overlap (0.206 m wide, 0.175 m apart): no place in the corridor
+    /// is out of every lane's way, and the bands span more than one step of the fastest puck.
+    /// </summary>
+    public float HitRadius { get; init; } = 0.038f;
 }

@@ -8,6 +8,8 @@ using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Fight;
 using Sleetfold.Game.Progress;
 
@@ -39,12 +41,13 @@ public static class FightScene
         FightFighters.Parts player = FightFighters.Build(scene, t, SharedNames.Body, playerAt, 0f, TeamKit.Home, 17,
             FightNames.FakeHeadPositionPlayer, FightNames.HeadCollider, FightNames.CapsuleForBlock);
         FightFighters.Parts enemy = FightFighters.Build(scene, t, FightNames.Enemy, enemyAt, 180f, TeamKit.Away, 22,
-            FightNames.FakeHeadPositionEnemy, FightNames.HeadColliderEnemy, FightNames.CapsuleForBlockEnemy);
+            FightNames.FakeHeadPositionEnemy, FightNames.HeadColliderEnemy, FightNames.CapsuleForBlockEnemy, t.EnemyWindUp);
         FightRing.Parts ring = FightRing.Build(scene, t);
         FightUi.Parts ui = FightUi.Build(scene);
 
         GameObject boxObject = scene.CreateObject("UIBox");
         UIBox box = boxObject.AddComponent(new UIBox { plusMoneyObj = ui.PlusMoney });
+        Pause(boxObject, ui);
 
         var spacing = player.Figure.AddComponent(new PositionController { enemy = enemy.Figure.Transform, offset = t.Spacing });
         var shooter = player.Figure.AddComponent(new ShootController
@@ -58,6 +61,7 @@ public static class FightScene
             headMain = enemy.FakeHead, shootTrigger = enemy.HeadTrigger, blockTrigger = enemy.BlockTrigger,
         });
         shooter.enemyShootController = cpu;
+        shooter.uiBox = box;
 
         CameraTargetBox view = Camera(scene, camera, player, enemy, t);
         HitPlayer playerHead = player.HeadTrigger.GameObject.AddComponent(new HitPlayer
@@ -84,6 +88,10 @@ public static class FightScene
         {
             player = shooter, blockButton = ui.Block, dodgeBackButton = ui.DodgeBack, dodgeDownButton = ui.DodgeDown,
         });
+        boxObject.AddComponent(new HeldMoveRetry
+        {
+            player = shooter, blockButton = ui.Block, dodgeBackButton = ui.DodgeBack, dodgeDownButton = ui.DodgeDown,
+        });
         boxObject.AddComponent(new FightImpacts
         {
             Heads = [playerHead, enemyHead], Blocks = [playerBlock, enemyBlock],
@@ -94,6 +102,14 @@ public static class FightScene
         {
             Player = player.Animator, Opponent = enemy.Animator,
             Swing = swing.AddComponent(new AudioSource { Clip = SoundBank.NearMissLow, Volume = 0.45f }),
+            OpponentLead = t.EnemyWindUp,
+        });
+        GameObject breath = scene.CreateObject("WindUpBreath");
+        boxObject.AddComponent(new WindUpCue
+        {
+            Opponent = enemy.Animator, LeftFist = enemy.LeftFist.Transform, RightFist = enemy.RightFist.Transform,
+            Glint = FightBursts.Glint(scene), Lead = t.EnemyWindUp, BlockRim = ui.Block.GetComponent<UIImage>(), Callout = ui.BlockCallout,
+            Breath = breath.AddComponent(new AudioSource { Clip = SoundBank.WindUp, Volume = 0.5f }),
         });
         boxObject.AddComponent(new FightStartBanner { Banner = ui.StartBanner });
         GameObject cheer = scene.CreateObject("CrowdCheer");
@@ -101,6 +117,27 @@ public static class FightScene
         {
             Box = box, Home = ring.Home, Away = ring.Away, Controls = ui.Controls,
             Cheer = cheer.AddComponent(new AudioSource { Clip = SoundBank.Cheer, Volume = 0.8f }),
+        });
+    }
+
+    /// <summary>The fight's pause, on the paused screen of the other games.</summary>
+    private static void Pause(GameObject boxObject, FightUi.Parts ui)
+    {
+        FightUi.PauseParts p = ui.Pause;
+        boxObject.AddComponent<SceneDimmer>();
+        boxObject.AddComponent(new FightPause
+        {
+            PauseButton = p.Button, ResumeCorner = p.ResumeCorner, Resume = p.Resume, Restart = p.Restart, Menu = p.Menu, Settings = p.Settings,
+            HeldButtons = [ui.Block, ui.DodgeBack, ui.DodgeDown],
+        });
+        boxObject.AddComponent(new PauseScreen
+        {
+            Panel = p.Panel,
+            ContinueFace = p.Restart.GameObject.GetComponent<UIImage>()!,
+            ContinueCaption = p.Restart.GameObject.GetComponentInChildren<UIText>()!,
+            PausedCaption = Hud.HudCommonWidgets.PausedContinueCaption,
+            PausedFace = Ui.UiPalette.Secondary,
+            PausedFaceTop = Ui.UiPalette.SecondaryTop,
         });
     }
 
@@ -121,7 +158,7 @@ public static class FightScene
     private static void Hands(FightFighters.Parts self, FightFighters.Parts other)
     {
         self.Figure.AddComponent(new FixDistance { leftHand = self.LeftHand, rightHand = self.RightHand, opponentHead = other.FakeHead });
-        self.Figure.AddComponent(new PunchAim { Opponent = other.Figure.Transform });
+        self.Figure.AddComponent(new PunchAim { Opponent = other.Figure.Transform, Lead = self.WindUp });
     }
 
     private static void Bind(FightUi.Parts ui, ShootController shooter)

@@ -19,6 +19,7 @@ internal static class FightUi
     public const string EnemyHealth = "HealthEnemy";
     public const string Energy = "Energy";
     public const string BlockButton = "BlockButton";
+    public const string BlockCallout = "BlockCallout";
     public const string DodgeBackButton = "DodgeBackButton";
     public const string DodgeDownButton = "DodgeDownButton";
     public const string PlusMoney = "PlusMoney";
@@ -30,10 +31,21 @@ internal static class FightUi
     private static readonly Color HealthLow = Color.FromHex("#FF5A5A");
     private static readonly Color EnergyColor = Color.FromHex("#34C6F4");
 
+    public const string PauseButton = "FightPauseButton";
+    /// <summary>In the pause button's place while the fight is paused, as the other games' corner shows.</summary>
+    public const string ResumeCornerButton = "FightResumeButton";
+    public const string RestartButton = "FightRestartButton";
+    public const string MenuButton = "FightMenuButton";
+
     public sealed record Parts(
         UIHealthBar PlayerHealth, UIHealthBar EnemyHealth, UIHealthBar Energy,
         UIHoldButton Block, UIHoldButton DodgeBack, UIHoldButton DodgeDown,
-        GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls);
+        GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls, PauseParts Pause,
+        GameObject BlockCallout);
+
+    /// <summary>The pause button in the top right corner and the paused screen the other games have, with RESTART and MENU on it.</summary>
+    public sealed record PauseParts(UIButton Button, UIButton ResumeCorner, GameObject Panel, UIButton Resume, UIButton Restart, UIButton Menu,
+        UIButton Settings);
 
     public static Parts Build(Scene s)
     {
@@ -57,17 +69,44 @@ internal static class FightUi
         UiKit.Label(s, energy.GameObject, "Energy_caption", new Vector2(energyWidth / 2 + 46f * u, 0f), "ENERGY", 15f * u, UiPalette.TextDim, width: 80f * u);
 
         float bx = w - 120f * u;
-        UIHoldButton block = HoldButton(s, BlockButton, new Vector2(bx, 190f * u), new Vector2(190f * u, 100f * u), "BLOCK", "SPACE", UiKit.ButtonStyle.Primary, u);
-        UIHoldButton back = HoldButton(s, DodgeBackButton, new Vector2(bx - 200f * u, 80f * u), new Vector2(180f * u, 84f * u), "LEAN BACK", "S", UiKit.ButtonStyle.Secondary, u);
-        UIHoldButton duck = HoldButton(s, DodgeDownButton, new Vector2(bx, 80f * u), new Vector2(190f * u, 84f * u), "DUCK", "C", UiKit.ButtonStyle.Secondary, u);
+        UIHoldButton block = HoldButton(s, BlockButton, new Vector2(bx, 190f * u), new Vector2(190f * u, 100f * u), "BLOCK", FightKeys.Block, "SPACE", UiKit.ButtonStyle.Primary, u);
+        // Over the BLOCK button while the rival winds up a punch (WindUpCue): what to press, in so many words.
+        UIImage callout = UiKit.Image(s, block.GameObject, BlockCallout, new Vector2(0f, 80f * u), new Vector2(150f * u, 46f * u), UiPalette.Panel,
+            ImageShape.RoundedRectangle, UiPalette.PanelTop, 23f * u);
+        callout.OutlineWidth = 2f * u;
+        callout.OutlineColor = UiPalette.Gold;
+        callout.RaycastTarget = false;
+        UiKit.Label(s, callout.GameObject, BlockCallout + "_Text", Vector2.Zero, "BLOCK!", 28f * u, UiPalette.Gold, FontWeight.Black, width: 150f * u);
+        callout.GameObject.SetActive(false);
+        UIHoldButton back = HoldButton(s, DodgeBackButton, new Vector2(bx - 200f * u, 80f * u), new Vector2(180f * u, 84f * u), "LEAN BACK", FightKeys.DodgeBack, "S", UiKit.ButtonStyle.Secondary, u);
+        UIHoldButton duck = HoldButton(s, DodgeDownButton, new Vector2(bx, 80f * u), new Vector2(190f * u, 84f * u), "DUCK", FightKeys.DodgeDown, "C", UiKit.ButtonStyle.Secondary, u);
 
         GameObject keys = PunchKeys(s, new Vector2(190f * u, 92f * u), u);
         Result(s, new Vector2(w / 2, 0.72f * h), u);
         GameObject plus = PlusMoneyText(s, new Vector2(w / 2, 0.57f * h), u);
         UIText start = UiKit.Label(s, null, StartBanner, new Vector2(w / 2, 0.62f * h), "FIGHT!", 120f * u, UiPalette.Gold, FontWeight.Black, width: 600f * u);
         start.ShadowOffset = 6f * u;
+        PauseParts pause = Pause(s, u);
         GameObject overlay = HudOverlay.Build(s, u);
-        return new Parts(player, enemy, energy, block, back, duck, plus, start.GameObject, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys]);
+        return new Parts(player, enemy, energy, block, back, duck, plus, start.GameObject, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys],
+            pause, callout.GameObject);
+    }
+
+    private static PauseParts Pause(Scene s, float u)
+    {
+        float w = s.ScreenWidth, h = s.ScreenHeight;
+        UIButton button = UiKit.RoundButton(s, null, PauseButton, new Vector2(w - 44f * u, h - 46f * u), 64f * u, Icons.Pause);
+        UiKit.Glyph(s, button.GameObject, PauseButton + "_Key", new Vector2(0f, -46f * u), Game.Hud.HudKeys.PauseKey, 22f * u);
+        UIButton corner = UiKit.RoundButton(s, null, ResumeCornerButton, new Vector2(w - 44f * u, h - 46f * u), 64f * u, Icons.Play,
+            UiKit.ButtonStyle.Primary);
+        UiKit.Glyph(s, corner.GameObject, ResumeCornerButton + "_Key", new Vector2(0f, -46f * u), Game.Hud.HudKeys.PauseKey, 22f * u);
+        corner.GameObject.SetActive(false);
+        (GameObject panel, UIButton resume, UIButton settings) = PausePanelBuilder.Build(s, u);
+        // Where the HUD's pause brings in its Continue (as RESTART) and MENU, at 0.7 H and 0.3 H.
+        UIButton restart = UiKit.Button(s, panel, RestartButton, new Vector2(0f, 0.2f * h), new Vector2(360f * u, 84f * u),
+            Hud.HudCommonWidgets.PausedContinueCaption, UiKit.ButtonStyle.Secondary);
+        UIButton menu = UiKit.Button(s, panel, MenuButton, new Vector2(0f, -0.2f * h), new Vector2(300f * u, 76f * u), "MENU", UiKit.ButtonStyle.Secondary);
+        return new PauseParts(button, corner, panel, resume, restart, menu, settings);
     }
 
     private static UIHealthBar HealthBar(Scene s, string name, Vector2 at, float width, float height, float u,
@@ -113,14 +152,15 @@ internal static class FightUi
         UiKit.Label(s, badge.GameObject, "Versus_Text", Vector2.Zero, "VS", 26f * u, UiPalette.Text, FontWeight.Black, width: 60f * u);
     }
 
-    private static UIHoldButton HoldButton(Scene s, string name, Vector2 at, Vector2 size, string caption, string key, UiKit.ButtonStyle style, float u)
+    private static UIHoldButton HoldButton(Scene s, string name, Vector2 at, Vector2 size, string caption, Engine.Input.InputBinding binding, string key,
+        UiKit.ButtonStyle style, float u)
     {
         (Color c, Color top) = style == UiKit.ButtonStyle.Primary ? (UiPalette.Primary, UiPalette.PrimaryTop) : (UiPalette.Secondary, UiPalette.SecondaryTop);
         UIImage face = UiKit.Image(s, null, name, at, size, c, ImageShape.RoundedRectangle, top, MathF.Min(size.Y * 0.35f, 26f * u));
         face.OutlineWidth = 2f * u;
         face.OutlineColor = Color.FromHex("#FFFFFF40");
         UiKit.Label(s, face.GameObject, name + "_Text", new Vector2(0f, size.Y * 0.14f), caption, size.Y * 0.3f, UiPalette.Text, FontWeight.Black, width: size.X * 0.92f);
-        KeyCap(s, face.GameObject, name + "_Key", new Vector2(0f, -size.Y * 0.24f), key, u);
+        UiKit.Glyph(s, face.GameObject, name + "_Key", new Vector2(0f, -size.Y * 0.24f), binding, 26f * u, key);
         // Held for a while, so the held look is a clear shade darker than a tapped button's.
         return face.GameObject.AddComponent(new UIHoldButton { PressedColor = new Color(0.55f, 0.6f, 0.7f) });
     }
@@ -137,13 +177,18 @@ internal static class FightUi
         return cap.GameObject;
     }
 
+    public const string PunchKeysText = "SWIPE, TAP OR ARROWS TO PUNCH";
+    public const string PunchPadText = "D-PAD OR RIGHT STICK TO PUNCH";
+
     /// <summary>The punch keys: the four arrows with what each throws, and the swipe they stand for.</summary>
     private static GameObject PunchKeys(Scene s, Vector2 at, float u)
     {
         UIImage panel = UiKit.Panel(s, null, "PunchKeys", at, new Vector2(330f * u, 128f * u));
         panel.RaycastTarget = false;
         GameObject p = panel.GameObject;
-        UiKit.Label(s, p, "PunchKeys_title", new Vector2(0f, 44f * u), "SWIPE, TAP OR ARROWS TO PUNCH", 16f * u, UiPalette.Gold, FontWeight.Black, width: 320f * u);
+        UIText title = UiKit.Label(s, p, "PunchKeys_title", new Vector2(0f, 44f * u), PunchKeysText, 16f * u, UiPalette.Gold, FontWeight.Black, width: 320f * u);
+        // The arrows read as the d-pad's too; the title says which.
+        title.GameObject.AddComponent(new UIDeviceText { KeyText = PunchKeysText, PadText = PunchPadText });
         (float Angle, string Caption)[] keys = [(0f, "HOOK"), (180f, "HOOK"), (-90f, "STRAIGHT"), (90f, "UPPERCUT")];
         for (int i = 0; i < keys.Length; i++)
         {

@@ -56,6 +56,9 @@ public static class LeaderboardScene
             TopCaption = "TOP " + Num(Rows), Rows = WholeRows, NameColour = UiPalette.Text, ScoreColour = UiPalette.Gold,
         });
         all.OnClick.AddPersistent(records.toggle);
+        FocusScope focus = FrontendFocus.Scope(cam, u, wholeScene: true);
+        focus.FirstFocus = back;
+        focus.BackButtons.Add(back);
 
         SceneBasics.Overlay(s, new Vector2(w, h));
     }

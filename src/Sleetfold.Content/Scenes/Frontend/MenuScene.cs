@@ -47,6 +47,8 @@ public static class MenuScene
         UiKit.Image(s, like.GameObject, "LikeCaptionBand", new(0, -72 * u), new(130 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
         UiKit.Label(s, like.GameObject, "LikeCaption", new(0, -72 * u), "RATE US", 24 * u, UiPalette.Text, FontWeight.Black);
         HowToPlayButton(s, menu, u);
+        UIButton settings = UiKit.RoundButton(s, null, MenuLayout.SettingsButton, new(0.94f * w, 0.9f * h), 84 * u, Icons.Gear);
+        settings.OnClick.AddPersistent(menu.openSettings);
 
         UIButton practice = UiKit.RoundButton(s, null, MenuLayout.PracticeButton, new(0.3f * w, 0.3f * h), 96 * u, Icons.Stick, UiKit.ButtonStyle.Primary);
         UiKit.Image(s, practice.GameObject, "PracticeCaptionBand", new(0, -72 * u), new(150 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
@@ -61,6 +63,10 @@ public static class MenuScene
 
         UIButton back = UiKit.RoundButton(s, null, MenuLayout.BackButton, new(0.1f * w, 0.2f * h), 90 * u, Icons.Back);
         back.OnClick.AddPersistent(menu.backButton);
+        // Keys and a pad move a ring over every view; a back press is the back button's.
+        FocusScope focus = FrontendFocus.Scope(cam, u, wholeScene: true);
+        focus.FirstFocus = play;
+        focus.BackButtons.Add(back);
         UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
         next.OnClick.AddPersistent(menu.OpenNextLvls);
 

@@ -19,6 +19,9 @@ public static class OrbitMenuScene
 {
     public const string Name = "Orbit_menu";
 
+    private const string OrbitHintKeys = "Swipe or arrows to turn, Enter: START";
+    private const string OrbitHintPad = "D-pad turns the rink, bottom button: START";
+
     public static void Build(Scene s)
     {
         float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
@@ -29,6 +32,7 @@ public static class OrbitMenuScene
         // No fades on this screen: the music plays at its level from the start.
         cam.GetComponent<AudioSource>()!.Volume = SceneTransition.MusicVolume;
         var orbit = cam.AddComponent<MenuCamera>();
+        cam.AddComponent<OrbitKeys>();
 
         GameObject model = s.CreateObject(MenuCamera.ArenaName);
         ArenaBuilder.BuildFullRink(s, new ArenaOptions(Building: false)).Transform.SetParent(model.Transform);
@@ -39,7 +43,9 @@ public static class OrbitMenuScene
         UiKit.Label(s, null, "OrbitTitle", new(w / 2, h - 60 * u), "SLEETFOLD", 72 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 800 * u).RaycastTarget = false;
         UIImage hintPanel = UiKit.Panel(s, null, "OrbitHintPanel", new(w / 2, 50 * u), new(560 * u, 58 * u));
         hintPanel.RaycastTarget = false;
-        UiKit.Label(s, hintPanel.GameObject, "OrbitHint", Vector2.Zero, "Swipe to turn the rink, tap START", 28 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 540 * u).RaycastTarget = false;
+        UIText hint = UiKit.Label(s, hintPanel.GameObject, "OrbitHint", Vector2.Zero, OrbitHintKeys, 28 * u, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 540 * u);
+        hint.RaycastTarget = false;
+        hint.GameObject.AddComponent(new UIDeviceText { KeyText = OrbitHintKeys, PadText = OrbitHintPad });
 
         UIButton left = UiKit.RoundButton(s, null, "buttonRotateLeft", new(90 * u, h / 2), 96 * u, Icons.Back);
         left.OnClick.AddPersistent(orbit.rotateLeft);

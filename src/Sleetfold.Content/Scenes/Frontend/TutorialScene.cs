@@ -45,6 +45,8 @@ public static class TutorialScene
         // While a slide comes in, the control rests a little dimmed: pressed then, it would do nothing.
         next.DisabledColor = Color.FromHex("#B4BED2C0");
         cam.AddComponent(new TutorialNextControl { Button = next, Caption = next.GameObject.GetComponentInChildren<UIText>()! });
+        // The next control is the tutorial's one control: keys and a pad find it at once.
+        FrontendFocus.Scope(cam, DesignSize.Unit(s), wholeScene: true).FirstFocus = next;
 
         SceneBasics.Overlay(s, new Vector2(SceneTransition.ReferenceWidth, SceneTransition.ReferenceHeight));
     }

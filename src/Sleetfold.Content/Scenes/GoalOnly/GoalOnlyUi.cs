@@ -11,7 +11,7 @@ namespace Sleetfold.Content.Scenes.GoalOnly;
 
 /// <summary>
 /// The goal-only levels' own widgets: the first-shot hint, and on the HUD the level number where the score stands, the
-/// result title above the round panel's button (which serves as the result button), and the joystick put away
+/// result title on its plate above the round panel's button (which serves as the result button), and the joystick put away
 /// (there is no skater to steer).
 /// </summary>
 internal static class GoalOnlyUi
@@ -29,8 +29,13 @@ internal static class GoalOnlyUi
         hint.RaycastTarget = false;
         UiKit.Label(s, hint.GameObject, HintName + "_Title", new(0f, 14f * u),
             "STOP ALL " + shots.ToString(CultureInfo.InvariantCulture) + " PUCKS", 32f * u, UiPalette.Gold, FontWeight.Black, width: 540f * u);
-        UiKit.Label(s, hint.GameObject, HintName + "_Keys", new(0f, -22f * u),
-            "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => b.KeyLabel)), 22f * u, UiPalette.Text, width: 540f * u);
+        string keys = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => b.KeyLabel));
+        UIText line = UiKit.Label(s, hint.GameObject, HintName + "_Keys", new(0f, -22f * u), keys, 22f * u, UiPalette.Text, width: 540f * u);
+        line.GameObject.AddComponent(new UIDeviceText
+        {
+            KeyText = keys,
+            PadText = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => InputGlyph.PadName(b.Pad))),
+        });
         return hint.GameObject;
     }
 
@@ -43,7 +48,11 @@ internal static class GoalOnlyUi
 
         UIButton result = hud.NextRound ?? throw new InvalidOperationException("The goal-only HUD has its round panel.");
         UIText buttonText = result.GameObject.GetComponentInChildren<UIText>()!;
-        UIText title = UiKit.Label(s, result.GameObject, TitleName, new(0f, 92f * u), "", 64f * u, UiPalette.Gold, FontWeight.Black, width: 420f * u);
+        // The title stands on a plate of its own above the button: the panel slides in over the bright ice and the
+        // net, where gold or red letters alone are hard to read.
+        UIImage plate = UiKit.Panel(s, result.GameObject, TitleName + "_Plate", new(0f, 100f * u), new Vector2(380f * u, 92f * u));
+        plate.RaycastTarget = false;
+        UIText title = UiKit.Label(s, plate.GameObject, TitleName, Vector2.Zero, "", 64f * u, UiPalette.Gold, FontWeight.Black, width: 360f * u);
         title.ShadowOffset = 4f * u;
         return new Parts(title, buttonText);
     }

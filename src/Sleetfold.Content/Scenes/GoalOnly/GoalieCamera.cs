@@ -14,8 +14,11 @@ public sealed class GoalieCamera : Component
     public Vector3 Crease { get; set; }
     public Vector3 Shooter { get; set; }
 
-    /// <summary>The behind view: metres behind the goaltender, up, and how far out along the line it looks.</summary>
-    public Vector3 Behind { get; set; } = new(0f, 1.72f, -1.95f);
+    /// <summary>
+    /// The behind view: metres behind the goaltender, up, and how far out along the line it looks. High enough that
+    /// a shot's flight runs above his helmet on screen rather than along its edge.
+    /// </summary>
+    public Vector3 Behind { get; set; } = new(0f, 1.95f, -1.95f);
     public Vector3 BehindLook { get; set; } = new(0f, 0.55f, 5.5f);
 
     /// <summary>The high view, offset to the goaltender's right.</summary>

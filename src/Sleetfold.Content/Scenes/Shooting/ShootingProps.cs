@@ -10,6 +10,7 @@ public static class ShootingProps
 {
     private static readonly Color ArrowGold = Color.FromHex("#FFB020");
     private static readonly Color ArrowEdge = Color.FromHex("#7A3E00");
+    private static readonly Color GuideColour = Color.FromHex("#FFD36A");
     private static readonly Color PoleYellow = Color.FromHex("#F2C230");
     private static readonly Color PoleBlack = Color.FromHex("#1C1D22");
 
@@ -27,6 +28,23 @@ public static class ShootingProps
         float neck = length - head;
         Slab(b, [new(-start, -shaft / 2f), new(-neck, -shaft / 2f), new(-neck, shaft / 2f), new(-start, shaft / 2f)], thick);
         Slab(b, [new(-neck, -wide / 2f), new(-length, 0f), new(-neck, wide / 2f)], thick);
+        return b.Build();
+    });
+
+    /// <summary>
+    /// The aim guide: dashes on the ice along −x from <paramref name="from"/> to <paramref name="to"/> metres, wider
+    /// with the distance so the far ones still read from behind the shooter.
+    /// </summary>
+    public static Mesh AimGuide(float from, float to) => SharedAssets.Mesh($"shooting/aim_guide_{from:F2}_{to:F2}", () =>
+    {
+        var b = new MeshBuilder("aim_guide") { Shading = Shading.Flat };
+        const float dash = 0.3f, gap = 0.22f, nearWidth = 0.025f, widthPerMetre = 0.0035f;
+        for (float x = from; x < to; x += dash + gap)
+        {
+            float end = MathF.Min(x + dash, to);
+            float w0 = (nearWidth + widthPerMetre * x) / 2f, w1 = (nearWidth + widthPerMetre * end) / 2f;
+            b.Face([new(-x, 0f, -w0), new(-x, 0f, w0), new(-end, 0f, w1), new(-end, 0f, -w1)], Vector3.UnitY, GuideColour);
+        }
         return b.Build();
     });
 

@@ -53,7 +53,7 @@ public static class ShootingScene
         // The shooter first, so "Bip001 Head_0" and the other bones found by name are the shooter's.
         ShootingSkaterRig.Build(scene, puckAt, forward, t);
         BuildPuck(scene, puckAt, t);
-        RotateArrow arrow = ShootingArrow.Build(scene, puckAt, goalLine + GoalBuilder.MouthCentre, t);
+        RotateArrow arrow = ShootingArrow.Build(scene, puckAt, goalLine + GoalBuilder.MouthCentre, level.Target, t);
 
         Transform? helmet = level.GoaltenderZ is { } across ? ShootingObstacles.Goaltender(scene, goalLine, across) : null;
         ShootingObstacles.Poles(scene, level.Poles);

@@ -33,6 +33,9 @@ public sealed record ShootingTuning
     /// <summary>The visible arrow's length from the puck, metres.</summary>
     public float ArrowLength { get; init; } = 1.4f;
 
+    /// <summary>The aim guide's height over the ice: just above the markings, under the puck's face.</summary>
+    public float AimGuideHeight { get; init; } = 0.004f;
+
     /// <summary>The aiming camera: metres behind the puck along the shot, to its right, and above the ice; the field of view.</summary>
     public float CameraBack { get; init; } = 3.9f;
     public float CameraRight { get; init; } = 1.25f;

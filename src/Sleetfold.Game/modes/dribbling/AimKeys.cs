@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -6,16 +7,27 @@ using Sleetfold.Game.Hud;
 namespace Sleetfold.Game.Modes.Dribbling;
 
 /// <summary>
-/// Desktop keys for the two scrollbars of the shooting levels: Left and Right (or A and D) move the aim, Up and
-/// Down (or W and S) the lift, each only while its scrollbar is on screen (and not while paused), so a key never does what a drag could not.
+/// Desktop keys for the two scrollbars of the shooting levels: Left and Right (or A and D, or the d-pad) move the aim,
+/// Up and Down (or W and S) the lift; on a pad the left stick moves both as far as it leans (the right stick the
+/// lift too). Each only while its scrollbar is on screen (and not while paused), so a key never does what a drag
+/// could not. A tap of a key or the d-pad moves one fine step (a quarter of a degree of aim), so the far levels can
+/// be lined up without a mouse; held past <see cref="RepeatDelay"/> it glides on.
 /// </summary>
 public sealed class AimKeys : Component
 {
     /// <summary>Scrollbar travel per second while a key is held (the whole track in two seconds).</summary>
     public float ValuePerSecond { get; init; } = 0.5f;
 
+    /// <summary>Scrollbar travel of one tap.</summary>
+    public float FineStep { get; init; } = 1f / 240f;
+
+    /// <summary>Seconds a key is held before the scrollbar glides.</summary>
+    public float RepeatDelay { get; init; } = 0.25f;
+
     private UISlider _aim = null!;
     private UISlider _lift = null!;
+    private float _aimHeld = -1f;
+    private float _liftHeld = -1f;
 
     protected override void Awake()
     {
@@ -25,23 +37,44 @@ public sealed class AimKeys : Component
 
     protected override void Update()
     {
-        float step = ValuePerSecond * Time.FrameDeltaTime;
-        Move(_aim, Axis(Key.Right, Key.D, Key.Left, Key.A), step);
-        Move(_lift, Axis(Key.Up, Key.W, Key.Down, Key.S), step);
+        Vector2 left = Input.Stick(PadStick.Left), right = Input.Stick(PadStick.Right);
+        Move(_aim, Axis(Key.Right, Key.D, PadButton.DpadRight, Key.Left, Key.A, PadButton.DpadLeft), left.X, ref _aimHeld);
+        Move(_lift, Axis(Key.Up, Key.W, PadButton.DpadUp, Key.Down, Key.S, PadButton.DpadDown), left.Y != 0f ? left.Y : right.Y, ref _liftHeld);
     }
 
-    private float Axis(Key plus, Key plusToo, Key minus, Key minusToo)
+    // Keys and the d-pad: +1, −1 or 0.
+    private float Axis(Key plus, Key plusToo, PadButton plusPad, Key minus, Key minusToo, PadButton minusPad)
     {
         float v = 0f;
-        if (Input.IsKeyHeld(plus) || Input.IsKeyHeld(plusToo)) v += 1f;
-        if (Input.IsKeyHeld(minus) || Input.IsKeyHeld(minusToo)) v -= 1f;
+        if (Input.IsKeyHeld(plus) || Input.IsKeyHeld(plusToo) || Input.IsPadHeld(plusPad)) v += 1f;
+        if (Input.IsKeyHeld(minus) || Input.IsKeyHeld(minusToo) || Input.IsPadHeld(minusPad)) v -= 1f;
         return v;
     }
 
-    private static void Move(UISlider slider, float direction, float step)
+    // A key's first frame moves a fine step, and from the repeat delay on it glides at full rate; without a key
+    // the stick glides as far as it leans. held is the seconds the key has been down, or −1 while none is.
+    private void Move(UISlider slider, float direction, float stick, ref float held)
     {
-        if (direction == 0f || !IsOnScreen(slider)) return;
-        slider.Value += direction * step;
+        if (!IsOnScreen(slider))
+        {
+            held = -1f;
+            return;
+        }
+        if (direction == 0f)
+        {
+            held = -1f;
+            if (stick != 0f) slider.Value += stick * ValuePerSecond * Time.FrameDeltaTime;
+            return;
+        }
+        if (held < 0f)
+        {
+            held = 0f;
+            slider.Value += direction * FineStep;
+            return;
+        }
+        float before = held;
+        held += Time.FrameDeltaTime;
+        if (held > RepeatDelay) slider.Value += direction * ValuePerSecond * (held - MathF.Max(before, RepeatDelay));
     }
 
     // As the HUD's keys do for its buttons: active, interactable and with its centre on the screen.

@@ -5,16 +5,18 @@ using Sleetfold.Game.Hud;
 
 namespace Sleetfold.Game.Modes.Dribbling;
 
-/// <summary>Desktop shortcut: C presses the HUD's camera button while it is on screen and interactable.</summary>
+/// <summary>Desktop shortcut: C or the pad's north button presses the HUD's camera button while it is on screen and interactable.</summary>
 public sealed class CameraKey : Component
 {
+    public static readonly InputBinding Binding = new(Key.C, PadButton.North);
+
     private UIButton? _button;
 
     protected override void Start() => _button = Find(HudNames.CameraButton)?.GetComponent<UIButton>();
 
     protected override void Update()
     {
-        if (_button is null || !Input.IsKeyDown(Key.C) || !_button.IsInteractable) return;
+        if (_button is null || !Binding.IsDown(Input) || !_button.IsInteractable) return;
         var centre = _button.GetComponent<UIRect>()?.ScreenCenter;
         if (centre is { } c && c.X >= 0f && c.X <= Scene.ScreenWidth && c.Y >= 0f && c.Y <= Scene.ScreenHeight) _button.Press();
     }

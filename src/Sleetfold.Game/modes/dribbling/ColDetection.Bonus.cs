@@ -40,6 +40,11 @@ public sealed partial class ColDetection
     private Routine? _stopHit;
     private Routine? _showBonus;
     private int _bonusShown = int.MinValue;
+    private bool _bonusFlying;
+
+    // The shot puck of the latest near miss while it is still inside the zone, and what its pass paid.
+    private GameObject? _passing;
+    private float _passingPaid;
 
     public Vector3 startBonusPosition => _startBonusPosition;
     public Vector3 endBonusPosition => _endBonusPosition;
@@ -73,8 +78,34 @@ public sealed partial class ColDetection
             bonus = bonus_plus;
         }
         _stopHit = StartRoutine(StopHit());
+        _passing = other.GameObject;
+        _passingPaid = bonus;
         _showBonus = StartRoutine(showBonus());
         if (currentSound >= 0 && currentSound < _sounds.Count) _sounds[currentSound].Play();
+    }
+
+    // The text flies on at its own pace while the game is paused, out of sight behind the paused screen's
+    // buttons, and shows again on resume if it has not arrived.
+    protected override void LateUpdate()
+    {
+        if (_bonusFlying && _scorePlus.ActiveSelf == _uiControl.pause) _scorePlus.SetActive(!_uiControl.pause);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject == _passing) _passing = null;
+    }
+
+    /// <summary>
+    /// A shot puck always crosses the zone before it can touch the puck, so the one that ends the run was
+    /// counted as a near miss on its way in: it was no miss, and what it paid is taken back.
+    /// </summary>
+    private void TakeBackNearMissOf(GameObject striker)
+    {
+        if (striker != _passing) return;
+        _drm.scoreMain = MathF.Max(0f, _drm.scoreMain - _passingPaid);
+        _drm.ShowScore();
+        _passing = null;
     }
 
     /// <summary>Ends the combo 4 s after its last near miss.</summary>
@@ -86,10 +117,23 @@ public sealed partial class ColDetection
         hitCount = 1;
     }
 
+    /// <summary>
+    /// Takes a flying "+n" off the screen when the run ends: its bonus was paid the moment it showed, and the end
+    /// of the run puts its own title and buttons where it would still be crawling for seconds.
+    /// </summary>
+    private void ClearBonusText()
+    {
+        StopRoutine(_showBonus);
+        _showBonus = null;
+        _bonusFlying = false;
+        _scorePlus.SetActive(false);
+    }
+
     /// <summary>Pays the bonus at once and flies its text toward the score, growing to twice its size.</summary>
     public IEnumerator showBonus()
     {
         _scorePlus.SetActive(true);
+        _bonusFlying = true;
         int shown = (int)MathF.Round(bonus, MidpointRounding.AwayFromZero);
         if (shown != _bonusShown)
         {
@@ -108,6 +152,7 @@ public sealed partial class ColDetection
             t.LocalScale += (endScale - t.LocalScale) * f;
             yield return null;
         }
+        _bonusFlying = false;
         _scorePlus.SetActive(false);
     }
 }

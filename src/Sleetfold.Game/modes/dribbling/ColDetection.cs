@@ -103,6 +103,7 @@ public sealed partial class ColDetection : Component, IRoundState
     protected override void OnCollisionEnter(Collision collision)
     {
         if (stoping || !IsEnemyPuck(collision.GameObject)) return;
+        TakeBackNearMissOf(collision.GameObject);
         float score = _drm.scoreMain;
         int coins = (int)(score / 10f);
         _uiControl.addMoney(coins);
@@ -113,6 +114,7 @@ public sealed partial class ColDetection : Component, IRoundState
         FindRequired(SharedNames.Camera).Transform.SetParent(FindRequired(SharedNames.Body).Transform, worldPositionStays: true);
         stoping = true;
         gameOver = true;
+        ClearBonusText();
         _uiControl.showMenuButton();
         _uiControl.showContinueButton();
         _uiControl.hideResumeButton();

@@ -5,16 +5,26 @@ using Sleetfold.Engine.UI;
 namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
-/// Desktop controls of the fight. The arrow keys punch as the swipes do: Left the right hook (a swipe to the left),
-/// Right the left hook, Up a straight and Down an uppercut, the straights and uppercuts thrown with each hand in
-/// turn. Space, S and C hold the block, lean-back and duck buttons as a finger would, so the buttons show it and
-/// every rule of the buttons holds. Punches obey the controls' lock like a swipe.
+/// Desktop controls of the fight. The arrow keys, the d-pad and flicks of the right stick punch as the swipes do:
+/// left the right hook (a swipe to the left), right the left hook, up a straight and down an uppercut, the
+/// straights and uppercuts thrown with each hand in turn. Space or the right trigger, S or the left trigger, and C
+/// or the pad's south button hold the block, lean-back and duck buttons as a finger would, so the buttons show it
+/// and every rule of the buttons holds. Punches obey the controls' lock like a swipe; while the clock stands
+/// still (paused) nothing is thrown.
 /// </summary>
 public sealed class FightKeys : Component
 {
     public const Key BlockKey = Key.Space;
     public const Key DodgeBackKey = Key.S;
     public const Key DodgeDownKey = Key.C;
+
+    public static readonly InputBinding Block = new(BlockKey, PadButton.RightTrigger, AltPad: PadButton.RightShoulder);
+    public static readonly InputBinding DodgeBack = new(DodgeBackKey, PadButton.LeftTrigger, AltPad: PadButton.LeftShoulder);
+    public static readonly InputBinding DodgeDown = new(DodgeDownKey, PadButton.South);
+    public static readonly InputBinding HookLeftward = new(Key.Left, PadButton.DpadLeft, Lean: PadLean.RightLeft);
+    public static readonly InputBinding HookRightward = new(Key.Right, PadButton.DpadRight, Lean: PadLean.RightRight);
+    public static readonly InputBinding Straight = new(Key.Up, PadButton.DpadUp, Lean: PadLean.RightUp);
+    public static readonly InputBinding Uppercut = new(Key.Down, PadButton.DpadDown, Lean: PadLean.RightDown);
 
     public ShootController? player;
     public UIHoldButton? blockButton, dodgeBackButton, dodgeDownButton;
@@ -23,14 +33,15 @@ public sealed class FightKeys : Component
 
     protected override void Update()
     {
-        Hold(blockButton, BlockKey);
-        Hold(dodgeBackButton, DodgeBackKey);
-        Hold(dodgeDownButton, DodgeDownKey);
+        if (Time.TimeScale == 0f) return;
+        Hold(blockButton, Block);
+        Hold(dodgeBackButton, DodgeBack);
+        Hold(dodgeDownButton, DodgeDown);
         if (player is null) return;
-        if (Input.IsKeyDown(Key.Left)) player.ThrowPunch(PunchMoves.JabRight);
-        if (Input.IsKeyDown(Key.Right)) player.ThrowPunch(PunchMoves.JabLeft);
-        if (Input.IsKeyDown(Key.Up)) Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect);
-        if (Input.IsKeyDown(Key.Down)) Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft);
+        if (HookLeftward.IsDown(Input)) player.ThrowPunch(PunchMoves.JabRight);
+        if (HookRightward.IsDown(Input)) player.ThrowPunch(PunchMoves.JabLeft);
+        if (Straight.IsDown(Input)) Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect);
+        if (Uppercut.IsDown(Input)) Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft);
     }
 
     // A refused punch keeps the hand for the next press.
@@ -39,10 +50,10 @@ public sealed class FightKeys : Component
         if (player!.ThrowPunch(_leftNext ? left : right)) _leftNext = !_leftNext;
     }
 
-    private void Hold(UIHoldButton? button, Key key)
+    private void Hold(UIHoldButton? button, InputBinding binding)
     {
         if (button is null) return;
-        if (Input.IsKeyDown(key)) button.Hold();
-        if (Input.IsKeyUp(key)) button.Release();
+        if (binding.IsDown(Input)) button.Hold();
+        if (binding.IsUp(Input)) button.Release();
     }
 }

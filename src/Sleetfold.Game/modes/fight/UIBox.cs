@@ -54,6 +54,9 @@ public sealed class UIBox : Component, IGameSceneExit
 
     public string? ExitTarget => _exit.ExitTarget;
 
+    /// <summary>The fight is on: the entry's cover has lifted, no result yet, and no exit under way.</summary>
+    public bool IsInPlay => !IsDecided && _exit.Transition.IsOverlayHidden && _exit.ExitTarget is null;
+
     protected override void Awake()
     {
         _store = ProgressStore.For(Services);
@@ -120,4 +123,7 @@ public sealed class UIBox : Component, IGameSceneExit
     }
 
     public void LeaveForMenu() => _exit.LeaveFor(SceneNames.Menu);
+
+    /// <summary>The fight again from the start, through the exit (it counts for the adverts as any exit does).</summary>
+    public void PlayAgain() => _exit.LeaveFor(Scene.Name);
 }

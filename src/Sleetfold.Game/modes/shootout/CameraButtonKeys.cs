@@ -6,19 +6,21 @@ using Sleetfold.Game.Hud;
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// The camera button's desktop keys in the shootout: C or Space press it (the shot phase where the player shoots,
+/// The camera button's desktop keys in the shootout: C or Space (the pad's north or south button) press it (the shot phase where the player shoots,
 /// the other view in goal). A key presses it only where a tap at its centre would reach it: on screen,
 /// interactable, not covered (by the transition overlay, say), so the shot's one second never starts unseen.
 /// </summary>
 public sealed class CameraButtonKeys : Component
 {
+    public static readonly InputBinding Binding = new(Key.C, PadButton.North, Key.Space, PadButton.South);
+
     private UIButton? _camera;
 
     protected override void Start() => _camera = Find(HudNames.CameraButton)?.GetComponent<UIButton>();
 
     protected override void Update()
     {
-        if (Input.IsKeyDown(Key.C) || Input.IsKeyDown(Key.Space)) PressIfReachable(_camera);
+        if (Binding.IsDown(Input)) PressIfReachable(_camera);
     }
 
     private void PressIfReachable(UIButton? button)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Routines;
@@ -12,6 +13,8 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// swipe aims. A press anywhere starts it, except one a control on screen takes (a HUD button); the drag sums in
 /// screen fractions and the release fires <see cref="shoot"/>. While the game is paused the pointer aims nothing,
 /// so the pause menu's buttons never fire the shot. A press still held when the phase begins starts the aim too.
+/// On a pad a stick is the finger: leaning it starts the aim and drags it that way as long as it leans, letting it
+/// back to the middle shoots; the south button alone is a tap, a shot along the ice.
 /// </summary>
 public sealed partial class DrBMain
 {
@@ -23,11 +26,17 @@ public sealed partial class DrBMain
     /// <summary>Stance heights the stance bob alternates between, every second.</summary>
     public const float StanceLow = 0.8f, StanceHigh = 0.9f;
 
+    /// <summary>How far a stick held over drags the aim each second, in screen sizes.</summary>
+    public const float StickAimPerSecond = 1.2f;
+
+    public static readonly InputBinding TapShot = new(Key.None, PadButton.South);
+
     private static readonly Wait CameraPhase = Wait.Seconds(3f);
     private static readonly Wait SwingHold = Wait.Seconds(0.3f);
     private static readonly Wait StanceBeat = Wait.Seconds(1f);
 
     private bool _isPress;
+    private bool _stickAim;
     private bool _shotPhaseSeen;
     private Vector2 _firstPressPos;
     private Vector2 _shootSwipe;
@@ -72,6 +81,7 @@ public sealed partial class DrBMain
     private void UpdateAim()
     {
         bool paused = _uicontrol.pause;
+        if (StickAim(paused)) return;
         Vector2 pointer = Input.PointerPosition;
         if (!_shotPhaseSeen)
         {
@@ -108,6 +118,50 @@ public sealed partial class DrBMain
         _isPress = true;
         _sv.shootPressed = true;
         _firstPressPos = pointer;
+    }
+
+    // The pad's way to the same swipe; true while the stick has the aim, so the pointer does not meddle.
+    private bool StickAim(bool paused)
+    {
+        Vector2 stick = Input.Stick(PadStick.Right);
+        if (stick == Vector2.Zero) stick = Input.Stick(PadStick.Left);
+        if (!_stickAim)
+        {
+            // Not on the phase's first frame: the press that opened it (the camera button's) is no shot.
+            if (!_shotPhaseSeen || _isPress || paused || _puckState.stoping) return false;
+            if (stick != Vector2.Zero)
+            {
+                _stickAim = true;
+                _isPress = true;
+                _sv.shootPressed = true;
+            }
+            else if (TapShot.IsDown(Input))
+            {
+                _sv.shootPressed = true;
+                stopAttachToStick = true;
+                shoot();
+                return true;
+            }
+            else return false;
+        }
+        if (_puckState.stoping)
+        {
+            (_stickAim, _isPress) = (false, false);
+            return true;
+        }
+        if (stick != Vector2.Zero)
+        {
+            if (!paused) _dst += stick * (StickAimPerSecond * Time.FrameDeltaTime);
+            return true;
+        }
+        // The stick is back in the middle: the release.
+        (_stickAim, _isPress) = (false, false);
+        if (!paused && _sv.shootPressed)
+        {
+            stopAttachToStick = true;
+            shoot();
+        }
+        return true;
     }
 
     private bool TakenByAControl(Vector2 at) => Scene.GetSystem<UIEventSystem>()?.PressTargetAt(at) is not null;

@@ -4,8 +4,8 @@ using Sleetfold.Engine.UI;
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// Keyboard equivalents of the four save buttons (Q, A, E, D: high and low on the left, high and low on the
-/// right). A key presses its button only while the button is on screen and interactable, so a paused game
+/// Keyboard and pad equivalents of the four save buttons (Q, A, E, D, or the left shoulder and trigger and the right
+/// ones: high and low on the left, high and low on the right). A key presses its button only while the button is on screen and interactable, so a paused game
 /// takes no save from the keys either.
 /// </summary>
 public sealed class SaveKeys : Component
@@ -21,7 +21,7 @@ public sealed class SaveKeys : Component
     protected override void Update()
     {
         for (int i = 0; i < _buttons.Length; i++)
-            if (Input.IsKeyDown(SaveButton.All[i].Key) && _buttons[i] is { } button && IsOnScreen(button)) button.Press();
+            if (SaveButton.All[i].Binding.IsDown(Input) && _buttons[i] is { } button && IsOnScreen(button)) button.Press();
     }
 
     private bool IsOnScreen(UIButton button)

@@ -69,7 +69,8 @@ internal sealed class AdView : Component
             }
         }
 
-        if (Input.IsKeyDown(Key.Escape) && Close.GameObject.ActiveSelf) CloseAd();
+        // Escape, Backspace or the pad's east button: the back press of every screen.
+        if (NavigationInput.Back.IsDown(Input) && Close.GameObject.ActiveSelf) CloseAd();
     }
 
     /// <summary>Closes the advert; a video closed before its end pays nothing.</summary>

@@ -28,10 +28,16 @@ public sealed class MainDance : Component
     public const float TurnStepDegrees = 0.5f;
     public const float TurnInterval = 0.01f;
 
-    private readonly KeyRepeat _forward = new(Key.W);
-    private readonly KeyRepeat _back = new(Key.S);
-    private readonly KeyRepeat _left = new(Key.A);
-    private readonly KeyRepeat _right = new(Key.D);
+    // W and S, A and D, or the pad's d-pad and left stick.
+    public static readonly InputBinding Forward = new(Key.W, PadButton.DpadUp, Lean: PadLean.LeftUp);
+    public static readonly InputBinding Backward = new(Key.S, PadButton.DpadDown, Lean: PadLean.LeftDown);
+    public static readonly InputBinding Left = new(Key.A, PadButton.DpadLeft, Lean: PadLean.LeftLeft);
+    public static readonly InputBinding Right = new(Key.D, PadButton.DpadRight, Lean: PadLean.LeftRight);
+
+    private readonly KeyRepeat _forward = new(Forward);
+    private readonly KeyRepeat _back = new(Backward);
+    private readonly KeyRepeat _left = new(Left);
+    private readonly KeyRepeat _right = new(Right);
     private int _turnStepsLeft;
     private float _turnStep;
     private float _sinceTurnStep;

@@ -8,11 +8,16 @@ namespace Sleetfold.Game.Modes.Shootout.Practice;
 /// <summary>
 /// The practice scene's own controls in place of the HUD: the entry transition, and the ways out through the
 /// game-scene exit (counted for the adverts like every game scene's): the menu button or Escape, and the shot
-/// again (R or its button) by playing the scene afresh. Space presses the shot button while it is on screen.
+/// again (R or its button) by playing the scene afresh. Space presses the shot button while it is on screen. On a
+/// pad: the south button shoots, the north button plays again, the east button or Start goes back to the menu.
 /// One exit per visit: a second press while leaving does nothing.
 /// </summary>
 public sealed class PracticeControl : Component, IGameSceneExit
 {
+    public static readonly InputBinding ToMenu = new(Key.Escape, PadButton.East, AltPad: PadButton.Start);
+    public static readonly InputBinding Again = new(Key.R, PadButton.North);
+    public static readonly InputBinding Shoot = new(Key.Space, PadButton.South, AltPad: PadButton.RightTrigger);
+
     private GameSceneExit _exit = null!;
     private UIButton? _shotButton;
     private bool _leaving;
@@ -28,9 +33,9 @@ public sealed class PracticeControl : Component, IGameSceneExit
 
     protected override void Update()
     {
-        if (Input.IsKeyDown(Key.Escape)) LeaveForMenu();
-        else if (Input.IsKeyDown(Key.R)) PlayAgain();
-        if (Input.IsKeyDown(Key.Space) && _shotButton is { } shot && IsOnScreen(shot)) shot.Press();
+        if (ToMenu.IsDown(Input)) LeaveForMenu();
+        else if (Again.IsDown(Input)) PlayAgain();
+        if (Shoot.IsDown(Input) && _shotButton is { } shot && IsOnScreen(shot)) shot.Press();
     }
 
     /// <summary>The menu button.</summary>

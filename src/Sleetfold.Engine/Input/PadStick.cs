@@ -1,0 +1,8 @@
+namespace Sleetfold.Engine.Input;
+
+/// <summary>The two thumbsticks of a gamepad.</summary>
+public enum PadStick
+{
+    Left,
+    Right,
+}
