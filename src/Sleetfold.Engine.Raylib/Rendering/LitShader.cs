@@ -9,6 +9,8 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// texture, a little specular by shininess, distance fog toward the clear colour and the camera's veil.
 /// It is compiled in variants that leave out what a draw does not use (texture, light, specular, fog,
 /// veil): on a software renderer every pixel pays for every instruction and interpolated value, used or not.
+/// Each variant is compiled the first time a draw needs it (the menu needs three of the 32, about 0.4 MB each on
+/// Mesa); a variant that fails to compile shows as Raylib's warning then.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -107,12 +109,6 @@ internal sealed class LitShader : IDisposable
     private FrameValues _frame;
     private int _frameSerial;
 
-    public LitShader()
-    {
-        // The full variant at once, so a shader that does not compile shows at start.
-        IsValid = RL.IsShaderValid(Get(Feature.All).Shader);
-    }
-
     [Flags]
     private enum Feature
     {
@@ -124,8 +120,6 @@ internal sealed class LitShader : IDisposable
         Veil = 16,
         All = Lit | Specular | Textured | Fog | Veil,
     }
-
-    public bool IsValid { get; }
 
     /// <summary>
     /// Per-frame values: the scene's lighting, the eye, and the viewport's bottom and height in framebuffer
