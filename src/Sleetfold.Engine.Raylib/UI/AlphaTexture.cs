@@ -6,10 +6,10 @@ namespace Sleetfold.Engine.Raylib.UI;
 /// <summary>
 /// Uploads a coverage map of one byte a pixel as a texture that samples as white with that alpha, as Raylib's
 /// two-byte font atlases do, at half their memory. Raylib gives a one-channel texture grey channels and an
-/// opaque alpha; the texture's swizzle is set here to read (1, 1, 1, red) instead. Where the OpenGL library
-/// cannot be reached, the map is widened to Raylib's two-byte white-and-alpha form.
+/// opaque alpha; the texture's swizzle is set here to read (1, 1, 1, red) instead. Where the GL call cannot be
+/// found, the map is widened to Raylib's two-byte white-and-alpha form.
 /// </summary>
-internal static unsafe partial class AlphaTexture
+internal static unsafe class AlphaTexture
 {
     private const int GlTexture2D = 0x0DE1, GlSwizzleR = 0x8E42, GlSwizzleG = 0x8E43, GlSwizzleB = 0x8E44, GlSwizzleA = 0x8E45;
     private const int GlOne = 1, GlRed = 0x1903;
@@ -50,43 +50,29 @@ internal static unsafe partial class AlphaTexture
 
     private static bool ReadAsAlpha(uint id)
     {
-        try
-        {
-            Rlgl.EnableTexture(id);
-            if (OperatingSystem.IsWindows()) SwizzleWindows();
-            else if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) SwizzleMesa();
-            else return false;
-            return true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
-        }
-        finally
-        {
-            Rlgl.DisableTexture();
-        }
+        delegate* unmanaged<int, int, int, void> texParameteri = TexParameteri();
+        if (texParameteri is null) return false;
+        Rlgl.EnableTexture(id);
+        texParameteri(GlTexture2D, GlSwizzleR, GlOne);
+        texParameteri(GlTexture2D, GlSwizzleG, GlOne);
+        texParameteri(GlTexture2D, GlSwizzleB, GlOne);
+        texParameteri(GlTexture2D, GlSwizzleA, GlRed);
+        Rlgl.DisableTexture();
+        return true;
     }
 
-    private static void SwizzleMesa()
+    // glTexParameteri from a library the window has loaded already: on Linux through GLX's lookup (libGL itself,
+    // a 0.4 MB shim, is never mapped by Raylib's window), on Windows from opengl32, which exports the 1.1 calls.
+    private static delegate* unmanaged<int, int, int, void> TexParameteri()
     {
-        glTexParameteriLinux(GlTexture2D, GlSwizzleR, GlOne);
-        glTexParameteriLinux(GlTexture2D, GlSwizzleG, GlOne);
-        glTexParameteriLinux(GlTexture2D, GlSwizzleB, GlOne);
-        glTexParameteriLinux(GlTexture2D, GlSwizzleA, GlRed);
+        if (OperatingSystem.IsWindows())
+            return NativeLibrary.TryLoad("opengl32.dll", out nint gl) && NativeLibrary.TryGetExport(gl, "glTexParameteri", out nint f)
+                ? (delegate* unmanaged<int, int, int, void>)f
+                : null;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        if (!NativeLibrary.TryLoad("libGLX.so.0", out nint glx) || !NativeLibrary.TryGetExport(glx, "glXGetProcAddressARB", out nint lookup))
+            return null;
+        fixed (byte* name = "glTexParameteri"u8)
+            return (delegate* unmanaged<int, int, int, void>)((delegate* unmanaged<byte*, nint>)lookup)(name);
     }
-
-    private static void SwizzleWindows()
-    {
-        glTexParameteriWindows(GlTexture2D, GlSwizzleR, GlOne);
-        glTexParameteriWindows(GlTexture2D, GlSwizzleG, GlOne);
-        glTexParameteriWindows(GlTexture2D, GlSwizzleB, GlOne);
-        glTexParameteriWindows(GlTexture2D, GlSwizzleA, GlRed);
-    }
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glTexParameteri")]
-    private static partial void glTexParameteriLinux(int target, int name, int value);
-
-    [LibraryImport("opengl32.dll", EntryPoint = "glTexParameteri")]
-    private static partial void glTexParameteriWindows(int target, int name, int value);
 }
