@@ -9,8 +9,9 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// texture, a little specular by shininess, distance fog toward the clear colour and the camera's veil.
 /// It is compiled in variants that leave out what a draw does not use (texture, light, specular, fog,
 /// veil): on a software renderer every pixel pays for every instruction and interpolated value, used or not.
-/// Each variant is compiled the first time a draw needs it (the menu needs three of the 32, about 0.4 MB each on
-/// Mesa); a variant that fails to compile shows as Raylib's warning then.
+/// Each variant is compiled the first time a draw needs it (the menu needs three of the 32), and the driver's
+/// compiler is let go after it (<see cref="ShaderCompiler"/>); a variant that fails to compile shows as Raylib's
+/// warning then.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -177,6 +178,7 @@ internal sealed class LitShader : IDisposable
                 + ((features & Feature.Fog) != 0 ? "#define FOG\n" : "")
                 + ((features & Feature.Veil) != 0 ? "#define VEIL\n" : "");
             Shader = RL.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
+            ShaderCompiler.Release();
             _lightDir = RL.GetShaderLocation(Shader, "lightDir");
             _lightColor = RL.GetShaderLocation(Shader, "lightColor");
             _ambient = RL.GetShaderLocation(Shader, "ambient");

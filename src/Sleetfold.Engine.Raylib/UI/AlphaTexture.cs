@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Sleetfold.Engine.Raylib.Rendering;
 
 namespace Sleetfold.Engine.Raylib.UI;
 
@@ -61,18 +62,6 @@ internal static unsafe class AlphaTexture
         return true;
     }
 
-    // glTexParameteri from a library the window has loaded already: on Linux through GLX's lookup (libGL itself,
-    // a 0.4 MB shim, is never mapped by Raylib's window), on Windows from opengl32, which exports the 1.1 calls.
-    private static delegate* unmanaged<int, int, int, void> TexParameteri()
-    {
-        if (OperatingSystem.IsWindows())
-            return NativeLibrary.TryLoad("opengl32.dll", out nint gl) && NativeLibrary.TryGetExport(gl, "glTexParameteri", out nint f)
-                ? (delegate* unmanaged<int, int, int, void>)f
-                : null;
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
-        if (!NativeLibrary.TryLoad("libGLX.so.0", out nint glx) || !NativeLibrary.TryGetExport(glx, "glXGetProcAddressARB", out nint lookup))
-            return null;
-        fixed (byte* name = "glTexParameteri"u8)
-            return (delegate* unmanaged<int, int, int, void>)((delegate* unmanaged<byte*, nint>)lookup)(name);
-    }
+    private static delegate* unmanaged<int, int, int, void> TexParameteri() =>
+        (delegate* unmanaged<int, int, int, void>)GlProcedures.Find("glTexParameteri\0"u8);
 }
