@@ -9,7 +9,8 @@ using Sleetfold.Game.Progress;
 namespace Sleetfold.Bench;
 
 /// <summary>
-/// A goaltender with a human's reaction for the goal-only levels. It watches the shooter; when a puck leaves the
+/// A goaltender with a human's reaction for the goal-only levels and the shootout's rounds in goal. It watches the
+/// shooter; when a puck leaves the
 /// stick it waits its reaction time (drawn for each shot between <see cref="MinReaction"/> and
 /// <see cref="MaxReaction"/> seconds), then reads the puck's line from where the puck is and how it moves (on
 /// under gravity to the goaltender's plane), picks the save for the corner it will reach and taps that button
@@ -21,7 +22,8 @@ public sealed class GoalieBot
     public const float HighAbove = 0.55f;
 
     private readonly HeadlessDriver _driver;
-    private readonly CPUGoalOnly _shooter;
+    private readonly Func<int> _released;
+    private readonly Func<GameObject?> _held;
     private readonly Random _rng;
     private readonly Vector3 _crease;
     private readonly Vector3 _facing;
@@ -32,15 +34,37 @@ public sealed class GoalieBot
     private double _releasedAt = -1;
     private float _reaction;
 
+    /// <summary>The goal-only levels' goaltender, against their shooter "shooting".</summary>
     public GoalieBot(HeadlessDriver driver, Random rng)
+        : this(driver, rng, GoalOnly(driver))
+    {
+    }
+
+    private GoalieBot(HeadlessDriver driver, Random rng, (Func<int> Released, Func<GameObject?> Held) shooter)
+        : this(driver, rng, shooter.Released, shooter.Held)
+    {
+    }
+
+    /// <summary>
+    /// A goaltender against any shooter: <paramref name="released"/> counts the shots let go so far and
+    /// <paramref name="held"/> is the puck on the shooter's stick (the one the next release sends).
+    /// </summary>
+    public GoalieBot(HeadlessDriver driver, Random rng, Func<int> released, Func<GameObject?> held)
     {
         _driver = driver;
         _rng = rng;
-        _shooter = driver.Get<CPUGoalOnly>("shooting");
+        _released = released;
+        _held = held;
         Transform goalie = driver.FindRequired("goaltender").Transform;
         _crease = GoalEndBuilder.Crease(driver.FindRequired(SharedNames.Goal));
         _facing = Vector3.Normalize(goalie.Forward with { Y = 0f });
         _right = new Vector3(_facing.Z, 0f, -_facing.X);
+    }
+
+    private static (Func<int>, Func<GameObject?>) GoalOnly(HeadlessDriver driver)
+    {
+        CPUGoalOnly shooter = driver.Get<CPUGoalOnly>("shooting");
+        return (() => shooter.ShotsReleased, () => shooter.puck);
     }
 
     public float MinReaction { get; init; } = 0.25f;
@@ -52,14 +76,14 @@ public sealed class GoalieBot
     /// <summary>Plays one frame (two when it taps).</summary>
     public void Frame()
     {
-        if (_shooter.ShotsReleased > _seen)
+        if (_released() > _seen)
         {
-            _seen = _shooter.ShotsReleased;
+            _seen = _released();
             _flying = _holding;
             _releasedAt = _driver.Engine.Time.Time;
             _reaction = MinReaction + (MaxReaction - MinReaction) * (float)_rng.NextDouble();
         }
-        _holding = _shooter.puck;
+        _holding = _held();
 
         if (_releasedAt >= 0 && _flying is not null && _driver.Engine.Time.Time - _releasedAt >= _reaction - 1.0 / 60.0)
         {

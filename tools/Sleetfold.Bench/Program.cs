@@ -21,6 +21,14 @@ switch (verb)
         return DodgeBotRun.Run(rest);
     case "goaliebot":
         return GoalieBotRun.Run(rest);
+    case "shootoutbot":
+        return ShootoutBotRun.Run(rest);
+    case "keeperbot":
+        return KeeperBotRun.Run(rest);
+    case "portalbot":
+        return PortalBotRun.Run(rest);
+    case "fightbot":
+        return FightBotRun.Run(rest);
     case "shotwindow":
         return ShotWindowRun.Run(rest);
     case "startup":
@@ -39,6 +47,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shotwindow, census, allocs or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shootoutbot, keeperbot, fightbot, portalbot, shotwindow, census, allocs or micro (see docs/performance.md)");
         return 2;
 }

@@ -19,6 +19,7 @@ public static class SoundBank
     public static AudioClip GoalHorn => Get("goal_horn", SoundEffects.GoalHorn);
     public static AudioClip Punch => Get("punch", SoundEffects.Punch);
     public static AudioClip Cheer => Get("cheer", SoundEffects.Cheer);
+    public static AudioClip WindUp => Get("wind_up", SoundEffects.WindUp);
 
     /// <summary>Fist on face, variants 0 to 4.</summary>
     public static AudioClip FaceHit(int variant) => Get("face_hit_" + variant, () => SoundEffects.FaceHit(variant));

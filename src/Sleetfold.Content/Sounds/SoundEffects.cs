@@ -71,6 +71,17 @@ internal static class SoundEffects
         return Synth.Declick(Synth.Normalize(b));
     }
 
+    /// <summary>A fighter loading a punch: a short low grunt through the teeth, a breath of air over a dropping voice.</summary>
+    public static float[] WindUp()
+    {
+        var rng = new Random(53);
+        float[] b = Synth.Buffer(0.22f);
+        Synth.AddTone(b, 0f, 0.2f, 150f, 115f, Synth.Saw, 0.45f, 0.015f, 0.07f);
+        Synth.AddTone(b, 0f, 0.2f, 300f, 230f, Synth.Sine, 0.25f, 0.015f, 0.06f);
+        Synth.AddNoise(b, rng, 0f, 0.16f, 1400f, 0.6f, 0.01f, 0.05f);
+        return Synth.Declick(Synth.Normalize(b, 0.7f));
+    }
+
     /// <summary>
     /// A bare fist landing on a face, in variants: a low thud whose pitch and weight change with the variant, a
     /// slap of skin on top and a short crack.

@@ -66,6 +66,48 @@ public sealed class ButtonTests
     }
 
     [Theory]
+    [InlineData(Block, HeldMove.Block, "block")]
+    [InlineData(Back, HeldMove.DodgeBack, "dodge_back")]
+    [InlineData(Duck, HeldMove.DodgeDown, "dodge_down")]
+    public void APressRefusedByAPunchsLock_TakesEffectOnceTheLockEnds_WhileItIsStillHeld(string button, HeldMove move, string state)
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        Assert.True(rig.Player.ThrowPunch(PunchMoves.LeftDirect));
+        var at = d.ScreenPointOf(button);
+        d.PointerDown(at.X, at.Y);
+        d.Step(2);
+        Assert.Equal(HeldMove.None, rig.Player.Held);
+
+        d.RunSeconds(ShootController.LockSeconds);
+        Assert.Equal(move, rig.Player.Held);
+        Assert.Equal(move == HeldMove.Block, rig.Player.blockTrigger!.Enabled);
+        d.Step(8);
+        Assert.Equal(state, rig.PlayerAnimator.GetCurrentStateName());
+
+        d.PointerUp(at.X, at.Y);
+        Assert.False(rig.Player.block);
+        Assert.Equal(HeldMove.None, rig.Player.Held);
+        d.RunSeconds(1f);
+        Assert.Equal(HeldMove.None, rig.Player.Held); // one press, one move
+    }
+
+    [Fact]
+    public void AKeyLetGoWithinAPunchsLock_NeverBlocks()
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        Assert.True(rig.Player.ThrowPunch(PunchMoves.RightDirect));
+        d.KeyDown(FightKeys.BlockKey);
+        d.Step(3);
+        d.KeyUp(FightKeys.BlockKey);
+        d.RunSeconds(0.5f);
+        Assert.Equal(HeldMove.None, rig.Player.Held);
+        Assert.False(rig.Player.blockTrigger!.Enabled);
+        Assert.True(rig.Player.ThrowPunch(PunchMoves.LeftDirect));
+    }
+
+    [Theory]
     [InlineData(Back, FightKeys.DodgeBackKey, "dodge_back")]
     [InlineData(Duck, FightKeys.DodgeDownKey, "dodge_down")]
     public void ADodgeKey_HoldsItsButton_Dodges_AndLocksUntilTheKeyIsUp(string button, Key key, string state)

@@ -1,4 +1,6 @@
 using Sleetfold.Content;
+using Sleetfold.Content.Figures.Clips;
+using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;
@@ -19,6 +21,12 @@ public sealed class FightRig : IDisposable
 {
     /// <summary>Past the entry transition's overlay.</summary>
     public const float EntrySeconds = 1.1f;
+
+    /// <summary>Long enough for a punch of the opponent to wind up and reach the player's face.</summary>
+    public static readonly float CpuReachSeconds = FightTuning.Default.EnemyWindUp + FighterPunchClips.Reach + 0.3f;
+
+    /// <summary>Long enough for a punch of the opponent to play out, back to its guard.</summary>
+    public static readonly float CpuPunchSeconds = FightTuning.Default.EnemyWindUp + 0.65f + 0.3f;
 
     private readonly TempFolder _folder = new();
 

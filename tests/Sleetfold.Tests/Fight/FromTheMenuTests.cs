@@ -27,14 +27,24 @@ public sealed class FromTheMenuTests
         Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Fight, 3f));
         d.RunSeconds(FightRig.EntrySeconds);
 
-        // A player who mixes taps and swipes on both halves with the arrow keys, and covers up now and then.
+        // A player who mixes taps and swipes on both halves with the arrow keys, and covers up whenever the
+        // BLOCK button lights up for the opponent's wind-up.
         float w = d.Scene.ScreenWidth, h = d.Scene.ScreenHeight;
+        var tell = d.Get<Sleetfold.Content.Scenes.Fight.WindUpCue>("UIBox");
         Key[] keys = [Key.Up, Key.Left, Key.Down, Key.Right];
         int turn = 0;
         double start = d.Engine.Time.Time;
         while (!rig.Box.IsDecided && d.Engine.Time.Time - start < 120)
         {
-            switch (turn++ % 5)
+            if (tell.Warning)
+            {
+                d.KeyDown(FightKeys.BlockKey);
+                d.RunUntil(() => !tell.Warning, 2f);
+                d.RunSeconds(0.25f);
+                d.KeyUp(FightKeys.BlockKey);
+                continue;
+            }
+            switch (turn++ % 4)
             {
                 case 0: // tap the right half: a right straight
                     d.PointerDown(0.7f * w, 0.5f * h);
@@ -46,16 +56,11 @@ public sealed class FromTheMenuTests
                 case 2: // swipe down on the right half: a right uppercut
                     d.Drag(new(0.7f * w, 0.7f * h), new(0.7f * w, 0.45f * h), 6);
                     break;
-                case 3:
-                    d.PressKey(keys[turn / 5 % keys.Length]);
-                    break;
-                default: // cover up for half a second
-                    d.KeyDown(FightKeys.BlockKey);
-                    d.RunSeconds(0.5f);
-                    d.KeyUp(FightKeys.BlockKey);
+                default:
+                    d.PressKey(keys[turn / 4 % keys.Length]);
                     break;
             }
-            d.RunSeconds(0.3f);
+            d.RunUntil(() => tell.Warning, 0.3f);
         }
 
         Assert.Equal(UIBox.WinText, rig.Box.ResultText);

@@ -39,7 +39,7 @@ public sealed class HitTests
         var (landed, _) = rig.Count();
         rig.Cpu.mainState = move;
         rig.Cpu.shoot(move);
-        Assert.True(rig.Driver.RunUntil(() => landed() > 0, 0.5f));
+        Assert.True(rig.Driver.RunUntil(() => landed() > 0, FightRig.CpuReachSeconds));
         rig.Driver.RunSeconds(0.1f);
         Assert.Equal(FightAnimation.HitReaction(move), rig.PlayerAnimator.GetCurrentStateName());
         rig.Driver.RunSeconds(2f);
@@ -136,22 +136,20 @@ public sealed class HitTests
     {
         using var rig = new FightRig();
         var d = rig.Driver;
-        rig.Cpu.power = 0.3f;
+        rig.Player.power = 0.3f;
         float shownAtSecondHit = 0f;
         int hits = 0;
-        rig.PlayerHead.Landed += _ => { if (++hits == 2) shownAtSecondHit = rig.PlayerHealth.Value; };
+        rig.EnemyHead.Landed += _ => { if (++hits == 2) shownAtSecondHit = rig.EnemyHealth.Value; };
 
-        rig.Cpu.mainState = PunchMoves.RightDirect;
-        rig.Cpu.shoot(PunchMoves.RightDirect);
+        Assert.True(rig.Player.ThrowPunch(PunchMoves.RightDirect));
         Assert.True(d.RunUntil(() => hits == 1, 0.5f));
-        d.RunSeconds(0.15f); // the bar is still easing down from 1 toward 0.7
-        rig.Cpu.mainState = PunchMoves.JabLeft;
-        rig.Cpu.shoot(PunchMoves.JabLeft);
+        // The second as soon as the lock lets it: the bar is still easing down from 1 toward 0.7.
+        Assert.True(d.RunUntil(() => rig.Player.ThrowPunch(PunchMoves.LeftDirect), 0.5f));
         Assert.True(d.RunUntil(() => hits == 2, 0.5f));
         Assert.InRange(shownAtSecondHit, 0.71f, 0.95f); // still above the 0.7 it eases to
 
         d.RunSeconds(3f);
-        Assert.Equal(shownAtSecondHit - 0.3f, rig.PlayerHealth.Value, 3);
+        Assert.Equal(shownAtSecondHit - 0.3f, rig.EnemyHealth.Value, 3);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Modes.Fight;
 using Sleetfold.Game.Progress;
@@ -20,7 +21,8 @@ public sealed class ResultTests
         rig.PlayerHealth.Value = 0.05f;
         rig.Cpu.mainState = PunchMoves.LeftDirect;
         rig.Cpu.shoot(PunchMoves.LeftDirect);
-        Assert.True(rig.Driver.RunUntil(() => rig.Box.IsDecided, 0.5f));
+        // A punch of the opponent's own may still be playing: this one follows it.
+        Assert.True(rig.Driver.RunUntil(() => rig.Box.IsDecided, FightRig.CpuPunchSeconds + FightRig.CpuReachSeconds));
     }
 
     [Fact]
@@ -75,6 +77,38 @@ public sealed class ResultTests
         Assert.Equal("death", rig.PlayerAnimator.GetCurrentStateName());
         Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, 3.1f));
         Assert.Equal("40", rig.Folder.Read(StoreFileNames.Money));
+    }
+
+    /// <summary>After a knock-out either way, clicks, keys and buttons throw nothing, and the opponent answers nothing.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterTheKnockOut_ThePlayersControlsDoNothing(bool playerWon)
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        if (playerWon) KnockOutTheOpponent(rig);
+        else KnockOutThePlayer(rig);
+        d.RunSeconds(1.5f); // the opponent's punch has played out
+        string cpuState = rig.CpuAnimator.GetCurrentStateName();
+        int rolls = rig.Dice.PercentDraws;
+        rig.Player.mainState = PunchMoves.None;
+
+        d.PointerDown(900f, 360f);
+        d.PointerUp(900f, 360f);
+        d.PressKey(Key.Up);
+        d.KeyDown(FightKeys.BlockKey);
+        d.Step(10);
+        d.KeyUp(FightKeys.BlockKey);
+        d.PressKey(FightKeys.DodgeDownKey);
+        d.Step(10);
+
+        Assert.Equal(PunchMoves.None, rig.Player.mainState);
+        Assert.Equal(rolls, rig.Dice.PercentDraws); // no punch for the opponent to answer
+        Assert.False(rig.Cpu.block);
+        Assert.Equal(cpuState, rig.CpuAnimator.GetCurrentStateName());
+        Assert.Equal(HeldMove.None, rig.Player.Held);
+        Assert.False(rig.Player.left!.Enabled || rig.Player.right!.Enabled);
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class SpacingTests
         Vector3 fakeHead = d.FindRequired(FightNames.FakeHeadPositionPlayer).Transform.LocalPosition;
         rig.Player.shootTrigger!.Enabled = false; // the opponent's punch passes, so no hit puts the spacing back
         rig.Cpu.shoot(PunchMoves.JabLeft);
-        d.RunSeconds(1.3f); // the opponent has long been back in its guard
+        d.RunSeconds(FightRig.CpuPunchSeconds); // the opponent is back in its guard
         Assert.Equal("idle", rig.CpuAnimator.GetCurrentStateName());
         Assert.NotEqual(rest, rig.Spacing.offset);
 

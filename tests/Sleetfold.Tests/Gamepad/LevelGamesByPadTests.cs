@@ -72,8 +72,10 @@ public sealed class LevelGamesByPadTests
                 d.RunSeconds(1.2f + round * 0.3f);
                 d.PressPad(PadButton.North);
                 d.RunSeconds(0.2f);
-                // Up and to one side for a fifth of a second, then let go: the shot.
-                d.MoveStick(PadStick.Right, new Vector2(round == 3 ? -0.4f : 0.35f, 1f));
+                // Up and across at the far corner from the side the puck is carried to, for a fifth of a second,
+                // then let go: the shot.
+                bool fromTheRight = rig.Puck.Position.Z > rig.Goal.Position.Z;
+                d.MoveStick(PadStick.Right, fromTheRight ? new Vector2(-0.6f, 1f) : new Vector2(1f, 1f));
                 d.RunSeconds(0.2f);
                 d.ReleaseStick(PadStick.Right);
                 Assert.True(rig.Record.shootPressedOut, $"round {round}: no shot");

@@ -14,8 +14,9 @@ namespace Sleetfold.Tests.Goaltending;
 
 /// <summary>
 /// The CPU goaltender: it tracks the puck within its clamps until the release, then plays the one save its
-/// table picks 0.3 s later. It stands under a parent turned 180° about y (its local z runs against world z),
-/// in a goal at −x facing +x, as in the scene where the player shoots.
+/// table picks 0.3 s later, reading the shot by where it crosses the goal line. It stands under a parent turned
+/// 180° about y (its local z runs against world z), in a goal at −x facing +x, as in the scene where the player
+/// shoots; "Goal2" marks the middle of its goal line.
 /// </summary>
 public sealed class CpuGoaltenderTests
 {
@@ -26,6 +27,7 @@ public sealed class CpuGoaltenderTests
             GoalEndBuilder.Record(s);
             s.CreateObject(SharedNames.Puck, new Vector3(-15f, 0.0125f, 0f));
             GameObject goal = GoalBuilder.Build(s, "Goal1", new Vector3(-RinkDimensions.GoalLineX, 0f, 0f), -90f);
+            s.CreateObject(SharedNames.Goal, new Vector3(-RinkDimensions.GoalLineX, 0f, 0f));
             GoalEndBuilder.CpuGoaltender(s, goal);
         });
         driver.Step();
@@ -44,13 +46,14 @@ public sealed class CpuGoaltenderTests
         { -1f, -4f, GoalieSaves.Butterfly },
     };
 
+    /// <summary>The table, for a puck let go straight in front of the goal (its impulse toward the goal line).</summary>
     [Theory]
     [MemberData(nameof(Table))]
     public void TheSaveFollowsTheShotsImpulse_ThreeTenthsOfASecondAfterTheRelease(float height, float side, string save)
     {
         var (driver, goalie, _, record) = Start();
         Animator animator = goalie.GetComponent<Animator>()!;
-        record.fullDst = new Vector3(9f, height, side);
+        record.fullDst = new Vector3(-16.5f, height, side);
         record.shootPressedOut = true;
 
         driver.RunSeconds(0.28f);
@@ -60,6 +63,51 @@ public sealed class CpuGoaltenderTests
 
         driver.RunSeconds(0.05f);
         Assert.Equal(save, animator.GetNextStateName() ?? animator.GetCurrentStateName());
+    }
+
+    // A puck let go off to one side (z, m) and the point of the goal line its shot crosses (m across, high or low):
+    // the save goes to that point, not to where the impulse's own z points.
+    public static TheoryData<float, float, bool, string> OffTheMiddle => new()
+    {
+        { 1.2f, -0.6f, true, GoalieSaves.RightSave },
+        { 1.2f, 0.4f, true, GoalieSaves.MidairLeftSave },
+        { 1.2f, 0.8f, false, GoalieSaves.DownLeftSave },
+        { 1.2f, -0.6f, false, GoalieSaves.Butterfly },
+        { -1.2f, 0.6f, true, GoalieSaves.MidairLeftSave },
+        { -1.2f, -0.4f, true, GoalieSaves.RightSave },
+        { -1.2f, 0.8f, false, GoalieSaves.DownLeftSave },
+        { -1.2f, 0.3f, false, GoalieSaves.Butterfly },
+    };
+
+    [Theory]
+    [MemberData(nameof(OffTheMiddle))]
+    public void APuckLetGoOffToASide_IsSavedOnTheSideItCrossesTheLine(float letGoAt, float crosses, bool high, string save)
+    {
+        var (driver, goalie, puck, record) = Start();
+        Animator animator = goalie.GetComponent<Animator>()!;
+        puck.Position = new Vector3(-18f, 0.0125f, letGoAt);
+        driver.Step();
+        Vector3 g = driver.FindRequired(SharedNames.Goal).Transform.Position - puck.Position;
+        float along = 1.5f * g.X;
+        // Straight from the puck to the crossing point: across by the same share of the way as along it.
+        record.fullDst = new Vector3(along, high ? 5f : 1f, (crosses - letGoAt) * along / g.X);
+        record.shootPressedOut = true;
+        driver.RunSeconds(0.35f);
+
+        Assert.Equal(save, animator.GetNextStateName() ?? animator.GetCurrentStateName());
+    }
+
+    [Fact]
+    public void AsFromTheMiddle_KeepsAShotFromInFrontAndOneNotHeadingForTheLine()
+    {
+        var goal = new Vector3(-26f, 0f, 0f);
+        var shot = new Vector3(-12f, 4f, 0.7f);
+        Assert.Equal(shot, GoaltenderBehavior.AsFromTheMiddle(shot, new Vector3(-18f, 0f, 0f), goal));
+        var away = new Vector3(9f, 4f, 0.7f);
+        Assert.Equal(away, GoaltenderBehavior.AsFromTheMiddle(away, new Vector3(-18f, 0f, 1.2f), goal));
+        // From 1.2 m to the side, aimed at the near post's inside (0.8 m): the same as from the middle to 0.8 m.
+        Vector3 fromSide = GoaltenderBehavior.AsFromTheMiddle(new Vector3(-12f, 4f, (0.8f - 1.2f) * -12f / -8f), new Vector3(-18f, 0f, 1.2f), goal);
+        Assert.Equal(0.8f * -12f / -8f, fromSide.Z, 4);
     }
 
     [Fact]

@@ -115,7 +115,14 @@ public sealed class PracticeFlowTests
         Assert.Equal(PracticeRun.GoalText, d.Get<UIText>(PracticeRun.BannerTextName).Text);
         Assert.Equal("GOALS " + (before + 1), d.Get<UIText>(PracticeRun.GoalsName).Text);
 
-        d.RunSeconds(PracticeRun.GoalSeconds + 0.1f);
+        // In again before it is back on the stick (as a puck off the back of the net goes through the trigger
+        // again): still the one goal.
+        puck.Position = goal.Position + new Vector3(3f, RinkDimensionsPuckRest, 0f);
+        rig.Puck.GetComponent<Rigidbody>()!.Velocity = new Vector3(-15f, 0f, 0f);
+        d.RunSeconds(0.4f);
+        Assert.Equal(before + 1, rig.Run.Goals);
+
+        d.RunSeconds(PracticeRun.GoalSeconds - 0.3f);
         Transform skater = d.FindRequired(SharedNames.Body).Transform;
         Assert.True(Vector3.Distance(puck.Position, skater.Position - new Vector3(0f, 0f, 0.5f)) < 0.3f, $"puck at {puck.Position}, skater at {skater.Position}");
         Assert.False(banner.ActiveSelf);
@@ -142,7 +149,7 @@ public sealed class PracticeFlowTests
     }
 
     [Fact]
-    public void AStraightShot_ScoresOrIsBlockedByTheSaucer_DependingOnWhenItIsTaken()
+    public void AStraightShot_ScoresOnceOrIsBlockedByTheSaucer_DependingOnWhenItIsTaken()
     {
         var outcomes = new List<bool>();
         for (int wait = 0; wait < 16; wait++)
@@ -154,10 +161,57 @@ public sealed class PracticeFlowTests
             d.RunSeconds(1.9f + 0.12f * wait);
             d.Tap(PracticeNames.ShotUi);
             Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+            // One shot, one goal at most: a puck that bounces about in the net goes through its trigger again.
+            Assert.InRange(rig.Run.Goals, 0, 1);
             outcomes.Add(rig.Run.Goals > 0);
         }
         Assert.Contains(true, outcomes);
         Assert.Contains(false, outcomes);
+    }
+
+    /// <summary>
+    /// In free play each portal is reached by dragging the puck at it as it stands on screen: a few half-second
+    /// drags, each re-aimed from where the puck has got to, send it through.
+    /// </summary>
+    [Theory]
+    [InlineData(PracticeNames.Portal1)]
+    [InlineData(PracticeNames.Portal2)]
+    public void InFreePlay_APuckDraggedAtAPortalOnScreen_GoesThrough(string portal)
+    {
+        using var rig = new PracticeRig();
+        var d = rig.Driver;
+        d.RunSeconds(1.2f);
+        Assert.NotNull(rig.SkateToTheLine());
+        d.RunSeconds(2f);
+        d.Tap(PracticeNames.ShotUi);
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+        d.RunSeconds(1f);
+
+        Camera camera = d.Get<Camera>(PracticeRun.FreeCameraName);
+        Transform puck = rig.Puck.Transform;
+        Vector3 mouth = d.FindRequired(portal).Transform.TransformPoint(new Vector3(0f, 0f, 0.3f)) with { Y = 0f };
+        bool sent = false;
+        for (int drag = 0; drag < 5 && !sent; drag++)
+        {
+            Vector2 screen = d.Scene.ScreenSize;
+            Vector3 from3 = camera.WorldToScreenPoint(puck.Position, screen), to3 = camera.WorldToScreenPoint(mouth, screen);
+            var from = new Vector2(from3.X, from3.Y);
+            Vector2 way = Vector2.Normalize(new Vector2(to3.X, to3.Y) - from);
+            d.PointerDown(from.X, from.Y);
+            for (int i = 1; i <= 30 && !sent; i++)
+            {
+                d.PointerMove(from.X + 5f * i * way.X, from.Y + 5f * i * way.Y);
+                sent = puck.Parent?.GameObject.Name is PracticeNames.Portal1 or PracticeNames.Portal2;
+            }
+            d.PointerUp(from.X + 150f * way.X, from.Y + 150f * way.Y);
+            for (int i = 0; i < 20 && !sent; i++)
+            {
+                d.Step();
+                sent = puck.Parent?.GameObject.Name is PracticeNames.Portal1 or PracticeNames.Portal2;
+            }
+        }
+
+        Assert.True(sent, $"the puck is at {puck.Position}, the portal's mouth at {mouth}");
     }
 
     private const float RinkDimensionsPuckRest = PuckBuilder.RestHeight;

@@ -3,6 +3,7 @@ using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout.Practice;
 using Sleetfold.Game.Progress;
@@ -153,5 +154,47 @@ public sealed class SkatingTests
             $"skater at {skater.Position}, puck at {puck.Transform.Position}");
         Assert.Equal(270f, skater.EulerAngles.Y, 1);
         Assert.True(MathF.Abs(MathEx.DeltaAngle(dance.defaultR.X, skater.EulerAngles.X)) < 0.1f);
+    }
+
+    /// <summary>
+    /// Seen through a camera low at the side, as in free play: a drag from the puck toward a spot on the ice, as the
+    /// spot stands on screen, pushes the puck at it, far or near, left or right.
+    /// </summary>
+    [Theory]
+    [InlineData(6f, -8f)] // far off to the left, where the blue portal stands
+    [InlineData(-10.5f, -7f)] // far off to the right, the orange one
+    [InlineData(-3f, 2f)] // near, toward the camera
+    [InlineData(0f, -12f)] // straight away
+    public void ThroughAView_ThePuckGoesTheWayItIsDraggedOnScreen(float x, float z)
+    {
+        var d = TestHost.Start(s =>
+        {
+            s.CreateObject(SharedNames.Body, new Vector3(0f, 0f, 0.5f));
+            GameObject eye = s.CreateObject("Eye", new Vector3(0f, 4.5f, 12f));
+            eye.Transform.Rotation = Rotation.LookRotation(new Vector3(0f, 0.6f, -6f) - eye.Transform.Position);
+            Camera view = eye.AddComponent(new Camera { FieldOfView = 60f });
+            GameObject puck = s.CreateObject(SharedNames.Puck, new Vector3(0f, 0.0125f, 0f));
+            puck.AddComponent(new Rigidbody { UseGravity = false });
+            puck.AddComponent(new PuckDance { View = view });
+        });
+        d.Step();
+        Camera camera = d.Get<Camera>("Eye");
+        Rigidbody puck = d.Get<Rigidbody>(SharedNames.Puck);
+        var spot = new Vector3(x, 0.0125f, z);
+        Vector2 screen = d.Scene.ScreenSize;
+        Vector3 from3 = camera.WorldToScreenPoint(puck.Transform.Position, screen), to3 = camera.WorldToScreenPoint(spot, screen);
+        var from = new Vector2(from3.X, from3.Y);
+        Vector2 way = Vector2.Normalize(new Vector2(to3.X, to3.Y) - from);
+
+        d.PointerDown(from.X, from.Y);
+        for (int i = 1; i <= 10; i++) d.PointerMove(from.X + 4f * i * way.X, from.Y + 4f * i * way.Y);
+        d.PointerUp(from.X + 40f * way.X, from.Y + 40f * way.Y);
+        d.Step(3);
+
+        Vector3 heading = Vector3.Normalize(puck.Velocity with { Y = 0f });
+        Vector3 wanted = Vector3.Normalize(spot - puck.Transform.Position with { Y = spot.Y });
+        float off = MathF.Acos(Math.Clamp(Vector3.Dot(heading, wanted), -1f, 1f)) * MathEx.Rad2Deg;
+        Assert.True(off < 3f, $"heading {heading}, toward the spot {wanted}: {off:F1}° off");
+        Assert.Equal(0.9f, puck.Velocity.Length(), 1); // ten pushes, each capped as before
     }
 }

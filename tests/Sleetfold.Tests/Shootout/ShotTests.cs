@@ -113,4 +113,35 @@ public sealed class ShotTests
         Assert.Equal(frozen, text.Text);
         Assert.Equal(0, rig.Record.cameraState);
     }
+
+    /// <summary>
+    /// The skater carries the puck round to the side before shooting, so the line to the goal points back across it
+    /// and the impulse's own z leans the other way: the goaltender still goes to the side the shot crosses. Seed 4
+    /// comes in on the right-hand lane and seed 1 on the left-hand one; the swipes go up the middle and to the far
+    /// side.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0f, 240f, 1f, GoalieSaves.MidairLeftSave)]
+    [InlineData(4, -128f, 125f, -1f, GoalieSaves.RightSave)]
+    [InlineData(1, 0f, 240f, -1f, GoalieSaves.RightSave)]
+    [InlineData(1, 128f, 125f, 1f, GoalieSaves.MidairLeftSave)]
+    public void FromThePuckCarriedToTheSide_TheGoaltenderGoesTheWayTheShotGoes(int seed, float dx, float dy, float crossingSide, string save)
+    {
+        using var rig = new ShootoutRig(seed: seed);
+        rig.StartShotPhase();
+        rig.Driver.RunSeconds(0.4f);
+        float letGo = rig.Puck.Position.Z - rig.Goal.Position.Z;
+        Assert.True(MathF.Abs(letGo) > 0.7f, $"the puck was let go {letGo} m across");
+        var goalie = rig.Driver.Get<Sleetfold.Engine.Animation.Animator>("cpu_goaltender");
+        string played = "none";
+        goalie.StateEntered += (_, state) => { if (state.Name != Sleetfold.Content.Figures.Animators.GoaltenderAnimation.Stance) played = state.Name; };
+
+        rig.Swipe(new(640f, 300f), new(640f + dx / 2f, 300f + dy / 2f), new(640f + dx, 300f + dy));
+        Vector3 g = rig.ToGoal, f = rig.Record.fullDst;
+        rig.Driver.RunSeconds(0.6f);
+
+        // Where the shot crosses the goal line: along the impulse from where the puck was let go.
+        Assert.Equal(crossingSide, MathF.Sign(letGo + f.Z * g.X / f.X));
+        Assert.Equal(save, played);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Content.Scenes.Shootout;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout;
@@ -13,6 +14,29 @@ namespace Sleetfold.Tests.Shootout;
 /// </summary>
 public sealed class SkaterTests
 {
+    /// <summary>
+    /// Each round draws the lane the skater comes in on, so over a few rounds the puck is carried round to either
+    /// side of the goal for the shot, and the corner left open changes.
+    /// </summary>
+    [Fact]
+    public void EachRound_DrawsItsLane_SoThePuckIsShotFromEitherSide()
+    {
+        ShootoutTuning t = ShootoutTuning.Default;
+        var lanes = new List<float>();
+        var sides = new HashSet<int>();
+        for (int seed = 1; seed <= 8; seed++)
+        {
+            using var rig = new ShootoutRig(seed: seed);
+            lanes.Add(rig.Driver.FindRequired(SharedNames.Body).Transform.Position.Z);
+            rig.StartShotPhase();
+            rig.Driver.RunSeconds(0.5f);
+            sides.Add(MathF.Sign(rig.Puck.Position.Z - rig.Goal.Position.Z));
+        }
+        Assert.All(lanes, z => Assert.InRange(z, t.LaneFrom, t.LaneTo));
+        Assert.True(lanes.Max() - lanes.Min() > 0.5f * (t.LaneTo - t.LaneFrom), string.Join(", ", lanes));
+        Assert.Equal([-1, 1], sides.Order());
+    }
+
     [Fact]
     public void TheFirstWeaveStep_OnlyStartsACycle_ThenTheStickStepsACentimetreAside()
     {
@@ -27,18 +51,20 @@ public sealed class SkaterTests
         Assert.Equal(z0, stick.Position.Z);
         ShootoutRig.Near(new Vector3(-10f, 0f, 0f), rig.Driver.Get<Sleetfold.Engine.Physics.Rigidbody>(SharedNames.Stick).Velocity, 0.3f);
 
-        // The first half of the cycle steps toward −z, one centimetre per physics step; the second back.
+        // The first half of the cycle steps toward −z, one centimetre per physics step; the second back. The cycle's
+        // length is read now: the next cycle draws its own as this one ends.
+        float m = rig.Skater.M;
         var zs = new List<float>();
-        while (zs.Count < (int)rig.Skater.M + 2)
+        while (zs.Count < (int)m + 2)
         {
             float count = rig.Skater.countRun;
             rig.Driver.Step();
             if (rig.Skater.countRun != count) zs.Add(stick.Position.Z);
         }
         // zs[i] − zs[i − 1] is the step taken at the count i + 1: the first half runs while the count is below M/2.
-        int half = (int)MathF.Ceiling(rig.Skater.M / 2f) - 1;
+        int half = (int)MathF.Ceiling(m / 2f) - 1;
         for (int i = 1; i < half; i++) Assert.Equal(-0.01f, zs[i] - zs[i - 1], 4);
-        for (int i = half + 1; i < (int)rig.Skater.M - 1; i++) Assert.Equal(0.01f, zs[i] - zs[i - 1], 4);
+        for (int i = half + 1; i < (int)m - 1; i++) Assert.Equal(0.01f, zs[i] - zs[i - 1], 4);
     }
 
     [Fact]

@@ -29,6 +29,25 @@ internal static class FightBursts
         FloorY = 0f,
     });
 
+    /// <summary>The tell of a loaded punch: a few hot sparks flung off the fist, quick and bright against the crowd.</summary>
+    public static ParticleBurst Glint(Scene scene) => scene.CreateObject("WindUpGlint").AddComponent(new ParticleBurst
+    {
+        Count = 16,
+        Mesh = EffectAssets.Chip,
+        Material = EffectAssets.Flake,
+        Direction = Vector3.UnitY,
+        MinSpeed = 0.9f,
+        MaxSpeed = 2f,
+        SpreadDegrees = 150f,
+        MinLifetime = 0.25f,
+        MaxLifetime = 0.4f,
+        Gravity = 0f,
+        StartSize = 0.08f,
+        EndSize = 0.015f,
+        StartColor = Color.FromHex("#FFE08A"),
+        EndColor = Color.FromHex("#FF5A3C00"),
+    });
+
     /// <summary>A puff off the forearms of a blocked punch: slower, fewer, dimmer.</summary>
     public static ParticleBurst Block(Scene scene) => scene.CreateObject("BlockPuff").AddComponent(new ParticleBurst
     {

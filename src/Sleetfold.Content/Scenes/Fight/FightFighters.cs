@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Figures;
+using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Animation;
@@ -24,12 +25,12 @@ internal static class FightFighters
         GameObject Figure, Animator Animator,
         BoxCollider LeftFist, BoxCollider RightFist,
         SphereCollider HeadTrigger, SphereCollider BlockTrigger,
-        Transform FakeHead, Transform LeftHand, Transform RightHand);
+        Transform FakeHead, Transform LeftHand, Transform RightHand, float WindUp);
 
     public static Parts Build(Scene scene, FightTuning t, string name, Vector3 at, float yaw, TeamKit kit, int number,
-        string fakeHead, string headTrigger, string blockTrigger)
+        string fakeHead, string headTrigger, string blockTrigger, float windUp = 0f)
     {
-        GameObject figure = FighterFigure.Build(scene, name, at, kit, number, rotation: Rotation.Euler(0f, yaw, 0f));
+        GameObject figure = FighterFigure.Build(scene, name, at, kit, number, FighterAnimation.Create(windUp), Rotation.Euler(0f, yaw, 0f));
         figure.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         Animator animator = figure.GetComponent<Animator>()!;
         Transform bones = figure.Transform;
@@ -55,7 +56,7 @@ internal static class FightFighters
         GameObject face = figure.CreateChild(fakeHead, t.FaceFront);
 
         Fx.Shadow(scene, bones.FindDeep(BoneNames.Pelvis)!, 0.5f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.45f);
-        return new Parts(figure, animator, left, right, headCollider, blockCollider, face.Transform, leftHand, rightHand);
+        return new Parts(figure, animator, left, right, headCollider, blockCollider, face.Transform, leftHand, rightHand, windUp);
     }
 
     private static BoxCollider Fist(Transform hand, string name, FightTuning t)

@@ -41,7 +41,7 @@ public static class FightScene
         FightFighters.Parts player = FightFighters.Build(scene, t, SharedNames.Body, playerAt, 0f, TeamKit.Home, 17,
             FightNames.FakeHeadPositionPlayer, FightNames.HeadCollider, FightNames.CapsuleForBlock);
         FightFighters.Parts enemy = FightFighters.Build(scene, t, FightNames.Enemy, enemyAt, 180f, TeamKit.Away, 22,
-            FightNames.FakeHeadPositionEnemy, FightNames.HeadColliderEnemy, FightNames.CapsuleForBlockEnemy);
+            FightNames.FakeHeadPositionEnemy, FightNames.HeadColliderEnemy, FightNames.CapsuleForBlockEnemy, t.EnemyWindUp);
         FightRing.Parts ring = FightRing.Build(scene, t);
         FightUi.Parts ui = FightUi.Build(scene);
 
@@ -61,6 +61,7 @@ public static class FightScene
             headMain = enemy.FakeHead, shootTrigger = enemy.HeadTrigger, blockTrigger = enemy.BlockTrigger,
         });
         shooter.enemyShootController = cpu;
+        shooter.uiBox = box;
 
         CameraTargetBox view = Camera(scene, camera, player, enemy, t);
         HitPlayer playerHead = player.HeadTrigger.GameObject.AddComponent(new HitPlayer
@@ -87,6 +88,10 @@ public static class FightScene
         {
             player = shooter, blockButton = ui.Block, dodgeBackButton = ui.DodgeBack, dodgeDownButton = ui.DodgeDown,
         });
+        boxObject.AddComponent(new HeldMoveRetry
+        {
+            player = shooter, blockButton = ui.Block, dodgeBackButton = ui.DodgeBack, dodgeDownButton = ui.DodgeDown,
+        });
         boxObject.AddComponent(new FightImpacts
         {
             Heads = [playerHead, enemyHead], Blocks = [playerBlock, enemyBlock],
@@ -97,6 +102,14 @@ public static class FightScene
         {
             Player = player.Animator, Opponent = enemy.Animator,
             Swing = swing.AddComponent(new AudioSource { Clip = SoundBank.NearMissLow, Volume = 0.45f }),
+            OpponentLead = t.EnemyWindUp,
+        });
+        GameObject breath = scene.CreateObject("WindUpBreath");
+        boxObject.AddComponent(new WindUpCue
+        {
+            Opponent = enemy.Animator, LeftFist = enemy.LeftFist.Transform, RightFist = enemy.RightFist.Transform,
+            Glint = FightBursts.Glint(scene), Lead = t.EnemyWindUp, BlockRim = ui.Block.GetComponent<UIImage>(), Callout = ui.BlockCallout,
+            Breath = breath.AddComponent(new AudioSource { Clip = SoundBank.WindUp, Volume = 0.5f }),
         });
         boxObject.AddComponent(new FightStartBanner { Banner = ui.StartBanner });
         GameObject cheer = scene.CreateObject("CrowdCheer");
@@ -145,7 +158,7 @@ public static class FightScene
     private static void Hands(FightFighters.Parts self, FightFighters.Parts other)
     {
         self.Figure.AddComponent(new FixDistance { leftHand = self.LeftHand, rightHand = self.RightHand, opponentHead = other.FakeHead });
-        self.Figure.AddComponent(new PunchAim { Opponent = other.Figure.Transform });
+        self.Figure.AddComponent(new PunchAim { Opponent = other.Figure.Transform, Lead = self.WindUp });
     }
 
     private static void Bind(FightUi.Parts ui, ShootController shooter)

@@ -20,9 +20,20 @@ public sealed record FightTuning
     /// <summary>The spacing after a blocked punch: the blocker is shoved back.</summary>
     public Vector3 BlockSpacing { get; init; } = new(0f, 0f, -1.3f);
 
-    /// <summary>Health-bar units a landed punch takes: ten of the player's, eight of the opponent's to a knock-out.</summary>
-    public float PlayerPower { get; init; } = 0.1f;
-    public float EnemyPower { get; init; } = 0.15f;
+    /// <summary>
+    /// Health-bar units a landed punch takes: twelve of the player's to a knock-out, three of the opponent's. The CPU
+    /// throws rarely, and not at all while it covers up, so each of its punches must count, or throwing punches
+    /// without a pause would win every fight; a player who blocks what comes takes none of them. The values stay clear
+    /// of 1/n: a bar still easing down sits a hair above its target, so a hit of exactly 1/n would leave it short.
+    /// </summary>
+    public float PlayerPower { get; init; } = 0.085f;
+    public float EnemyPower { get; init; } = 0.34f;
+
+    /// <summary>
+    /// Seconds the CPU fighter's punches wind up before the strike: long enough for a watching player to see one
+    /// coming and block or dodge it, short enough that a player busy punching does not.
+    /// </summary>
+    public float EnemyWindUp { get; init; } = 0.6f;
 
     /// <summary>The head trigger: a sphere round the face, on the head bone (it moves with dodges).</summary>
     public Vector3 HeadTriggerLocal { get; init; } = new(0f, 0.1f, 0.01f);

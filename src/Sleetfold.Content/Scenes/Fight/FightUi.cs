@@ -19,6 +19,7 @@ internal static class FightUi
     public const string EnemyHealth = "HealthEnemy";
     public const string Energy = "Energy";
     public const string BlockButton = "BlockButton";
+    public const string BlockCallout = "BlockCallout";
     public const string DodgeBackButton = "DodgeBackButton";
     public const string DodgeDownButton = "DodgeDownButton";
     public const string PlusMoney = "PlusMoney";
@@ -39,7 +40,8 @@ internal static class FightUi
     public sealed record Parts(
         UIHealthBar PlayerHealth, UIHealthBar EnemyHealth, UIHealthBar Energy,
         UIHoldButton Block, UIHoldButton DodgeBack, UIHoldButton DodgeDown,
-        GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls, PauseParts Pause);
+        GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls, PauseParts Pause,
+        GameObject BlockCallout);
 
     /// <summary>The pause button in the top right corner and the paused screen the other games have, with RESTART and MENU on it.</summary>
     public sealed record PauseParts(UIButton Button, UIButton ResumeCorner, GameObject Panel, UIButton Resume, UIButton Restart, UIButton Menu,
@@ -68,6 +70,14 @@ internal static class FightUi
 
         float bx = w - 120f * u;
         UIHoldButton block = HoldButton(s, BlockButton, new Vector2(bx, 190f * u), new Vector2(190f * u, 100f * u), "BLOCK", FightKeys.Block, "SPACE", UiKit.ButtonStyle.Primary, u);
+        // Over the BLOCK button while the rival winds up a punch (WindUpCue): what to press, in so many words.
+        UIImage callout = UiKit.Image(s, block.GameObject, BlockCallout, new Vector2(0f, 80f * u), new Vector2(150f * u, 46f * u), UiPalette.Panel,
+            ImageShape.RoundedRectangle, UiPalette.PanelTop, 23f * u);
+        callout.OutlineWidth = 2f * u;
+        callout.OutlineColor = UiPalette.Gold;
+        callout.RaycastTarget = false;
+        UiKit.Label(s, callout.GameObject, BlockCallout + "_Text", Vector2.Zero, "BLOCK!", 28f * u, UiPalette.Gold, FontWeight.Black, width: 150f * u);
+        callout.GameObject.SetActive(false);
         UIHoldButton back = HoldButton(s, DodgeBackButton, new Vector2(bx - 200f * u, 80f * u), new Vector2(180f * u, 84f * u), "LEAN BACK", FightKeys.DodgeBack, "S", UiKit.ButtonStyle.Secondary, u);
         UIHoldButton duck = HoldButton(s, DodgeDownButton, new Vector2(bx, 80f * u), new Vector2(190f * u, 84f * u), "DUCK", FightKeys.DodgeDown, "C", UiKit.ButtonStyle.Secondary, u);
 
@@ -79,7 +89,7 @@ internal static class FightUi
         PauseParts pause = Pause(s, u);
         GameObject overlay = HudOverlay.Build(s, u);
         return new Parts(player, enemy, energy, block, back, duck, plus, start.GameObject, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys],
-            pause);
+            pause, callout.GameObject);
     }
 
     private static PauseParts Pause(Scene s, float u)

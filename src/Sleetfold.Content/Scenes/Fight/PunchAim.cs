@@ -40,6 +40,9 @@ public sealed class PunchAim : Component
     /// <summary>The other fighter's root.</summary>
     public Transform? Opponent { get; set; }
 
+    /// <summary>Seconds each of this fighter's punches winds up before its strike (its clips' lead).</summary>
+    public float Lead { get; set; }
+
     private Animator _animator = null!;
     private Transform? _rightShoulder, _leftShoulder;
     private int _punch = -1;
@@ -75,7 +78,7 @@ public sealed class PunchAim : Component
         if (_punch < 0 || Opponent is null) return;
 
         PunchAimShape shape = Shapes[_punch];
-        Pull = PullAt((float)(Time.Time - _startedAt), shape.PullFrom);
+        Pull = PullAt((float)(Time.Time - _startedAt) - Lead, shape.PullFrom);
         if (Pull <= 0f) return;
         Vector3 target = Opponent.TransformPoint(shape.Target);
         Transform? shoulder = shape.Hand == IkGoal.RightHand ? _rightShoulder : _leftShoulder;
@@ -85,7 +88,7 @@ public sealed class PunchAim : Component
         _animator.SetIKPositionWeight(shape.Hand, Pull);
     }
 
-    /// <summary>0 until the pull starts, eased up to 1 at the reach, held, eased back to 0 as the arm returns.</summary>
+    /// <summary>0 until the pull starts, eased up to 1 at the reach, held, eased back to 0 as the arm returns; t from the strike's start.</summary>
     public static float PullAt(float t, float from)
     {
         float reach = FighterPunchClips.Reach;

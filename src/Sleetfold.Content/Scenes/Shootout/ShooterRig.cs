@@ -70,8 +70,8 @@ internal static class ShooterRig
         // The figure's origin sits just above its hips, so the body's heights are the stance's.
         figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(FigureProportions.Skater.PelvisHeight + 0.02f), 0f);
 
-        scene.CreateObject(ShootoutNames.FacingPoint, new Vector3(body.X - t.FacingPointAhead, t.FacingPointDepth, 0f))
-            .AddComponent(new LeadPoint { Body = figure.Transform, Ahead = t.FacingPointAhead, Depth = t.FacingPointDepth, Across = 0f });
+        scene.CreateObject(ShootoutNames.FacingPoint, new Vector3(body.X - t.FacingPointAhead, t.FacingPointDepth, body.Z))
+            .AddComponent(new LeadPoint { Body = figure.Transform, Ahead = t.FacingPointAhead, Depth = t.FacingPointDepth, Across = body.Z });
 
         GameObject puck = BuildPuck(scene, new Vector3(pivot.X, PuckBuilder.RestHeight, pivot.Z), t);
 

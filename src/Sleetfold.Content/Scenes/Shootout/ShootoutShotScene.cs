@@ -26,13 +26,13 @@ public static class ShootoutShotScene
         ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
         stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
 
-        ShooterRig.Parts rig = ShooterRig.Build(scene, t);
+        ShooterRig.Parts rig = ShooterRig.Build(scene, t.WithLane(scene.Services.Random));
         GoalEndBuilder.CpuGoaltender(scene, stage.Goal);
         stage.Camera.Transform.LookAt(stage.Goal.Transform.Position);
 
         float u = DesignSize.Unit(scene);
         BuildCountdown(scene, u);
-        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  press C, then swipe");
+        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  press C, swipe at the far corner");
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -62f * u), "SHOOT  [C]", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
     }

@@ -65,8 +65,9 @@ internal static class ShootoutStage
             joystick.GameObject.GetComponentsInChildren(images);
             foreach (UIImage image in images) image.Enabled = false;
         }
-        // The coins a round pays count up above the middle, clear of the figure the round end shows there.
-        hud.PlusMoney.Transform.Parent!.Position = new Vector3(0.5f * scene.ScreenWidth, 0.66f * scene.ScreenHeight, 0f);
+        // The coins a round pays count up high in the middle, between the score and the pause button: the round end's
+        // camera turns to the result figure and circles in on it, so its head and raised stick fill the middle.
+        hud.PlusMoney.Transform.Parent!.Position = new Vector3(0.5f * scene.ScreenWidth, 0.86f * scene.ScreenHeight, 0f);
         hud.Control.GameObject.AddComponent<CameraButtonKeys>();
         return hud;
     }

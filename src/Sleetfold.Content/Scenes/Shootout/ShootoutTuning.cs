@@ -26,6 +26,19 @@ public sealed record ShootoutTuning
     /// <summary>Where the player's body stands at the start; the push sends it toward the goal.</summary>
     public Vector3 SkaterStart { get; init; } = new(-7.5f, 0f, 0.2f);
 
+    /// <summary>
+    /// The lanes the skater may come in on, across the rink (z, metres): each round draws its start's z from this
+    /// range. From the right-hand end the puck is always carried round to the goal's right, from the left-hand end
+    /// to its left, and from between it depends on where the weave has it when the shot phase starts; so the
+    /// corner that beats the goaltender changes from round to round, and no one swipe scores every time.
+    /// </summary>
+    public float LaneFrom { get; init; } = -1.4f;
+    public float LaneTo { get; init; } = 0.2f;
+
+    /// <summary>This tuning with the skater's start in a lane drawn from <paramref name="random"/>.</summary>
+    public ShootoutTuning WithLane(Random random) =>
+        this with { SkaterStart = SkaterStart with { Z = LaneFrom + (LaneTo - LaneFrom) * (float)random.NextDouble() } };
+
     /// <summary>The stick's drag per second: the glide from the 10 m/s push ends about 10/drag metres on.</summary>
     public float StickDrag { get; init; } = 0.95f;
 

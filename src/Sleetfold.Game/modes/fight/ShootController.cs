@@ -13,7 +13,8 @@ namespace Sleetfold.Game.Modes.Fight;
 /// and dodge, and every punch locks the controls for 0.3 s. While the lock <see cref="block"/> is set no touch
 /// is read and no block or dodge starts; a touch already recorded when it began stays pending and is measured
 /// from its old start at the first release after it. Releasing a button always clears the lock. The energy bar
-/// fills a little every physics step.
+/// fills a little every physics step. Once the fight has its result the controls do nothing: a fighter who is down
+/// throws no punch the opponent could answer, and the winner's punches have nothing left to land on.
 /// </summary>
 public sealed class ShootController : Component, IAttacker
 {
@@ -31,6 +32,7 @@ public sealed class ShootController : Component, IAttacker
     public BoxCollider? left, right;
     public PositionController? positionController;
     public EnemyShootController? enemyShootController;
+    public UIBox? uiBox;
     public Transform? headMain;
     public SphereCollider? shootTrigger, blockTrigger;
 
@@ -51,12 +53,19 @@ public sealed class ShootController : Component, IAttacker
     public Vector3 headBlockOffsetLocal;
 
     private PunchOffsets _offsets;
+    private HeldMove _held;
     private Animator _animator = null!;
     private Routine? _lockC;
     private Wait _lockDue = null!;
     private double _lockEndsAt = double.NaN;
 
     public int mainState { get; set; } = PunchMoves.None;
+
+    /// <summary>The block or dodge its button holds now (none when a press was refused).</summary>
+    public HeldMove Held => _held;
+
+    /// <summary>The fight has its result.</summary>
+    public bool IsOver => uiBox is { IsDecided: true };
 
     public Animator animator => _animator;
     public Vector3 offsetMain => _offsets.Main;
@@ -93,7 +102,7 @@ public sealed class ShootController : Component, IAttacker
             isPress = false;
             return;
         }
-        if (block) return;
+        if (block || IsOver) return;
         if (Input.PointerDown && !isPress)
         {
             isPress = true;
@@ -110,7 +119,7 @@ public sealed class ShootController : Component, IAttacker
     /// <summary>A punch chosen by the player (a swipe or a key): refused while the controls are locked.</summary>
     public bool ThrowPunch(int move)
     {
-        if (block) return false;
+        if (block || IsOver) return false;
         mainState = move;
         shoot(move);
         return true;
@@ -154,8 +163,9 @@ public sealed class ShootController : Component, IAttacker
 
     public void blockButtonStart()
     {
-        if (block) return;
+        if (block || IsOver) return;
         block = true;
+        _held = HeldMove.Block;
         if (shootTrigger is not null) shootTrigger.Enabled = false;
         if (blockTrigger is not null) blockTrigger.Enabled = true;
         _animator.SetBool(FightAnimation.Block, true);
@@ -168,26 +178,37 @@ public sealed class ShootController : Component, IAttacker
         if (shootTrigger is not null) shootTrigger.Enabled = true;
         if (blockTrigger is not null) blockTrigger.Enabled = false;
         block = false;
+        _held = HeldMove.None;
         _animator.SetBool(FightAnimation.Block, false);
     }
 
     public void dodgeBackButtonStart()
     {
-        if (block) return;
+        if (block || IsOver) return;
         _animator.SetTrigger(FightAnimation.DodgeBack);
         block = true;
+        _held = HeldMove.DodgeBack;
     }
 
-    public void dodgeBackButtonEnd() => block = false;
+    public void dodgeBackButtonEnd()
+    {
+        block = false;
+        _held = HeldMove.None;
+    }
 
     public void dodgeDownButtonStart()
     {
-        if (block) return;
+        if (block || IsOver) return;
         _animator.SetTrigger(FightAnimation.DodgeDown);
         block = true;
+        _held = HeldMove.DodgeDown;
     }
 
-    public void dodgeDownButtonEnd() => block = false;
+    public void dodgeDownButtonEnd()
+    {
+        block = false;
+        _held = HeldMove.None;
+    }
 
     private PositionController Spacing =>
         positionController ?? throw new InvalidOperationException($"{nameof(ShootController)} on '{Name}' has no {nameof(PositionController)}.");

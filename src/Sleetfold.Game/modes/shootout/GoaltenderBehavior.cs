@@ -12,7 +12,9 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// The CPU goaltender of the scene in which the player shoots. Until the shot is released it turns to the puck
 /// (yaw kept within 50° to 130°) and slides along its local z axis toward the mirror of the puck's world z
 /// (kept within ±0.3); 0.3 s after the release it plays the one save its table picks from the shot's impulse,
-/// and stays in it. The scene places it under a parent turned 180° about y, so its local z runs against world z
+/// and stays in it. The table reads the impulse as a shot from straight in front of the goal: one let go off to a
+/// side is first turned into the impulse that would cross the goal line at the same point from the middle
+/// (<see cref="AsFromTheMiddle"/>), so the goaltender goes the way the puck goes wherever the shooter stands. The scene places it under a parent turned 180° about y, so its local z runs against world z
 /// and the slide follows the puck.
 /// </summary>
 public sealed class GoaltenderBehavior : Component
@@ -32,6 +34,8 @@ public sealed class GoaltenderBehavior : Component
     public string right_save = GoalieSaves.RightSave;
 
     private Transform _puckT = null!;
+    private Transform _goalT = null!;
+    private Vector3 _releasedFrom;
     private Transform _iam = null!;
     private StaticValues _staticValues = null!;
     private Animator _animator = null!;
@@ -47,6 +51,7 @@ public sealed class GoaltenderBehavior : Component
     protected override void Awake()
     {
         _puckT = FindRequired(SharedNames.Puck).Transform;
+        _goalT = FindRequired(SharedNames.Goal).Transform;
         _iam = Transform;
         _staticValues = StaticValues.Of(this);
         _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
@@ -58,6 +63,7 @@ public sealed class GoaltenderBehavior : Component
         if (_staticValues.shootPressedOut)
         {
             _alreadySave = true;
+            _releasedFrom = _puckT.Position;
             StartRoutine(SaveC());
             return;
         }
@@ -83,7 +89,21 @@ public sealed class GoaltenderBehavior : Component
     private IEnumerator SaveC()
     {
         yield return SaveWait;
-        _animator.SetTrigger(SaveFor(_staticValues.fullDst));
+        _animator.SetTrigger(SaveFor(AsFromTheMiddle(_staticValues.fullDst, _releasedFrom, _goalT.Position)));
+    }
+
+    /// <summary>
+    /// A shot's impulse as if it were shot from straight in front of the goal at the same distance toward the same
+    /// point of the goal line. The impulse's z carries the line from the puck to the goal, which points back
+    /// across the goal from a puck off to one side; taking that line's share out leaves the side the puck is going
+    /// to. A puck let go in front of the middle keeps its impulse as it is, and so does one not heading for the goal
+    /// line. <paramref name="from"/> is any point of the shot's path (the puck at the release or a moment later).
+    /// </summary>
+    public static Vector3 AsFromTheMiddle(Vector3 shot, Vector3 from, Vector3 goal)
+    {
+        Vector3 g = goal - from;
+        if (shot.X * g.X <= 1e-6f) return shot;
+        return shot with { Z = shot.Z - g.Z * shot.X / g.X };
     }
 
     /// <summary>

@@ -133,9 +133,15 @@ public sealed class PracticeRun : Component
         if (_bannerLeft > 0f && (_bannerLeft -= dt) <= 0f) _banner.SetActive(false);
     }
 
-    /// <summary>A puck has gone into the goal.</summary>
+    /// <summary>
+    /// A puck has gone into the goal: counted once a shot. A fast puck bounces off the back of the net and goes
+    /// through the net's trigger again, so the shot's flight counts one goal, and free play none more until the
+    /// puck is back on the stick.
+    /// </summary>
     public void Goal()
     {
+        if (Phase == PracticePhase.Flight && Goals > _goalsAtShot) return;
+        if (Phase == PracticePhase.Free && _returnLeft > 0f) return;
         Goals++;
         ShowGoals();
         ShowBanner(GoalText);

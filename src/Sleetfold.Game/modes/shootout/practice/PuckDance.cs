@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Progress;
 
@@ -10,8 +11,12 @@ namespace Sleetfold.Game.Modes.Shootout.Practice;
 /// <summary>
 /// Drags a puck that has a rigid body: while the pointer is held, each frame's drag (15 × the pointer's movement
 /// over the screen size) pushes the puck with an impulse of up to 0.09 against it in x and z, so a drag to
-/// the right sends the puck toward −x and one upward toward −z. Every frame the skater "t-pose" glides after
-/// the puck, keeping <see cref="offset"/> from it, and leans into the drag.
+/// the right sends the puck toward −x and one upward toward −z. Seen through a <see cref="View"/>, the push goes
+/// instead the way the drag (or a pad's stick) runs across the ice on screen from the puck, so a puck dragged at a
+/// portal heads for it: the
+/// fixed axes stretch a drag by the screen's shape and squash the far side of a view from low down, and a drag
+/// straight at something far off would miss it by twenty degrees and more. Every frame the skater "t-pose"
+/// glides after the puck, keeping <see cref="offset"/> from it, and leans into the drag.
 /// </summary>
 public sealed class PuckDance : Component
 {
@@ -29,12 +34,18 @@ public sealed class PuckDance : Component
     /// <summary>The skater's Euler angles at creation, the lean's rest.</summary>
     public Vector3 defaultR;
 
+    /// <summary>The camera the drag is seen through (none: the fixed axes).</summary>
+    public Camera? View { get; set; }
+
     public const float SwipeGain = 15f;
 
     /// <summary>A stick held right over drags as a swipe of this much of the screen a second would.</summary>
     public const float StickDragPerSecond = 0.9f;
     public const float MaxPush = 0.03f;
     public const float PushGain = 3f;
+
+    /// <summary>How far along a drag's way on screen, from the puck, the view reads where it points (pixels).</summary>
+    private const float DirectionPixels = 24f;
 
     /// <summary>Shares of the remaining way per second: the skater's glide to the puck and its lean.</summary>
     public const float FollowRate = 4f;
@@ -66,9 +77,14 @@ public sealed class PuckDance : Component
         }
         // The press frame's movement is the pointer's way to the press, not a drag.
         currentSwipe = isPress && wasHeld ? SwipeGain * Input.PointerDelta / Scene.ScreenSize : Vector2.Zero;
+        Vector2 onScreen = Input.PointerDelta;
         // On a pad either stick drags the puck as a finger would.
-        if (!isPress) currentSwipe = SwipeGain * StickDragPerSecond * Time.DeltaTime * StickDrag();
-        if (currentSwipe != Vector2.Zero) Push(currentSwipe);
+        if (!isPress)
+        {
+            onScreen = StickDrag();
+            currentSwipe = SwipeGain * StickDragPerSecond * Time.DeltaTime * onScreen;
+        }
+        if (currentSwipe != Vector2.Zero) Push(currentSwipe, onScreen);
         Follow();
     }
 
@@ -78,7 +94,9 @@ public sealed class PuckDance : Component
         return left.LengthSquared() >= right.LengthSquared() ? left : right;
     }
 
-    private void Push(Vector2 swipe)
+    /// <param name="swipe">This frame's drag, as the fixed axes read it.</param>
+    /// <param name="onScreen">Its way on screen (pixels or a stick's lean: x right, y up), as a view reads it.</param>
+    private void Push(Vector2 swipe, Vector2 onScreen)
     {
         _rigidbody ??= GetComponent<Rigidbody>();
         if (_rigidbody is null) return;
@@ -86,9 +104,35 @@ public sealed class PuckDance : Component
         Vector3 local = Transform.LocalPosition;
         Vector3 target = local - new Vector3(swipe.X, 0f, swipe.Y);
         Vector3 push = target - local;
+        if (View is { Enabled: true } view && AcrossTheIce(view, onScreen) is { } way) push = way * swipe.Length();
         float length = push.Length();
         if (length > MaxPush) push *= MaxPush / length;
         _rigidbody.AddForce(push * PushGain, ForceMode.Impulse);
+    }
+
+    /// <summary>
+    /// The way across the ice, at the puck, that a drag running <paramref name="onScreen"/> from the puck as it stands
+    /// on screen points; null when the puck is out of the view or the way does not meet the ice.
+    /// </summary>
+    private Vector3? AcrossTheIce(Camera view, Vector2 onScreen)
+    {
+        if (onScreen.LengthSquared() < 1e-12f) return null;
+        Vector2 size = Scene.ScreenSize;
+        Vector3 at = view.WorldToScreenPoint(Transform.Position, size);
+        if (at.Z <= 0f) return null;
+        var from = new Vector2(at.X, at.Y);
+        Vector2 to = from + Vector2.Normalize(onScreen) * DirectionPixels;
+        float height = Transform.Position.Y;
+        if (OnIce(view.ScreenPointToRay(from, size), height) is not { } a || OnIce(view.ScreenPointToRay(to, size), height) is not { } b) return null;
+        Vector3 way = (b - a) with { Y = 0f };
+        return way.LengthSquared() > 1e-12f ? Vector3.Normalize(way) : null;
+    }
+
+    private static Vector3? OnIce(Ray ray, float height)
+    {
+        if (ray.Direction.Y > -1e-4f) return null;
+        float distance = (height - ray.Origin.Y) / ray.Direction.Y;
+        return distance > 0f ? ray.GetPoint(distance) : null;
     }
 
     private void Follow()
