@@ -37,10 +37,11 @@ internal sealed class FontSet : IDisposable
     }
 
     /// <summary>
-    /// Whether the fonts' atlases carry Raylib's white square in their bottom-right corner (generated
-    /// atlases do; the built-in font keeps its white elsewhere), so shapes can be drawn from them.
+    /// Whether a font's atlas carries the white square in its bottom-right corner (made atlases do; the built-in
+    /// font, which a file that cannot be read falls back to, keeps its white elsewhere), so shapes can be drawn
+    /// from it.
     /// </summary>
-    public bool HasWhiteCorners => _loaded;
+    public bool HasWhiteCorner(in Font font) => _loaded && font.Texture.Id != RL.GetFontDefault().Texture.Id;
 
     /// <summary>The font of a weight rasterised nearest above the drawn size in window pixels.</summary>
     public Font Pick(FontWeight weight, float pixelSize)
