@@ -3,16 +3,20 @@ using Sleetfold.Engine.Rendering;
 
 namespace Sleetfold.Content.Look;
 
-/// <summary>Draws procedural textures (ice, banners, screens) into an RGBA buffer, then makes the texture.</summary>
+/// <summary>
+/// Draws procedural textures (ice, banners, screens) straight into the texture's own RGBA8 pixels: no working copy
+/// of four floats a pixel, which was garbage of up to 3 MB a texture as a scene was built. Blends read back the
+/// rounded bytes, a step of 1/255 that no stroke shows.
+/// </summary>
 public sealed class TextureCanvas
 {
-    private readonly float[] _rgba;
+    private readonly byte[] _rgba;
 
     public TextureCanvas(int width, int height, Color fill)
     {
         Width = width;
         Height = height;
-        _rgba = new float[width * height * 4];
+        _rgba = new byte[width * height * 4];
         Fill(fill);
     }
 
@@ -24,9 +28,16 @@ public sealed class TextureCanvas
     /// <summary>Pixels from the top-left; the rectangle is clipped to the canvas.</summary>
     public void FillRect(int x, int y, int w, int h, Color c)
     {
+        byte r = c.R8, g = c.G8, b = c.B8, a = c.A8;
         for (int j = Math.Max(0, y); j < Math.Min(Height, y + h); j++)
             for (int i = Math.Max(0, x); i < Math.Min(Width, x + w); i++)
-                Set(i, j, c);
+            {
+                int k = (j * Width + i) * 4;
+                _rgba[k] = r;
+                _rgba[k + 1] = g;
+                _rgba[k + 2] = b;
+                _rgba[k + 3] = a;
+            }
     }
 
     /// <summary>A top-to-bottom blend between two colours over a band of rows.</summary>
@@ -42,16 +53,16 @@ public sealed class TextureCanvas
     public Color Get(int x, int y)
     {
         int i = (y * Width + x) * 4;
-        return new Color(_rgba[i], _rgba[i + 1], _rgba[i + 2], _rgba[i + 3]);
+        return new Color(_rgba[i] / 255f, _rgba[i + 1] / 255f, _rgba[i + 2] / 255f, _rgba[i + 3] / 255f);
     }
 
     public void Set(int x, int y, Color c)
     {
         int i = (y * Width + x) * 4;
-        _rgba[i] = c.R;
-        _rgba[i + 1] = c.G;
-        _rgba[i + 2] = c.B;
-        _rgba[i + 3] = c.A;
+        _rgba[i] = c.R8;
+        _rgba[i + 1] = c.G8;
+        _rgba[i + 2] = c.B8;
+        _rgba[i + 3] = c.A8;
     }
 
     /// <summary>Blends a colour over a pixel by <paramref name="amount"/>; coordinates wrap so tiles stay seamless.</summary>
@@ -100,10 +111,6 @@ public sealed class TextureCanvas
         Text(text, centreX - w / 2, centreY - h / 2, scale, c);
     }
 
-    public Texture2D ToTexture(string name, bool smooth = true)
-    {
-        var tex = new Texture2D(name, Width, Height) { Smooth = smooth };
-        for (int i = 0; i < _rgba.Length; i++) tex.Pixels[i] = (byte)MathF.Round(MathEx.Clamp01(_rgba[i]) * 255f);
-        return tex;
-    }
+    /// <summary>The texture over the canvas's pixels: the last call on a canvas, which draws nothing after it.</summary>
+    public Texture2D ToTexture(string name, bool smooth = true) => new(name, Width, Height, _rgba) { Smooth = smooth };
 }

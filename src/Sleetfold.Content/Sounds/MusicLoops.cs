@@ -1,8 +1,8 @@
 namespace Sleetfold.Content.Sounds;
 
 /// <summary>
-/// Looping background music written as note patterns and rendered once. Every note ends inside the loop,
-/// so the clip repeats without a seam.
+/// Looping background music written as note patterns and rendered once, when first played aloud. Every note ends
+/// inside the loop, so the clip repeats without a seam.
 /// </summary>
 internal static class MusicLoops
 {
@@ -10,18 +10,27 @@ internal static class MusicLoops
     private static readonly (int Root, bool Minor)[] MenuChords = [(0, true), (8, false), (3, false), (10, false)];
     private static readonly (int Root, bool Minor)[] GameChords = [(0, true), (5, true), (8, false), (10, false)];
 
+    private const int MenuBpm = 90, GameBpm = 124, BeatsPerChord = 4;
+
     /// <summary>The menu's calm loop: pads and a slow arpeggio, 90 beats per minute, 16 beats.</summary>
-    public static float[] Menu() => Render(MenuChords, bpm: 90, arpeggioNotesPerBeat: 2, drive: 0.15f, drums: false);
+    public static float[] Menu() => Render(MenuChords, MenuBpm, arpeggioNotesPerBeat: 2, drive: 0.15f, drums: false);
 
     /// <summary>The games' driving loop: bass on every beat, faster arpeggio, a light beat, 124 beats per minute.</summary>
-    public static float[] Game() => Render(GameChords, bpm: 124, arpeggioNotesPerBeat: 4, drive: 0.35f, drums: true);
+    public static float[] Game() => Render(GameChords, GameBpm, arpeggioNotesPerBeat: 4, drive: 0.35f, drums: true);
+
+    /// <summary>How many samples <see cref="Menu"/> renders, known without rendering it.</summary>
+    public static int MenuSamples => Synth.SampleCount(Seconds(MenuChords, MenuBpm));
+
+    /// <summary>How many samples <see cref="Game"/> renders.</summary>
+    public static int GameSamples => Synth.SampleCount(Seconds(GameChords, GameBpm));
+
+    private static float Seconds((int Root, bool Minor)[] chords, int bpm) => chords.Length * BeatsPerChord * (60f / bpm);
 
     private static float[] Render((int Root, bool Minor)[] chords, int bpm, int arpeggioNotesPerBeat, float drive, bool drums)
     {
-        const int beatsPerChord = 4;
+        const int beatsPerChord = BeatsPerChord;
         float beat = 60f / bpm;
-        float length = chords.Length * beatsPerChord * beat;
-        float[] buf = Synth.Buffer(length);
+        float[] buf = Synth.Buffer(Seconds(chords, bpm));
         var rng = new Random(5);
 
         for (int c = 0; c < chords.Length; c++)

@@ -3,8 +3,8 @@ using Sleetfold.Engine.Audio;
 namespace Sleetfold.Content.Sounds;
 
 /// <summary>
-/// The game's sounds, rendered on first use and shared for the life of the process (the backend uploads
-/// each once). Scene builders take clips from here.
+/// The game's sounds, rendered on first use (the music loops on first play) and shared for the life of the
+/// process (the backend uploads each once). Scene builders take clips from here.
 /// </summary>
 public static class SoundBank
 {
@@ -37,15 +37,18 @@ public static class SoundBank
     public static AudioClip Shot => Get("shot", SoundEffects.Shot);
     public static AudioClip PadSave => Get("pad_save", SoundEffects.PadSave);
     public static AudioClip Conceded => Get("conceded", SoundEffects.Conceded);
-    public static AudioClip MenuMusic => Get("music_menu", MusicLoops.Menu);
-    public static AudioClip GameMusic => Get("music_game", MusicLoops.Game);
+    // The loops (10.7 and 7.7 s, 0.9 and 0.7 MB) render when a sound device first plays them: never in a muted game.
+    public static AudioClip MenuMusic => Get("music_menu", () => new AudioClip("music_menu", MusicLoops.MenuSamples, Synth.SampleRate, MusicLoops.Menu));
+    public static AudioClip GameMusic => Get("music_game", () => new AudioClip("music_game", MusicLoops.GameSamples, Synth.SampleRate, MusicLoops.Game));
 
-    private static AudioClip Get(string name, Func<float[]> render)
+    private static AudioClip Get(string name, Func<float[]> render) => Get(name, () => new AudioClip(name, render(), Synth.SampleRate));
+
+    private static AudioClip Get(string name, Func<AudioClip> make)
     {
         lock (Gate)
         {
             if (Clips.TryGetValue(name, out AudioClip? clip)) return clip;
-            clip = new AudioClip(name, render(), Synth.SampleRate);
+            clip = make();
             Clips[name] = clip;
             return clip;
         }

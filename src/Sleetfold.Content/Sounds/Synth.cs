@@ -5,7 +5,9 @@ internal static class Synth
 {
     public const int SampleRate = 22050;
 
-    public static float[] Buffer(float seconds) => new float[(int)(seconds * SampleRate)];
+    public static float[] Buffer(float seconds) => new float[SampleCount(seconds)];
+
+    public static int SampleCount(float seconds) => (int)(seconds * SampleRate);
 
     public static float Sine(double phase) => (float)Math.Sin(phase * 2.0 * Math.PI);
 

@@ -13,6 +13,9 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// pixel of a face, and the pixels interpolate one colour instead of a normal they would light again.
 /// Materials that ask for it (<see cref="Sleetfold.Engine.Rendering.Material.VertexSpecular"/>) get their
 /// highlight per vertex as well.
+/// Each variant is compiled the first time a draw needs it (the menu needs a few of them), and the driver's
+/// compiler is let go after it (<see cref="ShaderCompiler"/>); a variant that fails to compile shows as Raylib's
+/// warning then.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -138,13 +141,6 @@ internal sealed class LitShader : IDisposable
     private FrameValues _frame;
     private int _frameSerial;
 
-    public LitShader()
-    {
-        // The fullest variants at once, so a shader that does not compile shows at start.
-        IsValid = RL.IsShaderValid(Get(Feature.Lit | Feature.Specular | Feature.Textured | Feature.Fog | Feature.Veil).Shader)
-            && RL.IsShaderValid(Get(Feature.VertexLit | Feature.VertexSpecular | Feature.Textured | Feature.Fog | Feature.Veil).Shader);
-    }
-
     [Flags]
     private enum Feature
     {
@@ -158,8 +154,6 @@ internal sealed class LitShader : IDisposable
         VertexSpecular = 64,
         All = Lit | Specular | Textured | Fog | Veil | VertexLit | VertexSpecular,
     }
-
-    public bool IsValid { get; }
 
     /// <summary>
     /// Per-frame values: the scene's lighting, the eye, and the viewport's bottom and height in framebuffer
@@ -226,6 +220,7 @@ internal sealed class LitShader : IDisposable
                 + ((features & Feature.VertexLit) != 0 ? "#define VERTEX_LIT\n" : "")
                 + ((features & Feature.VertexSpecular) != 0 ? "#define VERTEX_SPECULAR\n" : "");
             Shader = RL.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
+            ShaderCompiler.Release();
             _lightDir = RL.GetShaderLocation(Shader, "lightDir");
             _lightColor = RL.GetShaderLocation(Shader, "lightColor");
             _ambient = RL.GetShaderLocation(Shader, "ambient");

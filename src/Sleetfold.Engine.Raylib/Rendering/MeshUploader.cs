@@ -5,8 +5,8 @@ using EngineMesh = Sleetfold.Engine.Rendering.Mesh;
 namespace Sleetfold.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Copies an engine mesh into Raylib buffers (allocated with Raylib's allocator, so Raylib frees them)
-/// and uploads it. Triangles are reversed to counter-clockwise, as <see cref="AxisConversion"/> explains.
+/// Copies an engine mesh into Raylib buffers (allocated with Raylib's allocator, so Raylib frees them),
+/// uploads it and lets the vertex copies go. Triangles are reversed to counter-clockwise, as <see cref="AxisConversion"/> explains.
 /// Raylib indices are 16-bit: larger meshes are uploaded unindexed.
 /// </summary>
 internal static class MeshUploader
@@ -53,7 +53,26 @@ internal static class MeshUploader
         }
 
         RL.UploadMesh(ref mesh, false);
+        ReleaseVertexCopies(ref mesh);
         return mesh;
+    }
+
+    /// <summary>
+    /// Drawing reads the vertex buffers through the mesh's vertex array, never Raylib's own copies of them: those
+    /// are freed once uploaded. The indices stay (two bytes each): <c>DrawMesh</c> draws indexed only while the mesh
+    /// has them. <c>UnloadMesh</c> frees what is left.
+    /// </summary>
+    private static unsafe void ReleaseVertexCopies(ref Raylib_cs.Mesh mesh)
+    {
+        if (mesh.VaoId == 0) return;
+        RL.MemFree(mesh.Vertices);
+        RL.MemFree(mesh.Normals);
+        RL.MemFree(mesh.TexCoords);
+        RL.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
     }
 
     /// <summary>Index i of the reversed triangle list: (a, b, c) becomes (a, c, b).</summary>

@@ -8,8 +8,8 @@ namespace Sleetfold.Engine.Raylib.UI;
 /// The three Lato weights, each rasterised at a few pixel sizes. Text picks the smallest size at least
 /// as large as it is drawn and scales down from it, with bilinear filtering, so it stays crisp.
 /// A weight and size is rasterised the first time text asks for it (the renderer asks ahead for what a scene's
-/// texts will need, one a frame while its cover is up): the larger sizes cost several megabytes each, and most
-/// screens need three or four of the nine.
+/// texts will need, one a frame while its cover is up): most screens need three or four of the nine. Each is packed
+/// tightly into a one-byte atlas (<see cref="FontAtlas"/>), or made by Raylib's own loader if that fails.
 /// Without the font files it falls back to Raylib's built-in font.
 /// </summary>
 internal sealed class FontSet : IDisposable
@@ -37,10 +37,11 @@ internal sealed class FontSet : IDisposable
     }
 
     /// <summary>
-    /// Whether the fonts' atlases carry Raylib's white square in their bottom-right corner (generated
-    /// atlases do; the built-in font keeps its white elsewhere), so shapes can be drawn from them.
+    /// Whether a font's atlas carries the white square in its bottom-right corner (made atlases do; the built-in
+    /// font, which a file that cannot be read falls back to, keeps its white elsewhere), so shapes can be drawn
+    /// from it.
     /// </summary>
-    public bool HasWhiteCorners => _loaded;
+    public bool HasWhiteCorner(in Font font) => _loaded && font.Texture.Id != RL.GetFontDefault().Texture.Id;
 
     /// <summary>The font of a weight rasterised nearest above the drawn size in window pixels.</summary>
     public Font Pick(FontWeight weight, float pixelSize)
@@ -50,10 +51,11 @@ internal sealed class FontSet : IDisposable
         int w = (int)weight;
         if (!_made[w, s])
         {
-            // The largest size draws titles and big numbers: plain ASCII keeps its atlas a quarter of the size
-            // (Raylib packs a square of a power of two); names and running text, in any Latin letter, are smaller.
+            // The largest size draws titles and big numbers: plain ASCII keeps its atlas half the size; names and
+            // running text, in any Latin letter, are smaller.
             int[] codepoints = s == Sizes.Length - 1 ? _plain : _latin;
-            Font font = RL.LoadFontEx(Path.Combine(_directory, Files[w]), Sizes[s], codepoints, codepoints.Length);
+            string path = Path.Combine(_directory, Files[w]);
+            Font font = FontAtlas.Load(path, Sizes[s], codepoints) ?? RL.LoadFontEx(path, Sizes[s], codepoints, codepoints.Length);
             RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             _fonts[w, s] = font;
             _made[w, s] = true;

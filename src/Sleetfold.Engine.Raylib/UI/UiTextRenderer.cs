@@ -46,7 +46,7 @@ internal sealed class UiTextRenderer : IDisposable
                 RL.DrawTextPro(font, run.Line(i), place.ToWindow(local + place.ShadowOffset), Vector2.Zero, place.Rotation, place.PixelSize, 0f, shadow);
             RL.DrawTextPro(font, run.Line(i), at, Vector2.Zero, place.Rotation, place.PixelSize, 0f, color);
         }
-        if (_fonts.HasWhiteCorners) _batch.UsedAtlas(font.Texture);
+        if (_fonts.HasWhiteCorner(font)) _batch.UsedAtlas(font.Texture);
     }
 
     /// <summary>The text's lines as native strings, rebuilt when the text changed.</summary>

@@ -48,19 +48,21 @@ public sealed class HeadlessDriver
     }
 
     /// <summary>
-    /// Runs frames until the condition holds, letting real time pass between frames: for work that
-    /// completes on another thread (advert loads, service replies). False if it timed out.
+    /// Waits in real time for work completed on another thread (advert loads, service replies) until the condition
+    /// holds. A frame runs only when such work has been handed to the game thread, to deliver it, so the game's clock
+    /// moves by the same frames however long the machine takes to answer. A request a scene makes in its first frame
+    /// needs that frame run before the wait. False if it timed out.
     /// </summary>
     public bool RunUntilReal(Func<bool> condition, TimeSpan timeout)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < timeout)
+        while (!condition())
         {
-            Step();
-            if (condition()) return true;
-            Thread.Sleep(1);
+            if (clock.Elapsed >= timeout) return false;
+            if (!Engine.Services.MainThread.IsEmpty) Step();
+            else Thread.Sleep(1);
         }
-        return condition();
+        return true;
     }
 
     /// <summary>An object by name, in an open overlay first (it is what the player sees on top), then in the scene.</summary>

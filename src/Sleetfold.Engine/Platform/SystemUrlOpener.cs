@@ -11,7 +11,10 @@ namespace Sleetfold.Engine.Platform;
 /// </summary>
 public sealed class SystemUrlOpener : IUrlOpener
 {
-    private readonly HashSet<string> _schemes = new(StringComparer.OrdinalIgnoreCase) { Uri.UriSchemeHttps };
+    // Uri's own scheme names would load its assembly with the engine's services; it is needed only to open a link.
+    private const string Https = "https", FileScheme = "file";
+
+    private readonly HashSet<string> _schemes = new(StringComparer.OrdinalIgnoreCase) { Https };
     private readonly MainThreadQueue _gameThread;
     private readonly Func<string, TimeSpan, bool> _launch;
 
@@ -29,7 +32,7 @@ public sealed class SystemUrlOpener : IUrlOpener
         _launch = launch;
         foreach (string scheme in extraSchemes)
         {
-            if (!IsPlainScheme(scheme) || scheme.Equals(Uri.UriSchemeFile, StringComparison.OrdinalIgnoreCase))
+            if (!IsPlainScheme(scheme) || scheme.Equals(FileScheme, StringComparison.OrdinalIgnoreCase))
                 throw new ArgumentException($"'{scheme}' is not a scheme the opener may take.", nameof(extraSchemes));
             _schemes.Add(scheme);
         }
@@ -93,7 +96,7 @@ public sealed class SystemUrlOpener : IUrlOpener
             if (char.IsControl(c) || c == ' ') return false;
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)) return false;
         if (uri.IsFile || uri.IsUnc || !_schemes.Contains(uri.Scheme)) return false;
-        return uri.Scheme != Uri.UriSchemeHttps || uri.Host.Length > 0;
+        return !uri.Scheme.Equals(Https, StringComparison.Ordinal) || uri.Host.Length > 0;
     }
 
     private static bool IsPlainScheme(string scheme) =>

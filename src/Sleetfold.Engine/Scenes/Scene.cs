@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Input;
@@ -131,7 +132,7 @@ public sealed partial class Scene
         _componentDestroyQueue.Add(component);
     }
 
-    public T GetOrAddSystem<T>() where T : class, ISceneSystem
+    public T GetOrAddSystem<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>() where T : class, ISceneSystem
     {
         foreach (ISceneSystem s in _systems)
             if (s is T t) return t;

@@ -81,7 +81,7 @@ public sealed class GameCatalogueTests
         // The fourth exit is this scene's: it prepares the interstitial at its start.
         IInterstitialAd prepared = rig.Driver.Get<ShowAd>(SharedNames.Camera).interstitial
             ?? throw new Xunit.Sdk.XunitException($"{scene} prepared no interstitial for the fourth exit");
-        Assert.True(rig.Driver.RunUntilReal(prepared.IsLoaded, TimeSpan.FromSeconds(5)));
+        Assert.True(rig.Driver.RunUntilReal(prepared.IsLoaded, WorkerReplies.Timeout));
         rig.Driver.RunSeconds(1.5f);
 
         IGameSceneExit exit = ExitOf(rig.Driver.Scene)!;

@@ -2,6 +2,7 @@ using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Modes.Fight;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Fight;
 
@@ -144,7 +145,7 @@ public sealed class ResultTests
         rig.Engine.Services.Random = rig.Dice;
         // Prepared at the scene's start, because this exit is due to show one; the advert loads on a worker thread.
         var prepared = d.Get<ShowAd>(SharedNames.Camera).interstitial!;
-        Assert.True(d.RunUntilReal(prepared.IsLoaded, TimeSpan.FromSeconds(5)));
+        Assert.True(d.RunUntilReal(prepared.IsLoaded, WorkerReplies.Timeout));
         d.RunSeconds(FightRig.EntrySeconds);
 
         KnockOutTheOpponent(rig);

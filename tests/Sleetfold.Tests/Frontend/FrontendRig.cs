@@ -74,10 +74,10 @@ public sealed class FrontendRig : IDisposable
     public bool Active(string objectName) => Driver.FindRequired(objectName).ActiveInHierarchy;
 
     /// <summary>
-    /// Waits for work completed on other threads (advert loads, the games service's replies) to reach the game; up to
-    /// 20 s, as those replies come through the thread pool, which a loaded machine running the whole suite can hold back.
+    /// Waits for work completed on other threads (advert loads, the games service's replies) to reach the game; the
+    /// game runs only the frames that deliver it, however long the wait.
     /// </summary>
-    public bool WaitFor(Func<bool> condition) => Driver.RunUntilReal(condition, TimeSpan.FromSeconds(20));
+    public bool WaitFor(Func<bool> condition) => Driver.RunUntilReal(condition, WorkerReplies.Timeout);
 
     public void Dispose()
     {

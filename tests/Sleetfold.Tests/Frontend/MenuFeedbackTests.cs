@@ -217,6 +217,7 @@ public sealed class MenuFeedbackTests
     {
         using var rig = new FrontendRig(seed: f => new ProgressStore(f.Path).SaveBestScore(500));
         rig.Start("Leaderboard");
+        rig.Driver.Step(); // the first frame, in which the table asks the games service for the board
         var table = rig.Get<Table>(SharedNames.Camera);
         Assert.True(rig.WaitFor(() => table.Filled), "the board never filled");
         rig.Settle(2.5f);

@@ -3,6 +3,7 @@ using Sleetfold.Engine.UI;
 using Sleetfold.Game.Frontend;
 using Sleetfold.Game.Progress;
 using Xunit;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Frontend;
 
@@ -35,7 +36,7 @@ public sealed class MenuFlowTests
             Assert.Equal(SceneNames.Tutorial, rig.Driver.ActiveSceneName);
             // The advert loads on a worker thread in real time; a busy machine can be slower than the virtual clock.
             if (press == Turtorial.SlideCount)
-                Assert.True(rig.Driver.RunUntilReal(() => rig.Get<ShowAd>("Camera").interstitial?.IsLoaded() == true, TimeSpan.FromSeconds(10)));
+                Assert.True(rig.Driver.RunUntilReal(() => rig.Get<ShowAd>("Camera").interstitial?.IsLoaded() == true, WorkerReplies.Timeout));
             rig.Tap("buttonBack");
             if (press == 10)
             {

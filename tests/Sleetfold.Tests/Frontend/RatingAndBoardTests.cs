@@ -75,6 +75,7 @@ public sealed class RatingAndBoardTests
     {
         using var rig = new FrontendRig(seed: f => new ProgressStore(f.Path).SaveBestScore(best));
         rig.Start("Leaderboard");
+        rig.Driver.Step(); // the first frame, in which the table asks the games service for the board
         var table = rig.Get<Table>("Camera");
         Assert.True(rig.WaitFor(() => table.Filled), "the board never filled");
         Assert.Equal(rank, table.myRank);

@@ -1,6 +1,7 @@
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Game.Frontend;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Frontend;
 
@@ -20,14 +21,19 @@ public sealed class ScreenFocusTests
         for (int slide = 1; slide <= Turtorial.SlideCount; slide++)
         {
             Assert.Equal(slide, tutorial.currentSlide);
+            // The last press shows the interstitial the tutorial prepared at its start, once it has loaded (on a
+            // worker thread, in real time: wait for it, the game standing still).
+            if (slide == Turtorial.SlideCount)
+                Assert.True(d.RunUntilReal(() => rig.Get<ShowAd>(SharedNames.Camera).interstitial?.IsLoaded() == true, WorkerReplies.Timeout));
             d.Walk(via, Nav.Ok);
             // The next control takes the focus again as soon as the new slide is in and it can be pressed.
             if (slide < Turtorial.SlideCount)
                 Assert.True(d.RunUntil(() => d.Focused() == MenuLayout.BackButton, 3f), $"no focus after slide {slide}");
         }
         // The tutorial's interstitial closes with a back press too, once its close control shows.
+        Assert.NotNull(d.Engine.Overlay);
         d.RunSeconds(6f);
-        if (d.Engine.Overlay is not null) d.Walk(via, Nav.Back);
+        d.Walk(via, Nav.Back);
         Assert.Null(d.Engine.Overlay);
         Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, 5f));
     }

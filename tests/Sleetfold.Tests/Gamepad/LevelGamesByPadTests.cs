@@ -5,7 +5,9 @@ using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Shootout;
+using Sleetfold.Game.Platform.Advertising;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 using Sleetfold.Tests.GoalOnly;
 using Sleetfold.Tests.Shooting;
 using Sleetfold.Tests.Shootout;
@@ -65,6 +67,7 @@ public sealed class LevelGamesByPadTests
         using var rig = new ShootoutRig(seed: 4);
         var d = rig.Driver;
         int you = 0, cpu = 0;
+        var adverts = new List<int>();
         for (int round = 1; round <= 6; round++)
         {
             if (round % 2 == 1)
@@ -94,19 +97,24 @@ public sealed class LevelGamesByPadTests
             if (round == 6) break;
             // The next-round button comes in once the round's end has played out, which takes longer after some goals.
             Assert.True(d.RunUntil(() => KeyPresses.IsShown(d.Get<UIButton>(HudNames.NextRound)), 9f), $"round {round}: no next-round button");
+            // The fourth way out of a game shows the interstitial its scene prepared (it loads on a worker thread, in
+            // real time: wait for it, the game standing still): east closes it once its close control is up.
+            IInterstitialAd? prepared = d.Get<ShowAd>(SharedNames.Camera).interstitial;
+            if (prepared is not null) Assert.True(d.RunUntilReal(prepared.IsLoaded, WorkerReplies.Timeout), $"round {round}: the advert never loaded");
             d.PressPad(PadButton.South);
             string next = round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot;
-            // Every fourth way out of a game may show an interstitial first (if one has loaded by then, which takes
-            // real time): east closes it once its close control is up, as any back press does.
             Assert.True(d.RunUntil(() => d.ActiveSceneName == next || d.Engine.Overlay is not null, 1f), $"round {round}: south led nowhere");
+            Assert.Equal(prepared is not null, d.Engine.Overlay is not null);
             if (d.Engine.Overlay is not null)
             {
+                adverts.Add(round);
                 d.RunSeconds(6f);
                 d.PressPad(PadButton.East);
                 Assert.True(d.RunUntil(() => d.Engine.Overlay is null && d.ActiveSceneName == next, 2f), $"round {round}: the advert did not close");
             }
             d.Step();
         }
+        Assert.Equal([4], adverts);
         Assert.True(you + cpu > 0, "six rounds and not one goal either way: the shots or the saves did nothing");
         Assert.Equal(MatchRecord.ResultText(you, cpu), rig.Hud.nextRound!.GetComponentInChildren<UIText>()!.Text);
         Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, 9f));

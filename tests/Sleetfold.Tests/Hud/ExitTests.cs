@@ -2,6 +2,7 @@ using Sleetfold.Content.Scenes.DevHud;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Hud;
 
@@ -20,7 +21,7 @@ public sealed class ExitTests
             rig.Enter(scene);
             ShowAd ads = rig.Game.Get<ShowAd>("Camera");
             if (ads.interstitial is { } prepared)
-                Assert.True(rig.Game.RunUntilReal(prepared.IsLoaded, TimeSpan.FromSeconds(5)), $"exit {exit}: the advert loaded");
+                Assert.True(rig.Game.RunUntilReal(prepared.IsLoaded, WorkerReplies.Timeout), $"exit {exit}: the advert loaded");
             rig.Game.RunSeconds(1f);
             rig.Game.Tap(HudNames.PauseButton);
             rig.Game.RunSeconds(1.5f);

@@ -70,7 +70,7 @@ public sealed class LayoutAtWindowSizesTests
         {
             var answer = new TaskCompletionSource<T>();
             call(answer.SetResult);
-            return answer.Task.Wait(TimeSpan.FromSeconds(10)) ? answer.Task.Result : throw new TimeoutException("the games service did not reply");
+            return answer.Task.Wait(WorkerReplies.Timeout) ? answer.Task.Result : throw new TimeoutException("the games service did not reply");
         }
     }
 }

@@ -36,7 +36,7 @@ public class AdNetworkTests
         var l = new Listener(ad, d.Engine.Services.MainThread, Environment.CurrentManagedThreadId);
         ad.Load(AdRequest.CreateDefault());
         Assert.False(ad.IsLoaded());
-        Assert.True(d.RunUntilReal(() => l.Events.Contains("loaded"), TimeSpan.FromSeconds(5)));
+        Assert.True(d.RunUntilReal(() => l.Events.Contains("loaded"), WorkerReplies.Timeout));
 
         ad.Show();
         Assert.NotNull(d.Engine.Overlay);
@@ -55,7 +55,7 @@ public class AdNetworkTests
         var ad = new LocalAdNetwork(d.Engine, Fast).CreateRewarded("unit");
         var l = new Listener(ad, d.Engine.Services.MainThread, Environment.CurrentManagedThreadId);
         ad.Load(AdRequest.CreateDefault());
-        Assert.True(d.RunUntilReal(ad.IsLoaded, TimeSpan.FromSeconds(5)));
+        Assert.True(d.RunUntilReal(ad.IsLoaded, WorkerReplies.Timeout));
         ad.Show();
         d.RunSeconds(1f);
         d.Tap("AdClose");
@@ -71,7 +71,7 @@ public class AdNetworkTests
         int loadThread = -1;
         ad.OnAdFailedToLoad += (_, _) => loadThread = Environment.CurrentManagedThreadId;
         ad.Load(AdRequest.CreateDefault());
-        Assert.True(d.RunUntilReal(() => loadThread != -1, TimeSpan.FromSeconds(5)));
+        Assert.True(d.RunUntilReal(() => loadThread != -1, WorkerReplies.Timeout));
         Assert.NotEqual(Environment.CurrentManagedThreadId, loadThread);
         Assert.False(ad.IsLoaded());
         ad.Show();
@@ -85,7 +85,7 @@ public class AdNetworkTests
         var d = TestHost.Start(s => s.CreateObject("counter").AddComponent(new Counter(() => frames++)));
         var ad = new LocalAdNetwork(d.Engine, Fast).CreateInterstitial("unit");
         ad.Load(AdRequest.CreateDefault());
-        Assert.True(d.RunUntilReal(ad.IsLoaded, TimeSpan.FromSeconds(5)));
+        Assert.True(d.RunUntilReal(ad.IsLoaded, WorkerReplies.Timeout));
         double gameTime = d.Engine.Time.Time;
         int before = frames;
         ad.Show();

@@ -1,6 +1,7 @@
 using Sleetfold.Engine.Platform;
 using Sleetfold.Game.Platform;
 using Sleetfold.Game.Platform.GamesService;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Platform;
 
@@ -82,7 +83,7 @@ public class StoreAndServiceTests
         using var done = new ManualResetEventSlim();
         int thread = -1;
         service.Authenticate(ok => { Assert.True(ok); thread = Environment.CurrentManagedThreadId; done.Set(); });
-        Assert.True(done.Wait(TimeSpan.FromSeconds(5)));
+        Assert.True(done.Wait(WorkerReplies.Timeout));
         Assert.True(service.LocalPlayer.Authenticated);
         Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
         Assert.Equal("You", service.LocalPlayer.UserName);

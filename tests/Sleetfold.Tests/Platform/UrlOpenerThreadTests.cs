@@ -1,9 +1,9 @@
-using System.Diagnostics;
 using Sleetfold.Engine.Platform;
 using Sleetfold.Game.Frontend;
 using Sleetfold.Game.Platform;
 using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Frontend;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Platform;
 
@@ -16,22 +16,24 @@ public sealed class UrlOpenerThreadTests
         var queue = new MainThreadQueue();
         using var release = new ManualResetEventSlim();
         int launchThread = -1;
+        bool handlerDone = false;
         var opener = new SystemUrlOpener(queue, (_, _) =>
         {
             launchThread = Environment.CurrentManagedThreadId;
             release.Wait(TimeSpan.FromSeconds(10));
+            Volatile.Write(ref handlerDone, true);
             return true;
         }, []);
 
         bool? answer = null;
         int answerThread = -1;
-        var clock = Stopwatch.StartNew();
         opener.Open("https://store.example/apps?id=a", a => (answer, answerThread) = (a, Environment.CurrentManagedThreadId));
-        Assert.True(clock.Elapsed < TimeSpan.FromMilliseconds(500), $"Open took {clock.ElapsedMilliseconds} ms");
+        // The handler is held until the release below: had Open waited for it, it would have come back only after it.
+        Assert.False(Volatile.Read(ref handlerDone), "Open waited for the handler");
         Assert.Null(answer);
 
         release.Set();
-        Assert.True(SpinWait.SpinUntil(() => !queue.IsEmpty, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => !queue.IsEmpty, WorkerReplies.Timeout));
         Assert.Null(answer);
         queue.Drain();
         Assert.True(answer);

@@ -6,7 +6,9 @@ using Sleetfold.Engine.UI;
 using Sleetfold.Game.Frontend;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Shootout;
+using Sleetfold.Game.Platform.Advertising;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Shootout;
 
@@ -26,6 +28,7 @@ public sealed class MatchTests
         Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.ShootoutShoot, 3f));
 
         int you = 0, cpu = 0, coins = 0;
+        var adverts = new List<int>();
         for (int round = 1; round <= 6; round++)
         {
             Assert.Equal(round % 2 == 1 ? SceneNames.ShootoutShoot : SceneNames.ShootoutGoal, d.ActiveSceneName);
@@ -58,12 +61,17 @@ public sealed class MatchTests
             if (round == 6) break;
 
             d.RunSeconds(5f); // the round panel comes in 3 s after the round end
+            // A scene whose way out is a fourth one prepared an interstitial at its start; it loads on a worker thread
+            // in real time, so wait for it (the game stands still meanwhile) as a player who took longer would have.
+            IInterstitialAd? prepared = d.Get<ShowAd>(SharedNames.Camera).interstitial;
+            if (prepared is not null) Assert.True(d.RunUntilReal(prepared.IsLoaded, WorkerReplies.Timeout), $"round {round}: the advert never loaded");
             d.Tap(HudNames.NextRound);
             string next = round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot;
-            // Every fourth way out of a game may show an interstitial first (if one has loaded in real time by then).
             Assert.True(d.RunUntil(() => d.ActiveSceneName == next || d.Engine.Overlay is not null, 1f), $"round {round}: the panel led nowhere");
+            Assert.Equal(prepared is not null, d.Engine.Overlay is not null);
             if (d.Engine.Overlay is not null)
             {
+                adverts.Add(round);
                 d.RunSeconds(6f);
                 d.PressKey(Key.Escape);
                 Assert.True(d.RunUntil(() => d.Engine.Overlay is null && d.ActiveSceneName == next, 2f), $"round {round}: the advert did not close");
@@ -71,6 +79,8 @@ public sealed class MatchTests
             d.Step();
         }
 
+        // The fourth way out of a game is round 4's: the only interstitial of the match.
+        Assert.Equal([4], adverts);
         UIText result = rig.Hud.nextRound!.GetComponentInChildren<UIText>()!;
         Assert.Equal(MatchRecord.ResultText(you, cpu), result.Text);
         Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, 9f));
