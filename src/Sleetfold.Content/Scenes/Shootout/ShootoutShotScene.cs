@@ -34,7 +34,7 @@ public static class ShootoutShotScene
         BuildCountdown(scene, u);
         HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  press C, swipe at the far corner");
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
-        UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -62f * u), "SHOOT  [C]", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
+        UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -90f * u), "SHOOT", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
     }
 
     /// <summary>
