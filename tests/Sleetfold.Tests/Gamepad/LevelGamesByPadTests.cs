@@ -97,22 +97,8 @@ public sealed class LevelGamesByPadTests
             if (round == 6) break;
             // The next-round button comes in once the round's end has played out, which takes longer after some goals.
             Assert.True(d.RunUntil(() => KeyPresses.IsShown(d.Get<UIButton>(HudNames.NextRound)), 9f), $"round {round}: no next-round button");
-            // The fourth way out of a game shows the interstitial its scene prepared (it loads on a worker thread, in
-            // real time: wait for it, the game standing still): east closes it once its close control is up.
-            IInterstitialAd? prepared = d.Get<ShowAd>(SharedNames.Camera).interstitial;
-            if (prepared is not null) Assert.True(d.RunUntilReal(prepared.IsLoaded, WorkerReplies.Timeout), $"round {round}: the advert never loaded");
-            d.PressPad(PadButton.South);
-            string next = round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot;
-            Assert.True(d.RunUntil(() => d.ActiveSceneName == next || d.Engine.Overlay is not null, 1f), $"round {round}: south led nowhere");
-            Assert.Equal(prepared is not null, d.Engine.Overlay is not null);
-            if (d.Engine.Overlay is not null)
-            {
-                adverts.Add(round);
-                d.RunSeconds(6f);
-                d.PressPad(PadButton.East);
-                Assert.True(d.RunUntil(() => d.Engine.Overlay is null && d.ActiveSceneName == next, 2f), $"round {round}: the advert did not close");
-            }
-            d.Step();
+            // South takes the round panel's button; east closes the interstitial of the fourth way out.
+            if (rig.LeaveRound(round, () => d.PressPad(PadButton.South), () => d.PressPad(PadButton.East))) adverts.Add(round);
         }
         Assert.Equal([4], adverts);
         Assert.True(you + cpu > 0, "six rounds and not one goal either way: the shots or the saves did nothing");

@@ -61,22 +61,7 @@ public sealed class MatchTests
             if (round == 6) break;
 
             d.RunSeconds(5f); // the round panel comes in 3 s after the round end
-            // A scene whose way out is a fourth one prepared an interstitial at its start; it loads on a worker thread
-            // in real time, so wait for it (the game stands still meanwhile) as a player who took longer would have.
-            IInterstitialAd? prepared = d.Get<ShowAd>(SharedNames.Camera).interstitial;
-            if (prepared is not null) Assert.True(d.RunUntilReal(prepared.IsLoaded, WorkerReplies.Timeout), $"round {round}: the advert never loaded");
-            d.Tap(HudNames.NextRound);
-            string next = round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot;
-            Assert.True(d.RunUntil(() => d.ActiveSceneName == next || d.Engine.Overlay is not null, 1f), $"round {round}: the panel led nowhere");
-            Assert.Equal(prepared is not null, d.Engine.Overlay is not null);
-            if (d.Engine.Overlay is not null)
-            {
-                adverts.Add(round);
-                d.RunSeconds(6f);
-                d.PressKey(Key.Escape);
-                Assert.True(d.RunUntil(() => d.Engine.Overlay is null && d.ActiveSceneName == next, 2f), $"round {round}: the advert did not close");
-            }
-            d.Step();
+            if (rig.LeaveRound(round, () => d.Tap(HudNames.NextRound), () => d.PressKey(Key.Escape))) adverts.Add(round);
         }
 
         // The fourth way out of a game is round 4's: the only interstitial of the match.

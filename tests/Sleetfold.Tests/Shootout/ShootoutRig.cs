@@ -8,6 +8,7 @@ using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Shootout;
+using Sleetfold.Game.Platform.Advertising;
 using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Support;
 
@@ -91,6 +92,32 @@ public sealed class ShootoutRig : IDisposable
     {
         if (Vector3.Distance(expected, actual) > tolerance)
             throw new Xunit.Sdk.XunitException($"Expected {expected} within {tolerance}, got {actual}.");
+    }
+
+    /// <summary>
+    /// Leaves a round's end for the next round's scene by <paramref name="press"/>, through the interstitial the
+    /// scene prepared when its way out is a fourth one: that advert loads on a worker thread in real time, so it is
+    /// waited for (the game standing still) as a player who took longer would have, then closed by
+    /// <paramref name="close"/> once its close control is up. True when an advert showed.
+    /// </summary>
+    public bool LeaveRound(int round, Action press, Action close)
+    {
+        HeadlessDriver d = Driver;
+        IInterstitialAd? prepared = d.Get<ShowAd>(SharedNames.Camera).interstitial;
+        if (prepared is not null) Assert.True(d.RunUntilReal(prepared.IsLoaded, WorkerReplies.Timeout), $"round {round}: the advert never loaded");
+        press();
+        string next = round % 2 == 1 ? SceneNames.ShootoutGoal : SceneNames.ShootoutShoot;
+        Assert.True(d.RunUntil(() => d.ActiveSceneName == next || d.Engine.Overlay is not null, 1f), $"round {round}: the way out led nowhere");
+        Assert.Equal(prepared is not null, d.Engine.Overlay is not null);
+        bool advert = d.Engine.Overlay is not null;
+        if (advert)
+        {
+            d.RunSeconds(6f);
+            close();
+            Assert.True(d.RunUntil(() => d.Engine.Overlay is null && d.ActiveSceneName == next, 2f), $"round {round}: the advert did not close");
+        }
+        d.Step();
+        return advert;
     }
 
     public void Dispose()
