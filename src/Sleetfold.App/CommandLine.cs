@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Raylib.Hosting;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.App;
 
@@ -61,8 +62,8 @@ public static class CommandLine
                     }
                     break;
                 case "--scene": if (Value(args, ref i, a, out string? s, ref error)) o = o with { Scene = s }; break;
-                case "--data-dir": if (Value(args, ref i, a, out string? d, ref error)) o = o with { DataDir = d! }; break;
-                case "--screenshot": if (Value(args, ref i, a, out string? f, ref error)) o = o with { Screenshot = f }; break;
+                case "--data-dir": if (PathValue(args, ref i, a, out string? d, ref error)) o = o with { DataDir = d! }; break;
+                case "--screenshot": if (PathValue(args, ref i, a, out string? f, ref error)) o = o with { Screenshot = f }; break;
                 case "--seed": if (Int(args, ref i, a, int.MinValue, out int seed, ref error)) o = o with { Seed = seed }; break;
                 case "--fps": if (Int(args, ref i, a, 1, out int fps, ref error)) o = o with { Fps = fps }; break;
                 case "--frames": if (Int(args, ref i, a, 1, out int frames, ref error)) o = o with { Frames = frames }; break;
@@ -74,7 +75,7 @@ public static class CommandLine
                     }
                     break;
                 case "--input":
-                    if (Value(args, ref i, a, out string? file, ref error))
+                    if (PathValue(args, ref i, a, out string? file, ref error))
                     {
                         if (InputScriptFile.Load(file!, out string? why) is { } events) o = o with { Inputs = [.. o.Inputs, .. events] };
                         else error = why;
@@ -110,6 +111,15 @@ public static class CommandLine
         return true;
     }
 
+    // A path the runtime could only decode by changing it would name another file: refused rather than used.
+    private static bool PathValue(IReadOnlyList<string> args, ref int i, string name, out string? value, ref string? error)
+    {
+        if (!Value(args, ref i, name, out value, ref error)) return false;
+        if (!ArgumentBytes.WereChanged(value!)) return true;
+        error = $"{name} '{value}' has bytes that are not UTF-8, and the game can only name files and folders whose names are; rename it or give another";
+        return false;
+    }
+
     private static bool Int(IReadOnlyList<string> args, ref int i, string name, int min, out int value, ref string? error)
     {
         value = 0;
@@ -133,6 +143,7 @@ public static class CommandLine
         return Enum.IsDefined(mode);
     }
 
+    // The sizes the settings file takes too, so a size given here and remembered there reads back the same.
     private static bool TryParseSize(string text, out int width, out int height)
     {
         width = height = 0;
@@ -140,6 +151,6 @@ public static class CommandLine
         return x > 0
             && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
             && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
-            && width >= 160 && height >= 120 && width <= 16384 && height <= 16384;
+            && GameSettings.IsWindowSize(width, height);
     }
 }

@@ -53,7 +53,11 @@ static int Run(string[] args)
     if (!options.Headless && ScreenshotProblem(options, taps) is { } shotProblem) return ExitCodes.Refuse(shotProblem);
 
     // The folder is locked before any save in it is read or written, and stays locked to the end of the run.
-    if (DataFolder.Open(options.DataDir, out FolderLock? held) is { } folderProblem) return folderProblem;
+    if (DataFolder.Open(options.DataDir, out FolderLock? held, out string? folderReport) is { } folderProblem)
+    {
+        Console.Error.WriteLine(folderReport);
+        return folderProblem;
+    }
     using (held)
     {
         int seed = options.Seed ?? Environment.TickCount;
