@@ -42,7 +42,7 @@ public sealed class StoreReports
     public void CannotKeepAside(string path, string keptPath, string fileName, FileProblem problem)
     {
         if (_told.Add("save" + fileName))
-            _errors.WriteLine($"sleetfold: could not save {path}: its corrupt old text must first be kept as {keptPath}, which cannot be written ({problem.Detail}); playing on, and trying again at its next save");
+            _errors.WriteLine($"sleetfold: could not save {path} (its old text, which is not a value, must first be kept as {keptPath}: {problem.Detail}); playing on, and trying again at its next save");
         _notices?.Post($"Could not save your {StoreFileNames.Describe(fileName)}: {Reason(problem.Fault)}.");
     }
 
