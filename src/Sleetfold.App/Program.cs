@@ -55,7 +55,7 @@ static int Run(string[] args)
     // The folder is locked before any save in it is read or written, and stays locked to the end of the run.
     if (DataFolder.Open(options.DataDir, out FolderLock? held, out string? folderReport) is { } folderProblem)
     {
-        Console.Error.WriteLine(folderReport);
+        DesktopNotice.Tell(folderReport!, options);
         return folderProblem;
     }
     using (held)

@@ -60,6 +60,37 @@ public sealed class SaveProcessTests : IDisposable
         Assert.Empty(Directory.GetFiles(_data.Path, "*.tmp"));
     }
 
+    [Fact]
+    public void SecondCopy_WithoutATerminal_ShowsItsLineInASmallWindow()
+    {
+        using RunningApp first = PlayRounds();
+        Assert.True(first.WaitForLine("scene: ", StartLimit), "the first copy did not start: " + first.StdErr);
+        string png = Path.Combine(_scripts.Path, "message.png");
+
+        // Standard error is a pipe here, as from a desktop launcher; --frames closes the window as a player would.
+        AppProcess.Result second = AppProcess.Run(true, "--frames", "5", "--screenshot", png, "--data-dir", _data.Path);
+
+        Assert.Equal(3, second.ExitCode);
+        Assert.StartsWith("sleetfold: another copy of the game is using the data folder ", Assert.Single(second.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.DoesNotContain("scene:", second.StdOut);
+        Raylib_cs.Image image = Raylib_cs.Raylib.LoadImage(png);
+        try
+        {
+            Assert.Equal((640, 220), (image.Width, image.Height));
+            // The line's light letters on the dark window, in the upper part where the text goes.
+            int letters = 0;
+            for (int y = 20; y < 130; y++)
+                for (int x = 20; x < 620; x++)
+                    if (Raylib_cs.Raylib.GetImageColor(image, x, y) is { R: > 200, G: > 200, B: > 200 }) letters++;
+            Assert.True(letters > 500, $"only {letters} letter pixels in the message window");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+        first.Kill();
+    }
+
     // Something that keeps the lock file from being opened, in a folder that still takes saves, and the words for it.
     public static TheoryData<string, string> UnusableLockFiles => new()
     {
