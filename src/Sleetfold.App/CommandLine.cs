@@ -21,7 +21,7 @@ public static class CommandLine
           --fps N             frame rate (default 60)
           --headless          no window: run --frames N frames of 1/60 s each, then exit
           --frames N          stop after N frames
-          --screenshot FILE   save the last of --frames N frames as a PNG, then exit
+          --screenshot FILE   save the last of --frames N frames as a PNG (FILE ends in .png), then exit
           --tap NAME@FRAME    tap the widget NAME on frame FRAME (press, release a frame later); repeatable
           --input FILE        play the input script FILE: lines 'FRAME press|move|release X Y', 'FRAME key|keyup NAME',
                               'FRAME pad|padup BUTTON', 'FRAME stick left|right X Y', 'FRAME tap WIDGET',
