@@ -7,8 +7,8 @@ namespace Sleetfold.Engine.Platform.Files;
 /// <summary>
 /// The few system calls the managed file API lacks on Linux: an open that never waits (a named pipe with
 /// no writer would block an ordinary open for ever), the type and size of an open file, flushing a file
-/// with its error seen, and flushing a folder so a rename inside it survives a power cut. The flag values are those of every Linux
-/// architecture .NET runs on; <c>statx</c> has one layout everywhere.
+/// with its error seen, and flushing a folder so a rename inside it survives a power cut. The flag values
+/// are those of every Linux architecture .NET runs on; <c>statx</c> has one layout everywhere.
 /// </summary>
 [SupportedOSPlatform("linux")]
 internal static partial class LinuxFiles
