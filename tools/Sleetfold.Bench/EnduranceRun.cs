@@ -122,7 +122,7 @@ public static class EnduranceRun
             heap.Add(options.Heap());
             objects.Add(engine.ActiveScene!.Objects.Count);
         }
-        string summary = $"{scene}: {options.Minutes:F1} simulated min, {frames} frames, {player.Taps} button taps, {player.Drags} drags, {player.KeyPresses} keys, {reentries} re-entries, heap {heap.Count} samples";
+        string summary = $"{scene}: {options.Minutes:F1} simulated min, {frames} frames, {player.Taps} button taps, {player.Drags} drags, {player.KeyPresses} keys, {reentries} re-entries, heap {heap.Count} samples{InMegabytes(heap)}";
         GC.KeepAlive(leak);
         return new EndurancePart(summary, loads, [heap, objects]);
     }
@@ -178,6 +178,9 @@ public static class EnduranceRun
         GC.KeepAlive(leak);
         return new EndurancePart(summary, loads, [heap, .. objects.Values]);
     }
+
+    private static string InMegabytes(GrowthDetector heap) =>
+        heap.Thirds() is var (a, b, c) ? $" ({a / 1048576:F2}, {b / 1048576:F2}, {c / 1048576:F2} MB over the thirds after the warm-up)" : "";
 
     private static string MenuFirst() => SceneList.Create().Names[0];
 

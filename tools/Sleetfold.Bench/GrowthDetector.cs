@@ -48,11 +48,18 @@ public sealed class GrowthDetector
             double early = Median(start, half), late = Median(start + half, rest - half);
             return late > Limit(early) ? $"{Name} keeps growing: median {early:F0} early, {late:F0} late (limit {Limit(early):F0})" : null;
         }
-        int third = rest / 3;
-        double first = Median(start, third), second = Median(start + third, third), last = Median(start + 2 * third, rest - 2 * third);
+        (double first, double second, double last) = Thirds()!.Value;
         return second > Limit(first) && last > Limit(second)
             ? $"{Name} keeps growing: medians {first:F0}, {second:F0}, {last:F0} over the thirds after the warm-up (limits {Limit(first):F0}, {Limit(second):F0})"
             : null;
+    }
+
+    /// <summary>The medians of the thirds after the warm-up quarter; null while too few samples are in.</summary>
+    public (double First, double Second, double Last)? Thirds()
+    {
+        if (_samples.Count < FewestSamples) return null;
+        int start = _samples.Count / 4, rest = _samples.Count - start, third = rest / 3;
+        return (Median(start, third), Median(start + third, third), Median(start + 2 * third, rest - 2 * third));
     }
 
     private double Limit(double level) => level * (1 + _relativeSlack) + _absoluteSlack;
