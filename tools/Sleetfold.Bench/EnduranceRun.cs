@@ -14,6 +14,9 @@ public static class EnduranceRun
 {
     private const int FramesPerSample = 600;
     private const int StuckFrames = 60 * 60;
+    // The heap after full collections moves by well under 4% between thirds of a run that keeps nothing (seed 7, 28
+    // minutes): 3% and 512 KB on top still catch a leak of about 40 B a frame over such a run.
+    private const double HeapSlack = 0.03;
 
     public static int Run(string[] args)
     {
@@ -98,7 +101,7 @@ public static class EnduranceRun
         using var game = BenchGame.Start(scene, seed);
         GameEngine engine = game.Engine;
         var player = new RandomPlayer(engine, seed) { ButtonBias = 0.1 };
-        var heap = GrowthDetector.Climb($"{scene}: managed heap", 0.10, 512 * 1024);
+        var heap = GrowthDetector.Climb($"{scene}: managed heap", HeapSlack, 512 * 1024);
         var objects = GrowthDetector.Climb($"{scene}: objects", 0.10, 8);
         var leak = new List<byte[]>();
         var loads = new List<string>();
@@ -133,7 +136,7 @@ public static class EnduranceRun
         using var game = BenchGame.Start(MenuFirst(), seed);
         GameEngine engine = game.Engine;
         var player = new RandomPlayer(engine, seed + 1) { ButtonBias = 0.6 };
-        var heap = GrowthDetector.Climb("switches: managed heap", 0.10, 512 * 1024);
+        var heap = GrowthDetector.Climb("switches: managed heap", HeapSlack, 512 * 1024);
         var objects = new Dictionary<string, GrowthDetector>();
         var visits = new Dictionary<string, int>();
         var leak = new List<byte[]>();
