@@ -23,7 +23,7 @@ public static class EnduranceRun
         var cli = new BenchArgs(args);
         var options = new EnduranceOptions(cli.Double("--minutes", 2), cli.Int("--switches", 300), cli.Int("--seed", 1))
         {
-            PlantedLeakBytes = cli.String("--plant-leak") is null ? 0 : cli.Int("--plant-leak", 0),
+            PlantedLeakBytes = cli.Int("--plant-leak", 0),
             Scene = cli.String("--scene"),
         };
         if (cli.Error is { } error) return BenchArgs.Fail(error);
