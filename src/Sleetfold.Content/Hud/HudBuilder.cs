@@ -33,7 +33,7 @@ public static class HudBuilder
         host.AddComponent(new PauseScreen
         {
             Panel = common.PausePanel,
-            ContinueFace = common.Continue.GameObject.GetComponent<UIImage>()!,
+            ContinueFace = common.Continue.GameObject.RequireComponent<UIImage>(),
             ContinueCaption = common.Continue.GameObject.GetComponentInChildren<UIText>()!,
             PausedCaption = HudCommonWidgets.PausedContinueCaption,
             PausedFace = UiPalette.Secondary,

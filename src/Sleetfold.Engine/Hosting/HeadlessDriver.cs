@@ -72,7 +72,7 @@ public sealed class HeadlessDriver
         Find(name) ?? throw new InvalidOperationException($"Scene '{ActiveSceneName}' has no object named '{name}'.");
 
     public T Get<T>(string objectName) where T : class =>
-        FindRequired(objectName).GetComponent<T>() ?? throw new InvalidOperationException($"'{objectName}' has no {typeof(T).Name}.");
+        FindRequired(objectName).RequireComponent<T>();
 
     /// <summary>Screen centre of a widget, in pixels from the bottom-left.</summary>
     public Vector2 ScreenPointOf(string widgetName) =>

@@ -32,7 +32,7 @@ internal static class FightFighters
     {
         GameObject figure = FighterFigure.Build(scene, name, at, kit, number, FighterAnimation.Create(windUp), Rotation.Euler(0f, yaw, 0f));
         figure.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        Animator animator = figure.GetComponent<Animator>()!;
+        Animator animator = figure.RequireComponent<Animator>();
         Transform bones = figure.Transform;
 
         Transform leftHand = bones.FindDeep(BoneNames.LHand)!, rightHand = bones.FindDeep(BoneNames.RHand)!;

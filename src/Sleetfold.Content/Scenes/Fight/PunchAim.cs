@@ -53,7 +53,7 @@ public sealed class PunchAim : Component
 
     protected override void Awake()
     {
-        _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"{nameof(PunchAim)} sits beside an animator.");
+        _animator = RequireComponent<Animator>();
         _rightShoulder = _animator.FindBone(BoneNames.RUpperArm);
         _leftShoulder = _animator.FindBone(BoneNames.LUpperArm);
         _animator.StateEntered += OnStateEntered;

@@ -82,7 +82,7 @@ public static class MenuScene
             if (game.IsSold) MenuPanels.Confirm(s, menu, game, bind, u);
         MenuPanels.Status(s, menu, u);
         GameObject rating = MenuPanels.Rating(s, u);
-        like.OnClick.AddPersistent(() => rating.GetComponent<RatingShow>()!.showRating());
+        like.OnClick.AddPersistent(() => rating.RequireComponent<RatingShow>().showRating());
 
         SceneBasics.Overlay(s, new Vector2(w, h));
     }
@@ -102,7 +102,7 @@ public static class MenuScene
         GameObject face = card.GameObject;
         if (soon)
         {
-            UIImage cardFace = card.GameObject.GetComponent<UIImage>()!;
+            UIImage cardFace = card.GameObject.RequireComponent<UIImage>();
             cardFace.Color = SoonFace;
             cardFace.TopColor = SoonFaceTop;
             face = UiKit.Widget(s, card.GameObject, "SoonDim", Vector2.Zero, size);
