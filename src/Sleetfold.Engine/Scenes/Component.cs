@@ -19,7 +19,7 @@ namespace Sleetfold.Engine.Scenes;
 /// Within a hook, components run in scene order (object creation order, then component order),
 /// sorted first by <see cref="ExecutionOrder"/>.
 /// </summary>
-public abstract class Component
+public abstract class Component : IRoutineOwner
 {
     private bool _enabled = true;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Figures.Clips;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
