@@ -60,7 +60,10 @@ public sealed class HeadlessDriver
         {
             if (clock.Elapsed >= timeout) return false;
             if (!Engine.Services.MainThread.IsEmpty) Step();
+            // The driver's wait for other threads, called by tests and tools between frames, never from a frame.
+#pragma warning disable RS0030
             else Thread.Sleep(1);
+#pragma warning restore RS0030
         }
         return true;
     }
