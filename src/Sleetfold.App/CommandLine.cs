@@ -84,8 +84,9 @@ public static class CommandLine
         (o => o.Headless && o.Screenshot is not null, "--screenshot needs a window; leave out --headless"),
     ];
 
-    // The option's name and value in a column of 20, its help beside them; a longer name pushes the help along.
-    private const int HelpColumn = 20;
+    // A help line: two spaces, the name and value padded to this width, two spaces, the help (a longer name pushes it
+    // along); the help's further lines start under its first.
+    private const int NameWidth = 18;
 
     public static string Usage { get; } = "Usage: sleetfold [options]\n\n" + string.Join("\n", Options.Select(HelpLines));
 
@@ -142,9 +143,9 @@ public static class CommandLine
     private static string HelpLines(Option option)
     {
         string left = option.Value.Length == 0 ? option.Name : option.Name + " " + option.Value;
-        string indent = new(' ', HelpColumn + 2);
+        string indent = new(' ', 2 + NameWidth + 2);
         string[] help = option.Help.Split('\n');
-        return "  " + left.PadRight(HelpColumn - 2) + "  " + help[0] + string.Concat(help.Skip(1).Select(l => "\n" + indent + l));
+        return "  " + left.PadRight(NameWidth) + "  " + help[0] + string.Concat(help.Skip(1).Select(l => "\n" + indent + l));
     }
 
     private static bool Value(IReadOnlyList<string> args, ref int i, string name, out string? value, ref string? error)
