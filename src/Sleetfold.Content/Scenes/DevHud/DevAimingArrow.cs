@@ -23,7 +23,7 @@ public sealed class DevAimingArrow : Component, IAimingArrow
 
     public bool alreadyClick { get; private set; }
 
-    protected override void Awake() => _hud = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()!;
+    protected override void Awake() => _hud = FindRequired<UIControl>(SharedNames.HudObject);
 
     public void positionChange() => StartRoutine(IntroC());
 

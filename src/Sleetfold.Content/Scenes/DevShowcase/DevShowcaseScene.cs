@@ -4,6 +4,7 @@ using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.DevArena;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Mathematics;

@@ -26,7 +26,7 @@ public sealed class CorridorGlow : Component
 
     protected override void Awake()
     {
-        _strip = GameObject.GetComponent<MeshRenderer>() ?? throw new InvalidOperationException($"'{Name}' has no mesh renderer.");
+        _strip = RequireComponent<MeshRenderer>();
         _puck = FindRequired(SharedNames.Puck).Transform;
     }
 

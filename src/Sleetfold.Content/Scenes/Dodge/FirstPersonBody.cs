@@ -20,7 +20,7 @@ public sealed class FirstPersonBody : Component
 
     protected override void Awake()
     {
-        _rig = GameObject.GetComponent<IKHandle>() ?? throw new InvalidOperationException($"'{Name}' has no {nameof(IKHandle)}.");
+        _rig = RequireComponent<IKHandle>();
         var all = new List<MeshRenderer>();
         GameObject.GetComponentsInChildren(all);
         foreach (MeshRenderer r in all)

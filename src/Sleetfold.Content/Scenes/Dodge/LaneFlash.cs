@@ -23,7 +23,7 @@ public sealed class LaneFlash : Component
 
     protected override void Awake()
     {
-        _line = GameObject.GetComponent<MeshRenderer>() ?? throw new InvalidOperationException($"'{Name}' has no mesh renderer.");
+        _line = RequireComponent<MeshRenderer>();
         _line.Visible = false;
     }
 

@@ -3,6 +3,7 @@ using Sleetfold.Content.Arena;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Hud;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;

@@ -5,6 +5,7 @@ using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.GoalEnd;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Effects;

@@ -5,6 +5,7 @@ using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Figures.Clips;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Audio;

@@ -53,7 +53,7 @@ public static class PracticeScene
         freeCamera.Depth = 1;
         free.AddComponent(new PracticeFollowCamera { Target = rig.Skater.Transform, Distance = layout.FreeCameraDistance, Height = layout.FreeCameraHeight });
         // Free play's drags are read through the side camera, so the puck goes the way it is dragged on screen.
-        rig.Puck.GetComponent<PuckDance>()!.View = freeCamera;
+        rig.Puck.RequireComponent<PuckDance>().View = freeCamera;
 
         PracticeUi.Widgets ui = PracticeUi.Build(scene);
         GameObject control = scene.CreateObject("PracticeControl");

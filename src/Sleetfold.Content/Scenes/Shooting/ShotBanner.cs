@@ -29,8 +29,8 @@ public sealed class ShotBanner : Component
 
     protected override void Awake()
     {
-        _hud = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()!;
-        _arrow = FindRequired(HudNames.Arrow).GetComponent<RotateArrow>()!;
+        _hud = FindRequired<UIControl>(SharedNames.HudObject);
+        _arrow = FindRequired<RotateArrow>(HudNames.Arrow);
         if (Text is not null) Text.Text = "";
     }
 

@@ -4,6 +4,7 @@ using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;

@@ -1,4 +1,4 @@
-namespace Sleetfold.Content.Figures;
+namespace Sleetfold.Content.Skeleton;
 
 /// <summary>Bone names of every jointed figure; the game looks several of them up by name.</summary>
 public static class BoneNames

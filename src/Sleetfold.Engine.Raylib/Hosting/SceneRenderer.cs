@@ -1,12 +1,13 @@
 using System.Numerics;
 using Raylib_cs;
+using Sleetfold.Engine.Raylib.Rendering;
 using Sleetfold.Engine.Raylib.UI;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using RL = Raylib_cs.Raylib;
 using Camera = Sleetfold.Engine.Rendering.Camera;
 
-namespace Sleetfold.Engine.Raylib.Rendering;
+namespace Sleetfold.Engine.Raylib.Hosting;
 
 /// <summary>
 /// Draws a frame at the engine's drawing point: the 3D view through the main camera over the whole window,

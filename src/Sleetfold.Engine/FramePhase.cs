@@ -1,4 +1,4 @@
-namespace Sleetfold.Engine.Hosting;
+namespace Sleetfold.Engine;
 
 /// <summary>The parts of a frame a <see cref="IFrameProbe"/> is told about, in frame order.</summary>
 public enum FramePhase

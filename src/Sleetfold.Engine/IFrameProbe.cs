@@ -1,4 +1,4 @@
-namespace Sleetfold.Engine.Hosting;
+namespace Sleetfold.Engine;
 
 /// <summary>
 /// Told when each part of a frame has ended, for measuring tools. The engine calls it only when one is
