@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content;
-using Sleetfold.Content.Scenes.GoalOnly;
+using Sleetfold.Content.Scenes.Shootout.GoalOnly;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;

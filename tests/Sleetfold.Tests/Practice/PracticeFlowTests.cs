@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Scenes.Practice;
+using Sleetfold.Content.Scenes.Shootout.Practice;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;

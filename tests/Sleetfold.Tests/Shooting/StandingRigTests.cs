@@ -2,7 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Arena;
 using Sleetfold.Content.Hud;
 using Sleetfold.Content.Look;
-using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Mathematics;
