@@ -40,7 +40,8 @@ public static class SceneList
         GoalOnlyScene.Register(catalogue);
         catalogue.Add(FightScene.Name, FightScene.Build);
         catalogue.Add(PracticeScene.Name, PracticeScene.Build);
-        // Development scenes stay at the end.
+        // Development scenes stay at the end, in every build: the tests and the bench reach them through this list
+        // and GameSetup's engine, which is why they live in this assembly (Scenes/Dev) and not in one of their own.
         DevHudScene.Register(catalogue);
         catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);
