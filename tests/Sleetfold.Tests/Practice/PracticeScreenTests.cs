@@ -86,13 +86,29 @@ public sealed class PracticeScreenTests
 
         var seen = new List<Seen>();
         double released = -1;
+        Transform arrow = d.FindRequired(PracticeNames.Arrow).Transform;
+        Vector3 onTheStick = rig.Puck.Transform.Position, leftFrom = Vector3.Zero, aim = Vector3.Zero;
         while (seen.Count < 60 * 8)
         {
+            if (released < 0) onTheStick = rig.Puck.Transform.Position;
             d.Step();
-            if (released < 0 && rig.Puck.GetComponent<Rigidbody>() is not null) released = rig.Engine.Time.Time;
+            if (released < 0 && rig.Puck.GetComponent<Rigidbody>() is not null)
+            {
+                released = rig.Engine.Time.Time;
+                leftFrom = rig.Puck.Transform.Position;
+                aim = Vector3.Normalize(arrow.Position - onTheStick);
+            }
+            else if (released > 0 && aim != Vector3.Zero && rig.Puck.GetComponent<Rigidbody>()!.Velocity != Vector3.Zero)
+            {
+                // The puck leaves the stick where it lay, toward the arrow the player aimed.
+                Vector3 velocity = rig.Puck.GetComponent<Rigidbody>()!.Velocity;
+                Assert.True(Vector3.Dot(Vector3.Normalize(velocity), aim) > 0.99f, $"the puck left at {velocity}, the arrow lay along {aim}");
+                aim = Vector3.Zero;
+            }
             seen.Add(Look(rig));
         }
         Assert.True(released > 0, "the puck was never let go");
+        Assert.True(Vector3.Distance(onTheStick, leftFrom) < 0.6f, $"the puck jumped from {onTheStick} to {leftFrom} as it was let go");
 
         List<Seen> flight = [.. seen.Where(s => s.Phase == PracticePhase.Flight)];
         Assert.InRange(flight[0].Time - released, 0, 2 * Frame);
@@ -195,6 +211,72 @@ public sealed class PracticeScreenTests
             loudest = MathF.Max(loudest, sound.Volume);
         }
         Assert.InRange(loudest, 0.1f, PracticeRun.SkateVolume + 1e-4f);
+    }
+
+    /// <summary>
+    /// The line crossed, the aim panels and the shot button slide straight in from their edges over about fifty
+    /// frames; once the shot is over they slide back out until no part of them is left on screen.
+    /// </summary>
+    [Fact]
+    public void TheAimPanelsAndShotButton_SlideStraightIn_ThenWhollyOffScreenInFreePlay()
+    {
+        using var rig = new PracticeRig();
+        var d = rig.Driver;
+        d.RunSeconds(1.2f);
+        float w = d.Scene.ScreenWidth, h = d.Scene.ScreenHeight;
+        Transform left = d.FindRequired(PracticeNames.SliderLeft).Transform;
+        Transform right = d.FindRequired(PracticeNames.SliderRight).Transform;
+        Transform button = d.FindRequired(PracticeNames.ShotUi).Transform;
+        double crossed = rig.SkateToTheLine() ?? throw new Xunit.Sdk.XunitException("the line was never crossed");
+        var shares = new List<float>();
+        while (rig.Engine.Time.Time - crossed < 2.6)
+        {
+            d.Step();
+            Assert.Equal(h / 2f, left.Position.Y, 1);
+            Assert.Equal(h / 2f, right.Position.Y, 1);
+            Assert.Equal(w / 2f, button.Position.X, 1);
+            float share = (left.Position.X + StartFinish.Parked) / (w / 8f + StartFinish.Parked);
+            if (share > 0f) shares.Add(share);
+            Assert.Equal(share, (w + StartFinish.Parked - right.Position.X) / (w / 8f + StartFinish.Parked), 3);
+            Assert.Equal(share, (h + StartFinish.Parked - button.Position.Y) / (0.1f * h + StartFinish.Parked), 3);
+        }
+        Assert.True(shares.Count > 40, $"the panels came in within {shares.Count} frames");
+        Assert.True(shares[9] < 0.8f, $"ten frames into the slide the panels are {shares[9]:P0} of the way in");
+        Assert.InRange(shares.FindIndex(s => s > 0.99f), 40, 60);
+
+        d.Tap(PracticeNames.ShotUi);
+        Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
+        d.RunSeconds(2f);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        foreach (var (name, off) in new (string, Func<Vector2, bool>)[]
+                 { (PracticeNames.SliderLeft, c => c.X < 0f), (PracticeNames.SliderRight, c => c.X > w), (PracticeNames.ShotUi, c => c.Y > h) })
+        {
+            d.FindRequired(name).GetComponent<UIRect>()!.GetScreenCorners(corners);
+            foreach (Vector2 c in corners) Assert.True(off(c), $"a corner of {name} is still on screen at {c}");
+        }
+    }
+
+    /// <summary>In free play the skating is heard in step with the glide: quiet when slow, full from a quick glide on.</summary>
+    [Theory]
+    [InlineData(1f, 0.06f, 0.12f)]
+    [InlineData(2f, 0.15f, 0.2f)]
+    [InlineData(6f, 0.33f, PracticeRun.SkateVolume)]
+    public void InFreePlay_TheSkatingIsAsLoudAsTheGlideIsQuick(float metresASecond, float quietest, float loudest)
+    {
+        using var rig = new PracticeRig();
+        var d = rig.Driver;
+        d.RunSeconds(1.2f);
+        rig.ToFreePlay();
+        d.RunSeconds(1f);
+        var sound = d.Get<Sleetfold.Engine.Audio.AudioSource>(PracticeNames.MainBody);
+        Rigidbody puck = rig.Puck.GetComponent<Rigidbody>()!;
+        // The puck kept gliding along the ice toward +z, and the skater after it.
+        for (int i = 0; i < 90; i++)
+        {
+            puck.Velocity = new Vector3(0f, 0f, metresASecond);
+            d.Step();
+        }
+        Assert.InRange(sound.Volume, quietest, loudest + 1e-4f);
     }
 
     /// <summary>
