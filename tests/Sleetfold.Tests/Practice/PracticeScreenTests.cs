@@ -215,7 +215,7 @@ public sealed class PracticeScreenTests
 
     /// <summary>
     /// The line crossed, the aim panels and the shot button slide straight in from their edges over about fifty
-    /// frames; once the shot is over they slide back out until no part of them is left on screen.
+    /// frames; once the shot is over they slide straight back out until no part of them is left on screen.
     /// </summary>
     [Fact]
     public void TheAimPanelsAndShotButton_SlideStraightIn_ThenWhollyOffScreenInFreePlay()
@@ -246,7 +246,13 @@ public sealed class PracticeScreenTests
 
         d.Tap(PracticeNames.ShotUi);
         Assert.True(d.RunUntil(() => rig.Run.Phase == PracticePhase.Free, 6f));
-        d.RunSeconds(2f);
+        for (int i = 0; i < 120; i++)
+        {
+            d.Step();
+            Assert.Equal(h / 2f, left.Position.Y, 1);
+            Assert.Equal(h / 2f, right.Position.Y, 1);
+            Assert.Equal(w / 2f, button.Position.X, 1);
+        }
         Span<Vector2> corners = stackalloc Vector2[4];
         foreach (var (name, off) in new (string, Func<Vector2, bool>)[]
                  { (PracticeNames.SliderLeft, c => c.X < 0f), (PracticeNames.SliderRight, c => c.X > w), (PracticeNames.ShotUi, c => c.Y > h) })
