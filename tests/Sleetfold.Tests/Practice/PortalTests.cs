@@ -81,7 +81,7 @@ public sealed class PortalTests
     public void APuck_LeavesTheOtherPortal_TurnedByTheWayTheMarkersLie(bool intoTheSecond, float marker1, float marker2)
     {
         var p1 = new Vector3(0f, 0f, 0f);
-        var p2 = new Vector3(20f, 0f, 5f);
+        var p2 = new Vector3(20f, 0.4f, 5f);
         const float yaw1 = 45f, yaw2 = 135f; // the markers straight ahead of each: α = 90°
         Vector3 at = intoTheSecond ? p2 : p1;
         Vector3 front = Dir(intoTheSecond ? yaw2 : yaw1);
@@ -91,7 +91,11 @@ public sealed class PortalTests
 
         Assert.True(d.RunUntil(() => t.Parent is not null, 2f), "the puck went through no portal");
         Assert.Equal(exit, t.Parent!.GameObject.Name);
-        Assert.Equal(-TeleportDance.SideShift, d.FindRequired(exit).Transform.InverseTransformPoint(t.Position).X, 2);
+        Transform far = d.FindRequired(exit).Transform;
+        Vector3 local = far.InverseTransformPoint(t.Position);
+        Assert.Equal(-TeleportDance.SideShift, local.X, 2);
+        Assert.Equal(0.3f, t.Position.Y - far.Position.Y, 2); // as high above the far portal as above the near one
+        Assert.InRange(local.Z, -1.5f, 0f); // just out of its back
         Vector3 expected = Vector3.Transform(-3f * front, Rotation.Euler(0f, TeleportDance.TurnDegrees(90f, intoTheSecond ? yaw1 : yaw2), 0f));
         Assert.True(Vector3.Distance(expected, puck.Velocity) < 0.05f, $"velocity {puck.Velocity}, expected {expected}");
     }

@@ -287,7 +287,7 @@ public sealed class PracticeScreenTests
 
     /// <summary>
     /// Before the line the camera holds its view (its handheld sway aside): frame for frame it is the view of a run
-    /// whose finish line does nothing. Once the line is crossed it turns toward the goal.
+    /// whose finish line does nothing. Once the line is crossed it turns toward the goal, slowly.
     /// </summary>
     [Fact]
     public void TheCamera_TurnsTowardTheGoal_OnlyOnceTheLineIsCrossed()
@@ -311,7 +311,16 @@ public sealed class PracticeScreenTests
         Vector3 aim = Vector3.Normalize(rig.Driver.FindRequired(SharedNames.Goal).Transform.Position - StartFinish.CameraAimOffset);
         float Off() => MathF.Acos(Math.Clamp(Vector3.Dot(camera.Forward, aim), -1f, 1f)) * MathEx.Rad2Deg;
         float atTheLine = Off();
-        rig.Driver.RunSeconds(2.5f);
-        Assert.True(Off() < 0.7f * atTheLine, $"{atTheLine:F1}° off the goal at the line, {Off():F1}° 2.5 s later");
+        // A slow turn: little while the sway still holds the view, then a steady closing on the goal.
+        var off = new List<float>();
+        foreach (float wait in (ReadOnlySpan<float>)[1.5f, 1f, 2.5f])
+        {
+            rig.Driver.RunSeconds(wait);
+            off.Add(Off() / atTheLine);
+        }
+        string seen = $"{atTheLine:F1}° off the goal at the line, then shares {string.Join(", ", off.Select(o => o.ToString("F2")))} at 1.5, 2.5 and 5 s";
+        Assert.True(off[0] > 0.5f, seen);
+        Assert.True(off[1] > 0.3f && off[1] < 0.7f, seen);
+        Assert.True(off[2] < 0.25f, seen);
     }
 }
