@@ -82,10 +82,11 @@ public sealed class PortalTests
     {
         var p1 = new Vector3(0f, 0f, 0f);
         var p2 = new Vector3(20f, 0.4f, 5f);
-        const float yaw1 = 45f, yaw2 = 135f; // the markers straight ahead of each: α = 90°
+        const float yaw1 = 45f, yaw2 = 135f;
+        const float alpha = 135f; // the first marker straight ahead of its portal, the second along yaw 180°
         Vector3 at = intoTheSecond ? p2 : p1;
         Vector3 front = Dir(intoTheSecond ? yaw2 : yaw1);
-        var (d, puck) = Pair(p1, yaw1, marker1 * Dir(yaw1), p2, yaw2, marker2 * Dir(yaw2), at + 2f * front + new Vector3(0f, 0.3f, 0f), -3f * front);
+        var (d, puck) = Pair(p1, yaw1, marker1 * Dir(yaw1), p2, yaw2, marker2 * Dir(180f), at + 2f * front + new Vector3(0f, 0.3f, 0f), -3f * front);
         string exit = intoTheSecond ? PracticeNames.Portal1 : PracticeNames.Portal2;
         Transform t = puck.Transform;
 
@@ -96,7 +97,7 @@ public sealed class PortalTests
         Assert.Equal(-TeleportDance.SideShift, local.X, 2);
         Assert.Equal(0.3f, t.Position.Y - far.Position.Y, 2); // as high above the far portal as above the near one
         Assert.InRange(local.Z, -1.5f, 0f); // just out of its back
-        Vector3 expected = Vector3.Transform(-3f * front, Rotation.Euler(0f, TeleportDance.TurnDegrees(90f, intoTheSecond ? yaw1 : yaw2), 0f));
+        Vector3 expected = Vector3.Transform(-3f * front, Rotation.Euler(0f, TeleportDance.TurnDegrees(alpha, intoTheSecond ? yaw1 : yaw2), 0f));
         Assert.True(Vector3.Distance(expected, puck.Velocity) < 0.05f, $"velocity {puck.Velocity}, expected {expected}");
     }
 
