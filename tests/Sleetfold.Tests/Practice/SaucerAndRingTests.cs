@@ -62,6 +62,32 @@ public sealed class SaucerAndRingTests
     }
 
     [Fact]
+    public void Saucer_LeftToItself_SetsOffForTheLeftLimit()
+    {
+        var d = TestHost.Start(s => s.CreateObject("saucer", Vector3.Zero).AddComponent(new DanceSaucer { leftLimit = -3f, rightLimit = 3f }));
+        d.Step(10);
+        Assert.True(d.FindRequired("saucer").Transform.Position.Z < -0.5f);
+    }
+
+    [Fact]
+    public void TheRinksRing_IsMadeOfCubesWearingItsMesh()
+    {
+        using var rig = new PracticeRig();
+        rig.Driver.Step(2);
+        CreateCircle ring = rig.Driver.Get<CreateCircle>(Sleetfold.Content.Scenes.Practice.PracticeGadgets.RingName);
+        Assert.NotNull(ring.CubeMesh);
+        Transform centre = ring.Centre!.Transform;
+        Assert.Equal(CreateCircle.CubeCount, centre.ChildCount);
+        foreach (Transform cube in centre.Children.Append(centre))
+        {
+            var look = cube.GameObject.GetComponent<Sleetfold.Engine.Rendering.MeshRenderer>();
+            Assert.NotNull(look);
+            Assert.Same(ring.CubeMesh, look.Mesh);
+            Assert.Same(ring.CubeMaterial, look.Material);
+        }
+    }
+
+    [Fact]
     public void Ring_IsMadeOneFrameAfterTheStart_360CubesFacingTheirCentre_1000Below()
     {
         var at = new Vector3(10f, 20f, 30f);
