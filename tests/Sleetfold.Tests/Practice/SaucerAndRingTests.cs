@@ -9,14 +9,6 @@ public sealed class SaucerAndRingTests
 {
     private const float Frame = 1f / 60f;
 
-    private static DanceSaucer Saucer(float z, bool left)
-    {
-        var d = TestHost.Start(s => s.CreateObject("saucer", new Vector3(4f, 0.2f, z))
-            .AddComponent(new DanceSaucer { leftLimit = -3f, rightLimit = 3f, left = left }));
-        d.Step();
-        return d.Get<DanceSaucer>("saucer");
-    }
-
     [Theory]
     // start z, heading left, then: heading left after the frame, and the limit the frame moved toward
     [InlineData(-2.95f, true, false, -3f)] // within 0.1 of the left limit: turns, though this frame still closes on it
