@@ -69,7 +69,7 @@ internal static class PictureDiff
         return p.Height;
     }
 
-    private static unsafe (int Width, int Height, byte[] Rgb)? Pixels(string path)
+    private static (int Width, int Height, byte[] Rgb)? Pixels(string path)
     {
         byte[] file;
         try
@@ -87,8 +87,13 @@ internal static class PictureDiff
             Console.Error.WriteLine($"pictures: {path} is not a PNG picture");
             return null;
         }
-        RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var rgb = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 3).ToArray();
+        var rgb = new byte[image.Width * image.Height * 3];
+        for (int y = 0, i = 0; y < image.Height; y++)
+            for (int x = 0; x < image.Width; x++, i += 3)
+            {
+                Color c = RL.GetImageColor(image, x, y);
+                (rgb[i], rgb[i + 1], rgb[i + 2]) = (c.R, c.G, c.B);
+            }
         (int, int, byte[]) result = (image.Width, image.Height, rgb);
         RL.UnloadImage(image);
         return result;
