@@ -82,7 +82,8 @@ static int Run(string[] args)
             options.VirtualClock, remember ? remembered.WindowPosition : null, IgnoreFocus: options.Frames > 0,
             // The menu opens under its cover: that cover goes up first, before the menu is built.
             Cover: start == SceneNames.Menu ? StartCover.Build : null,
-            StartSceneDrawn: options.ReportFirstFrame ? FirstFrameReport.PrintStartScene : null, FitScreen: remember);
+            StartSceneDrawn: options.ReportFirstFrame ? FirstFrameReport.PrintStartScene : null, FitScreen: remember,
+            IconPath: Path.Combine(AppContext.BaseDirectory, "assets", "icon", "sleetfold.png"));
         int code = RaylibHost.Run(engine, start, window);
         if (remember) SettingsEffects.RememberWindow(engine.Services);
         if (options.ReportFirstFrame) FirstFrameReport.PrintPeakMemory();
