@@ -52,6 +52,12 @@ static int Run(string[] args)
     var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs, .. listing], Console.Out);
     if (!options.Headless && ScreenshotProblem(options, taps) is { } shotProblem) return ExitCodes.Refuse(shotProblem);
 
+    if (SystemLibraries.Missing() is { } missing)
+    {
+        DesktopNotice.Tell(missing, options);
+        return ExitCodes.Failed;
+    }
+
     // The folder is locked before any save in it is read or written, and stays locked to the end of the run.
     if (DataFolder.Open(options.DataDir, out FolderLock? held, out string? folderReport) is { } folderProblem)
     {
