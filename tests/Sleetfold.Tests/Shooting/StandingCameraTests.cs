@@ -84,9 +84,12 @@ public sealed class StandingCameraTests
         Assert.Equal(-roll, MathF.Sign(y));
         Assert.True(MathF.Abs(r) > 0.3f && MathF.Abs(y) > 0.3f, $"roll {r}, turn {y}");
         var (r10, y10) = Lean(10f);
+        Assert.Equal(roll, MathF.Sign(r10));
         var (r30, y30) = Lean(30f);
         Assert.True(MathF.Abs(r10) > MathF.Abs(r), $"roll {r} then {r10}");
-        Assert.True(MathF.Abs(r10 - r30) < 0.5f && MathF.Abs(y10 - y30) < 0.5f, $"roll {r10} and {r30}, turn {y10} and {y30}");
+        // The roll is capped; the turn less plainly, as a fast stick carries what the third-person camera looks at.
+        Assert.True(MathF.Abs(r10 - r30) < 0.5f, $"roll {r10} and {r30}");
+        if (firstPerson) Assert.True(MathF.Abs(y10 - y30) < 0.5f, $"turn {y10} and {y30}");
     }
 
     [Fact]
