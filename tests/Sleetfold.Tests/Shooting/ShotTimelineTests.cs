@@ -114,6 +114,11 @@ public sealed class ShotTimelineTests
         Assert.Equal(hit, rig.OnScreen(HudNames.NextLevelButton));
         string banner = rig.Driver.FindRequired("ShotBanner_Text").GetComponent<UIText>()!.Text;
         Assert.Equal(hit ? ShotBanner.Broken : ShotBanner.Missed, banner);
+        // The camera has come round to the puck and stands above it, behind.
+        Transform camera = rig.Driver.FindRequired(SharedNames.Camera).Transform;
+        Vector3 puck = rig.Puck.Transform.Position;
+        Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(puck - camera.Position)) > 0.99f, $"camera looks {camera.Forward}, puck at {puck}");
+        if (!hit) Assert.True(Vector3.Distance(camera.Position, puck + rig.Arrow.targetOffset) < 0.5f, $"camera at {camera.Position}, puck at {puck}");
         float width = rig.Driver.Scene.ScreenWidth;
         // Continue steps aside by an eighth of the screen to stand beside Next level.
         Assert.Equal(width / 2f - (hit ? width / 8f : 0f), rig.Driver.ScreenPointOf(HudNames.ContinueButton).X, 0);
