@@ -124,6 +124,7 @@ public sealed class AimAndPauseTests
         Assert.False(rig.OnScreen(HudNames.RightScroll));
         float aim = rig.Aim.Value, lift = rig.Lift.Value;
         foreach (string input in AllInputs) Give(rig.Driver, input);
+        if (phase == "intro") Assert.False(rig.Arrow.showUI, "the controls came in while the inputs were given");
         Assert.Equal(aim, rig.Aim.Value);
         Assert.Equal(lift, rig.Lift.Value);
     }

@@ -45,9 +45,19 @@ public sealed class NearMissTextTests
             Assert.InRange(smallest.X / size.X, 0.9f, 0.97f);
             Assert.InRange(frames, 60, 240);
 
+            // A near miss while the text still drops starts it again from the top, for its whole time.
+            PuckAndPropsTests.PassBy(rig, other);
+            rig.Driver.Step(frames / 3);
             PuckAndPropsTests.PassBy(rig, other);
             Assert.True(plus.ActiveSelf);
             Assert.True(start.Y - t.LocalPosition.Y < 0.3f * height / 20f, "a new near miss starts the text from the top");
+            int again = 0;
+            while (plus.ActiveSelf && again < 600)
+            {
+                rig.Driver.Step();
+                again++;
+            }
+            Assert.InRange(again, frames - 8, frames + 2);
         }
     }
 

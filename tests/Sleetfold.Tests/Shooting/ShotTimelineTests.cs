@@ -66,6 +66,28 @@ public sealed class ShotTimelineTests
         Assert.False(rig.Hud.pause);
     }
 
+    /// <summary>A lifted shot tumbles as it flies, and the puck, heavy at the bottom, comes down and slides on right side up.</summary>
+    [Fact]
+    public void ALiftedShot_TumblesInFlight_AndLandsRightSideUp()
+    {
+        using var rig = new ShootingRig(Level1);
+        rig.WaitForAiming();
+        // Wide of the target, into the end boards.
+        rig.SetScrollbar(rig.Aim, 0.1f);
+        rig.SetScrollbar(rig.Lift, 1f);
+        Assert.True(rig.ShootAtPower(0.6f));
+        Assert.True(rig.Driver.RunUntil(() => rig.Puck.Velocity.Length() > 5f, 1f));
+        rig.Driver.Step(10);
+        Assert.True(rig.Puck.AngularVelocity.Length() > 3f, $"spins at {rig.Puck.AngularVelocity.Length()} rad/s");
+        Assert.True(rig.Puck.Transform.Position.Y > 0.3f, "in the air");
+        rig.Driver.RunSeconds(2.5f);
+        for (int f = 0; f < 120; f++)
+        {
+            rig.Driver.Step();
+            Assert.True(rig.Puck.Transform.Up.Y > 0.99f, $"frame {f}: the puck lies at {rig.Puck.Transform.Up}");
+        }
+    }
+
     /// <summary>
     /// The result 3 s after the puck leaves: a broken target gives Next level beside Continue, Menu and a "+30" that
     /// counts up; a miss only Continue and Menu. Either way the shoot button and the two scrollbars leave, and the

@@ -96,15 +96,31 @@ public sealed class SkaterFigureTests
             // The feet point apart, toes out.
             Assert.InRange(MathF.Acos(Vector3.Dot(right, left)) * 180f / MathF.PI, 27f, 29f);
         }
+        // The stick sits in the hand as the figure was built, the hand targets on its grips: the left at the top of the shaft.
+        Dribling_mainBullit skater = rig.Driver.Get<Dribling_mainBullit>(SharedNames.Stick);
+        void InHand(string when)
+        {
+            Transform stick = skater.Transform;
+            Assert.True(Vector3.Distance(stick.LocalPosition, new Vector3(0f, -0.07f, 0.01f)) < 1e-4f, $"{when}: stick at {stick.LocalPosition}");
+            Assert.True(AngleBetween(stick.LocalRotation, Rotation.Euler(12f, 0f, 12f)) < 0.05f, $"{when}: stick turned {stick.LocalEulerAngles}");
+            Assert.True(Vector3.Distance(ik.LH!.LocalPosition, skater.LHPositionLeft) < 1e-4f, $"{when}: left grip at {ik.LH.LocalPosition}");
+            Assert.True(Vector3.Distance(ik.RH!.LocalPosition, skater.RHPositionLeft) < 1e-4f, $"{when}: right grip at {ik.RH.LocalPosition}");
+        }
         OnTargets("aiming");
-        // The skater leans 30 degrees into the shot.
-        Assert.Equal(30f, MathF.Acos(Vector3.Transform(Vector3.UnitY, ik.Transform.Rotation).Y) * 180f / MathF.PI, 1);
+        InHand("aiming");
+        // The skater stands a metre above his right foot mark and a little behind it, leaning 30 degrees toward the goal.
+        Assert.True(Vector3.Distance(ik.RF!.Position + new Vector3(0f, 1f, -0.3f), ik.Transform.Position) < 1e-4f);
+        Vector3 up = Vector3.Transform(Vector3.UnitY, ik.Transform.Rotation);
+        Assert.Equal(30f, MathF.Acos(up.Y) * 180f / MathF.PI, 1);
+        Vector3 toGoal = rig.Driver.FindRequired(SharedNames.Goal).Transform.Position - ik.Transform.Position;
+        Assert.True(Vector3.Dot(up with { Y = 0f }, toGoal with { Y = 0f }) > 0f, $"leans {up}");
         Vector3 grip = ik.LH!.Position;
         rig.HoldNeedle(0f);
         rig.Driver.PressKey(Sleetfold.Engine.Input.Key.Space);
         rig.Driver.RunSeconds(0.4f);
         Assert.True(Vector3.Distance(grip, ik.LH.Position) > 0.05f, "the swing moves the stick and the hands with it");
         OnTargets("swinging");
+        InHand("swinging");
     }
 
     /// <summary>No switch while paused, once the round is over, or toward the side the stick is on already.</summary>

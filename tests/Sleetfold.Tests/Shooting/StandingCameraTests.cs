@@ -25,8 +25,10 @@ public sealed class StandingCameraTests
         if (!firstPerson) rig.changeCamera();
         d.RunSeconds(6f);
         Transform puck = d.FindRequired(SharedNames.Puck).Transform, stick = d.FindRequired(SharedNames.Stick).Transform;
-        Vector3 at = head.Position + (firstPerson ? IKHandleBullit.camera_offset_1st : rig.camera_offset_3rd);
-        Vector3 lookAt = firstPerson ? puck.Position + IKHandleBullit.stickOffset1st : stick.Position + IKHandleBullit.stickOffset3d;
+        // First person just above the head, looking half a metre above the puck; third person 3 m behind and 2 up,
+        // looking a metre past the stick toward the far end.
+        Vector3 at = head.Position + (firstPerson ? new Vector3(0f, 0.3f, 0f) : new Vector3(3f, 2f, 0f));
+        Vector3 lookAt = firstPerson ? puck.Position + new Vector3(0f, 0.5f, 0f) : stick.Position + new Vector3(-1f, 0.1f, 0f);
         Assert.True(Vector3.Distance(camera.Position, at) < 0.01f, $"camera at {camera.Position}, wanted {at}");
         Assert.True(Degrees(camera.Forward, lookAt - camera.Position) < 1f, $"{Degrees(camera.Forward, lookAt - camera.Position)} degrees off");
         // The third-person camera closes on its place rather than jumping there.
@@ -106,7 +108,7 @@ public sealed class StandingCameraTests
         float after = Degrees(camera.Forward, shot.Transform.Position - camera.Position);
         // A tenth of the frame time a frame: in a second some of the way, far from all of it.
         Assert.InRange(before - after, 0.02f * before, 0.3f * before);
-        Assert.True(Vector3.Distance(camera.Position, head.Position + IKHandleBullit.camera_offset_1st) < 1e-3f);
+        Assert.True(Vector3.Distance(camera.Position, head.Position + new Vector3(0f, 0.3f, 0f)) < 1e-3f);
         Assert.InRange(lens.FieldOfView, 65f, 75f - 0.5f);
         d.RunSeconds(8f);
         Assert.InRange(lens.FieldOfView, 65f, 65.1f);
