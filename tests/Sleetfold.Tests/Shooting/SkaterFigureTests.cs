@@ -34,6 +34,7 @@ public sealed class SkaterFigureTests
         Vector3 startEuler = stick.EulerAngles;
         float startY = stick.Position.Y;
         Vector3 lh = d.FindRequired(SharedNames.LeftHand).Transform.LocalPosition;
+        Vector3 rh = d.FindRequired(SharedNames.RightHand).Transform.LocalPosition;
         Assert.True(skater.leftByPuck);
 
         skater.StartRoutine(skater.anim2RightStick());
@@ -65,11 +66,31 @@ public sealed class SkaterFigureTests
         // While it switched, the left hand slid toward its grip of the right carry.
         Vector3 lhNow = d.FindRequired(SharedNames.LeftHand).Transform.LocalPosition;
         Assert.True(Vector3.Distance(lhNow, skater.LHPositionRight) < Vector3.Distance(lh, skater.LHPositionRight) * 0.5f);
+        Vector3 rhNow = d.FindRequired(SharedNames.RightHand).Transform.LocalPosition;
+        Assert.True(Vector3.Distance(rhNow, skater.RHPositionRight) < Vector3.Distance(rh, skater.RHPositionRight) * 0.5f);
 
+        // Back: up off the right carry, turned back, then down, in as many frames, the left hand sliding back to the top grip.
         skater.StartRoutine(skater.anim2LeftStick());
-        d.Step(13);
+        heights.Clear();
+        for (int f = 0; f < 12; f++)
+        {
+            Assert.True(skater.anime, $"back, frame {f}");
+            Assert.False(skater.leftByPuck);
+            d.Step();
+            heights.Add(stick.Position.Y);
+        }
+        d.Step();
         Assert.False(skater.anime);
         Assert.True(skater.leftByPuck);
+        Assert.Equal(startY + up * 0.75f, heights[1], 3);
+        Assert.Equal(startY + up, heights[2], 3);
+        Assert.Equal(startY + up, heights[6], 3);
+        Assert.Equal(startY + up * 0.25f, heights[9], 3);
+        Assert.Equal(startY, heights[10], 3);
+        Vector3 lhBack = d.FindRequired(SharedNames.LeftHand).Transform.LocalPosition;
+        Assert.True(Vector3.Distance(lhBack, skater.LHPositionLeft) < Vector3.Distance(lhNow, skater.LHPositionLeft) * 0.5f);
+        Vector3 rhBack = d.FindRequired(SharedNames.RightHand).Transform.LocalPosition;
+        Assert.True(Vector3.Distance(rhBack, skater.RHPositionLeft) < Vector3.Distance(rhNow, skater.RHPositionLeft) * 0.5f);
         Assert.True(Vector3.Distance(startPos, stick.LocalPosition) < 1e-3f);
         Assert.True(AngleBetween(startRot, stick.LocalRotation) < 0.5f);
     }
@@ -89,6 +110,9 @@ public sealed class SkaterFigureTests
         {
             foreach (var (goal, target) in new[] { (IkGoal.RightHand, ik.RH!), (IkGoal.LeftHand, ik.LH!), (IkGoal.RightFoot, ik.RF!), (IkGoal.LeftFoot, ik.LF!) })
                 Assert.True(Vector3.Distance(figure.GetIKBone(goal)!.Position, target.Position) < 1e-3f, $"{when}: {goal} off its target");
+            // The hands hold the grips turned as the grips are.
+            foreach (var (goal, target) in new[] { (IkGoal.RightHand, ik.RH!), (IkGoal.LeftHand, ik.LH!) })
+                Assert.True(AngleBetween(figure.GetIKBone(goal)!.Rotation, target.Rotation) < 0.5f, $"{when}: {goal} turned {AngleBetween(figure.GetIKBone(goal)!.Rotation, target.Rotation)} degrees off its grip");
             Vector3 right = Vector3.Transform(Vector3.UnitZ, figure.GetIKBone(IkGoal.RightFoot)!.Rotation);
             Vector3 left = Vector3.Transform(Vector3.UnitZ, figure.GetIKBone(IkGoal.LeftFoot)!.Rotation);
             Assert.True(Vector3.Dot(right, Vector3.Normalize(bootsTarget.Position - boots.Position)) > 0.9999f, $"{when}: right foot aims {right}");

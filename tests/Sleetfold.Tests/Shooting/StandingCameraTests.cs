@@ -31,8 +31,20 @@ public sealed class StandingCameraTests
         Vector3 lookAt = firstPerson ? puck.Position + new Vector3(0f, 0.5f, 0f) : stick.Position + new Vector3(-1f, 0.1f, 0f);
         Assert.True(Vector3.Distance(camera.Position, at) < 0.01f, $"camera at {camera.Position}, wanted {at}");
         Assert.True(Degrees(camera.Forward, lookAt - camera.Position) < 1f, $"{Degrees(camera.Forward, lookAt - camera.Position)} degrees off");
+        // The first-person view turns after a moved puck smoothly, three times the frame time of the way a frame.
+        if (firstPerson)
+        {
+            Rigidbody p = d.Get<Rigidbody>(SharedNames.Puck);
+            p.Transform.Position += new Vector3(0f, 0f, 1f);
+            p.Velocity = Vector3.Zero;
+            Vector3 target = p.Transform.Position + new Vector3(0f, 0.5f, 0f);
+            float off = Degrees(camera.Forward, target - camera.Position);
+            d.Step();
+            float left = Degrees(camera.Forward, target - camera.Position);
+            Assert.InRange(left / off, 0.9f, 0.98f);
+        }
         // The third-person camera closes on its place rather than jumping there.
-        if (!firstPerson)
+        else
         {
             rig.changeCamera();
             rig.changeCamera();
@@ -88,7 +100,8 @@ public sealed class StandingCameraTests
         var (r10, y10) = Lean(10f);
         Assert.Equal(roll, MathF.Sign(r10));
         var (r30, y30) = Lean(30f);
-        Assert.True(MathF.Abs(r10) > MathF.Abs(r), $"roll {r} then {r10}");
+        // Faster leans further, several times as far at 10 m/s as at 3.
+        Assert.True(MathF.Abs(r10) > 2f * MathF.Abs(r) && MathF.Abs(y10) > 1.5f * MathF.Abs(y), $"roll {r} then {r10}, turn {y} then {y10}");
         // The roll is capped; the turn less plainly, as a fast stick carries what the third-person camera looks at.
         Assert.True(MathF.Abs(r10 - r30) < 0.5f, $"roll {r10} and {r30}");
         if (firstPerson) Assert.True(MathF.Abs(y10 - y30) < 0.5f, $"turn {y10} and {y30}");
@@ -112,5 +125,7 @@ public sealed class StandingCameraTests
         Assert.InRange(lens.FieldOfView, 65f, 75f - 0.5f);
         d.RunSeconds(8f);
         Assert.InRange(lens.FieldOfView, 65f, 65.1f);
+        d.RunSeconds(25f);
+        Assert.True(Degrees(camera.Forward, shot.Transform.Position - camera.Position) < 0.1f * before, "in the end it faces what ended the round");
     }
 }
