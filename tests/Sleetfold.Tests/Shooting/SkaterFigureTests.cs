@@ -49,8 +49,8 @@ public sealed class SkaterFigureTests
         d.Step();
         Assert.False(skater.anime);
         Assert.False(skater.leftByPuck);
-        // Up first, held while it turns, then down again.
-        float up = Dribling_main.STATIC_STICK_UP.Y;
+        // Up 8.8 cm first, held there while it turns, then down again.
+        const float up = 0.088f;
         // The first quarter of each move comes with the start, so the lift is whole after three frames.
         Assert.Equal(startY + up * 0.75f, heights[1], 3);
         Assert.Equal(startY + up, heights[2], 3);
