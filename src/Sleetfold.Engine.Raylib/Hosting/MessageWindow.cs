@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
+using Sleetfold.Engine.Raylib.UI;
 using RL = Raylib_cs.Raylib;
 
 namespace Sleetfold.Engine.Raylib.Hosting;
@@ -68,10 +69,11 @@ public static class MessageWindow
     // The font with exactly the message's letters (a path may hold any), or Raylib's built-in one without the file.
     private static Font LoadFont(string path, string text, out bool own)
     {
-        own = File.Exists(path);
-        if (!own) return RL.GetFontDefault();
         int[] codepoints = [.. Enumerable.Range(32, 95).Concat(text.EnumerateRunes().Select(r => r.Value)).Distinct()];
-        Font font = RL.LoadFontEx(path, TextSize, codepoints, codepoints.Length);
+        // Read by .NET as the game's fonts are, so a folder named outside Windows' code page still finds it.
+        Font? loaded = FontAtlas.Load(path, TextSize, codepoints);
+        own = loaded is not null;
+        if (loaded is not Font font) return RL.GetFontDefault();
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }

@@ -77,7 +77,7 @@ public sealed class StandingRigTests
         HudBuilder.Build(s, HudLayout.For(SceneName));
     }
 
-    private static (HeadlessDriver Driver, IKHandleBullit Rig, Transform Camera, Camera Lens, Transform Head) Start()
+    internal static (HeadlessDriver Driver, IKHandleBullit Rig, Transform Camera, Camera Lens, Transform Head) Start()
     {
         HeadlessDriver d = TestHost.Start(Build, sceneName: SceneName);
         d.Step(2);

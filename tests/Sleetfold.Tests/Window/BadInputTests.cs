@@ -160,4 +160,15 @@ public sealed class BadInputTests : IDisposable
         Assert.DoesNotContain("AUDIO", r.StdOut);
         Assert.DoesNotContain("ALSA", r.StdErr);
     }
+
+    [Fact]
+    public void SoundDevice_OpensWithoutAnyoneElsesLines()
+    {
+        AppProcess.Result r = AppProcess.Run(true, "--scene", "dev_backend", "--frames", "3", "--data-dir", _folder.Path);
+        Assert.True(r.ExitCode == 0, r.StdErr);
+        // With a sound card nothing is said; without one, only the game's own line (no ALSA probe errors, no Raylib warning).
+        string[] lines = r.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(lines.Length == 0 || lines is ["sleetfold: no sound device could be opened; the game runs silent."], r.StdErr);
+        Assert.DoesNotContain("AUDIO", r.StdOut);
+    }
 }
