@@ -4,6 +4,7 @@ using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Shooting;
 
@@ -38,7 +39,7 @@ public sealed class PropSoundTests
     {
         using var rig = new ShootingRig(Level1);
         rig.WaitForAiming();
-        SoundLog sounds = SoundLog.On(rig.Driver);
+        SoundLog sounds = SoundLog.Attach(rig.Driver.Engine);
         Transform goal = rig.Driver.FindRequired(SharedNames.Goal).Transform;
         Vector3 target = rig.Target.Transform.Position;
         Vector3 towardTarget = Vector3.Normalize((target - rig.Arrow.Transform.Position) with { Y = 0f });

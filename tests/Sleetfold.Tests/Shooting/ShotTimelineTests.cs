@@ -8,6 +8,7 @@ using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Shooting;
 
@@ -35,7 +36,7 @@ public sealed class ShotTimelineTests
         rig.Driver.Step(3);
         Assert.NotEqual(before, rig.Needle.LocalEulerAngles.Z);
         Assert.True(arrowMesh.ActiveSelf);
-        SoundLog sounds = SoundLog.On(rig.Driver);
+        SoundLog sounds = SoundLog.Attach(rig.Driver.Engine);
 
         Assert.True(rig.Driver.RunUntil(() => MathF.Abs(rig.NeedlePower - 0.6f) <= 0.012f, 6f));
         rig.Driver.KeyDown(Key.Space);
@@ -56,8 +57,8 @@ public sealed class ShotTimelineTests
         Assert.False(arrowMesh.ActiveSelf, "the arrow goes at the shot");
         float windUp = (left - pressed) * Frame;
         Assert.InRange(windUp, RotateArrow.WindUpSeconds - 2 * Frame, RotateArrow.WindUpSeconds + 3 * Frame);
-        SoundLog.Played slap = Assert.Single(sounds.Log, p => p.Clip == "slap");
-        Assert.Equal(HudNames.Arrow, slap.Source);
+        SoundLog.Sound slap = Assert.Single(sounds.Played, p => p.Clip == "slap");
+        Assert.Equal(HudNames.Arrow, slap.Object);
         Assert.InRange(slap.Frame, left - 2, left);
         Assert.Equal(rig.NeedlePower, rig.Arrow.speed, 4);
         // The pause button went with the shot, and Escape no longer pauses.
@@ -100,7 +101,7 @@ public sealed class ShotTimelineTests
     {
         using var rig = new ShootingRig(Level1);
         rig.WaitForAiming();
-        SoundLog sounds = SoundLog.On(rig.Driver);
+        SoundLog sounds = SoundLog.Attach(rig.Driver.Engine);
         rig.HoldNeedle(90f);
         rig.Driver.Tap(HudNames.ShootButton);
         Assert.True(rig.Driver.RunUntil(() => rig.Arrow.ShotForce is not null, 1f));
@@ -154,7 +155,7 @@ public sealed class ShotTimelineTests
             Assert.Equal("30", rig.Folder.Read(StoreFileNames.Money));
             // The slap, then the target breaking; what the puck meets after (the net) may follow.
             Assert.Equal(["slap", "shatter"], sounds.Effects("click").Take(2));
-            Assert.Single(sounds.Log, p => p.Clip == "shatter");
+            Assert.Single(sounds.Played, p => p.Clip == "shatter");
         }
         else
         {

@@ -23,9 +23,12 @@ public sealed class SoundLog : IAudioDevice
     }
 
     /// <summary>One sound set going: by a source's start (<see cref="OneShot"/> false) or as a one-shot.</summary>
-    public readonly record struct Sound(string Object, string Clip, bool OneShot, double Time);
+    public readonly record struct Sound(string Object, string Clip, bool OneShot, double Time, long Frame);
 
     public IReadOnlyList<Sound> Played => _played;
+
+    /// <summary>The clips set going, in order, without those named (the buttons' click, say).</summary>
+    public IEnumerable<string> Effects(params string[] leaveOut) => _played.Select(s => s.Clip).Where(c => !leaveOut.Contains(c));
 
     /// <summary>How many times the clip of this name was set going.</summary>
     public int Count(string clip) => _played.Count(s => s.Clip == clip);
@@ -46,5 +49,5 @@ public sealed class SoundLog : IAudioDevice
     public void SetPitch(AudioSource source, float pitch) { }
 
     private void Note(AudioSource source, AudioClip clip, bool oneShot) =>
-        _played.Add(new Sound(source.GameObject.Name, clip.Name, oneShot, _engine.Time.Time));
+        _played.Add(new Sound(source.GameObject.Name, clip.Name, oneShot, _engine.Time.Time, _engine.Time.FrameCount));
 }
