@@ -39,6 +39,7 @@ public sealed class FightRig : IDisposable
             LoadTime = TimeSpan.FromMilliseconds(20),
             InterstitialCloseDelay = 0f,
         }));
+        Engine.Services.Audio = Sounds;
         Driver = new HeadlessDriver(Engine);
         if (!load) return;
         Driver.LoadScene(SceneNames.Fight);
@@ -55,6 +56,9 @@ public sealed class FightRig : IDisposable
     public HeadlessDriver Driver { get; }
     public TempFolder Folder => _folder;
     public ScriptedDice Dice { get; } = new();
+
+    /// <summary>Every sound the game starts, in order.</summary>
+    public HeardSounds Sounds { get; } = new();
 
     public ShootController Player => Driver.Get<ShootController>(SharedNames.Body);
     public EnemyShootController Cpu => Driver.Get<EnemyShootController>(FightNames.Enemy);

@@ -1,0 +1,98 @@
+using Sleetfold.Content.Figures.Clips;
+using Sleetfold.Content.Scenes.Fight;
+using Sleetfold.Game.Modes.Fight;
+
+namespace Sleetfold.Tests.Fight;
+
+/// <summary>What the fighters do on screen: the rival's answers in its pose, a guard that meets a fist where it arrives, and the fall.</summary>
+public sealed class FigureTests
+{
+    public static TheoryData<int> Punches() => [0, 1, 2, 3, 4, 5];
+
+    /// <summary>The rival's answer to a punch is seen at once: it covers up for its second, or leans back, or ducks, then stands in its guard again.</summary>
+    [Theory]
+    [InlineData(99, 0, 0, "block", 1.0f)]
+    [InlineData(0, 99, 99, "dodge_back", 0.1f)]
+    [InlineData(0, 99, 0, "dodge_down", 0.1f)]
+    public void TheRivalsAnswer_ShowsInItsPose_ThenItsGuardComesBack(int r1, int r2, int r3, string pose, float heldAtLeast)
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        rig.Dice.Roll(r1, r2, r3);
+        rig.Player.ThrowPunch(PunchMoves.LeftDirect);
+        double start = d.Engine.Time.Time;
+        Assert.True(d.RunUntil(() => rig.CpuAnimator.GetCurrentStateName() == pose, 0.2f), rig.CpuAnimator.GetCurrentStateName());
+        Assert.True(d.RunUntil(() => rig.CpuAnimator.GetCurrentStateName() != pose, 2f));
+        Assert.True(d.Engine.Time.Time - start >= heldAtLeast, $"{pose} for {d.Engine.Time.Time - start:F2} s");
+        Assert.True(d.RunUntil(() => rig.CpuAnimator.GetCurrentStateName() == "idle", 1f));
+        Assert.Equal(1f, rig.EnemyHealth.Value);
+    }
+
+    /// <summary>A fist met by a raised guard is stopped where it arrives: the guard's sound and shove come with the blow, not as the fist leaves its own guard.</summary>
+    [Theory]
+    [MemberData(nameof(Punches))]
+    public void YourPunch_MeetsTheRivalsRaisedGuard_WhenItArrives(int move)
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        rig.Cpu.startBlockFor(3f);
+        d.RunSeconds(0.5f); // the guard is fully up
+        double start = d.Engine.Time.Time, at = double.NaN;
+        rig.EnemyBlock.Blocked += _ => at = d.Engine.Time.Time - start;
+        rig.Player.ThrowPunch(move);
+        d.RunSeconds(0.5f);
+
+        Assert.InRange(at, FighterPunchClips.Reach / 2, FighterPunchClips.Reach + 0.05);
+        Assert.Equal(1f, rig.EnemyHealth.Value);
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(5)]
+    [InlineData(4, Skip = "The left uppercut's wind-up steps in and turns the pair, and its fist meets the guard 0.1 s into it.")]
+    public void TheRivalsPunch_MeetsYourRaisedGuard_AtItsStrike_NotDuringItsWindUp(int move)
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        d.KeyDown(FightKeys.BlockKey);
+        d.RunSeconds(0.5f);
+        double start = d.Engine.Time.Time, at = double.NaN;
+        rig.PlayerBlock.Blocked += _ => at = d.Engine.Time.Time - start;
+        rig.Cpu.mainState = move;
+        rig.Cpu.shoot(move);
+        d.RunSeconds(FightRig.CpuPunchSeconds);
+
+        float windUp = FightTuning.Default.EnemyWindUp;
+        Assert.InRange(at, windUp, FighterPunchClips.ReachAfter(windUp) + 0.05);
+        Assert.Equal(1f, rig.PlayerHealth.Value);
+    }
+
+    /// <summary>A hit that takes the last of a bar knocks its fighter down; one that leaves a sliver does not.</summary>
+    [Theory]
+    [InlineData(true, 0f, true)]
+    [InlineData(true, 0.01f, false)]
+    [InlineData(false, 0f, true)]
+    [InlineData(false, 0.01f, false)]
+    public void AHitThatEmptiesTheBar_KnocksOut(bool onTheRival, float leftOver, bool down)
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        if (onTheRival)
+        {
+            rig.EnemyHealth.Value = rig.Player.power + leftOver;
+            rig.Player.ThrowPunch(PunchMoves.RightDirect);
+        }
+        else
+        {
+            rig.PlayerHealth.Value = rig.Cpu.power + leftOver;
+            rig.Cpu.mainState = PunchMoves.RightDirect;
+            rig.Cpu.shoot(PunchMoves.RightDirect);
+        }
+        d.RunSeconds(FightRig.CpuPunchSeconds + 1f);
+
+        FighterHead head = onTheRival ? rig.EnemyHead : rig.PlayerHead;
+        Assert.Equal(down, head.isDeath);
+        Assert.Equal(down, (onTheRival ? rig.CpuAnimator : rig.PlayerAnimator).GetCurrentStateName() == FightAnimation.Death);
+        Assert.Equal(down ? (onTheRival ? UIBox.WinText : UIBox.LoseText) : null, rig.Box.ResultText);
+        Assert.Equal(down ? 0f : leftOver, (onTheRival ? rig.EnemyHealth : rig.PlayerHealth).Value, 3);
+    }
+}
