@@ -75,6 +75,18 @@ public sealed class PauseTests
             Assert.Equal(HeldMove.None, rig.Player.Held);
             d.RunSeconds(1f);
         }
+        // ... and the same three on the pad.
+        foreach ((PadButton button, HeldMove move, string pose) in new[]
+                 { (PadButton.RightTrigger, HeldMove.Block, "block"), (PadButton.LeftTrigger, HeldMove.DodgeBack, "dodge_back"), (PadButton.South, HeldMove.DodgeDown, "dodge_down") })
+        {
+            d.PadDown(button);
+            Assert.Equal(move, rig.Player.Held);
+            d.Step(8);
+            Assert.Equal(pose, rig.PlayerAnimator.GetCurrentStateName());
+            d.PadUp(button);
+            Assert.Equal(HeldMove.None, rig.Player.Held);
+            d.RunSeconds(1f);
+        }
         d.PressKey(Key.Up);
         Assert.Equal(PunchMoves.RightDirect, rig.Player.mainState);
         d.RunSeconds(1f);
