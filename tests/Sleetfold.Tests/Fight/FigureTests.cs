@@ -1,3 +1,4 @@
+using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Clips;
 using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Game.Modes.Fight;
@@ -64,6 +65,47 @@ public sealed class FigureTests
         float windUp = FightTuning.Default.EnemyWindUp;
         Assert.InRange(at, windUp, FighterPunchClips.ReachAfter(windUp) + 0.05);
         Assert.Equal(1f, rig.PlayerHealth.Value);
+    }
+
+    /// <summary>However a punch ends (on the face, on the guard, past a leant-back head), its hand stops at the front of the other's face.</summary>
+    [Theory]
+    [InlineData(true, 0), InlineData(true, 1), InlineData(true, 2), InlineData(true, 3), InlineData(true, 4), InlineData(true, 5)]
+    [InlineData(false, 0), InlineData(false, 1), InlineData(false, 2), InlineData(false, 3), InlineData(false, 4), InlineData(false, 5)]
+    public void AHand_NeverGoesPastTheFrontOfTheOthersFace(bool mine, int move)
+    {
+        foreach (int answer in new[] { 0, 1, 2 }) // none, a block, a lean back
+        {
+            using var rig = new FightRig();
+            var d = rig.Driver;
+            var me = d.FindRequired(Sleetfold.Game.Progress.SharedNames.Body).Transform;
+            var them = d.FindRequired(FightNames.Enemy).Transform;
+            var theirFace = d.FindRequired(mine ? FightNames.FakeHeadPositionEnemy : FightNames.FakeHeadPositionPlayer).Transform;
+            var (attacker, sign) = mine ? (me, 1f) : (them, -1f);
+            if (mine)
+            {
+                if (answer == 1) rig.Dice.Roll(99);
+                if (answer == 2) rig.Dice.Roll(0, 99, 99);
+                rig.Player.ThrowPunch(move);
+            }
+            else
+            {
+                if (answer == 1) rig.Player.blockButtonStart();
+                if (answer == 2) rig.Player.dodgeBackButtonStart();
+                rig.Cpu.mainState = move;
+                rig.Cpu.shoot(move);
+            }
+            float worst = float.NegativeInfinity;
+            for (int i = 0; i < 75; i++)
+            {
+                d.Step();
+                foreach (string bone in new[] { BoneNames.LHand, BoneNames.RHand })
+                {
+                    var hand = attacker.FindDeep(bone)!;
+                    worst = MathF.Max(worst, sign * (hand.Position.Z - theirFace.Position.Z));
+                }
+            }
+            Assert.True(worst <= 1e-4f, $"answer {answer}: a hand went {worst:F3} m past the face");
+        }
     }
 
     /// <summary>A hit that takes the last of a bar knocks its fighter down; one that leaves a sliver does not.</summary>
