@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Clips;
 using Sleetfold.Content.Scenes.Fight;
@@ -19,6 +20,8 @@ public sealed class FigureTests
     {
         using var rig = new FightRig();
         var d = rig.Driver;
+        var face = d.FindRequired(FightNames.FakeHeadPositionEnemy).Transform;
+        Vector3 faceAt = face.LocalPosition;
         rig.Dice.Roll(r1, r2, r3);
         rig.Player.ThrowPunch(PunchMoves.LeftDirect);
         double start = d.Engine.Time.Time;
@@ -27,6 +30,48 @@ public sealed class FigureTests
         Assert.True(d.Engine.Time.Time - start >= heldAtLeast, $"{pose} for {d.Engine.Time.Time - start:F2} s");
         Assert.True(d.RunUntil(() => rig.CpuAnimator.GetCurrentStateName() == "idle", 1f));
         Assert.Equal(1f, rig.EnemyHealth.Value);
+        Assert.Equal(faceAt, face.LocalPosition); // where the player's fists stop is the front of its face again
+    }
+
+    /// <summary>A punch that lands sends the pair back to their rest spacing and straightens any twist at once, whoever threw it.</summary>
+    [Theory]
+    [InlineData(true, PunchMoves.JabLeft)]       // steps in
+    [InlineData(true, PunchMoves.RightDirect)]   // steps back and twists
+    [InlineData(false, PunchMoves.JabRight)]
+    [InlineData(false, PunchMoves.AppercotLeft)]
+    public void ALandedPunch_SendsThePairBackToItsRestSpacing(bool mine, int move)
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        Vector3 rest = rig.Spacing.offset, restTwist = rig.Spacing.offsetRotation;
+        var (landed, _) = rig.Count();
+        if (mine) rig.Player.ThrowPunch(move);
+        else
+        {
+            rig.Cpu.mainState = move;
+            rig.Cpu.shoot(move);
+        }
+        Assert.NotEqual((rest, restTwist), (rig.Spacing.offset, rig.Spacing.offsetRotation));
+        Assert.True(d.RunUntil(() => landed() > 0, FightRig.CpuReachSeconds));
+        Assert.Equal(rest, rig.Spacing.offset);
+        Assert.Equal(restTwist, rig.Spacing.offsetRotation);
+    }
+
+    /// <summary>The pair turns to a new twist over a fraction of a second (five times the frame time of the angle a frame), not in one jump.</summary>
+    [Fact]
+    public void TheFighters_TurnToANewTwistSmoothly()
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        var me = d.FindRequired(Sleetfold.Game.Progress.SharedNames.Body).Transform;
+        var them = d.FindRequired(FightNames.Enemy).Transform;
+        rig.Spacing.offsetRotation = new Vector3(0.3f, 0f, 0f);
+        float Off() => MathF.Acos(Math.Clamp(Vector3.Dot(me.Forward, Vector3.Normalize(them.Position + rig.Spacing.offsetRotation - me.Position)), -1f, 1f));
+        float before = Off();
+        d.Step();
+        Assert.InRange(Off() / before, 1f - 5f / 60f - 0.02f, 1f - 5f / 60f + 0.02f);
+        d.RunSeconds(2f);
+        Assert.True(Off() < 0.01f);
     }
 
     /// <summary>A fist met by a raised guard is stopped where it arrives: the guard's sound and shove come with the blow, not as the fist leaves its own guard.</summary>

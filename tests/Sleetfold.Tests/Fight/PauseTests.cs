@@ -168,6 +168,7 @@ public sealed class PauseTests
         d.RunSeconds(0.5f);
         var fight = d.Scene;
         d.Tap(button);
+        Assert.False(d.Get<FightPause>("UIBox").IsPaused);
         d.PressKey(Key.Escape); // too late: the fight is on its way out, and no pause stops it
         Assert.False(d.Get<FightPause>("UIBox").IsPaused);
         Assert.True(d.RunUntil(() => d.Scene != fight, 2f));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -47,6 +48,28 @@ public sealed class ScreenTests
         Assert.Equal(1f, rig.EnemyHealth.Value);
         Assert.InRange(rig.Player.energy!.Value, 0.01f, 0.3f); // it starts empty and fills with the clock
         Assert.Null(rig.Box.ResultText);
+    }
+
+    /// <summary>At the knock-out the camera turns to look down at the fallen rival, at a third of its speed: a slow last look.</summary>
+    [Fact]
+    public void AtTheKnockOut_TheCameraSlowsToAThird()
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        var cam = rig.Camera;
+        rig.EnemyHealth.Value = 0.05f;
+        rig.Player.ThrowPunch(PunchMoves.RightDirect);
+        Assert.True(d.RunUntil(() => rig.Box.IsDecided, 0.5f));
+
+        Vector3 Goal() => cam.targetPosition!.Position + cam.offsetPosition;
+        float Off() => MathF.Acos(Math.Clamp(Vector3.Dot(cam.iam.Forward, Vector3.Normalize(cam.targetRotation!.Position + cam.offsetRotation - cam.iam.Position)), -1f, 1f));
+        cam.offsetPosition += new Vector3(0f, 0.5f, 0f); // a gap to close
+        Vector3 from = cam.iam.Position, goal = Goal();
+        float before = Off();
+        d.Step();
+        float k = 2f * CameraTargetBox.KnockOutSpeed / 60f, turn = 4f * CameraTargetBox.KnockOutSpeed / 60f;
+        Assert.True(Vector3.Distance(from + (goal - from) * k, cam.iam.Position) < 2e-3f, $"{cam.iam.Position} from {from}");
+        Assert.InRange(Off() / before, 1f - 2f * turn, 1f - turn / 2f);
     }
 
     /// <summary>The result: the banner with its text and pulse, the coins counting up on a win only, the controls gone, the ring's answer.</summary>
