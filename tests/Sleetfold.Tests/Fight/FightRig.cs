@@ -15,7 +15,8 @@ namespace Sleetfold.Tests.Fight;
 /// <summary>
 /// The real fight scene on the headless driver, the first-start tutorial skipped and quick adverts. By default the
 /// opponent's attacks are stopped and its answers to punches come from <see cref="Dice"/> (none unless queued), so
-/// a test decides what happens; <c>cpu: true</c> keeps the seeded CPU as a player meets it.
+/// a test decides what happens; <c>cpu: true</c> keeps the seeded CPU as a player meets it. What the game plays is
+/// heard by <see cref="Sounds"/>.
 /// </summary>
 public sealed class FightRig : IDisposable
 {
