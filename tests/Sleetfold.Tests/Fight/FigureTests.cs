@@ -57,6 +57,29 @@ public sealed class FigureTests
         Assert.Equal(restTwist, rig.Spacing.offsetRotation);
     }
 
+    /// <summary>The rival's punch steps the pair in and twists it; leant back from, it lands nowhere, and the player's return to the guard puts the pair back at rest.</summary>
+    [Theory]
+    [InlineData(PunchMoves.JabLeft)]
+    [InlineData(PunchMoves.JabRight)]
+    public void ARivalsPunchThatMisses_LeavesThePairAtRestOnceThePlayersGuardIsBack(int move)
+    {
+        using var rig = new FightRig();
+        var d = rig.Driver;
+        Vector3 rest = rig.Spacing.offset, restTwist = rig.Spacing.offsetRotation;
+        var (landed, blocked) = rig.Count();
+        rig.Cpu.mainState = move;
+        rig.Cpu.shoot(move);
+        d.RunSeconds(0.5f); // late in the wind-up, so the lean lasts past the strike
+        d.KeyDown(FightKeys.DodgeBackKey);
+        Assert.NotEqual((rest, restTwist), (rig.Spacing.offset, rig.Spacing.offsetRotation));
+        d.RunSeconds(FightRig.CpuPunchSeconds);
+        d.KeyUp(FightKeys.DodgeBackKey);
+        Assert.Equal(0, landed() + blocked());
+        Assert.True(d.RunUntil(() => rig.PlayerAnimator.GetCurrentStateName() == "idle", 1f));
+        Assert.Equal(rest, rig.Spacing.offset);
+        Assert.Equal(restTwist, rig.Spacing.offsetRotation);
+    }
+
     /// <summary>The pair turns to a new twist over a fraction of a second (five times the frame time of the angle a frame), not in one jump.</summary>
     [Fact]
     public void TheFighters_TurnToANewTwistSmoothly()
