@@ -14,6 +14,9 @@ public static class ExitCodes
     /// <summary>Another copy of the game is using the same data folder.</summary>
     public const int FolderInUse = 3;
 
+    /// <summary>The data folder's lock file cannot be made or opened, so the folder cannot be kept to one copy.</summary>
+    public const int FolderNotLockable = 4;
+
     /// <summary>Prints why an argument was refused and gives its exit code.</summary>
     public static int Refuse(string why)
     {

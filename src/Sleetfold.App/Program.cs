@@ -52,8 +52,18 @@ static int Run(string[] args)
     var taps = new TapScript([.. options.Taps.Select(ScriptedInput.FromTap), .. options.Inputs, .. listing], Console.Out);
     if (!options.Headless && ScreenshotProblem(options, taps) is { } shotProblem) return ExitCodes.Refuse(shotProblem);
 
+    if (SystemLibraries.Missing() is { } missing)
+    {
+        DesktopNotice.Tell(missing, options);
+        return ExitCodes.Failed;
+    }
+
     // The folder is locked before any save in it is read or written, and stays locked to the end of the run.
-    if (DataFolder.Open(options.DataDir, out FolderLock? held) is { } folderProblem) return folderProblem;
+    if (DataFolder.Open(options.DataDir, out FolderLock? held, out string? folderReport) is { } folderProblem)
+    {
+        DesktopNotice.Tell(folderReport!, options);
+        return folderProblem;
+    }
     using (held)
     {
         int seed = options.Seed ?? Environment.TickCount;
@@ -78,7 +88,8 @@ static int Run(string[] args)
             options.VirtualClock, remember ? remembered.WindowPosition : null, IgnoreFocus: options.Frames > 0,
             // The menu opens under its cover: that cover goes up first, before the menu is built.
             Cover: start == SceneNames.Menu ? StartCover.Build : null,
-            StartSceneDrawn: options.ReportFirstFrame ? FirstFrameReport.PrintStartScene : null, FitScreen: remember);
+            StartSceneDrawn: options.ReportFirstFrame ? FirstFrameReport.PrintStartScene : null, FitScreen: remember,
+            IconPath: Path.Combine(AppContext.BaseDirectory, "assets", "icon", "sleetfold.png"));
         int code = RaylibHost.Run(engine, start, window);
         if (remember) SettingsEffects.RememberWindow(engine.Services);
         if (options.ReportFirstFrame) FirstFrameReport.PrintPeakMemory();

@@ -1,16 +1,16 @@
-using Sleetfold.Content.Scenes;
-using Sleetfold.Content.Scenes.DevArena;
-using Sleetfold.Content.Scenes.DevBackend;
-using Sleetfold.Content.Scenes.DevDeke;
-using Sleetfold.Content.Scenes.DevHud;
-using Sleetfold.Content.Scenes.DevShowcase;
-using Sleetfold.Content.Scenes.Dodge;
+using Sleetfold.Content.Scenes.Dev.Arena;
+using Sleetfold.Content.Scenes.Dev.Backend;
+using Sleetfold.Content.Scenes.Dev.Deke;
+using Sleetfold.Content.Scenes.Dev.Figures;
+using Sleetfold.Content.Scenes.Dev.Hud;
+using Sleetfold.Content.Scenes.Dev.Showcase;
+using Sleetfold.Content.Scenes.Dribbling.Dodge;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Content.Scenes.Frontend;
-using Sleetfold.Content.Scenes.GoalOnly;
-using Sleetfold.Content.Scenes.Shooting;
-using Sleetfold.Content.Scenes.Practice;
-using Sleetfold.Content.Scenes.Shootout;
+using Sleetfold.Content.Scenes.Shootout.GoalOnly;
+using Sleetfold.Content.Scenes.Shootout.Match;
+using Sleetfold.Content.Scenes.Shootout.Practice;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -40,7 +40,8 @@ public static class SceneList
         GoalOnlyScene.Register(catalogue);
         catalogue.Add(FightScene.Name, FightScene.Build);
         catalogue.Add(PracticeScene.Name, PracticeScene.Build);
-        // Development scenes stay at the end.
+        // Development scenes stay at the end, in every build: the tests and the bench reach them through this list
+        // and GameSetup's engine, which is why they live in this assembly (Scenes/Dev) and not in one of their own.
         DevHudScene.Register(catalogue);
         catalogue.Add(DevArenaScene.Name, DevArenaScene.Build);
         catalogue.Add(DevBackendScene.Name, DevBackendScene.Build);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Engine.Hosting;
+using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Platform;
 using Sleetfold.Engine.Scenes;
@@ -22,7 +22,7 @@ namespace Sleetfold.Engine;
 /// <item>routines waiting for the end of the frame, then deferred destruction.</item>
 /// </list>
 /// </summary>
-public sealed class GameEngine
+public sealed class GameEngine : ISceneHost
 {
     private readonly SceneCatalogue _catalogue;
     private string? _pendingScene;
@@ -173,8 +173,8 @@ public sealed class GameEngine
         Services.Mix.Muted = Services.Window.IsMinimised;
         if (Services.Mix.Version == _mixVersion) return;
         _mixVersion = Services.Mix.Version;
-        ActiveScene?.FollowMix();
-        Overlay?.FollowMix();
+        if (ActiveScene is not null) AudioServices.FollowMix(ActiveScene);
+        if (Overlay is not null) AudioServices.FollowMix(Overlay);
     }
 
     /// <summary>Ends the active scene (at shutdown).</summary>

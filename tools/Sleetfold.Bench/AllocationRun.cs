@@ -17,26 +17,30 @@ public static class AllocationRun
         using var game = BenchGame.Start(scene);
         GameEngine engine = game.Engine;
         var input = new ScriptedInput(engine.Input, 1280, 720);
+        bool tracing = cli.Flag("--trace");
         for (int i = 0; i < FrameCostRun.WarmUpFrames; i++) { input.Feed(i); engine.Tick(game.Driver.FrameTime); }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        sampler.Start();
+        // Made after the warm-up: the trace counts from its making on.
         var trace = new AllocationTrace(cli.Int("--trace", 40));
-        if (cli.Flag("--trace")) engine.Probe = trace;
-        long windowStart = before;
+        if (tracing) engine.Probe = trace;
+        sampler.Start();
+        long bytes = 0;
+        long windowStart = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
             input.Feed(FrameCostRun.WarmUpFrames + i);
             trace.Frame = FrameCostRun.WarmUpFrames + i;
             engine.Tick(game.Driver.FrameTime);
-            if ((i + 1) % 600 != 0 || engine.Probe is not null) continue;
+            if ((i + 1) % 600 != 0 || tracing) continue;
             long now = GC.GetAllocatedBytesForCurrentThread();
+            bytes += now - windowStart;
             if (now > windowStart) Console.WriteLine($"  frames {i - 598}-{i + 1}: {now - windowStart} B in {engine.ActiveSceneName}");
-            windowStart = now;
+            // Read again after the line: its own strings are not the scene's.
+            windowStart = GC.GetAllocatedBytesForCurrentThread();
         }
+        bytes += GC.GetAllocatedBytesForCurrentThread() - windowStart;
         sampler.Stop();
         engine.Probe = null;
         trace.Print(Console.Out);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine($"{scene}: {bytes / (double)frames:F1} bytes per frame over {frames} frames; sampled types:");
         foreach ((string type, long size) in sampler.Top(15)) Console.WriteLine($"  {size,12} B  {type}");
         return 0;

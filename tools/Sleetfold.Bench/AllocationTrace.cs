@@ -1,3 +1,4 @@
+using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 
 namespace Sleetfold.Bench;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.GoalEnd;
+using Sleetfold.Content.Scenes.Shootout.GoalEnd;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 
 namespace Sleetfold.Bench;

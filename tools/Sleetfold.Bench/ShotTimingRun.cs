@@ -1,5 +1,5 @@
 using System.Globalization;
-using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 
 namespace Sleetfold.Bench;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;

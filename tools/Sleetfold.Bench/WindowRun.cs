@@ -40,6 +40,7 @@ public static class WindowRun
         Console.WriteLine($"{"scene",-34} {"median ms",9} {"p95 ms",8} {"fps",6} | {"bare med",8} {"bare p95",8} {"ratio",6} | {"meshes only",11} {"ratio",6} | {"cpu ms",6} {"meshes",6} {"widgets",7} {"load ms",8} {"heap MB",7}");
 
         int misses = 0;
+        string? refused = null;
         using (var renderer = new SceneRenderer(Repository.FontDirectory()))
         using (var bare = new BareLoop())
         using (var fonts = new FontSet(Repository.FontDirectory()))
@@ -52,7 +53,14 @@ public static class WindowRun
             foreach (string name in SceneList.Create().Names)
             {
                 if (only is not null && name != only) continue;
-                WindowStats s = Measure(engine, bare, fonts, paused || taps.Length > 0 ? null : input, name, frames, shots, paused, taps);
+                if (Measure(engine, bare, fonts, paused || taps.Length > 0 ? null : input, name, frames, shots, paused, taps) is not { } s)
+                {
+                    // Escape took the player out of the scene (its way back to the menu): there is no paused screen to measure.
+                    string now = engine.Overlay?.Name ?? engine.ActiveSceneName;
+                    if (only is not null) { refused = $"--paused: Escape leaves {name} (to {now}), so it has no paused screen to measure"; break; }
+                    Console.WriteLine($"{name,-34} not measured: Escape leaves it (to {now}), it has no paused screen");
+                    continue;
+                }
                 bool miss = s.Fps < 60 || s.Ratio > 1.25;
                 if (miss) misses++;
                 double meshesRatio = s.MeshesOnlyMedianMs > 0 ? s.MedianMs / s.MeshesOnlyMedianMs : 0;
@@ -62,6 +70,7 @@ public static class WindowRun
             engine.Renderer = null;
         }
         RL.CloseWindow();
+        if (refused is not null) return BenchArgs.Fail(refused);
         using var self = Process.GetCurrentProcess();
         Console.WriteLine($"# fps from the median frame; ratio = median / bare median (meshes and widgets drawn by plain Raylib calls); meshes only = the bare loop without the widgets;");
         Console.WriteLine($"# cpu ms = the process's CPU time per engine frame, all threads;");
@@ -73,7 +82,8 @@ public static class WindowRun
     // Engine and bare frames alternate in blocks of this many, so the machine's load drifts over both alike.
     private const int Block = 20;
 
-    private static WindowStats Measure(GameEngine engine, BareLoop bare, FontSet fonts, ScriptedInput? input, string scene, int frames, string? shots,
+    /// <summary>The scene's figures; null when <paramref name="paused"/> was asked and Escape left the scene instead.</summary>
+    private static WindowStats? Measure(GameEngine engine, BareLoop bare, FontSet fonts, ScriptedInput? input, string scene, int frames, string? shots,
         bool paused, string[] taps)
     {
         const float dt = 1f / 60f;
@@ -89,11 +99,17 @@ public static class WindowRun
         for (; fed < 240; fed++) { input?.Feed(fed); EngineFrame(engine, dt); }
         if (paused)
         {
+            int loads = 0;
+            void Loaded(Sleetfold.Engine.Scenes.Scene _) => loads++;
+            engine.SceneLoaded += Loaded;
             engine.Input.FeedKeyPress(Sleetfold.Engine.Input.Key.Escape);
             EngineFrame(engine, dt);
             engine.Input.FeedKeyRelease(Sleetfold.Engine.Input.Key.Escape);
             // The paused screen fades in and the buttons slide into place.
             for (int i = 0; i < 90; i++) EngineFrame(engine, dt);
+            engine.SceneLoaded -= Loaded;
+            // A paused screen stands in the scene itself; a load, or an overlay on the way to one (an advert), is a way out.
+            if (loads > 0 || engine.ActiveSceneName != scene || engine.Overlay is not null) return null;
         }
         if (taps.Length > 0)
         {

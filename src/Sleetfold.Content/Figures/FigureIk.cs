@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Animation;
 
 namespace Sleetfold.Content.Figures;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Physics;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Scenes;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Meshes;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Mathematics;
 
 namespace Sleetfold.Content.Figures;

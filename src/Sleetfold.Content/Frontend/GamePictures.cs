@@ -18,7 +18,7 @@ public static class GamePictures
     public static void Draw(Scene s, GameObject parent, int game, Vector2 at, float size)
     {
         GameObject frame = UiKit.Image(s, parent, "Picture", at, new(size, size), Ice, ImageShape.RoundedRectangle, IceTop, size * 0.18f).GameObject;
-        frame.GetComponent<UIImage>()!.RaycastTarget = false;
+        frame.RequireComponent<UIImage>().RaycastTarget = false;
         float k = size / 100f;
         switch (game)
         {

@@ -53,7 +53,7 @@ public static class LevelGridBuilder
             // The lock covers its tile and, where the menu asks, answers a tap; opening the level hides it.
             GameObject lockImage = UiKit.Widget(s, face.GameObject, lockName(n), Vector2.Zero, locked is null ? new(50 * u, 50 * u) : new(120 * u, 90 * u));
             lockImage.AddComponent<UIImage>().Color = Color.Clear;
-            lockImage.GetComponent<UIImage>()!.RaycastTarget = locked is not null;
+            lockImage.RequireComponent<UIImage>().RaycastTarget = locked is not null;
             if (locked is not null)
             {
                 int level = n;
@@ -82,7 +82,7 @@ public static class LevelGridBuilder
         button.Enabled = false;
         GameObject lockImage = UiKit.Widget(s, face.GameObject, LevelGrids.AppleLock, Vector2.Zero, new(50 * u, 50 * u));
         lockImage.AddComponent<UIImage>().Color = Color.Clear;
-        lockImage.GetComponent<UIImage>()!.RaycastTarget = false;
+        lockImage.RequireComponent<UIImage>().RaycastTarget = false;
         Icons.Lock(s, lockImage, 22 * u);
         GameObject apple = UiKit.Widget(s, face.GameObject, LevelGrids.AppleMark, new(0, 6 * u), new(60 * u, 60 * u));
         Icons.Apple(s, apple, 22 * u);

@@ -46,7 +46,7 @@ public static class MenuPanels
     {
         GameObject dim = Modal(s, "statusAd", new(520 * u, 300 * u), out GameObject panel);
         UIText text = UiKit.Label(s, panel, "statusAdText", new(0, 40 * u), "", 38 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 480 * u);
-        text.GameObject.GetComponent<UIRect>()!.Size = new Vector2(480 * u, 140 * u);
+        text.GameObject.RequireComponent<UIRect>().Size = new Vector2(480 * u, 140 * u);
         UIButton ok = UiKit.Button(s, panel, "statusAdOk", new(0, -95 * u), new(200 * u, 76 * u), "OK", UiKit.ButtonStyle.Primary);
         ok.OnClick.AddPersistent(menu.clickOk);
         FocusScope focus = FrontendFocus.Scope(dim, u, priority: FrontendFocus.PanelPriority);
@@ -81,7 +81,7 @@ public static class MenuPanels
         focus.BackButtons.Add(close);
         focus.Enabled = false;
         // A star chosen with a press hands the focus on to the confirm button.
-        for (int i = 1; i <= 5; i++) s.Find("Rating_" + i)!.GetComponent<UIButton>()!.OnClick.AddPersistent(() => focus.Focus(rate));
+        for (int i = 1; i <= 5; i++) s.Find("Rating_" + i)!.RequireComponent<UIButton>().OnClick.AddPersistent(() => focus.Focus(rate));
         return p;
     }
 }

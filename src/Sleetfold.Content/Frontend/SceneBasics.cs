@@ -45,7 +45,7 @@ public static class SceneBasics
     /// </summary>
     public static void Arena(Scene s, GameObject cam)
     {
-        Camera camera = cam.GetComponent<Camera>()!;
+        Camera camera = cam.RequireComponent<Camera>();
         camera.FieldOfView = CameraHabits.BroadcastFov;
         camera.NearClip = CameraHabits.FarNear;
         camera.FarClip = CameraHabits.Far;

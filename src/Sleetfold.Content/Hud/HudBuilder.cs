@@ -33,7 +33,7 @@ public static class HudBuilder
         host.AddComponent(new PauseScreen
         {
             Panel = common.PausePanel,
-            ContinueFace = common.Continue.GameObject.GetComponent<UIImage>()!,
+            ContinueFace = common.Continue.GameObject.RequireComponent<UIImage>(),
             ContinueCaption = common.Continue.GameObject.GetComponentInChildren<UIText>()!,
             PausedCaption = HudCommonWidgets.PausedContinueCaption,
             PausedFace = UiPalette.Secondary,
@@ -43,7 +43,7 @@ public static class HudBuilder
         common.Pause.OnClick.AddPersistent(control.pauseFunc);
         common.Resume.OnClick.AddPersistent(control.resumeFunc);
         common.PauseResume.OnClick.AddPersistent(control.resumeFunc);
-        common.PauseSettings.OnClick.AddPersistent(control.openSettings);
+        common.PauseSettings.OnClick.AddPersistent(control.OpenSettings);
         common.Menu.OnClick.AddPersistent(control.goToMenu);
         common.ClosePanelScore?.OnClick.AddPersistent(control.closePanelScore);
 

@@ -112,7 +112,7 @@ internal sealed class HudShootingWidgets
         var forceSize = new Vector2(200f * u, 76f * u);
         UIButton force = UiKit.Button(s, null, HudNames.PowerAddForce, buttonAt, forceSize, "HIT!", UiKit.ButtonStyle.Danger);
         float below = lift + radius + 18f * u + forceSize.Y * 0.5f;
-        force.GameObject.GetComponent<UIRect>()!.Pivot = new Vector2(0.5f, 0.5f + below / forceSize.Y);
+        force.GameObject.RequireComponent<UIRect>().Pivot = new Vector2(0.5f, 0.5f + below / forceSize.Y);
         Transform caption = force.GameObject.Transform.GetChild(0);
         caption.LocalPosition = new Vector3(0f, -below, 0f);
         return (needle, force);

@@ -98,7 +98,7 @@ public static class UiKit
         Action<Scene, GameObject, float> drawIcon, ButtonStyle style = ButtonStyle.Secondary)
     {
         UIButton button = Button(scene, parent, name, position, new Vector2(diameter, diameter), "", style);
-        UIImage face = button.GameObject.GetComponent<UIImage>()!;
+        UIImage face = button.GameObject.RequireComponent<UIImage>();
         face.Shape = ImageShape.Ellipse;
         drawIcon(scene, button.GameObject, diameter * 0.5f);
         return button;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Sleetfold.Engine.Raylib.Hosting;
 
-/// <summary>Asks the current OpenGL context who renders: a GPU, or Mesa's software rasterisers.</summary>
+/// <summary>Asks the current OpenGL context (Linux or Windows) who renders: a GPU, or Mesa's software rasterisers.</summary>
 internal static partial class GlRendererInfo
 {
     private const uint GlRenderer = 0x1F01;
@@ -11,10 +11,10 @@ internal static partial class GlRendererInfo
     /// <summary>The renderer string of the current context, or "" when it cannot be read.</summary>
     public static string Renderer()
     {
-        if (!OperatingSystem.IsLinux()) return "";
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsWindows()) return "";
         try
         {
-            nint p = glGetString(GlRenderer);
+            nint p = OperatingSystem.IsWindows() ? WinGetString(GlRenderer) : glGetString(GlRenderer);
             return p == 0 ? "" : Marshal.PtrToStringUTF8(p) ?? "";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -32,11 +32,12 @@ internal static partial class GlRendererInfo
     /// <summary>Samples per pixel of the current framebuffer (1 or 0 when it is not multisampled or cannot be asked).</summary>
     public static unsafe int Samples()
     {
-        if (!OperatingSystem.IsLinux()) return 0;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsWindows()) return 0;
         try
         {
             int samples = 0;
-            glGetIntegerv(GlSamples, &samples);
+            if (OperatingSystem.IsWindows()) WinGetIntegerv(GlSamples, &samples);
+            else glGetIntegerv(GlSamples, &samples);
             return samples;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -50,4 +51,11 @@ internal static partial class GlRendererInfo
 
     [LibraryImport("libGL.so.1")]
     private static unsafe partial void glGetIntegerv(uint name, int* data);
+
+    // OpenGL 1.1's own functions, which Windows exports from its system library for any driver's context.
+    [LibraryImport("opengl32", EntryPoint = "glGetString")]
+    private static partial nint WinGetString(uint name);
+
+    [LibraryImport("opengl32", EntryPoint = "glGetIntegerv")]
+    private static unsafe partial void WinGetIntegerv(uint name, int* data);
 }

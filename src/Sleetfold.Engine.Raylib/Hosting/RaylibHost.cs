@@ -24,6 +24,8 @@ public static class RaylibHost
             Console.Error.WriteLine("sleetfold: " + problem);
             return 1;
         }
+        if (OperatingSystem.IsWindows()) WindowsClientArea.Settle();
+        WindowIcon.Apply(settings.IconPath);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
         WindowKeeper.PlaceAt(settings.Position);
@@ -31,11 +33,7 @@ public static class RaylibHost
 
         // Muted, the sound device is never opened: no device to hold, and none of its warnings on the terminal.
         RaylibAudioDevice? audio = null;
-        if (!settings.Mute)
-        {
-            RL.InitAudioDevice();
-            if (RL.IsAudioDeviceReady()) audio = new RaylibAudioDevice();
-        }
+        if (!settings.Mute) audio = AudioOpener.Open(Console.Error);
         engine.Services.Audio = audio is null ? new SilentAudioDevice() : audio;
         if (audio is not null) engine.SceneLoaded += audio.OnSceneLoaded;
 

@@ -18,6 +18,7 @@ namespace Sleetfold.Engine.Raylib.Hosting;
 /// <param name="Position">Where the window's top-left corner goes on the desktop, when a screen shows it there; null: the system's choice.</param>
 /// <param name="FitScreen">The size is a remembered one: bring it within the screen the window opens on (a size given on
 /// the command line is kept as given, larger than the screen too).</param>
+/// <param name="IconPath">The window's icon, a PNG; null or a file that cannot be read leaves the system's default.</param>
 /// <param name="VirtualClock">Each frame advances the game by one frame of the target rate, however long it really took,
 /// so a scripted run plays out the same on a busy machine as on an idle one.</param>
 public sealed record WindowSettings(
@@ -39,4 +40,5 @@ public sealed record WindowSettings(
     bool IgnoreFocus = false,
     Action<Scene>? Cover = null,
     Action? StartSceneDrawn = null,
-    bool FitScreen = false);
+    bool FitScreen = false,
+    string? IconPath = null);

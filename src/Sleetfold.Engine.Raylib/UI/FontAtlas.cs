@@ -14,13 +14,20 @@ internal static unsafe class FontAtlas
     /// <summary>The font, or null when the file cannot be read or rasterised.</summary>
     public static Font? Load(string path, int pixelSize, int[] codepoints)
     {
-        int bytes = 0;
-        byte* file = RL.LoadFileData(path, ref bytes);
-        if (file is null) return null;
+        // Read here, not by Raylib: its C file calls on Windows miss a folder named outside the system's code page.
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
         GlyphInfo* glyphs;
+        fixed (byte* data = file)
         fixed (int* cp = codepoints)
-            glyphs = RL.LoadFontData(file, bytes, pixelSize, cp, codepoints.Length, FontType.Default);
-        RL.UnloadFileData(file);
+            glyphs = RL.LoadFontData(data, file.Length, pixelSize, cp, codepoints.Length, FontType.Default);
         if (glyphs is null) return null;
 
         int n = codepoints.Length;

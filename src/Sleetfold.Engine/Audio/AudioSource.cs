@@ -39,7 +39,7 @@ public sealed class AudioSource : Component
         set
         {
             _pitch = value;
-            if (_playing) Scene.AudioDevice.SetPitch(this, value);
+            if (_playing) Services.Audio.SetPitch(this, value);
         }
     }
 
@@ -58,19 +58,19 @@ public sealed class AudioSource : Component
         if (Clip is null) return;
         _playing = true;
         _playhead = 0f;
-        Scene.AudioDevice.Play(this, Clip, Loop);
+        Services.Audio.Play(this, Clip, Loop);
         SendVolume();
-        Scene.AudioDevice.SetPitch(this, _pitch);
+        Services.Audio.SetPitch(this, _pitch);
     }
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f) =>
-        Scene.AudioDevice.PlayOneShot(this, clip, VolumeFor(clip) * volumeScale);
+        Services.Audio.PlayOneShot(this, clip, VolumeFor(clip) * volumeScale);
 
     public void Stop()
     {
         if (!_playing) return;
         _playing = false;
-        Scene.AudioDevice.Stop(this);
+        Services.Audio.Stop(this);
     }
 
     protected internal override void Start()
@@ -93,7 +93,7 @@ public sealed class AudioSource : Component
         if (_playing) SendVolume();
     }
 
-    private void SendVolume() => Scene.AudioDevice.SetVolume(this, EffectiveVolume);
+    private void SendVolume() => Services.Audio.SetVolume(this, EffectiveVolume);
 
     protected internal override void OnDisable() => Stop();
 

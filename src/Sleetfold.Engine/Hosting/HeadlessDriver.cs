@@ -60,7 +60,10 @@ public sealed class HeadlessDriver
         {
             if (clock.Elapsed >= timeout) return false;
             if (!Engine.Services.MainThread.IsEmpty) Step();
+            // The driver's wait for other threads, called by tests and tools between frames, never from a frame.
+#pragma warning disable RS0030
             else Thread.Sleep(1);
+#pragma warning restore RS0030
         }
         return true;
     }
@@ -72,7 +75,7 @@ public sealed class HeadlessDriver
         Find(name) ?? throw new InvalidOperationException($"Scene '{ActiveSceneName}' has no object named '{name}'.");
 
     public T Get<T>(string objectName) where T : class =>
-        FindRequired(objectName).GetComponent<T>() ?? throw new InvalidOperationException($"'{objectName}' has no {typeof(T).Name}.");
+        FindRequired(objectName).RequireComponent<T>();
 
     /// <summary>Screen centre of a widget, in pixels from the bottom-left.</summary>
     public Vector2 ScreenPointOf(string widgetName) =>

@@ -1,10 +1,9 @@
-using Sleetfold.Engine.Audio;
-
 namespace Sleetfold.Engine.Platform;
 
 /// <summary>
 /// What the platform hands the game: the persistent data folder, a seeded random source, the
-/// audio device, the URL opener, the game-thread queue and any game-level services by type.
+/// window, the URL opener, the game-thread queue and any further services by type (the audio device and the
+/// player's mix among them: see <c>AudioServices</c>).
 /// One instance lives as long as the engine; scenes hand it to their components.
 /// </summary>
 public sealed class Services
@@ -28,11 +27,6 @@ public sealed class Services
     /// of its own (a scripted sequence of draws); components read it at each draw, so the change holds at once.
     /// </summary>
     public Random Random { get; set; }
-
-    public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
-
-    /// <summary>The player's music and effects volumes, and the mute while the window is minimised.</summary>
-    public AudioMix Mix { get; } = new();
 
     /// <summary>The window as the game sees it (focus, minimised, fullscreen, size), and what the game asks of it.</summary>
     public WindowState Window { get; } = new();

@@ -1,18 +1,17 @@
 using System.Collections;
-using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Routines;
 
-/// <summary>A running timed routine, owned by the component that started it.</summary>
+/// <summary>A running timed routine, owned by what started it (a component).</summary>
 public sealed class Routine
 {
-    internal Routine(Component owner, IEnumerator body)
+    internal Routine(IRoutineOwner owner, IEnumerator body)
     {
         Owner = owner;
         Body = body;
     }
 
-    public Component Owner { get; }
+    public IRoutineOwner Owner { get; }
     internal IEnumerator Body { get; }
     internal WaitKind Kind { get; set; }
     internal double ResumeAt { get; set; }

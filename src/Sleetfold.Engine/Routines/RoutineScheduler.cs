@@ -1,5 +1,4 @@
 using System.Collections;
-using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.Time;
 
 namespace Sleetfold.Engine.Routines;
@@ -15,7 +14,7 @@ public sealed class RoutineScheduler(GameTime time)
 
     public int Count => _routines.Count;
 
-    public Routine Start(Component owner, IEnumerator body)
+    public Routine Start(IRoutineOwner owner, IEnumerator body)
     {
         var r = new Routine(owner, body) { Scheduler = this };
         _routines.Add(r);
@@ -23,7 +22,7 @@ public sealed class RoutineScheduler(GameTime time)
         return r;
     }
 
-    public void StopAll(Component owner)
+    public void StopAll(IRoutineOwner owner)
     {
         foreach (Routine r in _routines)
             if (r.Owner == owner) r.IsRunning = false;

@@ -19,7 +19,7 @@ namespace Sleetfold.Engine.Scenes;
 /// Within a hook, components run in scene order (object creation order, then component order),
 /// sorted first by <see cref="ExecutionOrder"/>.
 /// </summary>
-public abstract class Component
+public abstract class Component : IRoutineOwner
 {
     private bool _enabled = true;
 
@@ -86,11 +86,19 @@ public abstract class Component
 
     public GameObject? Find(string name) => Scene.Find(name);
 
-
     /// <summary>The scene object with this exact name; a missing one is a content fault.</summary>
     public GameObject FindRequired(string name) =>
         Scene.Find(name) ?? throw new InvalidOperationException($"Scene '{Scene.Name}' has no object named '{name}' (needed by {GetType().Name}).");
 
+    /// <summary>The component of type <typeparamref name="T"/> on the scene object with this exact name; either missing is a content fault.</summary>
+    public T FindRequired<T>(string objectName) where T : class =>
+        FindRequired(objectName).GetComponent<T>()
+        ?? throw new InvalidOperationException($"'{objectName}' has no {typeof(T).Name} (needed by {GetType().Name}).");
+
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
 
+    /// <summary>A component of type <typeparamref name="T"/> beside this one; a missing one is a content fault.</summary>
+    public T RequireComponent<T>() where T : class =>
+        GameObject.GetComponent<T>()
+        ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name} (needed by {GetType().Name}).");
 }

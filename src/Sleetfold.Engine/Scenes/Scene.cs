@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Platform;
 using Sleetfold.Engine.Routines;
@@ -28,7 +27,7 @@ public sealed partial class Scene
     private bool _componentOrderDirty;
     private int _nextOrder;
 
-    internal Scene(string name, GameEngine engine, Vector2 screenSize)
+    internal Scene(string name, ISceneHost engine, Vector2 screenSize)
     {
         Name = name;
         Engine = engine;
@@ -37,11 +36,11 @@ public sealed partial class Scene
     }
 
     public string Name { get; }
-    public GameEngine Engine { get; }
+    /// <summary>The engine that runs the scene, as far as a scene needs it.</summary>
+    public ISceneHost Engine { get; }
     public GameTime Time => Engine.Time;
     public InputState Input => Engine.Input;
     public Services Services => Engine.Services;
-    public IAudioDevice AudioDevice => Engine.Services.Audio;
     public RoutineScheduler Routines { get; }
 
     /// <summary>
@@ -91,13 +90,6 @@ public sealed partial class Scene
     {
         foreach (Component c in _components)
             if (c is T t && !c.IsDestroyed) into.Add(t);
-    }
-
-    /// <summary>Every playing source of the scene takes the player's new volumes.</summary>
-    internal void FollowMix()
-    {
-        foreach (Component c in _components)
-            if (c is AudioSource a && !c.IsDestroyed) a.FollowMix();
     }
 
     /// <summary>Registers a template: a builder that makes a fresh copy each time it is instantiated.</summary>

@@ -35,7 +35,7 @@ public sealed class FocusRing : Component
         FocusRing ring = go.AddComponent<FocusRing>();
         ring._focus = focus;
         ring._image = image;
-        ring._rect = go.GetComponent<UIRect>()!;
+        ring._rect = go.RequireComponent<UIRect>();
         ring._edgeRect = edge.AddComponent<UIRect>();
         ring._edge = edge.AddComponent<UIImage>();
         ring._edge.Color = Color.Clear;

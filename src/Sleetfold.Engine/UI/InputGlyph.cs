@@ -58,7 +58,7 @@ public sealed class InputGlyph : Component
     {
         float width = MathF.Max(Height * 1.15f, label.Length * Height * 0.42f + Height * 0.55f);
         GameObject cap = Image(GameObject, name, Vector2.Zero, new Vector2(width, Height), CapColor, ImageShape.RoundedRectangle, Height * 0.25f);
-        UIImage face = cap.GetComponent<UIImage>()!;
+        UIImage face = cap.RequireComponent<UIImage>();
         face.OutlineWidth = MathF.Max(1f, Height * 0.06f);
         face.OutlineColor = EdgeColor;
         GameObject text = cap.CreateChild(textName);
@@ -76,7 +76,7 @@ public sealed class InputGlyph : Component
     {
         float size = Height * 1.15f;
         GameObject cap = Image(GameObject, Name + "Pad", Vector2.Zero, new Vector2(size, size), CapColor, ImageShape.Ellipse, 0f);
-        UIImage face = cap.GetComponent<UIImage>()!;
+        UIImage face = cap.RequireComponent<UIImage>();
         face.OutlineWidth = MathF.Max(1f, Height * 0.06f);
         face.OutlineColor = EdgeColor;
         float reach = size * 0.27f, dot = size * 0.26f;

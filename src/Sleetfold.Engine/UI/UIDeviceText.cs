@@ -12,8 +12,7 @@ public sealed class UIDeviceText : Component
     private UIText _text = null!;
     private bool? _pad;
 
-    protected internal override void Awake() => _text = GetComponent<UIText>()
-        ?? throw new InvalidOperationException($"{nameof(UIDeviceText)} sits beside a {nameof(UIText)}.");
+    protected internal override void Awake() => _text = RequireComponent<UIText>();
 
     protected internal override void Update()
     {

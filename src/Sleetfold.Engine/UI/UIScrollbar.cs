@@ -28,7 +28,7 @@ public sealed class UIScrollbar : UISlider
     public override void OnPointerDrag(PointerEvent e)
     {
         if (!IsInteractable) return;
-        UIRect rect = GameObject.GetComponent<UIRect>()!;
+        UIRect rect = GameObject.RequireComponent<UIRect>();
         Vector3 a = Transform.InverseTransformPoint(new Vector3(_grabPoint, 0f));
         Vector3 b = Transform.InverseTransformPoint(new Vector3(e.Position, 0f));
         float travel = IsVertical ? b.Y - a.Y : b.X - a.X;

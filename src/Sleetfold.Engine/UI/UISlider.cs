@@ -63,7 +63,7 @@ public class UISlider : Selectable, IPointerDragHandler, IFocusAdjustable
     /// <summary>The value under a screen point, projected on the track.</summary>
     protected float ValueAt(Vector2 screen)
     {
-        UIRect rect = GameObject.GetComponent<UIRect>()!;
+        UIRect rect = GameObject.RequireComponent<UIRect>();
         Vector3 local = Transform.InverseTransformPoint(new Vector3(screen, 0f));
         Vector2 min = rect.LocalMin, max = rect.LocalMax;
         float t = IsVertical

@@ -52,7 +52,7 @@ public sealed class AllRecords : Component
     }
 
     /// <summary>The button's operation: the whole board, or back to the top rows.</summary>
-    public void toggle()
+    public void Toggle()
     {
         ShowingAll = !ShowingAll;
         TopBoard.SetActive(!ShowingAll);

@@ -73,8 +73,7 @@ public sealed partial class MenuCamera : Component
         _arena = FindRequired(ArenaName);
         _arenaTransform = _arena.Transform;
         _cameraObject = FindRequired(SharedNames.Camera);
-        _camera = _cameraObject.GetComponent<Camera>()
-            ?? throw new InvalidOperationException($"'{SharedNames.Camera}' has no camera.");
+        _camera = _cameraObject.RequireComponent<Camera>();
         _buttonStartTransform = FindRequired(StartButtonName).Transform;
         _startPad = FindRequired(StartPadName).GetComponent<MeshRenderer>();
         _physics = Scene.GetOrAddSystem<PhysicsWorld>();

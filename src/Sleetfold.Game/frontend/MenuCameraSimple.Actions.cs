@@ -32,7 +32,7 @@ public sealed partial class MenuCameraSimple
     public void loadLvl_9() => LoadShootingLevel(9);
 
     /// <summary>The shooting grid's bonus tile: the apple level.</summary>
-    public void loadLvl_apple() => ExitTo(SceneNames.ShootingAppleLevel);
+    public void LoadAppleLevel() => ExitTo(SceneNames.ShootingAppleLevel);
 
     private void LoadGoalLevel(int level) => ExitTo(GameCatalogue.Game(5).LevelScene(level));
     public void loadLvlGoal_1() => LoadGoalLevel(1);
@@ -112,7 +112,7 @@ public sealed partial class MenuCameraSimple
         });
 
     /// <summary>The tutorial again, through the exit transition.</summary>
-    public void openTutorial() => ExitTo(SceneNames.Tutorial);
+    public void OpenTutorial() => ExitTo(SceneNames.Tutorial);
 
     public void clickOk() => statusAd.SetActive(false);
 

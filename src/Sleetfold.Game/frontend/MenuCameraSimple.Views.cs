@@ -112,15 +112,15 @@ public sealed partial class MenuCameraSimple
 
     public void hideLikeButton() => _w.Like.Hide();
     public void showGame_1Button() => _w.Game(1)!.Show();
-    public void hideGame_1Button() => _w.Game(1)!.Hide();
+    public void HideGame1Button() => _w.Game(1)!.Hide();
     public void showGame_2Button() => _w.Game(2)!.Show();
-    public void hideGame_2Button() => _w.Game(2)!.Hide();
+    public void HideGame2Button() => _w.Game(2)!.Hide();
     public void showGame_3Button() => _w.Game(3)!.Show();
-    public void hideGame_3Button() => _w.Game(3)!.Hide();
+    public void HideGame3Button() => _w.Game(3)!.Hide();
     public void showGame_4Button() => _w.Game(4)!.Show();
-    public void hideGame_4Button() => _w.Game(4)!.Hide();
+    public void HideGame4Button() => _w.Game(4)!.Hide();
     public void showGame_5Button() => _w.Game(5)!.Show();
-    public void hideGame_5Button() => _w.Game(5)!.Hide();
+    public void HideGame5Button() => _w.Game(5)!.Hide();
     public void showGame_1_Score() => _w.Game1Score.Show();
     public void hideGame_1_Score() => _w.Game1Score.Hide();
     public void showGame_2_Score() => _w.Game2Score.Show();

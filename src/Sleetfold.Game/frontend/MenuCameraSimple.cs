@@ -119,7 +119,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     }
 
     /// <summary>The settings over the menu; their "show the tutorial again" opens it at once.</summary>
-    public void openSettings() => Services.Get<ISettingsScreen>()?.Open(openTutorial);
+    public void OpenSettings() => Services.Get<ISettingsScreen>()?.Open(OpenTutorial);
 
     // The player asked in a game's settings to see the tutorial again: this visit to the menu shows it, once.
     private bool TakeTutorialAgain()

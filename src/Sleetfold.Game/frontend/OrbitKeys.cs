@@ -15,8 +15,7 @@ public sealed class OrbitKeys : Component
 
     private MenuCamera _orbit = null!;
 
-    protected override void Awake() => _orbit = GetComponent<MenuCamera>()
-        ?? throw new InvalidOperationException($"{nameof(OrbitKeys)} sits beside the {nameof(MenuCamera)}.");
+    protected override void Awake() => _orbit = RequireComponent<MenuCamera>();
 
     protected override void Update()
     {

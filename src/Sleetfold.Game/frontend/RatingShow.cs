@@ -43,8 +43,7 @@ public sealed class RatingShow : Component
         // The stars are the panel's buttons named by the rule; its confirm and close buttons are not stars.
         foreach (UIButton b in all)
             if (b.Name.StartsWith(StarPrefix, StringComparison.Ordinal)) _buttons.Add(b);
-        _ui = FindRequired(SharedNames.Camera).GetComponent<MenuCameraSimple>()
-            ?? throw new InvalidOperationException("The rating prompt needs the menu controller on \"Camera\".");
+        _ui = FindRequired<MenuCameraSimple>(SharedNames.Camera);
         const float m = MenuWidgetRow.Margin;
         _slide = new SlidingWidget(this, Transform, ScreenPositions.Fraction(Scene, 0.5f, 0.5f), ScreenPositions.Fraction(Scene, 0.5f, -0.5f),
             new(SlideStep.TwiceFrameTime, SlideStop.Increasing(SlideAxis.Y, m)), new(SlideStep.TwiceFrameTime, SlideStop.Decreasing(SlideAxis.Y, m)));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Progress;

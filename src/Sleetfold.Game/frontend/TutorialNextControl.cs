@@ -22,8 +22,7 @@ public sealed class TutorialNextControl : Component
     private Turtorial _tutorial = null!;
     private bool _last;
 
-    protected override void Awake() => _tutorial = GameObject.GetComponent<Turtorial>()
-        ?? throw new InvalidOperationException($"{nameof(TutorialNextControl)} sits beside the {nameof(Turtorial)}.");
+    protected override void Awake() => _tutorial = RequireComponent<Turtorial>();
 
     protected override void Update()
     {

@@ -32,7 +32,7 @@ public sealed class HudKeys : Component
 
     protected override void Start()
     {
-        _hud = GetComponent<UIControl>() ?? throw new InvalidOperationException($"{nameof(HudKeys)} sits beside the {nameof(UIControl)}.");
+        _hud = RequireComponent<UIControl>();
         _pause = ButtonOf(HudNames.PauseButton);
         _resume = ButtonOf(HudNames.ResumeButton);
         _pauseResume = ButtonOf(HudNames.PauseResumeButton);

@@ -46,7 +46,7 @@ public sealed class PauseScreen : Component
 
     protected override void Start()
     {
-        _hud = GetComponent<IPausable>() ?? throw new InvalidOperationException($"{nameof(PauseScreen)} sits beside a pause ({nameof(UIControl)} or a scene's own).");
+        _hud = RequireComponent<IPausable>();
         _dimmer = GetComponent<SceneDimmer>();
         _group = Panel.GetComponent<UIGroup>() ?? Panel.AddComponent<UIGroup>();
         _group.Alpha = 0f;

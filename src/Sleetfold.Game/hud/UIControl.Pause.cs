@@ -57,7 +57,7 @@ public sealed partial class UIControl
                 showShootButton();
                 LeftScrollStart();
                 RightScrollStart();
-                if (_powerWithAim) showPowerNeedle();
+                if (_powerWithAim) ShowPowerNeedle();
             }
         }
         if (_shootout)
@@ -69,7 +69,7 @@ public sealed partial class UIControl
     }
 
     /// <summary>The settings over the paused game (the paused screen's cog); the game stays paused beneath them.</summary>
-    public void openSettings()
+    public void OpenSettings()
     {
         if (pause) Services.Get<ISettingsScreen>()?.Open();
     }

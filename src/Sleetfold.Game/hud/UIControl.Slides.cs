@@ -63,12 +63,15 @@ public sealed partial class UIControl
     /// Slides the power gauge and its two buttons in beside the aiming controls, which stay: the shooting levels'
     /// needle swings while the player aims. From then on a resume brings the gauge back with the aiming controls.
     /// </summary>
-    public void showPowerNeedle()
+    public void ShowPowerNeedle()
     {
         if (_powerScroll is null) return;
         _powerWithAim = true;
         _powerC.Start(this, PowerSlide(_powerScrollStart, powerButtonStart, PowerInStep, markShown: false));
     }
+
+    /// <summary>The old name of <see cref="ShowPowerNeedle"/>, for the one caller in the shooting levels' arrow until it moves over.</summary>
+    internal void showPowerNeedle() => ShowPowerNeedle();
 
     public void hidePowerScroll()
     {

@@ -155,8 +155,7 @@ public sealed partial class UIControl : Component, IGameSceneExit, IPausable
 
     private void InitShooting(int w, int h)
     {
-        rotateArrow = FindRequired(HudNames.Arrow).GetComponent<IAimingArrow>()
-            ?? throw new InvalidOperationException($"'{HudNames.Arrow}' has no aiming arrow component.");
+        rotateArrow = FindRequired<IAimingArrow>(HudNames.Arrow);
         _shootButton = Widget(HudNames.ShootButton, P(0.89f, 0.73f), P(2.5f, 0.73f), XDown, XUp);
 
         WidgetPulse.Start(FindRequired(HudNames.HandleLeft), PulsePresets.HandleLeft);

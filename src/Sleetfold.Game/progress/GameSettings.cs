@@ -14,8 +14,9 @@ public enum DodgeView
 /// </summary>
 public sealed record GameSettings
 {
-    public const int MinWidth = 320;
-    public const int MinHeight = 180;
+    // The smallest window the command line's --size takes; one rule for both.
+    public const int MinWidth = 160;
+    public const int MinHeight = 120;
     public const int MaxSide = 16384;
 
     public static GameSettings Defaults { get; } = new();

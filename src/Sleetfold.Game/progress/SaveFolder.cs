@@ -101,18 +101,21 @@ public sealed class SaveFolder
 
     private bool Replace(string fileName, string path, byte[]? old, string text, Func<string, bool> isValue)
     {
-        FileProblem? problem = null;
-        if (old is not null && !isValue(Decode(old))) problem = AtomicFile.Write(path + KeptAsideSuffix, old, TempTags);
         // Without its copy a corrupt value is not written over: the player may want it back.
-        problem ??= AtomicFile.Write(path, Utf8NoMark.GetBytes(text), TempTags);
-        if (problem is null)
+        if (old is not null && !isValue(Decode(old)) && AtomicFile.Write(path + KeptAsideSuffix, old, TempTags) is { } notKept)
         {
-            _unsaved.Remove(fileName);
-            return true;
+            _unsaved[fileName] = text;
+            Reports.CannotKeepAside(path, path + KeptAsideSuffix, fileName, notKept);
+            return false;
         }
-        _unsaved[fileName] = text;
-        Reports.CannotSave(path, fileName, problem);
-        return false;
+        if (AtomicFile.Write(path, Utf8NoMark.GetBytes(text), TempTags) is { } problem)
+        {
+            _unsaved[fileName] = text;
+            Reports.CannotSave(path, fileName, problem);
+            return false;
+        }
+        _unsaved.Remove(fileName);
+        return true;
     }
 
     private void MarkUnreadable(string fileName, FileProblem problem)

@@ -11,10 +11,14 @@ public static class SaveFolderLock
 {
     public const string FileName = "sleetfold.lock";
 
-    /// <summary>Takes the folder's lock. Busy: another copy holds it. Unavailable: the folder takes no files, so nothing can be saved and no copy can clash.</summary>
-    public static FolderLock.Outcome Take(string dataPath, out FolderLock? held)
+    /// <summary>
+    /// Takes the folder's lock. Busy: another copy holds it. Unavailable: the lock file cannot be used, and
+    /// <paramref name="problem"/> says why; a run must not play on the folder then, since saves may still
+    /// go through while nothing keeps a second copy out.
+    /// </summary>
+    public static FolderLock.Outcome Take(string dataPath, out FolderLock? held, out FileProblem? problem)
     {
-        FolderLock.Outcome outcome = FolderLock.TryTake(dataPath, FileName, out held, out _);
+        FolderLock.Outcome outcome = FolderLock.TryTake(dataPath, FileName, out held, out problem);
         if (outcome == FolderLock.Outcome.Taken) StoreLeftovers.Sweep(dataPath);
         return outcome;
     }

@@ -1,3 +1,4 @@
+using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Platform;
 
 namespace Sleetfold.Game.Progress;

@@ -38,6 +38,14 @@ public sealed class StoreReports
         _notices?.Post($"Could not save your {StoreFileNames.Describe(fileName)}: {Reason(problem.Fault)}.");
     }
 
+    /// <summary>A value not written because the corrupt text it would replace could not first be kept aside.</summary>
+    public void CannotKeepAside(string path, string keptPath, string fileName, FileProblem problem)
+    {
+        if (_told.Add("save" + fileName))
+            _errors.WriteLine($"sleetfold: could not save {path} (its old text, which is not a value, must first be kept as {keptPath}: {problem.Detail}); playing on, and trying again at its next save");
+        _notices?.Post($"Could not save your {StoreFileNames.Describe(fileName)}: {Reason(problem.Fault)}.");
+    }
+
     /// <summary>
     /// A value not written because its file could not be read and must not be lost by writing over it. The
     /// terminal heard of the file when it could not be read; the window is told at every save.

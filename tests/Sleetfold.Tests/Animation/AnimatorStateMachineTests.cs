@@ -194,13 +194,15 @@ public sealed class AnimatorStateMachineTests
         a.SetIKPosition(IkGoal.LeftFoot, new System.Numerics.Vector3(-0.1f, 0.3f, 0.2f));
         for (int i = 0; i < 120; i++) a.Evaluate(1f / 60f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 600; i++)
+        long allocated = ThreadAllocations.During(() =>
         {
-            if (i % 90 == 0) a.SetTrigger("shoot");
-            a.SetBool("Block", i % 200 > 150);
-            a.Evaluate(1f / 60f);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 600; i++)
+            {
+                if (i % 90 == 0) a.SetTrigger("shoot");
+                a.SetBool("Block", i % 200 > 150);
+                a.Evaluate(1f / 60f);
+            }
+        });
+        Assert.Equal(0, allocated);
     }
 }

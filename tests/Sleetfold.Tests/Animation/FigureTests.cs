@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Scenes.DevShowcase;
+using Sleetfold.Content.Scenes.Dev.Showcase;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.DevDeke;
+using Sleetfold.Content.Scenes.Dev.Deke;
 using Sleetfold.Content;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;

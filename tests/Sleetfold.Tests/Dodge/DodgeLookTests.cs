@@ -1,5 +1,5 @@
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Scenes.Dodge;
+using Sleetfold.Content.Scenes.Dribbling.Dodge;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Rendering;

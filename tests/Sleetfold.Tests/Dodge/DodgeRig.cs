@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content;
-using Sleetfold.Content.Scenes.Dodge;
+using Sleetfold.Content.Scenes.Dribbling.Dodge;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;

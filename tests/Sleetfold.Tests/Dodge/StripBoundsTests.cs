@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.Dodge;
+using Sleetfold.Content.Scenes.Dribbling.Dodge;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Progress;

@@ -95,9 +95,7 @@ public class BreakableTests
         p.Driver.Step(2);
         pane.Break(pane.Transform.Position, new Vector3(4f, 0f, 0f));
         p.Driver.Step();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        p.Driver.Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, ThreadAllocations.During(() => p.Driver.Step(60)));
         Assert.True(pane.IsBroken);
     }
 }

@@ -43,10 +43,11 @@ public class EffectTests
         d.Step();
         burst!.Play();
         d.Step(2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        burst.Play();
-        d.Step(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, ThreadAllocations.During(() =>
+        {
+            burst.Play();
+            d.Step(30);
+        }));
     }
 
     [Fact]

@@ -24,9 +24,7 @@ public sealed class FocusAllocationTests
         // A lap first, so every path has run once.
         Lap(d);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Lap(d);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = ThreadAllocations.During(() => Lap(d));
 
         Assert.True(d.RingShown());
         Assert.Equal(0, allocated);

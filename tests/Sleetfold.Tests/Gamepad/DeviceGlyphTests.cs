@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.GoalOnly;
+using Sleetfold.Content.Scenes.Shootout.GoalOnly;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Modes.Shootout;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.Shootout;
+using Sleetfold.Content.Scenes.Shootout.Match;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
@@ -40,7 +40,7 @@ public sealed class LevelGamesByPadTests
             look.WaitForAiming();
             target = look.Driver.FindRequired("Target").Transform.Position;
         }
-        var level = Sleetfold.Content.Scenes.Shooting.ShootingLevels.Table[1];
+        var level = Sleetfold.Content.Scenes.Dribbling.Shooting.ShootingLevels.Table[1];
         foreach (ShotPlanner.Shot shot in ShotPlanner.For(level, target, apple: false).Take(8))
         {
             using var rig = new ShootingRig(scene);

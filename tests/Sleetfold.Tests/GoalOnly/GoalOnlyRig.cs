@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content;
-using Sleetfold.Content.Scenes.GoalOnly;
+using Sleetfold.Content.Scenes.Shootout.GoalOnly;
 using Sleetfold.Engine;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;
@@ -25,12 +25,16 @@ internal sealed class GoalOnlyRig : IDisposable
     {
         _folder.Write(StoreFileNames.FirstStart, "777");
         Engine = new GameEngine(SceneList.Create(), new Services(_folder.Path, seed), () => new Vector2(1280, 720));
+        Sounds = SoundLog.Attach(Engine);
         Driver = new HeadlessDriver(Engine);
     }
 
     public GameEngine Engine { get; }
     public HeadlessDriver Driver { get; }
     public TempFolder Folder => _folder;
+
+    /// <summary>What the level set going on its audio device.</summary>
+    public SoundLog Sounds { get; }
     public CPUGoalOnly Shooter => Driver.Get<CPUGoalOnly>("shooting");
     public StaticValues Record => Driver.Get<StaticValues>(SharedNames.StaticObject);
     public UIControl Hud => Driver.Get<UIControl>(SharedNames.HudObject);
@@ -77,12 +81,15 @@ internal sealed class GoalOnlyRig : IDisposable
     /// Plays the volley of the loaded level to its judgement. Before each shot <paramref name="choose"/> names the
     /// button to tap for shot i (or null for none); the tap's press lands <paramref name="reaction"/> seconds after
     /// the release. <paramref name="press"/> presses it (a tap unless told otherwise: a key or a pad button).
+    /// Shots before <paramref name="firstShot"/> are taken as seen to already; <paramref name="eachFrame"/> looks at the
+    /// game after every frame the volley runs by itself (not the frames of a press).
     /// </summary>
-    public void PlayVolley(Func<int, string?> choose, float reaction = 0.3f, float maxSeconds = 60f, Action<string>? press = null)
+    public void PlayVolley(Func<int, string?> choose, float reaction = 0.3f, float maxSeconds = 60f, Action<string>? press = null,
+        int firstShot = 0, Action? eachFrame = null)
     {
         press ??= Driver.Tap;
         CPUGoalOnly shooter = Shooter;
-        int handled = 0;
+        int handled = firstShot;
         double releasedAt = -1;
         int frames = (int)(maxSeconds * 60f);
         for (int f = 0; f < frames && !shooter.Judged; f++)
@@ -100,6 +107,7 @@ internal sealed class GoalOnlyRig : IDisposable
                 }
             }
             Driver.Step();
+            eachFrame?.Invoke();
         }
         Assert.True(shooter.Judged, "the level was judged");
     }

@@ -1,5 +1,5 @@
 using Sleetfold.Game.Modes.Shootout;
-using Sleetfold.Content.Scenes.GoalOnly;
+using Sleetfold.Content.Scenes.Shootout.GoalOnly;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.GoalOnly;

@@ -6,7 +6,7 @@ using Sleetfold.Game.Modes.Shootout;
 
 namespace Sleetfold.Tests.GoalOnly;
 
-/// <summary>The four saves from the buttons and from their keys, whose letters the buttons show; a pause stops both.</summary>
+/// <summary>The four saves from the buttons, their keys (whose letters the buttons show) and their pad buttons; a pause stops them.</summary>
 public sealed class SaveControlsTests
 {
     public static TheoryData<string, string> Saves => new()
@@ -21,7 +21,7 @@ public sealed class SaveControlsTests
 
     [Theory]
     [MemberData(nameof(Saves))]
-    public void EachButtonAndItsKey_PlayTheirSave_AndTheButtonShowsTheKey(string button, string save)
+    public void EachButtonItsKeyAndItsPadButton_PlayTheirSave_AndTheButtonShowsTheKey(string button, string save)
     {
         using var rig = new GoalOnlyRig();
         rig.Driver.LoadScene(GoalOnlyRig.Level(1));
@@ -36,6 +36,12 @@ public sealed class SaveControlsTests
         rig.Driver.RunSeconds(1.5f);
         Assert.NotEqual(save, goalie.GetCurrentStateName());
         rig.Driver.PressKey(ByName(button).Key);
+        rig.Driver.RunSeconds(0.3f);
+        Assert.Equal(save, goalie.GetCurrentStateName());
+
+        rig.Driver.RunSeconds(1.5f);
+        Assert.NotEqual(save, goalie.GetCurrentStateName());
+        rig.Driver.PressPad(ByName(button).Pad);
         rig.Driver.RunSeconds(0.3f);
         Assert.Equal(save, goalie.GetCurrentStateName());
     }

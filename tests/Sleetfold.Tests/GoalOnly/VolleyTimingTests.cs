@@ -2,7 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
-using Sleetfold.Content.Scenes.GoalEnd;
+using Sleetfold.Content.Scenes.Shootout.GoalEnd;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
 using Sleetfold.Content.Figures.Animators;
-using Sleetfold.Content.Scenes.GoalEnd;
+using Sleetfold.Content.Scenes.Shootout.GoalEnd;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Mathematics;

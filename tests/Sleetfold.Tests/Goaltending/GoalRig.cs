@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Scenes.GoalEnd;
+using Sleetfold.Content.Scenes.Shootout.GoalEnd;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Physics;

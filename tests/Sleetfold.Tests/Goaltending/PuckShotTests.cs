@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Scenes.GoalEnd;
+using Sleetfold.Content.Scenes.Shootout.GoalEnd;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout;

@@ -1,4 +1,4 @@
-using Sleetfold.Content.Scenes.DevHud;
+using Sleetfold.Content.Scenes.Dev.Hud;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Progress;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.DevHud;
+using Sleetfold.Content.Scenes.Dev.Hud;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;

@@ -122,7 +122,7 @@ public sealed class PauseTests
     [Fact]
     public void PausedPowerGauge_LeavesSlowly_AndComesBackOnResume()
     {
-        using var rig = new HudRig([ShootingPower], Sleetfold.Content.Scenes.DevHud.DevHudScene.BuildWithPowerGauge);
+        using var rig = new HudRig([ShootingPower], Sleetfold.Content.Scenes.Dev.Hud.DevHudScene.BuildWithPowerGauge);
         UIControl ui = rig.Enter(ShootingPower);
         rig.Game.RunSeconds(2f);
         Assert.True(ui.isShowingPowerScroll);

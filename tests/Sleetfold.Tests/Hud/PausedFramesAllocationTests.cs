@@ -17,16 +17,12 @@ public sealed class PausedFramesAllocationTests
         Assert.True(rig.Driver.RunUntil(() => count.Step == 0, 2f));
         rig.Driver.Step(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Driver.Step(60);
-        long duringCount = GC.GetAllocatedBytesForCurrentThread() - before;
+        long duringCount = ThreadAllocations.During(() => rig.Driver.Step(60));
         Assert.True(count.Step > 0, "the count did not move on");
 
         rig.Driver.Tap(HudNames.PauseButton);
         rig.Driver.RunSeconds(1f);
-        before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Driver.Step(120);
-        long whilePaused = GC.GetAllocatedBytesForCurrentThread() - before;
+        long whilePaused = ThreadAllocations.During(() => rig.Driver.Step(120));
 
         Assert.True(rig.Hud.pause);
         Assert.Equal(0, duringCount);

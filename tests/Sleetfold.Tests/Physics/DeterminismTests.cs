@@ -74,13 +74,14 @@ public class SteadyStateTests
         p.RunSeconds(1f);
         for (int i = 0; i < 20; i++) p.World.Step(0.02f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        long allocated = ThreadAllocations.During(() =>
         {
-            p.Driver.FindRequired("fist").Transform.Position += new Vector3(0.001f, 0f, 0f);
-            p.World.Step(0.02f);
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < 100; i++)
+            {
+                p.Driver.FindRequired("fist").Transform.Position += new Vector3(0.001f, 0f, 0f);
+                p.World.Step(0.02f);
+            }
+        });
 
         Assert.Equal(0, allocated);
     }

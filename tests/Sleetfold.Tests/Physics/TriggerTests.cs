@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Physics;
 
@@ -110,9 +111,7 @@ public class TriggerTests
         Assert.Equal(1, head.Enters);
         Punch();
         Assert.Equal(2, head.Enters);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Punch();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = ThreadAllocations.During(Punch);
 
         Assert.Equal(0, allocated);
         Assert.Equal((3, 3), (head.Enters, head.Exits));

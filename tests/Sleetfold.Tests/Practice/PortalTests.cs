@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.Practice;
+using Sleetfold.Content.Scenes.Shootout.Practice;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
@@ -67,6 +67,37 @@ public sealed class PortalTests
         Assert.Equal(-TeleportDance.SideShift, local.X, 2);
         Assert.True(local.Z < 0f, $"it came out at local z {local.Z}, in front of the far portal");
         Vector3 expected = Vector3.Transform(velocity, Rotation.Euler(0f, turn, 0f));
+        Assert.True(Vector3.Distance(expected, puck.Velocity) < 0.05f, $"velocity {puck.Velocity}, expected {expected}");
+    }
+
+    /// <summary>
+    /// Either way through: a puck entering the second portal leaves the first. How far the direction markers stand
+    /// from their portals changes nothing, only the way they lie.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 2f, 3f)]
+    [InlineData(true, 1f, 1f)]
+    [InlineData(true, 0.5f, 4f)]
+    public void APuck_LeavesTheOtherPortal_TurnedByTheWayTheMarkersLie(bool intoTheSecond, float marker1, float marker2)
+    {
+        var p1 = new Vector3(0f, 0f, 0f);
+        var p2 = new Vector3(20f, 0.4f, 5f);
+        const float yaw1 = 45f, yaw2 = 135f;
+        const float alpha = 135f; // the first marker straight ahead of its portal, the second along yaw 180°
+        Vector3 at = intoTheSecond ? p2 : p1;
+        Vector3 front = Dir(intoTheSecond ? yaw2 : yaw1);
+        var (d, puck) = Pair(p1, yaw1, marker1 * Dir(yaw1), p2, yaw2, marker2 * Dir(180f), at + 2f * front + new Vector3(0f, 0.3f, 0f), -3f * front);
+        string exit = intoTheSecond ? PracticeNames.Portal1 : PracticeNames.Portal2;
+        Transform t = puck.Transform;
+
+        Assert.True(d.RunUntil(() => t.Parent is not null, 2f), "the puck went through no portal");
+        Assert.Equal(exit, t.Parent!.GameObject.Name);
+        Transform far = d.FindRequired(exit).Transform;
+        Vector3 local = far.InverseTransformPoint(t.Position);
+        Assert.Equal(-TeleportDance.SideShift, local.X, 2);
+        Assert.Equal(0.3f, t.Position.Y - far.Position.Y, 2); // as high above the far portal as above the near one
+        Assert.InRange(local.Z, -1.5f, 0f); // just out of its back
+        Vector3 expected = Vector3.Transform(-3f * front, Rotation.Euler(0f, TeleportDance.TurnDegrees(alpha, intoTheSecond ? yaw1 : yaw2), 0f));
         Assert.True(Vector3.Distance(expected, puck.Velocity) < 0.05f, $"velocity {puck.Velocity}, expected {expected}");
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Scenes.Practice;
+using Sleetfold.Content.Scenes.Shootout.Practice;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
@@ -67,6 +67,7 @@ public sealed class PracticeFlowTests
     [Theory]
     [InlineData("button")]
     [InlineData("key")]
+    [InlineData("pad")]
     public void Again_PlaysThePracticeAfresh_AndCountsAsAnExit(string how)
     {
         using var rig = new PracticeRig();
@@ -74,6 +75,7 @@ public sealed class PracticeFlowTests
         d.RunSeconds(1.2f);
         Assert.NotNull(rig.SkateToTheLine());
         if (how == "key") d.PressKey(Key.R);
+        else if (how == "pad") d.PressPad(PadButton.North);
         else d.Tap(PracticeUi.AgainButton);
         Scene before = d.Scene;
         Assert.True(d.RunUntil(() => d.Scene != before, 2f));
@@ -82,12 +84,15 @@ public sealed class PracticeFlowTests
         Assert.Equal("1", rig.Folder.Read(StoreFileNames.AdCount));
     }
 
-    [Fact]
-    public void TheMenuButton_LeavesForTheMenu()
+    [Theory]
+    [InlineData("button")]
+    [InlineData("start")]
+    public void TheMenuButtonOrThePadsStart_LeavesForTheMenu(string how)
     {
         using var rig = new PracticeRig();
         rig.Driver.RunSeconds(1.2f);
-        rig.Driver.Tap(PracticeUi.MenuButton);
+        if (how == "start") rig.Driver.PressPad(PadButton.Start);
+        else rig.Driver.Tap(PracticeUi.MenuButton);
         Assert.True(rig.Driver.RunUntil(() => rig.Driver.ActiveSceneName == SceneNames.Menu, 2f));
     }
 

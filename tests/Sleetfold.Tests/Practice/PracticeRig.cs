@@ -19,6 +19,7 @@ public sealed class PracticeRig : IDisposable
     {
         _folder.Write(StoreFileNames.FirstStart, "777");
         Engine = GameSetup.CreateEngine(new GameOptions(_folder.Path, Seed: 1));
+        Sounds = SoundLog.Attach(Engine);
         Driver = new HeadlessDriver(Engine);
         Driver.LoadScene(fromMenu ? SceneNames.Menu : SceneNames.Practice);
         Driver.Step();
@@ -27,6 +28,9 @@ public sealed class PracticeRig : IDisposable
     public GameEngine Engine { get; }
     public HeadlessDriver Driver { get; }
     public TempFolder Folder => _folder;
+
+    /// <summary>What the practice set going on its audio device since the rig started.</summary>
+    public SoundLog Sounds { get; }
 
     public StartFinish Finish => Driver.Scene.FindComponent<StartFinish>()!;
     public PracticeRun Run => Driver.Scene.FindComponent<PracticeRun>()!;
@@ -45,6 +49,25 @@ public sealed class PracticeRig : IDisposable
         bool crossed = Finish.Crossed || Driver.RunUntil(() => Finish.Crossed, maxSeconds);
         Engine.Input.FeedKeyRelease(Key.W);
         return crossed ? Engine.Time.Time : null;
+    }
+
+    /// <summary>
+    /// Skates to the line, waits for the shot button to slide in and presses it; the puck leaves 2.5 s later.
+    /// Returns the game time of the press.
+    /// </summary>
+    public double Shoot()
+    {
+        Assert.NotNull(SkateToTheLine());
+        Driver.RunSeconds(2f);
+        Driver.Tap(PracticeNames.ShotUi);
+        return Engine.Time.Time;
+    }
+
+    /// <summary>Shoots, and runs until free play has begun.</summary>
+    public void ToFreePlay()
+    {
+        Shoot();
+        Assert.True(Driver.RunUntil(() => Run.Phase == PracticePhase.Free, 6f), "free play never began");
     }
 
     public void Dispose()

@@ -9,14 +9,6 @@ public sealed class SaucerAndRingTests
 {
     private const float Frame = 1f / 60f;
 
-    private static DanceSaucer Saucer(float z, bool left)
-    {
-        var d = TestHost.Start(s => s.CreateObject("saucer", new Vector3(4f, 0.2f, z))
-            .AddComponent(new DanceSaucer { leftLimit = -3f, rightLimit = 3f, left = left }));
-        d.Step();
-        return d.Get<DanceSaucer>("saucer");
-    }
-
     [Theory]
     // start z, heading left, then: heading left after the frame, and the limit the frame moved toward
     [InlineData(-2.95f, true, false, -3f)] // within 0.1 of the left limit: turns, though this frame still closes on it
@@ -59,6 +51,32 @@ public sealed class SaucerAndRingTests
         Assert.InRange(turns, 8, 12);
         Assert.InRange(min, -3f, -2.9f);
         Assert.InRange(max, 2.9f, 3f);
+    }
+
+    [Fact]
+    public void Saucer_LeftToItself_SetsOffForTheLeftLimit()
+    {
+        var d = TestHost.Start(s => s.CreateObject("saucer", Vector3.Zero).AddComponent(new DanceSaucer { leftLimit = -3f, rightLimit = 3f }));
+        d.Step(10);
+        Assert.True(d.FindRequired("saucer").Transform.Position.Z < -0.5f);
+    }
+
+    [Fact]
+    public void TheRinksRing_IsMadeOfCubesWearingItsMesh()
+    {
+        using var rig = new PracticeRig();
+        rig.Driver.Step(2);
+        CreateCircle ring = rig.Driver.Get<CreateCircle>(Sleetfold.Content.Scenes.Shootout.Practice.PracticeGadgets.RingName);
+        Assert.NotNull(ring.CubeMesh);
+        Transform centre = ring.Centre!.Transform;
+        Assert.Equal(CreateCircle.CubeCount, centre.ChildCount);
+        foreach (Transform cube in centre.Children.Append(centre))
+        {
+            var look = cube.GameObject.GetComponent<Sleetfold.Engine.Rendering.MeshRenderer>();
+            Assert.NotNull(look);
+            Assert.Same(ring.CubeMesh, look.Mesh);
+            Assert.Same(ring.CubeMaterial, look.Material);
+        }
     }
 
     [Fact]

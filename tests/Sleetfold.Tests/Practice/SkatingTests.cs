@@ -92,6 +92,21 @@ public sealed class SkatingTests
         Assert.InRange(gone, 1.9f, 2.2f);
     }
 
+    // A slow machine steps the body at 10 frames a second: each frame then brings several repeats of a held key.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void HoldingW_GoesAsFar_AtAnyFrameRate(int framesASecond)
+    {
+        var (at60, body) = Body();
+        var d = new HeadlessDriver(at60.Engine, 1f / framesASecond);
+        d.KeyDown(Key.W);
+        d.Step(2 * framesASecond - 1); // two seconds held: the press and some 48 repeats
+        d.KeyUp(Key.W);
+        float gone = -body.Position.X - MainDance.StartSpeed * (2 * framesASecond + 1);
+        Assert.InRange(gone, 4.6f, 5.2f);
+    }
+
     /// <summary>A puck with a rigid body and no friction or gravity, and the skater "t-pose" beside it.</summary>
     private static (HeadlessDriver Driver, PuckDance Dance, Rigidbody Puck, Transform Skater) DragScene()
     {
@@ -127,6 +142,58 @@ public sealed class SkatingTests
         Assert.Equal(vx, puck.Velocity.X, 2);
         Assert.Equal(vz, puck.Velocity.Z, 2);
         Assert.Equal(0f, puck.Velocity.Y, 4);
+    }
+
+    /// <summary>
+    /// Either stick leaned drags the puck as a swipe of 0.9 screens a second times the lean (past the dead zone)
+    /// would: a slight lean slowly, a full one as hard as a fast swipe.
+    /// </summary>
+    [Theory]
+    [InlineData(PadStick.Left, 0.3f)]
+    [InlineData(PadStick.Right, 0.3f)]
+    [InlineData(PadStick.Left, 1f)]
+    [InlineData(PadStick.Right, 1f)]
+    public void AStickLean_DragsThePuck_AsTheSwipeOfItsPaceWould(PadStick stick, float lean)
+    {
+        var (bySwipe, _, swiped, _) = DragScene();
+        float read = InputState.ApplyDeadZone(new Vector2(lean, 0f)).X;
+        float pixels = PuckDance.StickDragPerSecond * read * bySwipe.Scene.ScreenWidth / 60f;
+        bySwipe.PointerDown(400f, 300f);
+        for (int i = 1; i <= 10; i++) bySwipe.PointerMove(400f + pixels * i, 300f);
+        bySwipe.PointerUp(400f + pixels * 10, 300f);
+        bySwipe.Step(3);
+
+        var (byStick, _, leaned, _) = DragScene();
+        byStick.MoveStick(stick, new Vector2(lean, 0f)); // ten frames leaned, as the swipe moved over ten
+        byStick.Step(9);
+        byStick.ReleaseStick(stick);
+        byStick.Step(3);
+
+        Assert.True(swiped.Velocity.X < -0.05f);
+        Assert.Equal(swiped.Velocity.X, leaned.Velocity.X, 3);
+        Assert.Equal(0f, leaned.Velocity.Z, 4);
+    }
+
+    /// <summary>The skater leans into the drag by degrees, not at once: its pitch with a drag across, its yaw with one up.</summary>
+    [Theory]
+    [InlineData(40f, 0f, 0)]
+    [InlineData(0f, 40f, 1)]
+    [InlineData(0f, -40f, 1)]
+    public void TheSkater_LeansTheWayOfTheDrag_EasingIntoIt(float dx, float dy, int axis)
+    {
+        var (d, dance, _, skater) = DragScene();
+        float Lean() => MathEx.DeltaAngle(axis == 0 ? dance.defaultR.X : dance.defaultR.Y, axis == 0 ? skater.EulerAngles.X : skater.EulerAngles.Y);
+        float way = MathF.Sign(dx + dy);
+        d.PointerDown(400f, 300f);
+        d.PointerMove(400f + dx, 300f + dy);
+        float first = Lean() * way;
+        for (int i = 2; i <= 20; i++) d.PointerMove(400f + dx * i, 300f + dy * i);
+        float later = Lean() * way;
+        d.PointerUp(400f + dx * 20, 300f + dy * 20);
+
+        // One frame of the drag: a 40-pixel swipe aims at several degrees, of which the lean takes a thirtieth.
+        Assert.InRange(first, 0.02f, 0.5f);
+        Assert.True(later > 3f * first, $"the lean went from {first:F2}° to only {later:F2}° over twenty frames");
     }
 
     [Fact]

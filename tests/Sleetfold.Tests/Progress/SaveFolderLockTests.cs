@@ -14,23 +14,24 @@ public sealed class SaveFolderLockTests : IDisposable
     [Fact]
     public void Lock_IsHeldByOneAtATime_AndFreedWhenReleased()
     {
-        Assert.Equal(FolderLock.Outcome.Taken, SaveFolderLock.Take(_folder.Path, out FolderLock? first));
+        Assert.Equal(FolderLock.Outcome.Taken, SaveFolderLock.Take(_folder.Path, out FolderLock? first, out _));
         using (first)
         {
-            Assert.Equal(FolderLock.Outcome.Busy, SaveFolderLock.Take(_folder.Path, out FolderLock? second));
+            Assert.Equal(FolderLock.Outcome.Busy, SaveFolderLock.Take(_folder.Path, out FolderLock? second, out _));
             Assert.Null(second);
         }
-        Assert.Equal(FolderLock.Outcome.Taken, SaveFolderLock.Take(_folder.Path, out FolderLock? again));
+        Assert.Equal(FolderLock.Outcome.Taken, SaveFolderLock.Take(_folder.Path, out FolderLock? again, out _));
         again!.Dispose();
         Assert.True(File.Exists(Path.Combine(_folder.Path, SaveFolderLock.FileName)));
     }
 
     [Fact]
-    public void Lock_OnAFolderThatTakesNoFiles_IsUnavailable_NotAnError()
+    public void Lock_WhereItsFileCannotBeMade_IsUnavailable_WithTheCause()
     {
         string missing = Path.Combine(_folder.Path, "no", "such");
-        Assert.Equal(FolderLock.Outcome.Unavailable, SaveFolderLock.Take(missing, out FolderLock? held));
+        Assert.Equal(FolderLock.Outcome.Unavailable, SaveFolderLock.Take(missing, out FolderLock? held, out FileProblem? problem));
         Assert.Null(held);
+        Assert.Equal("Could not find a part of the path", problem?.Detail);
     }
 
     [Fact]
@@ -42,7 +43,7 @@ public sealed class SaveFolderLockTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_folder.Path, "dll.0123456789abcdef.tmp"));
         File.CreateSymbolicLink(Path.Combine(_folder.Path, "adcount.0123456789abcdef.tmp"), Path.Combine(_folder.Path, "mv"));
 
-        Assert.Equal(FolderLock.Outcome.Taken, SaveFolderLock.Take(_folder.Path, out FolderLock? held));
+        Assert.Equal(FolderLock.Outcome.Taken, SaveFolderLock.Take(_folder.Path, out FolderLock? held, out _));
         held!.Dispose();
 
         string[] left = [.. Directory.GetFileSystemEntries(_folder.Path).Select(e => Path.GetFileName(e)!).Order(StringComparer.Ordinal)];

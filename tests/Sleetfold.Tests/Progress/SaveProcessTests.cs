@@ -61,6 +61,82 @@ public sealed class SaveProcessTests : IDisposable
     }
 
     [Fact]
+    public void SecondCopy_WithoutATerminal_ShowsItsLineInASmallWindow()
+    {
+        using RunningApp first = PlayRounds();
+        Assert.True(first.WaitForLine("scene: ", StartLimit), "the first copy did not start: " + first.StdErr);
+        string png = Path.Combine(_scripts.Path, "message.png");
+
+        // Standard error is a pipe here, as from a desktop launcher; --frames closes the window as a player would.
+        AppProcess.Result second = AppProcess.Run(true, "--frames", "5", "--screenshot", png, "--data-dir", _data.Path);
+
+        Assert.Equal(3, second.ExitCode);
+        Assert.StartsWith("sleetfold: another copy of the game is using the data folder ", Assert.Single(second.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.DoesNotContain("scene:", second.StdOut);
+        Raylib_cs.Image image = Raylib_cs.Raylib.LoadImage(png);
+        try
+        {
+            Assert.Equal((640, 220), (image.Width, image.Height));
+            // The line's light letters on the dark window, in the upper part where the text goes.
+            int letters = 0;
+            for (int y = 20; y < 130; y++)
+                for (int x = 20; x < 620; x++)
+                    if (Raylib_cs.Raylib.GetImageColor(image, x, y) is { R: > 200, G: > 200, B: > 200 }) letters++;
+            Assert.True(letters > 500, $"only {letters} letter pixels in the message window");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+        first.Kill();
+    }
+
+    // Something that keeps the lock file from being opened, in a folder that still takes saves, and the words for it.
+    public static TheoryData<string, string> UnusableLockFiles => new()
+    {
+        { "a folder", "it is a folder" },
+        { "a link loop", "Too many levels of symbolic links" },
+        { "a link into a missing folder", "it is a link to {0}/gone/sleetfold.lock, which cannot be made" },
+        { "no permission", "permission denied" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableLockFiles))]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void UnusableLockFile_StopsTheRunWithCode4_BeforeTouchingAnySave(string kind, string cause)
+    {
+        string lockFile = Path.Combine(_data.Path, SaveFolderLock.FileName);
+        switch (kind)
+        {
+            case "a folder": Directory.CreateDirectory(lockFile); break;
+            case "a link loop": File.CreateSymbolicLink(lockFile, lockFile); break;
+            case "a link into a missing folder": File.CreateSymbolicLink(lockFile, Path.Combine(_data.Path, "gone", SaveFolderLock.FileName)); break;
+            case "no permission":
+                File.WriteAllText(lockFile, "");
+                File.SetUnixFileMode(lockFile, UnixFileMode.None);
+                // Anyone may write in the folder: only the lock file is out of reach.
+                File.SetUnixFileMode(_data.Path, (UnixFileMode)0b111_111_111);
+                break;
+        }
+        File.WriteAllText(_data.File(StoreFileNames.Money), "100");
+        string leftover = _data.File(StoreFileNames.Money) + ".0123456789abcdef.tmp";
+        File.WriteAllText(leftover, "7");
+        string[] before = [.. Directory.GetFileSystemEntries(_data.Path).Order(StringComparer.Ordinal)];
+
+        // Root opens any file whatever its permissions, so the permission case runs the game as user nobody.
+        string[] asUser = kind == "no permission" && Environment.IsPrivilegedProcess ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : [];
+        AppProcess.Result r = AppProcess.RunUnder(asUser, false, "--headless", "--frames", "30", "--data-dir", _data.Path);
+
+        Assert.Equal(4, r.ExitCode);
+        string line = Assert.Single(r.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal($"sleetfold: cannot lock the data folder {_data.Path}: its lock file sleetfold.lock cannot be used ({string.Format(CultureInfo.InvariantCulture, cause, _data.Path)}); " +
+            "fix that, or give this copy its own --data-dir", line);
+        Assert.DoesNotContain("scene:", r.StdOut);
+        Assert.Equal(before, Directory.GetFileSystemEntries(_data.Path).Order(StringComparer.Ordinal));
+        Assert.Equal("100", File.ReadAllText(_data.File(StoreFileNames.Money)));
+    }
+
+    [Fact]
     public void CopyKilledAtRandomMoments_LeavesEveryFileOldOrNew_AndTheNextStartIsClean()
     {
         var random = new Random(11);

@@ -31,9 +31,7 @@ public sealed class SteadyStateAllocationTests
         var routine = w.Show();
         rig.Driver.Step(30);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Driver.Step(120);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = ThreadAllocations.During(() => rig.Driver.Step(120));
 
         Assert.True(routine.IsRunning);
         Assert.Equal(0, allocated);

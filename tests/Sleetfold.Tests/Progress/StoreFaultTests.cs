@@ -89,6 +89,18 @@ public sealed class StoreFaultTests : IDisposable
                 Assert.Equal("16", File.ReadAllText(path));
                 Assert.Equal([0x31, 0x00, 0xFF, 0x35, 0x0A, 0x7A], File.ReadAllBytes(path + ".bad"));
             }),
+        ["garbage, and a folder where it would be kept"] = new(Money, path =>
+            {
+                File.WriteAllText(path, "12.5");
+                Directory.CreateDirectory(path + ".bad");
+            },
+            Shows: "0", AfterTwoRounds: "16", Terminal: "(its old text, which is not a value, must first be kept as ",
+            Notice: "Could not save your coins: something that is not a file is in the way.",
+            OnDisk: path =>
+            {
+                Assert.Equal("12.5", File.ReadAllText(path));
+                Assert.True(Directory.Exists(path + ".bad"));
+            }),
         ["a best score of NaN"] = new(Best, path => File.WriteAllText(path, StoredValueCipher.Default.Encode("NaN")),
             Shows: "0", AfterTwoRounds: "40", Terminal: null, Notice: null,
             OnDisk: path =>

@@ -1,6 +1,7 @@
 using System.Runtime.Versioning;
 using Sleetfold.Content;
 using Sleetfold.Engine;
+using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Platform;
 using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Support;

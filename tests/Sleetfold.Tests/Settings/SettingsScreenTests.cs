@@ -1,3 +1,4 @@
+using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Input;
 using Sleetfold.Game.Frontend;
 using Sleetfold.Game.Hud;

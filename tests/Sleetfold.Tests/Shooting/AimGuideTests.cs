@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Progress;
 

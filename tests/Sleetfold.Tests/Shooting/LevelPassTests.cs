@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
 using Xunit.Abstractions;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
@@ -19,9 +19,9 @@ public sealed class PuckAndPropsTests
     private static readonly string Level1 = GameCatalogue.Game(2).LevelScene(1);
 
     /// <summary>Level 1 with a near-miss zone on the puck and another puck "puck_pass" that can be put through it.</summary>
-    private static (ShootingRig Rig, ColDetectionBullit Puck, Transform Other) WithPassingPuck()
+    internal static (ShootingRig Rig, ColDetectionBullit Puck, Transform Other) WithPassingPuck(int width = 1280, int height = 720)
     {
-        var rig = new ShootingRig(Level1);
+        var rig = new ShootingRig(Level1, width: width, height: height);
         rig.WaitForAiming();
         GameObject puck = rig.Driver.FindRequired(SharedNames.Puck);
         puck.AddComponent(new CylinderCollider { IsTrigger = true, Radius = 0.4f, Height = 0.3f });
@@ -32,7 +32,7 @@ public sealed class PuckAndPropsTests
         return (rig, puck.GetComponent<ColDetectionBullit>()!, other.Transform);
     }
 
-    private static void PassBy(ShootingRig rig, Transform other)
+    internal static void PassBy(ShootingRig rig, Transform other)
     {
         other.Position = rig.Puck.Transform.Position + new Vector3(0f, 0f, 0.25f);
         rig.Driver.Step(2);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 using Sleetfold.Game.Modes.Dribbling;
 
 namespace Sleetfold.Tests.Shooting;

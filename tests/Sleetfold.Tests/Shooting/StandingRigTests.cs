@@ -2,7 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Arena;
 using Sleetfold.Content.Hud;
 using Sleetfold.Content.Look;
-using Sleetfold.Content.Scenes.Shooting;
+using Sleetfold.Content.Scenes.Dribbling.Shooting;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Mathematics;
@@ -77,7 +77,7 @@ public sealed class StandingRigTests
         HudBuilder.Build(s, HudLayout.For(SceneName));
     }
 
-    private static (HeadlessDriver Driver, IKHandleBullit Rig, Transform Camera, Camera Lens, Transform Head) Start()
+    internal static (HeadlessDriver Driver, IKHandleBullit Rig, Transform Camera, Camera Lens, Transform Head) Start()
     {
         HeadlessDriver d = TestHost.Start(Build, sceneName: SceneName);
         d.Step(2);

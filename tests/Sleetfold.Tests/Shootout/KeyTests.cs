@@ -1,4 +1,4 @@
-using Sleetfold.Content.Scenes.Shootout;
+using Sleetfold.Content.Scenes.Shootout.Match;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Input;
 using Sleetfold.Game.Hud;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Sleetfold.Content.Scenes.Shootout;
+using Sleetfold.Content.Scenes.Shootout.Match;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Frontend;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Scenes.Shootout;
+using Sleetfold.Content.Scenes.Shootout.Match;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout;

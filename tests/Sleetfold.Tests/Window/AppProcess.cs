@@ -23,7 +23,10 @@ internal static class AppProcess
         }
     }
 
-    public static Result Run(bool needsWindow, params string[] args)
+    public static Result Run(bool needsWindow, params string[] args) => RunUnder([], needsWindow, args);
+
+    /// <summary>As <see cref="Run"/>, with the game started through another program (strace, setpriv) and its arguments.</summary>
+    public static Result RunUnder(IReadOnlyList<string> prefix, bool needsWindow, params string[] args)
     {
         var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
@@ -36,7 +39,12 @@ internal static class AppProcess
             // Start the search for a free display at a random number: parallel `xvfb-run -a` runs that all
             // start at 99 can pick the same one, and the loser's window then fails to open.
             string first = Random.Shared.Next(200, 900).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            foreach (string a in new[] { "-a", "-n", first, "-s", "-screen 0 1280x720x24 -noreset", "dotnet" }) psi.ArgumentList.Add(a);
+            foreach (string a in (string[])["-a", "-n", first, "-s", "-screen 0 1280x720x24 -noreset", .. prefix, "dotnet"]) psi.ArgumentList.Add(a);
+        }
+        else if (prefix.Count > 0)
+        {
+            psi.FileName = prefix[0];
+            foreach (string a in prefix.Skip(1).Append("dotnet")) psi.ArgumentList.Add(a);
         }
         else
         {

@@ -178,6 +178,45 @@ public sealed class CommandLineTests
         }
     }
 
+    public static TheoryData<string, string> Refusals => new()
+    {
+        { "--bogus", "unknown argument '--bogus'" },
+        { "--mute --bogus --fps 0", "unknown argument '--bogus'" },
+        { "--scene", "--scene needs a value" },
+        { "--scene --mute", "--scene needs a value" },
+        { "--data-dir", "--data-dir needs a value" },
+        { "--seed", "--seed needs a number" },
+        { "--seed x", "--seed wants a whole number, not 'x'" },
+        { "--fps 0", "--fps wants a whole number of at least 1, not '0'" },
+        { "--frames --mute", "--frames wants a whole number of at least 1, not '--mute'" },
+        { "--size 12", "--size wants WIDTHxHEIGHT in pixels, e.g. 1280x720, not '12'" },
+        { "--tap play", "--tap wants NAME@FRAME with a frame of at least 1, e.g. buttonPlay@200, not 'play'" },
+        { "--tap play@5", "--tap needs --frames N" },
+        { "--headless", "--headless needs --frames N" },
+        { "--list-widgets --headless", "--list-widgets needs --frames N" },
+        { "--screenshot a.png", "--screenshot needs --frames N" },
+        { "--headless --frames 2 --screenshot a.png", "--screenshot needs a window; leave out --headless" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ABadArgument_IsOneLineOnStderr_AndCode2(string args, string why)
+    {
+        AppProcess.Result r = AppProcess.Run(false, args.Split(' '));
+        Assert.Equal(2, r.ExitCode);
+        Assert.Equal($"sleetfold: {why} (see --help)", Assert.Single(r.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Empty(r.StdOut);
+    }
+
+    [Fact]
+    public void ShortHelp_PrintsTheSameTextAsHelp()
+    {
+        AppProcess.Result full = AppProcess.Run(false, "--help"), brief = AppProcess.Run(false, "--mute", "-h");
+        Assert.Equal(0, brief.ExitCode);
+        Assert.StartsWith("Usage: sleetfold [options]", brief.StdOut, StringComparison.Ordinal);
+        Assert.Equal(full.StdOut, brief.StdOut);
+    }
+
     [Fact]
     public void Help_NamesEveryOption()
     {

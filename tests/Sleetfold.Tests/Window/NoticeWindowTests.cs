@@ -1,6 +1,3 @@
-using Raylib_cs;
-using RL = Raylib_cs.Raylib;
-
 namespace Sleetfold.Tests.Window;
 
 /// <summary>The notice board drawn over a scene in a real window.</summary>
@@ -21,23 +18,8 @@ public sealed class NoticeWindowTests
 
             Assert.True(r.ExitCode == 0, r.StdErr);
             Assert.Contains($"cannot read the save file {data}/mv (it is a folder)", r.StdErr);
-            Image image = RL.LoadImage(png);
-            try
-            {
-                // The notice's cream letters on its dark panel, centred near the top; nothing else on the menu has that colour.
-                int letters = 0;
-                for (int y = 10; y < 70; y++)
-                    for (int x = 320; x < 960; x++)
-                    {
-                        Color c = RL.GetImageColor(image, x, y);
-                        if (c.R > 235 && c.G is > 205 and < 250 && c.B is > 165 and < 220 && c.R - c.B > 25) letters++;
-                    }
-                Assert.True(letters > 150, $"only {letters} notice-coloured pixels at the top");
-            }
-            finally
-            {
-                RL.UnloadImage(image);
-            }
+            int letters = NoticePixels.Count(png);
+            Assert.True(letters > 150, $"only {letters} notice-coloured pixels at the top");
         }
         finally
         {

@@ -6,7 +6,7 @@ namespace Sleetfold.Content.Figures.Clips;
 /// Short-hand for keying clips: (time s, x°, y°, z°) rows per bone, offsets from the upright rest pose.
 /// Signs on a hanging limb: x − swings it forward and up, x + on a calf bends the knee, z + swings
 /// it toward the figure's right (+x), y + turns to the right. On the spine x + leans forward.
-/// <see cref="Side"/> mirrors a move: s = +1 is the right side, −1 the left.
+/// <see cref="Side(SkeletalClip, float, string, ValueTuple{float, float, float, float}[])"/> mirrors a move: s = +1 is the right side, −1 the left.
 /// </summary>
 internal static class ClipKeys
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sleetfold.Engine.Animation;
-using static Sleetfold.Content.Figures.BoneNames;
+using static Sleetfold.Content.Skeleton.BoneNames;
 
 namespace Sleetfold.Content.Figures.Clips;
 

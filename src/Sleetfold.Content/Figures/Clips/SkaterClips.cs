@@ -1,5 +1,5 @@
 using Sleetfold.Engine.Animation;
-using static Sleetfold.Content.Figures.BoneNames;
+using static Sleetfold.Content.Skeleton.BoneNames;
 using static Sleetfold.Content.Figures.Clips.ClipKeys;
 
 namespace Sleetfold.Content.Figures.Clips;

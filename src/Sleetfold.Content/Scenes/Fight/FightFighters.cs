@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Audio;
@@ -32,7 +33,7 @@ internal static class FightFighters
     {
         GameObject figure = FighterFigure.Build(scene, name, at, kit, number, FighterAnimation.Create(windUp), Rotation.Euler(0f, yaw, 0f));
         figure.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        Animator animator = figure.GetComponent<Animator>()!;
+        Animator animator = figure.RequireComponent<Animator>();
         Transform bones = figure.Transform;
 
         Transform leftHand = bones.FindDeep(BoneNames.LHand)!, rightHand = bones.FindDeep(BoneNames.RHand)!;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
@@ -43,7 +44,7 @@ internal static class FightRing
             GameObject skater = SkaterFigure.Build(scene, $"RingPlayer_{i}", at, isHome ? TeamKit.Home : TeamKit.Away, number,
                 stickName: $"RingStick_{i}", rotation: Rotation.Euler(0f, yaw, 0f));
             skater.Transform.SetParent(root.Transform);
-            Animator animator = skater.GetComponent<Animator>()!;
+            Animator animator = skater.RequireComponent<Animator>();
             animator.Play("idle", 0, (i * 0.37f) % 1f);
             team.Add(animator);
             Fx.Shadow(scene, skater.Transform.FindDeep(BoneNames.Pelvis)!, 0.45f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.4f);

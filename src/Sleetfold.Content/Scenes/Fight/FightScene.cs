@@ -133,7 +133,7 @@ public static class FightScene
         boxObject.AddComponent(new PauseScreen
         {
             Panel = p.Panel,
-            ContinueFace = p.Restart.GameObject.GetComponent<UIImage>()!,
+            ContinueFace = p.Restart.GameObject.RequireComponent<UIImage>(),
             ContinueCaption = p.Restart.GameObject.GetComponentInChildren<UIText>()!,
             PausedCaption = Hud.HudCommonWidgets.PausedContinueCaption,
             PausedFace = Ui.UiPalette.Secondary,

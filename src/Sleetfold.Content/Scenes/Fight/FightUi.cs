@@ -194,7 +194,7 @@ internal static class FightUi
         {
             float x = (-117f + 78f * i) * u;
             GameObject cap = KeyCap(s, p, "PunchKey_" + i, new Vector2(x, 4f * u), "", u);
-            cap.GetComponent<UIRect>()!.Size = new Vector2(40f * u, 36f * u);
+            cap.RequireComponent<UIRect>().Size = new Vector2(40f * u, 36f * u);
             GameObject arrow = cap.CreateChild("PunchKey_arrow_" + i);
             arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, keys[i].Angle);
             Icons.Back(s, arrow, 13f * u);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Figures.Clips;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
@@ -53,7 +54,7 @@ public sealed class PunchAim : Component
 
     protected override void Awake()
     {
-        _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"{nameof(PunchAim)} sits beside an animator.");
+        _animator = RequireComponent<Animator>();
         _rightShoulder = _animator.FindBone(BoneNames.RUpperArm);
         _leftShoulder = _animator.FindBone(BoneNames.LUpperArm);
         _animator.StateEntered += OnStateEntered;

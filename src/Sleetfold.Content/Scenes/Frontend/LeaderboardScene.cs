@@ -55,7 +55,7 @@ public static class LeaderboardScene
             TopBoard = board, WholeBoard = whole, Caption = all.GameObject.GetComponentInChildren<UIText>()!,
             TopCaption = "TOP " + Num(Rows), Rows = WholeRows, NameColour = UiPalette.Text, ScoreColour = UiPalette.Gold,
         });
-        all.OnClick.AddPersistent(records.toggle);
+        all.OnClick.AddPersistent(records.Toggle);
         FocusScope focus = FrontendFocus.Scope(cam, u, wholeScene: true);
         focus.FirstFocus = back;
         focus.BackButtons.Add(back);

@@ -48,7 +48,7 @@ public static class MenuScene
         UiKit.Label(s, like.GameObject, "LikeCaption", new(0, -72 * u), "RATE US", 24 * u, UiPalette.Text, FontWeight.Black);
         HowToPlayButton(s, menu, u);
         UIButton settings = UiKit.RoundButton(s, null, MenuLayout.SettingsButton, new(0.94f * w, 0.9f * h), 84 * u, Icons.Gear);
-        settings.OnClick.AddPersistent(menu.openSettings);
+        settings.OnClick.AddPersistent(menu.OpenSettings);
 
         UIButton practice = UiKit.RoundButton(s, null, MenuLayout.PracticeButton, new(0.3f * w, 0.3f * h), 96 * u, Icons.Stick, UiKit.ButtonStyle.Primary);
         UiKit.Image(s, practice.GameObject, "PracticeCaptionBand", new(0, -72 * u), new(150 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
@@ -73,7 +73,7 @@ public static class MenuScene
         UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
         arena.OnClick.AddPersistent(menu.OpenArena);
 
-        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel, menu.ShowLevelLocked, menu.loadLvl_apple);
+        LevelGridBuilder.Shooting(s, u, bind.ShootingLevel, menu.ShowLevelLocked, menu.LoadAppleLevel);
         LevelGridBuilder.Goal(s, u, bind.GoalLevel, menu.ShowLevelLocked);
 
         BottomBar(s, menu, ads, u);
@@ -82,7 +82,7 @@ public static class MenuScene
             if (game.IsSold) MenuPanels.Confirm(s, menu, game, bind, u);
         MenuPanels.Status(s, menu, u);
         GameObject rating = MenuPanels.Rating(s, u);
-        like.OnClick.AddPersistent(() => rating.GetComponent<RatingShow>()!.showRating());
+        like.OnClick.AddPersistent(() => rating.RequireComponent<RatingShow>().showRating());
 
         SceneBasics.Overlay(s, new Vector2(w, h));
     }
@@ -102,7 +102,7 @@ public static class MenuScene
         GameObject face = card.GameObject;
         if (soon)
         {
-            UIImage cardFace = card.GameObject.GetComponent<UIImage>()!;
+            UIImage cardFace = card.GameObject.RequireComponent<UIImage>();
             cardFace.Color = SoonFace;
             cardFace.TopColor = SoonFaceTop;
             face = UiKit.Widget(s, card.GameObject, "SoonDim", Vector2.Zero, size);
@@ -164,7 +164,7 @@ public static class MenuScene
     {
         UIButton howTo = UiKit.RoundButton(s, null, MenuLayout.HowToPlayButton, new(0.5f * s.ScreenWidth, 0.3f * s.ScreenHeight), 96 * u,
             (sc, p, r) => UiKit.Label(sc, p, "HowToMark", new(0, 2 * u), "?", r * 1.3f, UiPalette.Text, FontWeight.Black).RaycastTarget = false);
-        howTo.OnClick.AddPersistent(menu.openTutorial);
+        howTo.OnClick.AddPersistent(menu.OpenTutorial);
         UiKit.Image(s, howTo.GameObject, "HowToCaptionBand", new(0, -72 * u), new(170 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
         UiKit.Label(s, howTo.GameObject, "HowToCaption", new(0, -72 * u), "HOW TO PLAY", 24 * u, UiPalette.Text, FontWeight.Black);
     }

@@ -27,10 +27,10 @@ public static class OrbitMenuScene
         float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
         GameObject cam = SceneBasics.Camera(s, new Vector3(0f, 34f, -46f));
         cam.Transform.LookAt(new Vector3(0f, -2f, 2f));
-        Camera camera = cam.GetComponent<Camera>()!;
+        Camera camera = cam.RequireComponent<Camera>();
         camera.FieldOfView = 45f;
         // No fades on this screen: the music plays at its level from the start.
-        cam.GetComponent<AudioSource>()!.Volume = SceneTransition.MusicVolume;
+        cam.RequireComponent<AudioSource>().Volume = SceneTransition.MusicVolume;
         var orbit = cam.AddComponent<MenuCamera>();
         cam.AddComponent<OrbitKeys>();
 

@@ -59,7 +59,7 @@ public static class TutorialSlides
         Picture(s, art, picture);
         UiKit.Label(s, slide, "SlideTitle", new(300, 300), title, 84, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 900);
         UIText body = UiKit.Label(s, slide, "SlideText", new(300, 70), text, 48, UiPalette.Text, FontWeight.Bold, TextAlign.Center, 900);
-        body.GameObject.GetComponent<UIRect>()!.Size = new Vector2(900, 300);
+        body.GameObject.RequireComponent<UIRect>().Size = new Vector2(900, 300);
         UiKit.Label(s, slide, "SlidePage", new(300, -180), $"{i + 1} / {Pages.Length}", 36, UiPalette.TextDim, FontWeight.Regular);
         return slide;
     }

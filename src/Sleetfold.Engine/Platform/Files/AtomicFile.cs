@@ -6,7 +6,8 @@ namespace Sleetfold.Engine.Platform.Files;
 /// Replaces a file's whole content so that a crash at any moment leaves either the old content or the
 /// new: the bytes go to a fresh temporary file beside the target (a name of its own for each write,
 /// created exclusively, so it is never a link or a file someone else holds), are flushed to the disk, and
-/// the temporary file is renamed over the target; then the folder is flushed so the rename lasts.
+/// the temporary file is renamed over the target; then the folder is flushed so the rename lasts. A flush
+/// that fails is a failed write: before the rename the temporary file is deleted, not put in place.
 /// Never throws for a fault of the disk or the path: the problem is returned instead.
 /// </summary>
 public static class AtomicFile
@@ -32,12 +33,13 @@ public static class AtomicFile
             using (FileStream stream = CreateTemp(path, newTag ?? NewTag, out temp))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                // A temporary file whose flush failed is never put in place: the disk may not hold what it says.
+                FlushToDisk(stream);
             }
             File.Move(temp, path, overwrite: true);
             temp = null;
-            if (OperatingSystem.IsLinux() && Path.GetDirectoryName(Path.GetFullPath(path)) is { Length: > 0 } folder)
-                LinuxFiles.FlushFolder(folder);
+            // The new content is in place but may not outlast a power cut: told as a failed save, and written again next time.
+            FlushFolderOf(path);
             return null;
         }
         catch (Exception e) when (FileProblem.IsFileFault(e))
@@ -48,6 +50,45 @@ public static class AtomicFile
         {
             if (temp is not null) TryDelete(temp);
         }
+    }
+
+    // On Unix the runtime's Flush(flushToDisk: true) passes over a failed fsync, so on Linux it is called here and its error kept.
+    private static void FlushToDisk(FileStream stream)
+    {
+        stream.Flush(flushToDisk: false);
+        if (OperatingSystem.IsLinux() && LinuxFiles.Available)
+        {
+            try
+            {
+                ThrowOn(LinuxFiles.FlushFile(stream.SafeFileHandle));
+                return;
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                LinuxFiles.Available = false;
+            }
+        }
+        stream.Flush(flushToDisk: true);
+    }
+
+    private static void FlushFolderOf(string path)
+    {
+        if (!OperatingSystem.IsLinux() || !LinuxFiles.Available || Path.GetDirectoryName(Path.GetFullPath(path)) is not { Length: > 0 } folder) return;
+        try
+        {
+            ThrowOn(LinuxFiles.FlushFolder(folder));
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            LinuxFiles.Available = false;
+        }
+    }
+
+    // As the runtime raises a failed call on Unix: an IOException carrying the errno, so FileProblem reads the fault from it.
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    private static void ThrowOn(int errno)
+    {
+        if (errno != 0) throw new IOException(LinuxFiles.Describe(errno), errno);
     }
 
     // Only a file this call created is ever deleted again: a name already taken is skipped, not cleared.

@@ -3,12 +3,14 @@ namespace Sleetfold.Engine.Platform.Files;
 /// <summary>A failed file operation: what kind of fault, and the system's own words for it.</summary>
 public sealed partial record FileProblem(FileFault Fault, string Detail)
 {
-    private const int Enospc = 28, Erofs = 30, Edquot = 122;
+    private const int Eisdir = 21, Enospc = 28, Erofs = 30, Edquot = 122;
     private const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
 
     /// <summary>The fault an exception from the file APIs stands for. On Unix an IOException carries the errno.</summary>
     public static FileProblem From(Exception e)
     {
+        // A rename over a folder: the runtime's "Is a directory" names no fault a player can act on.
+        if (e is IOException { HResult: Eisdir }) return new FileProblem(FileFault.NotAFile, "it is a folder");
         FileFault fault = e switch
         {
             UnauthorizedAccessException => FileFault.NoPermission,

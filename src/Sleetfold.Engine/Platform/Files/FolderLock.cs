@@ -25,7 +25,11 @@ public sealed class FolderLock : IDisposable
         /// <summary>Another process holds it.</summary>
         Busy,
 
-        /// <summary>The lock file cannot be made or opened (a read-only or full folder): nothing can be saved there either.</summary>
+        /// <summary>
+        /// The lock file cannot be made or opened (a folder or a looping link in its place, no permission, a
+        /// read-only folder without one): the problem says why. The folder may still take saves, so this is no
+        /// licence to use it unguarded.
+        /// </summary>
         Unavailable,
     }
 
@@ -62,9 +66,19 @@ public sealed class FolderLock : IDisposable
         }
         catch (Exception e) when (FileProblem.IsFileFault(e))
         {
-            problem = FileProblem.From(e);
+            problem = Cause(path, e);
             return Outcome.Unavailable;
         }
+    }
+
+    // The runtime's words mislead for some entries in the way: a folder reads as "access denied", a link to a
+    // missing place as "could not find file".
+    private static FileProblem Cause(string path, Exception e)
+    {
+        if (Directory.Exists(path)) return new FileProblem(FileFault.NotAFile, "it is a folder");
+        if (e is FileNotFoundException or DirectoryNotFoundException && new FileInfo(path).LinkTarget is { } target)
+            return new FileProblem(FileFault.Other, $"it is a link to {target}, which cannot be made");
+        return FileProblem.From(e);
     }
 
     public void Dispose() => _stream.Dispose();

@@ -2,7 +2,8 @@ namespace Sleetfold.Game.Platform.Advertising;
 
 /// <summary>
 /// The loading half of an advert: a load completes after the service's load time on a worker thread,
-/// as a real advertising service's callbacks do; when offline every load fails.
+/// as a real advertising service's callbacks do (or at once on the caller's thread, when the options ask); when
+/// offline every load fails.
 /// </summary>
 internal sealed class AdLoader(AdNetworkOptions options)
 {
@@ -16,13 +17,16 @@ internal sealed class AdLoader(AdNetworkOptions options)
     {
         int generation = Interlocked.Increment(ref _generation);
         _loaded = false;
-        Task.Delay(options.LoadTime).ContinueWith(_ =>
-        {
-            if (generation != Volatile.Read(ref _generation)) return;
-            bool ok = !options.Offline;
-            _loaded = ok;
-            done(ok);
-        }, TaskScheduler.Default);
+        if (options.LoadAtOnce) Complete(generation, done);
+        else Task.Delay(options.LoadTime).ContinueWith(_ => Complete(generation, done), TaskScheduler.Default);
+    }
+
+    private void Complete(int generation, Action<bool> done)
+    {
+        if (generation != Volatile.Read(ref _generation)) return;
+        bool ok = !options.Offline;
+        _loaded = ok;
+        done(ok);
     }
 
     /// <summary>A shown advert is used up; the next show needs a new load.</summary>

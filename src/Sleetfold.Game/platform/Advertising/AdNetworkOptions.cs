@@ -6,6 +6,12 @@ public sealed record AdNetworkOptions
     /// <summary>Every load fails, as with no network.</summary>
     public bool Offline { get; init; }
 
+    /// <summary>
+    /// A load completes at once, on the thread that started it, instead of after <see cref="LoadTime"/> on a worker: for a
+    /// host whose runs must repeat frame for frame from a seed, which has no real time to wait on.
+    /// </summary>
+    public bool LoadAtOnce { get; init; }
+
     /// <summary>How long a load takes before it completes on a worker thread.</summary>
     public TimeSpan LoadTime { get; init; } = TimeSpan.FromSeconds(0.8);
 

@@ -26,7 +26,7 @@ internal static class AdOverlayBuilder
     {
         float w = scene.ScreenWidth, h = scene.ScreenHeight;
         GameObject root = Panel(scene, null, "AdBackdrop", new(w / 2, h / 2), new(w, h), Backdrop);
-        root.GetComponent<UIImage>()!.TopColor = BackdropTop;
+        root.RequireComponent<UIImage>().TopColor = BackdropTop;
 
         var leaves = new List<GameObject>();
         var rng = new Random(3);
@@ -53,7 +53,7 @@ internal static class AdOverlayBuilder
         {
             var bar = Panel(scene, close, "AdCloseBar", Vector2.Zero, new(40f, 7f), Color.White);
             bar.Transform.LocalEulerAngles = new Vector3(0f, 0f, angle);
-            bar.GetComponent<UIImage>()!.RaycastTarget = false;
+            bar.RequireComponent<UIImage>().RaycastTarget = false;
         }
 
         UIImage? progress = null;
@@ -61,7 +61,7 @@ internal static class AdOverlayBuilder
         if (rewarded)
         {
             GameObject track = Panel(scene, root, "AdProgressTrack", new(0f, -h / 2 + 60f), new(w * 0.7f, 16f), Color.FromHex("#FFFFFF33"), ImageShape.RoundedRectangle);
-            progress = Panel(scene, track, "AdProgress", Vector2.Zero, new(w * 0.7f, 16f), Accent, ImageShape.RoundedRectangle).GetComponent<UIImage>()!;
+            progress = Panel(scene, track, "AdProgress", Vector2.Zero, new(w * 0.7f, 16f), Accent, ImageShape.RoundedRectangle).RequireComponent<UIImage>();
             progress.FillAmount = 0f;
             status = Label(scene, root, "AdStatus", new(0f, -h / 2 + 100f), "", 30f, FontWeight.Bold, Color.White);
         }

@@ -1,4 +1,4 @@
-using Sleetfold.Engine;
+using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Game.Platform.Advertising;
 
@@ -6,7 +6,7 @@ namespace Sleetfold.Game.Platform.Advertising;
 /// Our own advert service: adverts load on a worker thread and are shown in the game window as a modal
 /// overlay scene, which freezes the game behind it the way a phone's advert screen does.
 /// </summary>
-public sealed class LocalAdNetwork(GameEngine engine, AdNetworkOptions options) : IAdNetwork
+public sealed class LocalAdNetwork(ISceneHost engine, AdNetworkOptions options) : IAdNetwork
 {
     public IInterstitialAd CreateInterstitial(string adUnitId) => new LocalInterstitialAd(engine, options);
 

@@ -1,8 +1,8 @@
-using Sleetfold.Engine;
+using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Game.Platform.Advertising;
 
-internal sealed class LocalInterstitialAd(GameEngine engine, AdNetworkOptions options) : IInterstitialAd
+internal sealed class LocalInterstitialAd(ISceneHost engine, AdNetworkOptions options) : IInterstitialAd
 {
     private readonly AdLoader _loader = new(options);
 

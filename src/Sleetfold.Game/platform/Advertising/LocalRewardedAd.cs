@@ -1,8 +1,8 @@
-using Sleetfold.Engine;
+using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Game.Platform.Advertising;
 
-internal sealed class LocalRewardedAd(GameEngine engine, AdNetworkOptions options) : IRewardedAd
+internal sealed class LocalRewardedAd(ISceneHost engine, AdNetworkOptions options) : IRewardedAd
 {
     private readonly AdLoader _loader = new(options);
 

@@ -16,13 +16,17 @@ public sealed class LocalGamesService : IGamesService
     ];
 
     private readonly Func<long> _playerBest;
+    private readonly Action<Action> _reply;
 
     /// <param name="playerName">The name shown for the player.</param>
     /// <param name="playerBest">Reads the player's current best score when the board is loaded.</param>
-    public LocalGamesService(string playerName, Func<long> playerBest)
+    /// <param name="replyOn">Runs each reply: by default on a worker thread; a host whose runs must repeat frame for frame
+    /// from a seed runs them at once on the asking thread.</param>
+    public LocalGamesService(string playerName, Func<long> playerBest, Action<Action>? replyOn = null)
     {
         LocalPlayer = new LocalPlayer("local", string.IsNullOrWhiteSpace(playerName) ? "You" : playerName);
         _playerBest = playerBest;
+        _reply = replyOn ?? (static reply => Task.Run(reply));
     }
 
     public LocalPlayer LocalPlayer { get; }
@@ -58,5 +62,5 @@ public sealed class LocalGamesService : IGamesService
         return all.Select((e, i) => new ScoreEntry(e.Item1, i + 1, e.Item2, e.Item2.ToString("N0", System.Globalization.CultureInfo.InvariantCulture))).ToList();
     }
 
-    private static void Reply(Action reply) => Task.Run(reply);
+    private void Reply(Action reply) => _reply(reply);
 }

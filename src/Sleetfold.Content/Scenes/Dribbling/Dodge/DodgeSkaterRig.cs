@@ -1,0 +1,121 @@
+using System.Numerics;
+using Sleetfold.Content.Arena;
+using Sleetfold.Content.Effects;
+using Sleetfold.Content.Figures;
+using Sleetfold.Content.Look;
+using Sleetfold.Content.Skeleton;
+using Sleetfold.Content.Sounds;
+using Sleetfold.Engine.Audio;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Modes.Dribbling;
+using Sleetfold.Game.Progress;
+using Sleetfold.Game.Skater;
+
+namespace Sleetfold.Content.Scenes.Dribbling.Dodge;
+
+/// <summary>
+/// The player's skater of the dodge game: the puck, the free stick with its grips, the figure "t-pose"
+/// and its foot targets. The skater faces the shooters (−x); its right is +z. The stick's pivot sits on
+/// the blade beside the puck, so the stick switch swings the shaft over the puck about it.
+/// </summary>
+internal static class DodgeSkaterRig
+{
+    // Where the stick's parts stand before they are moved onto the puck (relative layout, metres).
+    private static readonly Vector3 Heel = new(0.10f, 0.06f, 0.10f);
+    private static readonly Vector3 LowerGripAim = new(0.72f, 0.78f, 0.30f);
+    private static readonly Vector3 BladeAim = new(-0.3f, 0f, -1f);
+    private static readonly Vector3 BodyOffsetFromPivot = new(1.15f, 0f, 0.38f);
+    private const float BodyHeight = 0.82f;
+    private const float AnkleHeight = 0.12f;
+
+    public sealed record Parts(GameObject Puck, GameObject Stick, GameObject Body, IKHandle Rig);
+
+    public static Parts Build(Scene scene, Vector3 puckAt, DodgeTuning tuning)
+    {
+        // The stick model in its layout, then everything shifted so the puck stands at puckAt.
+        Vector3 up = Vector3.Normalize(LowerGripAim - Heel);
+        Vector3 lowerGrip = Heel + up * HockeyStick.HeelDrop;
+        Vector3 blade = Vector3.Normalize(BladeAim - Vector3.Dot(BladeAim, up) * up);
+        Vector3 bladeMiddle = Heel + blade * 0.13f;
+        Vector3 pivotLayout = new(bladeMiddle.X, 0.03f, bladeMiddle.Z);
+        Vector3 puckLayout = pivotLayout + new Vector3(-0.06f, 0f, 0f);
+        Vector3 shift = new Vector3(puckAt.X, 0f, puckAt.Z) - new Vector3(puckLayout.X, 0f, puckLayout.Z);
+
+        GameObject puck = BuildPuck(scene, new Vector3(puckAt.X, PuckBuilder.RestHeight, puckAt.Z), tuning);
+
+        Vector3 pivot = pivotLayout + shift;
+        GameObject stick = scene.CreateObject(SharedNames.Stick, pivot);
+        stick.Transform.LocalEulerAngles = new Vector3(0f, 270f, 0f);
+        stick.AddComponent(new Rigidbody
+        {
+            Mass = tuning.StickMass, Drag = tuning.StickDrag, UseGravity = false,
+            Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
+        });
+        GameObject model = stick.CreateChild("stick_model");
+        model.Transform.Position = lowerGrip + shift;
+        model.Transform.Rotation = Rotation.LookRotation(blade, up);
+        SceneMeshes.AddRenderer(model, HockeyStick.PlayerMesh(), FigureMaterials.Gloss);
+
+        Vector3 body = pivot + BodyOffsetFromPivot;
+        body.Y = BodyHeight;
+        Quaternion facing = Rotation.Euler(0f, 255f, 0f);
+        BuildGrips(stick, lowerGrip + shift, lowerGrip + shift + up * HockeyStick.TopGrip.Y, facing * Rotation.Euler(30f, 0f, 0f));
+
+        GameObject rf = scene.CreateObject(SharedNames.RightFoot, new Vector3(body.X, AnkleHeight, body.Z + 0.3f));
+        scene.CreateObject(SharedNames.LeftFoot, rf.Transform.Position + new Vector3(0f, 0f, -0.5f));
+
+        GameObject figure = SkaterFigure.Build(scene, SharedNames.Body, body, TeamKit.Home, 17, StickHold.None, rotation: facing);
+        // The figure's origin stands at its hips so the rig can place it 0.7 m above the foot target.
+        figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(IKHandle.my_offset.Y + AnkleHeight), 0f);
+
+        // Shadows anchor the puck and the skater to the ice; the skater's origin is at the hips.
+        // Above the lit corridor, which lies over the rink's paint.
+        const float lane = IceStripBuilder.CorridorHeight;
+        SceneEffects.Shadow(scene, puck.Transform, 0.055f, lane, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
+        SceneEffects.Shadow(scene, figure.Transform, 0.5f, lane, targetBase: BodyHeight, opacity: 0.4f);
+
+        stick.AddComponent<Dribling_main>();
+        IKHandle rig = figure.AddComponent(new IKHandle { camera_offset_3rd = tuning.CameraOffset3rd });
+        return new Parts(puck, stick, figure, rig);
+    }
+
+    /// <summary>
+    /// The hands' frame under the stick: scaled and turned so the controller's left-carry hand points land on
+    /// the two grips of the shaft (left hand low, right hand high: a left-shot carry).
+    /// </summary>
+    private static void BuildGrips(GameObject stick, Vector3 lowGrip, Vector3 topGrip, Quaternion handFacing)
+    {
+        var dr = new Dribling_main();
+        Vector3 low = dr.LHPositionLeft, high = dr.RHPositionLeft;
+        Vector3 span = high - low;
+        float scale = Vector3.Distance(lowGrip, topGrip) / span.Length();
+        Quaternion turn = Rotation.FromToRotation(span, topGrip - lowGrip);
+
+        GameObject grips = stick.CreateChild("Grips");
+        grips.Transform.Rotation = turn;
+        grips.Transform.LocalScale = new Vector3(scale);
+        grips.Transform.Position = lowGrip - Vector3.Transform(low * scale, turn);
+
+        GameObject lh = grips.CreateChild(SharedNames.LeftHand, low);
+        GameObject rh = grips.CreateChild(SharedNames.RightHand, high);
+        lh.Transform.Rotation = handFacing;
+        rh.Transform.Rotation = handFacing;
+    }
+
+    private static GameObject BuildPuck(Scene scene, Vector3 at, DodgeTuning tuning)
+    {
+        GameObject puck = PuckBuilder.Build(scene, SharedNames.Puck, at);
+        puck.AddComponent(new CylinderCollider { IsTrigger = true, Radius = tuning.NearMissRadius, Height = 0.3f });
+        puck.AddComponent(new CylinderCollider { Radius = tuning.HitRadius, Height = 0.12f });
+        AddSound(puck, SoundBank.NearMissLow, 0.7f);
+        AddSound(puck, SoundBank.NearMissHigh, 0.7f);
+        AddSound(puck, SoundBank.PuckHit, 1f);
+        puck.AddComponent<ColDetection>();
+        return puck;
+    }
+
+    private static void AddSound(GameObject go, AudioClip clip, float volume) =>
+        go.AddComponent(new AudioSource { Clip = clip, Volume = volume });
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Sleetfold.Content.Hud;
+using Sleetfold.Content.Scenes.Shootout.GoalEnd;
+using Sleetfold.Content.Sounds;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Audio;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Modes.Shootout;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Content.Scenes.Shootout.Match;
+
+/// <summary>
+/// The shootout's rounds in which the player shoots: the skater glides in on the CPU goaltender at the −x goal,
+/// the camera button (or C) starts the shot phase and one swipe fires the shot; the round end shows the result
+/// figure and the round panel leads to the other scene.
+/// </summary>
+public static class ShootoutShotScene
+{
+    public const string Name = SceneNames.ShootoutShoot;
+
+    public static void Build(Scene scene)
+    {
+        ShootoutTuning t = ShootoutTuning.Default;
+        ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
+        stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
+
+        ShooterRig.Parts rig = ShooterRig.Build(scene, t.WithLane(scene.Services.Random));
+        GoalEndBuilder.CpuGoaltender(scene, stage.Goal);
+        stage.Camera.Transform.LookAt(stage.Goal.Transform.Position);
+
+        float u = DesignSize.Unit(scene);
+        BuildCountdown(scene, u);
+        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  press C, swipe at the far corner");
+        hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
+        UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -90f * u), "SHOOT", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
+    }
+
+    /// <summary>
+    /// "ShootOut": the countdown of the shot phase, big in the upper middle, with what to do under it; high enough
+    /// that its slide of a third of the screen upward takes both lines out of sight.
+    /// </summary>
+    private static void BuildCountdown(Scene s, float u)
+    {
+        UIText count = UiKit.Label(s, null, ShootoutNames.ShotCountdown, HudBuilder.At(s, 0.5f, 0.8f), "1.0", 96f * u, UiPalette.Gold, FontWeight.Black, width: 300f * u);
+        count.ShadowOffset = 5f * u;
+        UIText hint = UiKit.Label(s, count.GameObject, "ShootOut_hint", new(0f, -62f * u), "SWIPE TO SHOOT!", 30f * u, UiPalette.Text, FontWeight.Black, width: 500f * u);
+        hint.ShadowOffset = 3f * u;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Sleetfold.Content.Arena;
+using Sleetfold.Content.Hud;
+using Sleetfold.Content.Look;
+using Sleetfold.Content.Scenes.Shootout.GoalEnd;
+using Sleetfold.Content.Sounds;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Audio;
+using Sleetfold.Engine.Rendering;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
+using Sleetfold.Game.Modes.Shootout;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Content.Scenes.Shootout.Match;
+
+/// <summary>
+/// What both shootout scenes share: the full arena with the shootout's goal "Goal2" at the −x end (posts, net,
+/// "GoalTrigger" with its sounds), the far goal for looks, ice for the pucks, the record "StaticObject", the
+/// camera with the music and the advert, and the HUD with the round panel bound to the scene change, the keys and
+/// the round banner.
+/// </summary>
+internal static class ShootoutStage
+{
+    public sealed record Parts(GameObject Camera, GameObject Goal, StaticValues Record);
+
+    public static Parts Build(Scene scene, ShootoutTuning t)
+    {
+        GameObject camera = scene.CreateObject(SharedNames.Camera, new Vector3(t.GoalLineX + 20f, 2f, 0f));
+        camera.AddComponent(CameraHabits.Play(CameraHabits.CloseFov));
+        camera.AddComponent(new AudioSource { Clip = SoundBank.GameMusic, Loop = true, PlayOnAwake = true, Volume = 0f });
+        // Prepares the interstitial when this scene's exit will be a fourth one.
+        camera.AddComponent<ShowAd>();
+
+        ArenaLighting.Add(scene);
+        ArenaBuilder.BuildFullRink(scene, new ArenaOptions(Goals: false, Light: false));
+        GameObject goal = GoalBuilder.Build(scene, SharedNames.Goal, new Vector3(t.GoalLineX, 0f, 0f), -90f);
+        GoalEndBuilder.Goal(goal);
+        GoalBuilder.Build(scene, "Goal1", new Vector3(-t.GoalLineX, 0f, 0f), 90f);
+        GoalEndBuilder.Ice(scene);
+        StaticValues record = GoalEndBuilder.Record(scene);
+        record.delta = t.Delta;
+        return new Parts(camera, goal, record);
+    }
+
+    /// <summary>
+    /// The HUD of a shootout scene, built last so its overlay lies on top: the round panel changes the scene, the
+    /// pause menu's restart starts the match over, the score reads as the match score, and the keys and the banner.
+    /// </summary>
+    public static HudContent Hud(Scene scene, string sceneName, string task, HudOptions? options = null)
+    {
+        float u = DesignSize.Unit(scene);
+        BuildBanner(scene, u, task);
+        HudContent hud = HudBuilder.Build(scene, HudLayout.For(sceneName), options);
+        hud.NextRound!.OnClick.AddPersistent(hud.Control.changeScene);
+        // At the match's end the panel becomes the result banner, its button out of use: it keeps its colours.
+        hud.NextRound.DisabledColor = Engine.Mathematics.Color.White;
+        hud.Continue.OnClick.AddPersistent(hud.Control.GameObject.AddComponent<MatchRestart>().restartMatch);
+        SetCaption(hud.ScoreMain.GameObject, "YOU : CPU", "Score_caption");
+        // The joystick has no part in a shootout round: the HUD slides it, but it stays out of sight.
+        if (hud.Joystick is { } joystick)
+        {
+            var images = new List<UIImage>();
+            joystick.GameObject.GetComponentsInChildren(images);
+            foreach (UIImage image in images) image.Enabled = false;
+        }
+        // The coins a round pays count up high in the middle, between the score and the pause button: the round end's
+        // camera turns to the result figure and circles in on it, so its head and raised stick fill the middle.
+        hud.PlusMoney.Transform.Parent!.Position = new Vector3(0.5f * scene.ScreenWidth, 0.86f * scene.ScreenHeight, 0f);
+        hud.Control.GameObject.AddComponent<CameraButtonKeys>();
+        return hud;
+    }
+
+    private static void SetCaption(GameObject owner, string text, string? name = null)
+    {
+        foreach (Transform child in owner.Transform.Children)
+            if ((name is null || child.GameObject.Name == name) && child.GameObject.GetComponent<UIText>() is { } label)
+            {
+                label.Text = text;
+                return;
+            }
+    }
+
+    private static void BuildBanner(Scene s, float u, string task)
+    {
+        GameObject host = UiKit.Widget(s, null, "RoundBanner", HudBuilder.At(s, 0.5f, 0.8f), new(10f, 10f));
+        UIImage panel = UiKit.Panel(s, host, "RoundBanner_panel", Vector2.Zero, new Vector2(560f * u, 120f * u));
+        panel.RaycastTarget = false;
+        UIText title = UiKit.Label(s, panel.GameObject, "RoundBanner_title", new(0f, 22f * u), "ROUND 1", 44f * u, UiPalette.Gold, FontWeight.Black, width: 520f * u);
+        UiKit.Label(s, panel.GameObject, "RoundBanner_task", new(0f, -28f * u), task, 24f * u, UiPalette.Text, width: 540f * u);
+        host.AddComponent(new RoundBanner { Panel = panel.GameObject, Title = title });
+    }
+}
