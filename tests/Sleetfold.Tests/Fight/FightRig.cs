@@ -40,7 +40,7 @@ public sealed class FightRig : IDisposable
             LoadTime = TimeSpan.FromMilliseconds(20),
             InterstitialCloseDelay = 0f,
         }));
-        Engine.Services.Audio = Sounds;
+        Sounds = SoundLog.Attach(Engine);
         Driver = new HeadlessDriver(Engine);
         if (!load) return;
         Driver.LoadScene(SceneNames.Fight);
@@ -59,7 +59,7 @@ public sealed class FightRig : IDisposable
     public ScriptedDice Dice { get; } = new();
 
     /// <summary>Every sound the game starts, in order.</summary>
-    public HeardSounds Sounds { get; } = new();
+    public SoundLog Sounds { get; }
 
     public ShootController Player => Driver.Get<ShootController>(SharedNames.Body);
     public EnemyShootController Cpu => Driver.Get<EnemyShootController>(FightNames.Enemy);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sleetfold.Content.Figures;
+using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Figures.Clips;
 using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Game.Modes.Fight;

@@ -31,7 +31,7 @@ public sealed class SoundTests
     {
         using var rig = new FightRig();
         var d = rig.Driver;
-        rig.Sounds.Clear();
+        double since = d.Engine.Time.Time;
         switch (exchange)
         {
             case "my punch lands": rig.Player.ThrowPunch(PunchMoves.RightDirect); break;
@@ -45,7 +45,7 @@ public sealed class SoundTests
         }
         d.RunSeconds(FightRig.CpuPunchSeconds + 0.5f);
 
-        Assert.Equal(heard, rig.Sounds.Heard);
+        Assert.Equal(heard, Heard(rig, since));
     }
 
     /// <summary>A landed punch picks one of its five face sounds, a blocked one one of its four, so a flurry is not one sound over and over.</summary>
@@ -57,13 +57,17 @@ public sealed class SoundTests
         using var rig = new FightRig();
         rig.Dice.Fallback = draw; // below the threshold of an answer, so only the sound's pick reads it
         if (blocked) rig.Dice.Roll(99);
-        rig.Sounds.Clear();
+        double since = rig.Driver.Engine.Time.Time;
         rig.Player.ThrowPunch(PunchMoves.LeftDirect);
         rig.Driver.RunSeconds(1f);
 
         string expected = blocked ? $"{FightNames.CapsuleForBlockEnemy}:arm_block_{draw}" : $"{FightNames.HeadColliderEnemy}:face_hit_{draw}";
-        Assert.Equal([Swing, expected], rig.Sounds.Heard);
+        Assert.Equal([Swing, expected], Heard(rig, since));
     }
+
+    /// <summary>What was set going from then on, as "object:clip".</summary>
+    private static List<string> Heard(FightRig rig, double since) =>
+        [.. rig.Sounds.Played.Where(s => s.Time >= since).Select(s => s.Object + ":" + s.Clip)];
 
     private static void TheyPunch(FightRig rig)
     {
