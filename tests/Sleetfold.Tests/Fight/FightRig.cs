@@ -15,7 +15,8 @@ namespace Sleetfold.Tests.Fight;
 /// <summary>
 /// The real fight scene on the headless driver, the first-start tutorial skipped and quick adverts. By default the
 /// opponent's attacks are stopped and its answers to punches come from <see cref="Dice"/> (none unless queued), so
-/// a test decides what happens; <c>cpu: true</c> keeps the seeded CPU as a player meets it.
+/// a test decides what happens; <c>cpu: true</c> keeps the seeded CPU as a player meets it. What the game plays is
+/// heard by <see cref="Sounds"/>.
 /// </summary>
 public sealed class FightRig : IDisposable
 {
@@ -39,6 +40,7 @@ public sealed class FightRig : IDisposable
             LoadTime = TimeSpan.FromMilliseconds(20),
             InterstitialCloseDelay = 0f,
         }));
+        Sounds = SoundLog.Attach(Engine);
         Driver = new HeadlessDriver(Engine);
         if (!load) return;
         Driver.LoadScene(SceneNames.Fight);
@@ -55,6 +57,9 @@ public sealed class FightRig : IDisposable
     public HeadlessDriver Driver { get; }
     public TempFolder Folder => _folder;
     public ScriptedDice Dice { get; } = new();
+
+    /// <summary>Every sound the game starts, in order.</summary>
+    public SoundLog Sounds { get; }
 
     public ShootController Player => Driver.Get<ShootController>(SharedNames.Body);
     public EnemyShootController Cpu => Driver.Get<EnemyShootController>(FightNames.Enemy);

@@ -6,8 +6,8 @@ namespace Sleetfold.Tests.Fight;
 public sealed class SwipeTests
 {
     /// <summary>
-    /// From (x0, y0) to (x1, y1) in fractions of the screen. The screen is 1000 × 750, so W/8 = 125, W/2 = 500,
-    /// H/8 = 93 and H/4 = 187 in whole pixels.
+    /// From (x0, y0) to (x1, y1) in fractions of the screen. The canvas of the 1000 × 750 window is 1000 × 666 (its
+    /// shape is fitted), so W/8 = 125, W/2 = 500, H/8 = 83 and H/4 = 166 in whole pixels.
     /// </summary>
     [Theory]
     [InlineData(0.8f, 0.5f, 0.6f, 0.5f, PunchMoves.JabRight)]      // 200 px to the left, on the right half
@@ -34,13 +34,37 @@ public sealed class SwipeTests
         Assert.Equal(PunchMoves.Trigger(move), rig.PlayerAnimator.GetCurrentStateName());
     }
 
+    /// <summary>A touch of exactly a threshold's length is not yet the longer move; a pixel more is.</summary>
+    [Theory]
+    [InlineData("right", 0, PunchMoves.LeftDirect)]
+    [InlineData("right", 1, PunchMoves.JabLeft)]
+    [InlineData("down on the right", 0, PunchMoves.RightDirect)]
+    [InlineData("down on the right", 1, PunchMoves.AppercotRight)]
+    [InlineData("down on the left", 0, PunchMoves.LeftDirect)]
+    [InlineData("down on the left", 1, PunchMoves.AppercotLeft)]
+    public void ATouchOfExactlyAThreshold_ThrowsTheShorterMove_AndAPixelMoreTheLonger(string way, int beyond, int move)
+    {
+        using var rig = new FightRig(width: 1000, height: 750);
+        int w = (int)rig.Driver.Scene.ScreenWidth, h = (int)rig.Driver.Scene.ScreenHeight;
+        (float x0, float y0, float x1, float y1) = way switch
+        {
+            "right" => (200f, 400f, 200f + w / 8 + beyond, 400f),
+            "down on the right" => (700f, 400f, 700f, 400f - (h / 8 + beyond)),
+            _ => (300f, 500f, 300f, 500f - (h / 4 + beyond)),
+        };
+        rig.Driver.PointerDown(x0, y0);
+        rig.Driver.PointerUp(x1, y1);
+        Assert.Equal(move, rig.Player.mainState);
+    }
+
     [Fact]
     public void TheDownThresholds_AreWholePixelDivisions()
     {
-        // H/8 of 750 is 93.75, counted as 93: 93.5 px down on the right half already throws the uppercut.
+        // H/8 of 666 is 83.25, counted as 83: 83.1 px down on the right half already throws the uppercut.
         using var rig = new FightRig(width: 1000, height: 750);
+        Assert.Equal(666f, rig.Driver.Scene.ScreenHeight);
         rig.Driver.PointerDown(700f, 400f);
-        rig.Driver.PointerUp(700f, 306.5f);
+        rig.Driver.PointerUp(700f, 316.9f);
         Assert.Equal(PunchMoves.AppercotRight, rig.Player.mainState);
     }
 

@@ -39,9 +39,13 @@ public sealed record FightTuning
     public Vector3 HeadTriggerLocal { get; init; } = new(0f, 0.1f, 0.01f);
     public float HeadTriggerRadius { get; init; } = 0.14f;
 
-    /// <summary>The block trigger: a larger sphere a little in front of the face, where the raised forearms are, on the head bone.</summary>
-    public Vector3 BlockTriggerLocal { get; init; } = new(0f, 0.08f, 0.1f);
-    public float BlockTriggerRadius { get; init; } = 0.2f;
+    /// <summary>
+    /// The block trigger: a larger sphere round the face, where the raised forearms are, on the head bone. It stops
+    /// short of the other fighter's guard, even with the head leant into the block pose: a fist switched on inside it
+    /// would be stopped at the throw, its sound and shove coming before the blow.
+    /// </summary>
+    public Vector3 BlockTriggerLocal { get; init; } = new(0f, 0.08f, -0.05f);
+    public float BlockTriggerRadius { get; init; } = 0.17f;
 
     /// <summary>
     /// The crown guard: a volume over the head, on the head bone, that switches off a fist entering it. Standing, no
