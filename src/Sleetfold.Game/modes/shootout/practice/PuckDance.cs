@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
@@ -63,35 +62,32 @@ public sealed class PuckDance : Component
         defaultR = _body.EulerAngles;
     }
 
-    protected override void Update()
+    protected override void Update() => Act(PracticeInput.Drag(Input));
+
+    /// <summary>Acts on a frame's drag: pushes the puck, and the skater follows it.</summary>
+    public void Act(in PracticeIntents intents)
     {
         bool wasHeld = isPress;
-        if (Input.PointerDown)
+        if (intents.DragStarted)
         {
             isPress = true;
-            firstPressPos = Input.PointerPosition;
+            firstPressPos = intents.DragAt;
         }
-        else if (!Input.PointerHeld)
+        else if (!intents.DragHeld)
         {
             isPress = false;
         }
         // The press frame's movement is the pointer's way to the press, not a drag.
-        currentSwipe = isPress && wasHeld ? SwipeGain * Input.PointerDelta / Scene.ScreenSize : Vector2.Zero;
-        Vector2 onScreen = Input.PointerDelta;
+        currentSwipe = isPress && wasHeld ? SwipeGain * intents.DragMoved / Scene.ScreenSize : Vector2.Zero;
+        Vector2 onScreen = intents.DragMoved;
         // On a pad either stick drags the puck as a finger would.
         if (!isPress)
         {
-            onScreen = StickDrag();
+            onScreen = intents.Stick;
             currentSwipe = SwipeGain * StickDragPerSecond * Time.DeltaTime * onScreen;
         }
         if (currentSwipe != Vector2.Zero) Push(currentSwipe, onScreen);
         Follow();
-    }
-
-    private Vector2 StickDrag()
-    {
-        Vector2 left = Input.Stick(PadStick.Left), right = Input.Stick(PadStick.Right);
-        return left.LengthSquared() >= right.LengthSquared() ? left : right;
     }
 
     /// <param name="swipe">This frame's drag, as the fixed axes read it.</param>
