@@ -54,7 +54,7 @@ public sealed class PracticeRun : Component
     private PracticeTexts _texts = null!;
     private PuckReturn _puckReturn = null!;
     private SkatingSound _skating = null!;
-    private ShotControlsPark _park = null!;
+    private ShotPanels _panels = null!;
     private FreePlayStart _freePlay = null!;
     private AudioSource? _sound;
 
@@ -89,7 +89,7 @@ public sealed class PracticeRun : Component
         _texts = new PracticeTexts(hint, banner, bannerText, goals, BannerSeconds);
         _puckReturn = new PuckReturn(puck, drag, skater, burst, PuckRestHeight);
         _skating = new SkatingSound(skater, bodySound, SkateVolume, FullSoundSpeed);
-        _park = new ShotControlsPark(sliderLeft, sliderRight, shotUi);
+        _panels = new ShotPanels(sliderLeft, sliderRight, shotUi);
         _freePlay = new FreePlayStart(dance, staff, skater, drag, freeCamera, _skating, _puckReturn);
 
         _freePlay.Hold();
@@ -118,7 +118,7 @@ public sealed class PracticeRun : Component
                 _freePlay.Begin();
                 break;
             case PracticePhase.Free:
-                _park.Tick(dt, Scene.ScreenWidth, Scene.ScreenHeight);
+                _panels.Away(dt, Scene.ScreenWidth, Scene.ScreenHeight);
                 _skating.Tick(dt);
                 _puckReturn.Tick(dt);
                 break;
