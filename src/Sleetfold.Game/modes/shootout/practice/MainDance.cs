@@ -1,4 +1,3 @@
-using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 
@@ -28,16 +27,7 @@ public sealed class MainDance : Component
     public const float TurnStepDegrees = 0.5f;
     public const float TurnInterval = 0.01f;
 
-    // W and S, A and D, or the pad's d-pad and left stick.
-    public static readonly InputBinding Forward = new(Key.W, PadButton.DpadUp, Lean: PadLean.LeftUp);
-    public static readonly InputBinding Backward = new(Key.S, PadButton.DpadDown, Lean: PadLean.LeftDown);
-    public static readonly InputBinding Left = new(Key.A, PadButton.DpadLeft, Lean: PadLean.LeftLeft);
-    public static readonly InputBinding Right = new(Key.D, PadButton.DpadRight, Lean: PadLean.LeftRight);
-
-    private readonly KeyRepeat _forward = new(Forward);
-    private readonly KeyRepeat _back = new(Backward);
-    private readonly KeyRepeat _left = new(Left);
-    private readonly KeyRepeat _right = new(Right);
+    private readonly PracticeInput _input = new();
     private int _turnStepsLeft;
     private float _turnStep;
     private float _sinceTurnStep;
@@ -50,11 +40,15 @@ public sealed class MainDance : Component
         // A running turn steps before the keys are read, so a held key can start the next one as this one ends.
         if (isSwiping) AdvanceTurn();
 
-        float real = Time.UnscaledDeltaTime;
-        int steps = _forward.Presses(Input, real) - _back.Presses(Input, real);
-        if (steps != 0) Transform.Position += Transform.Forward * (KeyStep * steps);
-        if (_left.Presses(Input, real) > 0) TurnLeft();
-        if (_right.Presses(Input, real) > 0) TurnRight();
+        Act(_input.Skating(Input, Time.UnscaledDeltaTime));
+    }
+
+    /// <summary>Acts on a frame's skating steps and turns.</summary>
+    public void Act(in PracticeIntents intents)
+    {
+        if (intents.Skate != 0) Transform.Position += Transform.Forward * (KeyStep * intents.Skate);
+        if (intents.TurnLeft) TurnLeft();
+        if (intents.TurnRight) TurnRight();
     }
 
     /// <summary>Starts a turn to the left (5° in all) unless one is running.</summary>

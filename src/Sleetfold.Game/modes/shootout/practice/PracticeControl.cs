@@ -1,4 +1,3 @@
-using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Progress;
@@ -14,10 +13,6 @@ namespace Sleetfold.Game.Modes.Shootout.Practice;
 /// </summary>
 public sealed class PracticeControl : Component, IGameSceneExit
 {
-    public static readonly InputBinding ToMenu = new(Key.Escape, PadButton.East, AltPad: PadButton.Start);
-    public static readonly InputBinding Again = new(Key.R, PadButton.North);
-    public static readonly InputBinding Shoot = new(Key.Space, PadButton.South, AltPad: PadButton.RightTrigger);
-
     private GameSceneExit _exit = null!;
     private UIButton? _shotButton;
     private bool _leaving;
@@ -31,11 +26,14 @@ public sealed class PracticeControl : Component, IGameSceneExit
         _shotButton = FindRequired(PracticeNames.ShotUi).GetComponent<UIButton>();
     }
 
-    protected override void Update()
+    protected override void Update() => Act(PracticeInput.Buttons(Input));
+
+    /// <summary>Acts on a frame's menu, again and shot presses.</summary>
+    public void Act(in PracticeIntents intents)
     {
-        if (ToMenu.IsDown(Input)) LeaveForMenu();
-        else if (Again.IsDown(Input)) PlayAgain();
-        if (Shoot.IsDown(Input) && _shotButton is { } shot && IsOnScreen(shot)) shot.Press();
+        if (intents.Menu) LeaveForMenu();
+        else if (intents.Again) PlayAgain();
+        if (intents.Shoot && _shotButton is { } shot && IsOnScreen(shot)) shot.Press();
     }
 
     /// <summary>The menu button.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
@@ -44,9 +43,6 @@ public sealed class PuckDance : Component
     public const float MaxPush = 0.03f;
     public const float PushGain = 3f;
 
-    /// <summary>How far along a drag's way on screen, from the puck, the view reads where it points (pixels).</summary>
-    private const float DirectionPixels = 24f;
-
     /// <summary>Shares of the remaining way per second: the skater's glide to the puck and its lean.</summary>
     public const float FollowRate = 4f;
     public const float LeanRate = 2f;
@@ -63,35 +59,32 @@ public sealed class PuckDance : Component
         defaultR = _body.EulerAngles;
     }
 
-    protected override void Update()
+    protected override void Update() => Act(PracticeInput.Drag(Input));
+
+    /// <summary>Acts on a frame's drag: pushes the puck, and the skater follows it.</summary>
+    public void Act(in PracticeIntents intents)
     {
         bool wasHeld = isPress;
-        if (Input.PointerDown)
+        if (intents.DragStarted)
         {
             isPress = true;
-            firstPressPos = Input.PointerPosition;
+            firstPressPos = intents.DragAt;
         }
-        else if (!Input.PointerHeld)
+        else if (!intents.DragHeld)
         {
             isPress = false;
         }
         // The press frame's movement is the pointer's way to the press, not a drag.
-        currentSwipe = isPress && wasHeld ? SwipeGain * Input.PointerDelta / Scene.ScreenSize : Vector2.Zero;
-        Vector2 onScreen = Input.PointerDelta;
+        currentSwipe = isPress && wasHeld ? SwipeGain * intents.DragMoved / Scene.ScreenSize : Vector2.Zero;
+        Vector2 onScreen = intents.DragMoved;
         // On a pad either stick drags the puck as a finger would.
         if (!isPress)
         {
-            onScreen = StickDrag();
+            onScreen = intents.Stick;
             currentSwipe = SwipeGain * StickDragPerSecond * Time.DeltaTime * onScreen;
         }
         if (currentSwipe != Vector2.Zero) Push(currentSwipe, onScreen);
         Follow();
-    }
-
-    private Vector2 StickDrag()
-    {
-        Vector2 left = Input.Stick(PadStick.Left), right = Input.Stick(PadStick.Right);
-        return left.LengthSquared() >= right.LengthSquared() ? left : right;
     }
 
     /// <param name="swipe">This frame's drag, as the fixed axes read it.</param>
@@ -104,35 +97,10 @@ public sealed class PuckDance : Component
         Vector3 local = Transform.LocalPosition;
         Vector3 target = local - new Vector3(swipe.X, 0f, swipe.Y);
         Vector3 push = target - local;
-        if (View is { Enabled: true } view && AcrossTheIce(view, onScreen) is { } way) push = way * swipe.Length();
+        if (View is { Enabled: true } view && IceWay.Across(view, onScreen, Transform.Position, Scene.ScreenSize) is { } way) push = way * swipe.Length();
         float length = push.Length();
         if (length > MaxPush) push *= MaxPush / length;
         _rigidbody.AddForce(push * PushGain, ForceMode.Impulse);
-    }
-
-    /// <summary>
-    /// The way across the ice, at the puck, that a drag running <paramref name="onScreen"/> from the puck as it stands
-    /// on screen points; null when the puck is out of the view or the way does not meet the ice.
-    /// </summary>
-    private Vector3? AcrossTheIce(Camera view, Vector2 onScreen)
-    {
-        if (onScreen.LengthSquared() < 1e-12f) return null;
-        Vector2 size = Scene.ScreenSize;
-        Vector3 at = view.WorldToScreenPoint(Transform.Position, size);
-        if (at.Z <= 0f) return null;
-        var from = new Vector2(at.X, at.Y);
-        Vector2 to = from + Vector2.Normalize(onScreen) * DirectionPixels;
-        float height = Transform.Position.Y;
-        if (OnIce(view.ScreenPointToRay(from, size), height) is not { } a || OnIce(view.ScreenPointToRay(to, size), height) is not { } b) return null;
-        Vector3 way = (b - a) with { Y = 0f };
-        return way.LengthSquared() > 1e-12f ? Vector3.Normalize(way) : null;
-    }
-
-    private static Vector3? OnIce(Ray ray, float height)
-    {
-        if (ray.Direction.Y > -1e-4f) return null;
-        float distance = (height - ray.Origin.Y) / ray.Direction.Y;
-        return distance > 0f ? ray.GetPoint(distance) : null;
     }
 
     private void Follow()

@@ -4,7 +4,6 @@ using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
-using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Progress;
@@ -17,7 +16,8 @@ namespace Sleetfold.Game.Modes.Shootout.Practice;
 /// slowed shot once: the line's collider goes, the camera turns toward the goal, the arrow shows and the skater
 /// and the puck wind up; 0.93 s in, everything slows (the glide, the skating sound, the skater, the puck, the
 /// camera's sway stops) and from 1 s the panels and the button slide in. <see cref="shot"/> (the button) swings
-/// the stick and, 2.5 s later, sends the puck off toward the arrow as a free body.
+/// the stick and, 2.5 s later, sends the puck off toward the arrow as a free body. The panels, the slow-down and
+/// the release are its collaborators' jobs.
 /// </summary>
 public sealed class StartFinish : Component
 {
@@ -47,25 +47,18 @@ public sealed class StartFinish : Component
     /// <summary>The continuous force of the shot (newtons over one physics step), toward the arrow.</summary>
     public const float ShotForce = 1500f;
 
-    private static readonly Wait SlideDelay = Wait.Seconds(1f);
-    private static readonly Wait SlideStep = Wait.Seconds(0.001f);
     private static readonly Wait WindUpDelay = Wait.Seconds(0.1f);
     private static readonly Wait SlowDownDelay = Wait.Seconds(0.83f);
     private static readonly Wait ReleaseDelay = Wait.Seconds(2.5f);
 
-    private Transform _sliderLeft = null!;
-    private Transform _sliderRight = null!;
-    private Transform _shotUi = null!;
-    private GameObject _puck = null!;
+    private ShotPanels _panels = null!;
+    private ShotSlowdown _slowdown = null!;
+    private PuckRelease _release = null!;
     private Animator _puckAnimator = null!;
     private GameObject _arrow = null!;
     private Animator _staff = null!;
     private Transform _goal = null!;
-    private MainDance _mainDance = null!;
-    private BoxCollider _bodyCollider = null!;
-    private AudioSource? _bodySound;
     private Transform _camera = null!;
-    private KeyframeAnimation? _cameraAnimation;
     private bool _crossed;
 
     /// <summary>True once the line has been crossed (its first collision).</summary>
@@ -73,33 +66,33 @@ public sealed class StartFinish : Component
 
     protected override void Awake()
     {
-        _sliderLeft = FindRequired(PracticeNames.SliderLeft).Transform;
-        _sliderRight = FindRequired(PracticeNames.SliderRight).Transform;
-        _shotUi = FindRequired(PracticeNames.ShotUi).Transform;
-        _puck = FindRequired(SharedNames.Puck);
-        _puckAnimator = Required<Animator>(_puck);
+        // Looked up in this order, so a scene short of parts names the first one missing.
+        Transform sliderLeft = FindRequired(PracticeNames.SliderLeft).Transform;
+        Transform sliderRight = FindRequired(PracticeNames.SliderRight).Transform;
+        Transform shotUi = FindRequired(PracticeNames.ShotUi).Transform;
+        GameObject puck = FindRequired(SharedNames.Puck);
+        _puckAnimator = Required<Animator>(puck);
         _arrow = FindRequired(PracticeNames.Arrow);
         _staff = Required<Animator>(FindRequired(PracticeNames.Staff));
         _goal = FindRequired(SharedNames.Goal).Transform;
         GameObject body = FindRequired(PracticeNames.MainBody);
-        _mainDance = Required<MainDance>(body);
-        _bodyCollider = Required<BoxCollider>(body);
-        _bodySound = body.GetComponent<AudioSource>();
+        MainDance dance = Required<MainDance>(body);
+        BoxCollider bodyCollider = Required<BoxCollider>(body);
+        AudioSource? bodySound = body.GetComponent<AudioSource>();
         GameObject camera = FindRequired(PracticeNames.MainCamera);
         _camera = camera.Transform;
-        _cameraAnimation = camera.GetComponent<KeyframeAnimation>();
 
-        float w = Scene.ScreenWidth, h = Scene.ScreenHeight;
-        _sliderLeft.Position = new Vector3(-Parked, h / 2f, 0f);
-        _sliderRight.Position = new Vector3(w + Parked, h / 2f, 0f);
-        _shotUi.Position = new Vector3(w / 2f, h + Parked, 0f);
+        _panels = new ShotPanels(sliderLeft, sliderRight, shotUi);
+        _slowdown = new ShotSlowdown(dance, bodySound, _staff, _puckAnimator, camera.GetComponent<KeyframeAnimation>());
+        _release = new PuckRelease(puck, _puckAnimator, _arrow, bodyCollider);
+        _panels.Park(Scene.ScreenWidth, Scene.ScreenHeight);
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
         if (_crossed) return;
         _crossed = true;
-        StartRoutine(SlideInC());
+        StartRoutine(_panels.SlideIn(Scene));
         if (GetComponent<BoxCollider>() is { } own) own.Enabled = false;
         StartRoutine(WindUpC());
     }
@@ -119,22 +112,6 @@ public sealed class StartFinish : Component
         StartRoutine(ReleaseC());
     }
 
-    private IEnumerator SlideInC()
-    {
-        yield return SlideDelay;
-        float w = Scene.ScreenWidth, h = Scene.ScreenHeight;
-        var left = new Vector3(w / 8f, h / 2f, 0f);
-        var right = new Vector3(w - w / 8f, h / 2f, 0f);
-        var button = new Vector3(w / 2f, 0.9f * h, 0f);
-        for (int i = 0; i < SlideSteps; i++)
-        {
-            _sliderLeft.Position = Vector3.Lerp(_sliderLeft.Position, left, SlideShare);
-            _sliderRight.Position = Vector3.Lerp(_sliderRight.Position, right, SlideShare);
-            _shotUi.Position = Vector3.Lerp(_shotUi.Position, button, SlideShare);
-            yield return SlideStep;
-        }
-    }
-
     private IEnumerator WindUpC()
     {
         yield return WindUpDelay;
@@ -145,31 +122,13 @@ public sealed class StartFinish : Component
         _puckAnimator.SetBool(PracticeNames.PreShot, true);
 
         yield return SlowDownDelay;
-        _mainDance.speed = SlowGlide;
-        if (_bodySound is not null) _bodySound.Pitch = SlowPitch;
-        _staff.Speed = SlowSkater;
-        _puckAnimator.Speed = SlowPuck;
-        if (_cameraAnimation is not null) _cameraAnimation.Enabled = false;
+        _slowdown.Begin();
     }
 
     private IEnumerator ReleaseC()
     {
         yield return ReleaseDelay;
-        _puckAnimator.Enabled = false;
-        // A second press finds the puck already free: the shot happens once.
-        if (_puck.GetComponent<Rigidbody>() is not null) yield break;
-        _bodyCollider.Enabled = false;
-        _arrow.SetActive(false);
-        _puck.Transform.SetParent(null, worldPositionStays: true);
-        _puck.AddComponent(new ConvexMeshCollider { Mesh = _puck.GetComponent<MeshRenderer>()?.Mesh, Material = PuckMaterial });
-        // Kept flat: a fast puck whose hull could tip slides edge-first into the ice at some headings.
-        Rigidbody body = _puck.AddComponent(new Rigidbody
-        {
-            ContinuousCollision = true,
-            Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ,
-        });
-        Vector3 toArrow = _arrow.Transform.Position - _puck.Transform.Position;
-        if (toArrow.LengthSquared() > 1e-8f) body.AddForce(Vector3.Normalize(toArrow) * ShotForce, ForceMode.Force);
+        _release.Release(PuckMaterial);
     }
 
     private T Required<T>(GameObject go) where T : class =>
