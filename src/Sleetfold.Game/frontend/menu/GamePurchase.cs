@@ -3,27 +3,16 @@ using Sleetfold.Game.Progress;
 namespace Sleetfold.Game.Frontend.Menu;
 
 /// <summary>Selling games for coins: the lock panels at start, the confirm panel, the purchase itself.</summary>
-public sealed class GamePurchase
+public sealed class GamePurchase(MenuCameraSimple menu, ProgressStore store, PurchaseWidgets widgets)
 {
-    private readonly MenuCameraSimple _menu;
-    private readonly ProgressStore _store;
-    private readonly PurchaseWidgets _widgets;
-
-    public GamePurchase(MenuCameraSimple menu, ProgressStore store, PurchaseWidgets widgets)
-    {
-        _menu = menu;
-        _store = store;
-        _widgets = widgets;
-    }
-
     /// <summary>Hides every confirm panel, opens the games that are never locked, and the others once bought.</summary>
     public void InitLocks()
     {
         foreach (GameEntry g in GameCatalogue.Games)
         {
             if (!g.IsSold) continue;
-            _widgets.ConfirmPanel(g.Number)?.SetActive(false);
-            if (!g.LockedUntilBought || !_store.IsLocked(g.Number)) HideLock(g.Number);
+            widgets.ConfirmPanel(g.Number)?.SetActive(false);
+            if (!g.LockedUntilBought || !store.IsLocked(g.Number)) HideLock(g.Number);
         }
     }
 
@@ -34,36 +23,36 @@ public sealed class GamePurchase
     public void OpenConfirm(int game)
     {
         GameEntry entry = GameCatalogue.Game(game);
-        if (!_menu.IsAvailable(game))
+        if (!menu.IsAvailable(game))
         {
-            _menu.ShowNotice(MenuTexts.ComingSoon(entry));
+            menu.ShowNotice(MenuTexts.ComingSoon(entry));
             return;
         }
-        int balance = _menu.getMoney();
+        int balance = menu.getMoney();
         if (balance < entry.Price)
         {
-            _menu.ShowNotice(MenuTexts.ShortOfCoins(entry, balance));
+            menu.ShowNotice(MenuTexts.ShortOfCoins(entry, balance));
             return;
         }
         foreach (GameEntry g in GameCatalogue.Games)
-            if (g.IsSold) _widgets.ConfirmPanel(g.Number)?.SetActive(g.Number == game);
+            if (g.IsSold) widgets.ConfirmPanel(g.Number)?.SetActive(g.Number == game);
     }
 
     /// <summary>Buys game g; the panel only opened when the balance sufficed, so it is not checked again.</summary>
     public void Buy(int game)
     {
-        int balance = _menu.addMoney(-GameCatalogue.Game(game).Price);
-        _store.Unlock(game);
-        _widgets.ConfirmPanel(game)?.SetActive(false);
+        int balance = menu.addMoney(-GameCatalogue.Game(game).Price);
+        store.Unlock(game);
+        widgets.ConfirmPanel(game)?.SetActive(false);
         HideLock(game);
-        _menu.ShowBalance(balance);
+        menu.ShowBalance(balance);
     }
 
-    public void CloseConfirm(int game) => _widgets.ConfirmPanel(game)?.SetActive(false);
+    public void CloseConfirm(int game) => widgets.ConfirmPanel(game)?.SetActive(false);
 
     private void HideLock(int game)
     {
-        _widgets.LockPanel(game)?.SetActive(false);
-        _menu.Find(MenuLayout.CostLabel(game))?.SetActive(false);
+        widgets.LockPanel(game)?.SetActive(false);
+        menu.Find(MenuLayout.CostLabel(game))?.SetActive(false);
     }
 }

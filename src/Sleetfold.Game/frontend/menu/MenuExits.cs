@@ -3,26 +3,18 @@ using Sleetfold.Game.Progress;
 namespace Sleetfold.Game.Frontend.Menu;
 
 /// <summary>Leaving the menu through its exit transition; a scene this build does not have yet gets a short notice instead.</summary>
-public sealed class MenuExits
+public sealed class MenuExits(MenuCameraSimple menu, SceneTransition transition)
 {
-    private readonly MenuCameraSimple _menu;
-
-    public MenuExits(MenuCameraSimple menu, SceneTransition transition)
-    {
-        _menu = menu;
-        Transition = transition;
-    }
-
-    public SceneTransition Transition { get; }
+    public SceneTransition Transition { get; } = transition;
 
     /// <summary>The scene the running exit transition will load, or null.</summary>
     public string? Target { get; private set; }
 
     public void To(string scene)
     {
-        if (!_menu.Scene.Engine.Catalogue.Contains(scene))
+        if (!menu.Scene.Engine.Catalogue.Contains(scene))
         {
-            _menu.ShowNotice(MenuTexts.ComingSoon(GameCatalogue.OfScene(scene)));
+            menu.ShowNotice(MenuTexts.ComingSoon(GameCatalogue.OfScene(scene)));
             return;
         }
         Target = scene;

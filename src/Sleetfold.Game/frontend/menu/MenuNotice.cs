@@ -6,18 +6,17 @@ using Sleetfold.Engine.UI;
 
 namespace Sleetfold.Game.Frontend.Menu;
 
-/// <summary>Shows the menu's notice line for a few seconds, placed for the view that is up, one at a time.</summary>
-public sealed class MenuNotice
+/// <summary>
+/// Shows the menu's notice line for a few seconds, placed for the view that is up, one at a time; the
+/// routine belongs to <paramref name="owner"/> and goes with it.
+/// </summary>
+public sealed class MenuNotice(Component owner)
 {
     /// <summary>How long a notice stays, in seconds.</summary>
     public const float Seconds = 3.5f;
 
     private static readonly Wait NoticeWait = Wait.Seconds(Seconds);
-    private readonly Component _owner;
     private Routine? _shown;
-
-    /// <summary>The routine's owner: the notice goes with it.</summary>
-    public MenuNotice(Component owner) => _owner = owner;
 
     /// <summary>The text on its own band; null where the screen has none (nothing is then shown).</summary>
     public UIText? Text { get; set; }
@@ -29,8 +28,8 @@ public sealed class MenuNotice
     public void Show(string text, bool inStartView)
     {
         if (Text is null) return;
-        _owner.StopRoutine(_shown);
-        _shown = _owner.StartRoutine(ShowC(Text, text, inStartView ? InStartView : InChoices));
+        owner.StopRoutine(_shown);
+        _shown = owner.StartRoutine(ShowC(Text, text, inStartView ? InStartView : InChoices));
     }
 
     /// <summary>Hides the band until a notice comes.</summary>

@@ -8,21 +8,12 @@ namespace Sleetfold.Game.Frontend.Menu;
 /// Switches the menu's views (0 start, 1 game choice, 2 level choice) by sliding its widgets, and moves the
 /// keyboard and pad focus to the main control of the view that comes in.
 /// </summary>
-public sealed class MenuViews
+public sealed class MenuViews(MenuCameraSimple menu, MenuWidgets widgets, FocusScope? focus)
 {
-    private readonly MenuCameraSimple _menu;
-    private readonly FocusScope? _focus;
     // The game whose level grid is open (2 or 5), for the focus to go back to its card.
     private int _openGrid;
 
-    public MenuViews(MenuCameraSimple menu, MenuWidgets widgets, FocusScope? focus)
-    {
-        _menu = menu;
-        Widgets = widgets;
-        _focus = focus;
-    }
-
-    public MenuWidgets Widgets { get; }
+    public MenuWidgets Widgets { get; } = widgets;
 
     /// <summary>The view that is up.</summary>
     public int Position { get; private set; }
@@ -38,8 +29,8 @@ public sealed class MenuViews
         Widgets.Play.Hide();
         Widgets.Practice?.Hide();
         Widgets.ShowGames();
-        if (_menu.IsAvailable(1)) Widgets.Game1Score.Show();
-        if (_menu.IsAvailable(2)) Widgets.Game2Score.Show();
+        if (menu.IsAvailable(1)) Widgets.Game1Score.Show();
+        if (menu.IsAvailable(2)) Widgets.Game2Score.Show();
         Widgets.Back.Show();
         Widgets.NextLvls!.Show();
         FocusOn(Widgets.Game(1));
@@ -48,9 +39,9 @@ public sealed class MenuViews
     /// <summary>Game choice to game 2's or 5's level grid; a game not in this build says so instead.</summary>
     public void OpenGrid(int game)
     {
-        if (!_menu.IsAvailable(game))
+        if (!menu.IsAvailable(game))
         {
-            _menu.ShowNotice(MenuTexts.ComingSoon(GameCatalogue.Game(game)));
+            menu.ShowNotice(MenuTexts.ComingSoon(GameCatalogue.Game(game)));
             return;
         }
         Position = 2;
@@ -59,7 +50,7 @@ public sealed class MenuViews
         Widgets.HideGames();
         // The grid takes the middle of the screen, where game 1's label sits.
         Widgets.Game1Score.Hide();
-        FocusOn(_menu.Find(game == 2 ? LevelGrids.ShootingButton(1) : LevelGrids.GoalButton(1)));
+        FocusOn(menu.Find(game == 2 ? LevelGrids.ShootingButton(1) : LevelGrids.GoalButton(1)));
     }
 
     /// <summary>One view back.</summary>
@@ -72,7 +63,7 @@ public sealed class MenuViews
                 Widgets.Lvls!.Hide();
                 Widgets.LvlsGoal!.Hide();
                 for (int g = 1; g <= 5; g++) Widgets.Game(g)!.Show();
-                if (_menu.IsAvailable(1)) Widgets.Game1Score.Show();
+                if (menu.IsAvailable(1)) Widgets.Game1Score.Show();
                 FocusOn(Widgets.Game(_openGrid));
                 break;
             case 1:
@@ -97,7 +88,7 @@ public sealed class MenuViews
 
     public void ShowLike()
     {
-        if (!_menu.isRated()) Widgets.Like.Show();
+        if (!menu.isRated()) Widgets.Like.Show();
     }
 
     /// <summary>Where the focus goes as a view comes in: its main control, once it has slid on.</summary>
@@ -105,6 +96,6 @@ public sealed class MenuViews
 
     private void FocusOn(GameObject? widget)
     {
-        if (widget?.GetComponent<UIButton>() is { } button) _focus?.Focus(button);
+        if (widget?.GetComponent<UIButton>() is { } button) focus?.Focus(button);
     }
 }

@@ -3,16 +3,12 @@ using Sleetfold.Game.Platform;
 namespace Sleetfold.Game.Frontend.Menu;
 
 /// <summary>Opens a store page from the menu; where nothing on the machine can open it, the notice says so.</summary>
-public sealed class StorePages
+public sealed class StorePages(MenuCameraSimple menu)
 {
-    private readonly MenuCameraSimple _menu;
-
-    public StorePages(MenuCameraSimple menu) => _menu = menu;
-
     /// <summary>When neither address was taken the notice says so, unless the menu has gone meanwhile.</summary>
     public void Open(string packageId) =>
-        StoreLinks.Open(_menu.Services.UrlOpener, packageId, taken =>
+        StoreLinks.Open(menu.Services.UrlOpener, packageId, taken =>
         {
-            if (!taken && !_menu.IsDestroyed) _menu.ShowNotice(MenuTexts.NoBrowser);
+            if (!taken && !menu.IsDestroyed) menu.ShowNotice(MenuTexts.NoBrowser);
         });
 }
