@@ -14,7 +14,7 @@ public sealed partial class MenuCameraSimple
     public int interfacePosition => _views?.Position ?? 0;
 
     /// <summary>The widgets of the layout, for tests and the rating prompt.</summary>
-    public MenuWidgets Widgets => Views.Widgets;
+    public MenuWidgets Widgets => _views?.Widgets!;
 
     private void SetUpViews()
     {
