@@ -7,10 +7,12 @@ namespace Sleetfold.Game.Frontend;
 /// <summary>The menu's notice: a short line in the window for a press that has nothing else to show.</summary>
 public sealed partial class MenuCameraSimple
 {
-    public const string NotReadyText = MenuTexts.NotReady;
-    public const string NoBrowserText = MenuTexts.NoBrowser;
-    public const string ThanksText = MenuTexts.Thanks;
-    public const string ThanksNoBrowserText = MenuTexts.ThanksNoBrowser;
+    public const string NotReadyText = "This game is still on the ice.\nComing soon!";
+    // The start view has room for one line only (between its round buttons' captions and the bottom bar):
+    // what a press there can bring up is said in one line.
+    public const string NoBrowserText = "No web browser found to open the store page.";
+    public const string ThanksText = "Thank you for rating Sleetfold!";
+    public const string ThanksNoBrowserText = "Thanks for rating! No web browser found for the store page.";
 
     /// <summary>How long a notice stays, in seconds.</summary>
     public const float NoticeSeconds = MenuNotice.Seconds;

@@ -9,6 +9,6 @@ public sealed class StorePages(MenuCameraSimple menu)
     public void Open(string packageId) =>
         StoreLinks.Open(menu.Services.UrlOpener, packageId, taken =>
         {
-            if (!taken && !menu.IsDestroyed) menu.ShowNotice(MenuTexts.NoBrowser);
+            if (!taken && !menu.IsDestroyed) menu.ShowNotice(MenuCameraSimple.NoBrowserText);
         });
 }
