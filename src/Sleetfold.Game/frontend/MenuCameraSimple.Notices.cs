@@ -1,15 +1,10 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using Sleetfold.Engine.Routines;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Frontend.Menu;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Frontend;
 
-/// <summary>
-/// The menu's notice: a short line in the window for a press that has nothing else to show (a game not in
-/// this build, a game the balance does not cover, a store page nothing could open, a rating given).
-/// </summary>
+/// <summary>The menu's notice: a short line in the window for a press that has nothing else to show.</summary>
 public sealed partial class MenuCameraSimple
 {
     public const string NotReadyText = "This game is still on the ice.\nComing soon!";
@@ -20,53 +15,28 @@ public sealed partial class MenuCameraSimple
     public const string ThanksNoBrowserText = "Thanks for rating! No web browser found for the store page.";
 
     /// <summary>How long a notice stays, in seconds.</summary>
-    public const float NoticeSeconds = 3.5f;
+    public const float NoticeSeconds = MenuNotice.Seconds;
 
-    private static readonly Wait NoticeWait = Wait.Seconds(NoticeSeconds);
-    private Routine? _noticeC;
+    private MenuNotice? _notice;
 
-    /// <summary>"FIGHT NIGHT is still on the ice.\nComing soon!", or the plain line for a scene of no game.</summary>
-    public static string ComingSoonText(GameEntry? game) =>
-        game is null ? NotReadyText : $"{game.Name} is still on the ice.\nComing soon!";
+    private MenuNotice TheNotice => _notice ??= new MenuNotice(this);
 
-    /// <summary>"FIGHT NIGHT costs 500 coins.\nYou need 380 more: win them in the games\nor tap +50 FREE below."</summary>
-    public static string ShortOfCoinsText(GameEntry game, int balance)
-    {
-        string price = game.Price.ToString(CultureInfo.InvariantCulture);
-        string more = (game.Price - Math.Max(balance, 0)).ToString(CultureInfo.InvariantCulture);
-        string video = ShowAd.RewardCoins.ToString(CultureInfo.InvariantCulture);
-        return $"{game.Name} costs {price} coins.\nYou need {more} more: win them in the games\nor tap +{video} FREE below.";
-    }
+    /// <summary>The notice: a text on its own band, for a press with nothing else to show (see <see cref="ShowNotice"/>).</summary>
+    public UIText? Notice { get => TheNotice.Text; set => TheNotice.Text = value; }
 
-    /// <summary>"Level 4 opens once you pass level 3."</summary>
-    public static string LevelLockedText(int level) => string.Create(CultureInfo.InvariantCulture,
-        $"Level {level} opens once you pass level {level - 1}.");
+    /// <summary>Where the notice's band stands in the game and level choices, and in the start view (place and size in pixels).</summary>
+    public NoticePlace NoticeInChoices { get => TheNotice.InChoices; set => TheNotice.InChoices = value; }
+    public NoticePlace NoticeInStartView { get => TheNotice.InStartView; set => TheNotice.InStartView = value; }
+
+    public static string ComingSoonText(GameEntry? game) => MenuTexts.ComingSoon(game);
+    public static string ShortOfCoinsText(GameEntry game, int balance) => MenuTexts.ShortOfCoins(game, balance);
+    public static string LevelLockedText(int level) => MenuTexts.LevelLocked(level);
+
+    /// <summary>Shows the notice with this text for a few seconds, replacing one already up.</summary>
+    public void ShowNotice(string text) => TheNotice.Show(text, inStartView: interfacePosition == 0);
 
     /// <summary>A locked level's tile: the notice says which level opens it.</summary>
     public void ShowLevelLocked(int level) => ShowNotice(LevelLockedText(level));
 
-    /// <summary>Shows the notice with this text for a few seconds, replacing one already up.</summary>
-    public void ShowNotice(string text)
-    {
-        if (Notice is null) return;
-        StopRoutine(_noticeC);
-        _noticeC = StartRoutine(NoticeC(text));
-    }
-
-    private IEnumerator NoticeC(string text)
-    {
-        NoticePlace place = interfacePosition == 0 ? NoticeInStartView : NoticeInChoices;
-        if (place.Size != Vector2.Zero)
-        {
-            Notice!.Transform.Position = new Vector3(place.Position, 0f);
-            Notice.Rect.Size = place.Size;
-        }
-        Notice!.Text = text;
-        Notice.GameObject.SetActive(true);
-        yield return NoticeWait;
-        Notice.GameObject.SetActive(false);
-    }
+    private void HideNotice() => TheNotice.Hide();
 }
-
-/// <summary>Where the menu's notice stands: its centre and size in screen pixels (a zero size leaves it as built).</summary>
-public readonly record struct NoticePlace(Vector2 Position, Vector2 Size);
