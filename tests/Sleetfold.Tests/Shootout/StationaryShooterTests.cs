@@ -69,6 +69,32 @@ public sealed class StationaryShooterTests
         Assert.Null(rig.Folder.Read(StoreFileNames.Money));
     }
 
+    [Fact]
+    public void TheShooter_ShowsTheMatchScore_WindsUp_AndSendsThePuckAtItsTarget_WithItsSound()
+    {
+        using var rig = new ShootoutRig(SceneNames.ShootoutGoal);
+        rig.SetMatch(4, 2, 1);
+        CpuPlayerLvl shooter = AddShooter(rig, endsTheRound: false);
+        shooter.GameObject.AddComponent(new Sleetfold.Engine.Audio.AudioSource { Clip = Sleetfold.Content.Sounds.SoundBank.Shot });
+        rig.Driver.Step();
+        Assert.Equal("2:1", rig.TextOf(SharedNames.ScoreMain));
+
+        var animator = shooter.GetComponent<Sleetfold.Engine.Animation.Animator>()!;
+        rig.Driver.RunSeconds(1.55f);
+        Assert.True(animator.IsInState(0, SkaterAnimation.Shooting) || animator.GetNextStateName() == SkaterAnimation.Shooting, "no wind-up");
+        Assert.True(rig.Driver.RunUntil(() => shooter.state == 1, 1f));
+
+        GameObject puck = rig.Driver.FindRequired("puck_lvl");
+        Assert.True(puck.GetComponent<CylinderCollider>()!.Enabled);
+        Assert.True(puck.GetComponent<Rigidbody>()!.UseGravity);
+        Assert.True(shooter.GetComponent<Sleetfold.Engine.Audio.AudioSource>()!.IsPlaying, "the shot makes no sound");
+        rig.Driver.Step(2);
+        Vector3 v = puck.GetComponent<Rigidbody>()!.Velocity;
+        Vector3 toTarget = shooter.puckTarget - puck.Transform.Position;
+        Assert.True(Vector3.Dot(Vector3.Normalize(v with { Y = 0f }), Vector3.Normalize(toTarget with { Y = 0f })) > 0.99f, $"the puck went {v}");
+        Assert.True(v.Y > 0f, "the shot does not rise to its target");
+    }
+
     // Distances of the three team-mates from the puck, and which one gets it as its target.
     [Theory]
     [InlineData(1f, 2f, 3f, 0)]
