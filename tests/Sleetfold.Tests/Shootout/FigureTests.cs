@@ -131,10 +131,13 @@ public sealed class FigureTests
         rig.Driver.Step(2);
         Assert.Equal(SkaterAnimation.Idle, animator.GetCurrentStateName());
 
+        // A spot four metres off rather than the puck, which the CPU skater carries away and shoots.
+        Transform spot = rig.Driver.Scene.CreateObject("spot", mate.Transform.Position + new Vector3(-4f, 0f, 1f)).Transform;
+        mate.setTarget(spot);
         mate.setRun();
         rig.Driver.RunSeconds(0.5f);
         Assert.Equal(SkaterAnimation.Glide, animator.GetCurrentStateName());
-        Assert.True(rig.Driver.RunUntil(() => !mate.run, 20f));
+        Assert.True(rig.Driver.RunUntil(() => !mate.run, 3f));
         rig.Driver.RunSeconds(0.5f);
         Assert.Equal(SkaterAnimation.Idle, animator.GetCurrentStateName());
     }
