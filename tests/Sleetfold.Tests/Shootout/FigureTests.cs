@@ -86,6 +86,30 @@ public sealed class FigureTests
         Assert.True(Rotation.Angle(before, stick.Rotation) < 1f, "the stick did not come back");
     }
 
+    [Fact]
+    public void InTheShotPhase_TheSkaterRisesAndSinksWithTheStanceBeat_AndClosesOnItsStick()
+    {
+        using var rig = new ShootoutRig();
+        Transform body = rig.Driver.FindRequired(SharedNames.Body).Transform, stick = rig.Driver.FindRequired(SharedNames.Stick).Transform;
+        rig.StartShotPhase();
+        rig.Driver.RunSeconds(0.2f);
+        rig.Driver.PointerDown(640f, 300f);
+        rig.Driver.PointerUp(640f, 300f);
+        int rising = 0, sinking = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            float high = rig.Skater.D, y = body.Position.Y;
+            rig.Driver.Step();
+            if (rig.Skater.D != high) continue;
+            float dy = body.Position.Y - y;
+            if (high == DrBMain.StanceHigh) { Assert.True(dy > 0f, $"the body sinks on the high beat (frame {frame})"); rising++; }
+            else { Assert.True(dy < 0f, $"the body rises on the low beat (frame {frame})"); sinking++; }
+        }
+        Assert.True(rising > 60 && sinking > 60);
+        float apart = Vector2.Distance(new(body.Position.X, body.Position.Z), new(stick.Position.X, stick.Position.Z));
+        Assert.InRange(apart, 0.3f, 0.6f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
