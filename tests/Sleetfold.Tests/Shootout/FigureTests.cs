@@ -101,6 +101,8 @@ public sealed class FigureTests
             float high = rig.Skater.D, y = body.Position.Y;
             rig.Driver.Step();
             if (rig.Skater.D != high) continue;
+            // Lower than skating in: the stance heights less the last stride.
+            Assert.InRange(body.Position.Y, 0.72f, 0.86f);
             float dy = body.Position.Y - y;
             if (high == DrBMain.StanceHigh) { Assert.True(dy > 0f, $"the body sinks on the high beat (frame {frame})"); rising++; }
             else { Assert.True(dy < 0f, $"the body rises on the low beat (frame {frame})"); sinking++; }
