@@ -97,6 +97,48 @@ public sealed class DeviceTests
         Assert.True(rig.Driver.RunUntil(() => rig.Record.shootPressedOut, 1f), "the countdown did not go on");
     }
 
+    [Fact]
+    public void AFingerMovedWhilePaused_AimsNothing_AndTheSwipeGoesOnFromWhereItIsAtTheResume()
+    {
+        using var rig = new ShootoutRig();
+        rig.StartShotPhase();
+        rig.Driver.PointerDown(500f, 300f);
+        rig.Driver.PointerMove(800f, 300f); // across: the shot moves to the side, no lift
+        rig.Driver.PressKey(Key.Escape);
+        Assert.True(rig.Hud.pause);
+        rig.Driver.PointerMove(800f, 650f); // up, while paused
+        rig.Driver.RunSeconds(0.5f);
+        rig.Driver.PressKey(Key.Escape);
+        Assert.False(rig.Hud.pause);
+        rig.Driver.PointerUp(800f, 650f);
+
+        Assert.True(rig.Record.shootPressedOut);
+        Vector3 g = rig.ToGoal;
+        Assert.Equal(g.Y, rig.Record.fullDst.Y, 3);
+        Assert.Equal(g.Z + 2.5f, rig.Record.fullDst.Z, 3);
+    }
+
+    [Fact]
+    public void AStickLeantWhilePaused_AimsNothing()
+    {
+        using var rig = new ShootoutRig();
+        rig.Driver.RunSeconds(1.5f);
+        rig.Driver.PressPad(PadButton.North);
+        rig.Driver.MoveStick(PadStick.Right, new Vector2(1f, 0f));
+        rig.Driver.RunSeconds(0.2f);
+        rig.Driver.PressPad(PadButton.Start);
+        Assert.True(rig.Hud.pause);
+        rig.Driver.MoveStick(PadStick.Right, new Vector2(0f, 1f)); // up, while paused
+        rig.Driver.RunSeconds(0.5f);
+        rig.Driver.MoveStick(PadStick.Right, new Vector2(1f, 0f));
+        rig.Driver.PressPad(PadButton.Start);
+        Assert.False(rig.Hud.pause);
+        rig.Driver.ReleaseStick(PadStick.Right);
+
+        Assert.True(rig.Record.shootPressedOut);
+        Assert.Equal(rig.ToGoal.Y, rig.Record.fullDst.Y, 3);
+    }
+
     [Theory]
     [InlineData(Device.Pointer)]
     [InlineData(Device.Key)]
