@@ -46,6 +46,7 @@ public sealed class ScreenTests
         Assert.True(CountdownBottom(rig) > rig.Driver.Scene.ScreenHeight - 40f, "the countdown does not come in from above");
 
         rig.Driver.RunSeconds(0.5f);
+        Assert.False(KeyPresses.IsShown(rig.Driver.Get<UIButton>(HudNames.CameraButton)), "the camera button stays after its one use");
         Assert.InRange(Countdown(rig).Position.Y - home.Y, 0f, 0.2f * rise);
         Assert.Equal(home.X, Countdown(rig).Position.X, 3);
         Assert.Contains(rig.Driver.Get<UIText>(ShootoutNames.ShotCountdown).Text, new[] { "0.5", "0.4" });
