@@ -57,12 +57,16 @@ public sealed class FigureTests
 
         // The skater faces −x: each foot's toe points that way, give or take the turn toward "pto".
         Transform pto = rig.Driver.FindRequired(ShootoutNames.FacingPoint).Transform;
+        var toes = new Vector3[2];
         foreach (IkGoal foot in (ReadOnlySpan<IkGoal>)[IkGoal.LeftFoot, IkGoal.RightFoot])
         {
-            Vector3 toe = Vector3.Transform(Vector3.UnitZ, Quaternion.Normalize(animator.GetIKRotation(foot)));
+            Vector3 toe = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, animator.GetIKRotation(foot)) with { Y = 0f });
             Vector3 ahead = Vector3.Normalize((pto.Position - animator.GetIKPosition(foot)) with { Y = 0f });
-            Assert.True(Vector3.Dot(Vector3.Normalize(toe with { Y = 0f }), ahead) > 0.9f, $"{foot} points {toe}");
+            Assert.True(Vector3.Dot(toe, ahead) > 0.9f, $"{foot} points {toe}");
+            toes[foot == IkGoal.LeftFoot ? 0 : 1] = toe;
         }
+        // The right foot aims half a metre to the +z side of the left one's point: the feet splay a little.
+        Assert.True(toes[1].Z - toes[0].Z > 0.1f, $"the feet do not splay: {toes[0]}, {toes[1]}");
     }
 
     [Fact]
