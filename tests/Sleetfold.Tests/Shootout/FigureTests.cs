@@ -165,8 +165,13 @@ public sealed class FigureTests
         Transform spot = rig.Driver.Scene.CreateObject("spot", mate.Transform.Position + new Vector3(-4f, 0f, 1f)).Transform;
         mate.setTarget(spot);
         mate.setRun();
+        Vector3 from = mate.Transform.Position;
         rig.Driver.RunSeconds(0.5f);
         Assert.Equal(SkaterAnimation.Glide, animator.GetCurrentStateName());
+        Vector3 toSpot = Vector3.Normalize(spot.Position - from);
+        Assert.Equal(0.5f * mate.speed, Vector3.Distance(from, mate.Transform.Position), 1);
+        Assert.True(Vector3.Dot(Vector3.Normalize(mate.Transform.Position - from), toSpot) > 0.999f, "the team-mate does not skate at its spot");
+        Assert.True(Vector3.Dot(mate.Transform.Forward, toSpot) > 0.999f, "the team-mate does not face its spot");
         Assert.True(rig.Driver.RunUntil(() => !mate.run, 3f));
         rig.Driver.RunSeconds(0.5f);
         Assert.Equal(SkaterAnimation.Idle, animator.GetCurrentStateName());

@@ -31,7 +31,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void TheCountdown_IsHiddenWhileSkatingIn_SlidesDownIntoPlaceAtTheShotPhase_AndCountsTheSecond()
+    public void TheShotPhase_BringsTheCountdownDownFromAbove_NarrowsTheView_AndTakesTheCameraButtonAway()
     {
         using var rig = new ShootoutRig();
         GameObject text = Countdown(rig).GameObject;
@@ -46,6 +46,8 @@ public sealed class ScreenTests
         Assert.True(CountdownBottom(rig) > rig.Driver.Scene.ScreenHeight - 40f, "the countdown does not come in from above");
 
         rig.Driver.RunSeconds(0.5f);
+        // The view narrows from 60° toward 40°, gently.
+        Assert.InRange(rig.Driver.Get<Sleetfold.Engine.Rendering.Camera>(SharedNames.Camera).FieldOfView, 50f, 59f);
         Assert.False(KeyPresses.IsShown(rig.Driver.Get<UIButton>(HudNames.CameraButton)), "the camera button stays after its one use");
         Assert.InRange(Countdown(rig).Position.Y - home.Y, 0f, 0.2f * rise);
         Assert.Equal(home.X, Countdown(rig).Position.X, 3);

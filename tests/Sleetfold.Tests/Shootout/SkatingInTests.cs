@@ -8,7 +8,7 @@ namespace Sleetfold.Tests.Shootout;
 /// <summary>
 /// The player's skater gliding in, frame by frame over several stick switches: the puck on the blade, the stick's
 /// turn in each carry, the body leaning toward its facing point and bobbing with the stride beside the stick, the
-/// feet half a metre apart with the carry side's foot leading, and the hands taking the carry's grip.
+/// feet half a metre apart with the carry side's foot leading, and the hands taking the carry's grip, the stick back at its height after each switch.
 /// </summary>
 public sealed class SkatingInTests
 {
@@ -25,6 +25,7 @@ public sealed class SkatingInTests
         float low = float.MaxValue, high = float.MinValue;
         int settled = 0, checkedFrames = 0;
         var carries = new HashSet<bool>();
+        float stickHeight = stick.Position.Y;
 
         for (int frame = 0; frame < 360; frame++)
         {
@@ -52,14 +53,15 @@ public sealed class SkatingInTests
             Transform lead = left ? rf : lf;
             Assert.InRange(lead.Position.Z - body.Position.Z - (left ? 0.15f : -0.15f), -0.05f, 0.05f);
             Assert.InRange(lf.Position.Z - rf.Position.Z + 0.5f, -0.05f, 0.05f);
-            Assert.True(NearerTo(lh, left ? skater.LHPositionLeft : skater.LHPositionRight, left ? skater.LHPositionRight : skater.LHPositionLeft), $"the left hand keeps the other carry's grip ({left})");
-            Assert.True(NearerTo(rh, left ? skater.RHPositionLeft : skater.RHPositionRight, left ? skater.RHPositionRight : skater.RHPositionLeft), $"the right hand keeps the other carry's grip ({left})");
+            Assert.Equal(stickHeight, stick.Position.Y, 3);
+            // Each hand has gone most of the way to its grip of this carry within the switch.
+            Assert.True(Vector3.Distance(lh.LocalPosition, left ? skater.LHPositionLeft : skater.LHPositionRight) < 0.06f, $"the left hand is off its grip ({left})");
+            Assert.True(Vector3.Distance(rh.LocalPosition, left ? skater.RHPositionLeft : skater.RHPositionRight) < 0.03f, $"the right hand is off its grip ({left})");
         }
         Assert.Equal(2, carries.Count);
         Assert.True(checkedFrames > 50, $"only {checkedFrames} settled frames");
         Assert.True(high - low > 0.03f, $"the stride does not bob the body ({low} to {high})");
     }
 
-    private static bool NearerTo(Transform hand, Vector3 grip, Vector3 other) =>
-        Vector3.Distance(hand.LocalPosition, grip) < Vector3.Distance(hand.LocalPosition, other);
+
 }
