@@ -61,6 +61,67 @@ public sealed class DeviceTests
         rig.Driver.PadUp(PadButton.South);
     }
 
+    // The three ways to shoot: a swipe, a stick leant and let go, the south button.
+    [Theory]
+    [InlineData("swipe")]
+    [InlineData("stick")]
+    [InlineData("south")]
+    public void AfterTheShot_ThePuckLeavesTheBlade(string way)
+    {
+        using var rig = new ShootoutRig();
+        rig.StartShotPhase();
+        rig.Driver.RunSeconds(0.2f);
+        switch (way)
+        {
+            case "swipe": rig.Swipe(new(640f, 300f), new(640f, 400f)); break;
+            case "stick":
+                rig.Driver.MoveStick(PadStick.Right, new Vector2(0f, 1f));
+                rig.Driver.ReleaseStick(PadStick.Right);
+                break;
+            default: rig.Driver.PressPad(PadButton.South); break;
+        }
+        Assert.True(rig.Record.shootPressedOut, $"{way}: no shot");
+        rig.Driver.RunSeconds(0.5f);
+        Vector3 anchor = rig.Driver.FindRequired(ShootoutNames.PuckAnchor).Transform.Position;
+        Assert.True(Vector3.Distance(anchor, rig.Puck.Position) > 3f, $"{way}: the puck stays on the blade");
+        Assert.True(rig.PuckBody.AngularVelocity.Length() > 1f, $"{way}: the puck does not spin");
+    }
+
+    [Fact]
+    public void AFingerLiftedWhilePaused_FiresNothing_AndAPressWhilePausedAimsNothing()
+    {
+        using var rig = new ShootoutRig();
+        rig.StartShotPhase();
+        rig.Driver.PointerDown(640f, 300f);
+        rig.Driver.PointerMove(640f, 400f);
+        rig.Driver.PressKey(Key.Escape);
+        rig.Driver.PointerUp(640f, 400f);
+        Assert.False(rig.Record.shootPressedOut, "a finger lifted while paused fired the shot");
+
+        using var second = new ShootoutRig();
+        second.StartShotPhase();
+        second.Driver.PressKey(Key.Escape);
+        second.Driver.PointerDown(300f, 300f);
+        second.Driver.PointerMove(300f, 400f);
+        Assert.False(second.Record.shootPressed, "a press while paused started the aim");
+    }
+
+    [Fact]
+    public void AMouseMovedWithoutAPress_AimsNothing()
+    {
+        using var rig = new ShootoutRig();
+        rig.StartShotPhase();
+        rig.Driver.PointerMove(640f, 300f);
+        rig.Driver.PointerMove(900f, 600f);
+        rig.Driver.PointerMove(1000f, 650f);
+        rig.Driver.PointerDown(1000f, 650f);
+        rig.Driver.PointerUp(1000f, 650f);
+        Assert.True(rig.Record.shootPressedOut);
+        Vector3 g = rig.ToGoal;
+        Assert.Equal(g.Y, rig.Record.fullDst.Y, 3);
+        Assert.Equal(g.Z, rig.Record.fullDst.Z, 3);
+    }
+
     public enum Device { Pointer, Key, Pad }
 
     private static void PauseOrResume(ShootoutRig rig, Device device, bool pause)
