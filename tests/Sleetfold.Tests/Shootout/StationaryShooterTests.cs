@@ -57,10 +57,16 @@ public sealed class StationaryShooterTests
     {
         using var rig = new ShootoutRig(SceneNames.ShootoutGoal);
         if (!goal) rig.NoGoals();
-        AddShooter(rig, endsTheRound: true);
+        CpuPlayerLvl shooter = AddShooter(rig, endsTheRound: true);
+        var animator = shooter.GetComponent<Sleetfold.Engine.Animation.Animator>()!;
+        string cheer = goal ? SkaterAnimation.Win : SkaterAnimation.Lose;
         Assert.True(rig.Driver.RunUntil(() => rig.Record.shootPressedOut, 3f));
         if (goal) rig.Record.goal = true;
-        rig.Driver.RunSeconds(5.05f + 3.1f); // the judgement, then the panel 3 s later
+        rig.Driver.RunSeconds(4.9f);
+        Assert.False(animator.IsTriggerSet(cheer) || animator.IsInState(0, cheer), "the shooter reacted before the judgement");
+        rig.Driver.RunSeconds(0.15f);
+        Assert.True(animator.IsTriggerSet(cheer) || animator.IsInState(0, cheer) || animator.GetNextStateName() == cheer, $"no '{cheer}' at the judgement");
+        rig.Driver.RunSeconds(3.1f); // the panel 3 s after the judgement
 
         GameObject panel = rig.Hud.nextRound!;
         Assert.True(panel.ActiveSelf);
