@@ -60,7 +60,10 @@ public sealed class FigureTests
         var toes = new Vector3[2];
         foreach (IkGoal foot in (ReadOnlySpan<IkGoal>)[IkGoal.LeftFoot, IkGoal.RightFoot])
         {
-            Vector3 toe = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, animator.GetIKRotation(foot)) with { Y = 0f });
+            Vector3 turned = Vector3.Transform(Vector3.UnitZ, animator.GetIKRotation(foot));
+            // The right foot lies along the ice; the left one takes its calf's turn as well.
+            if (foot == IkGoal.RightFoot) Assert.True(MathF.Abs(turned.Y) < 0.15f, $"the right foot points into the ice or up: {turned}");
+            Vector3 toe = Vector3.Normalize(turned with { Y = 0f });
             Vector3 ahead = Vector3.Normalize((pto.Position - animator.GetIKPosition(foot)) with { Y = 0f });
             Assert.True(Vector3.Dot(toe, ahead) > 0.9f, $"{foot} points {toe}");
             toes[foot == IkGoal.LeftFoot ? 0 : 1] = toe;
