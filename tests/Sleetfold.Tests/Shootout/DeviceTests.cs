@@ -180,7 +180,7 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void AStickLeantWhilePaused_AimsNothing()
+    public void AStickLeantOrLetGoWhilePaused_AimsAndFiresNothing()
     {
         using var rig = new ShootoutRig();
         rig.Driver.RunSeconds(1.5f);
@@ -198,6 +198,15 @@ public sealed class DeviceTests
 
         Assert.True(rig.Record.shootPressedOut);
         Assert.Equal(rig.ToGoal.Y, rig.Record.fullDst.Y, 3);
+
+        // Let go while paused: no shot.
+        using var second = new ShootoutRig();
+        second.Driver.RunSeconds(1.5f);
+        second.Driver.PressPad(PadButton.North);
+        second.Driver.MoveStick(PadStick.Right, new Vector2(0f, 1f));
+        second.Driver.PressPad(PadButton.Start);
+        second.Driver.ReleaseStick(PadStick.Right);
+        Assert.False(second.Record.shootPressedOut, "a stick let go while paused fired the shot");
     }
 
     [Theory]

@@ -110,6 +110,7 @@ public sealed class FigureTests
             if (rig.Skater.D != high) continue;
             // Lower than skating in: the stance heights less the last stride.
             Assert.InRange(body.Position.Y, 0.72f, 0.86f);
+            Assert.InRange(body.Position.Z - stick.Position.Z, -0.35f, 0.05f); // on its side of the stick
             float dy = body.Position.Y - y;
             if (high == DrBMain.StanceHigh) { Assert.True(dy > 0f, $"the body sinks on the high beat (frame {frame})"); rising++; }
             else { Assert.True(dy < 0f, $"the body rises on the low beat (frame {frame})"); sinking++; }

@@ -41,6 +41,7 @@ public sealed class SkatingInTests
             Assert.True(body.Forward.Y > toPto.Y, "the body bends down past its facing point");
             float apart = Vector2.Distance(new(body.Position.X, body.Position.Z), new(stick.Position.X, stick.Position.Z));
             Assert.InRange(apart, 0.3f, 0.75f);
+            Assert.InRange(body.Position.Z - stick.Position.Z, -0.35f, 0.05f); // on its side of the stick
             if (settled < 15) continue;
 
             // A carry held a quarter of a second: everything has taken its place for it.
