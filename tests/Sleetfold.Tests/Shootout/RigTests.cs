@@ -23,8 +23,11 @@ public sealed class RigTests
         var offset = new Vector3(2.6f * MathF.Cos(d), -1f + 1.5f * MathF.Cos(d), 2f * MathF.Sin(d));
 
         ShootoutRig.Near(head + offset, Camera(rig).Position, 0.08f);
-        Vector3 toLook = Vector3.Normalize(rig.Goal.Position + IkBMain.offset_2019 - Camera(rig).Position);
+        var metre = new Vector3(0f, 1f, 0f);
+        Vector3 toLook = Vector3.Normalize(rig.Goal.Position - metre - Camera(rig).Position);
         Assert.True(Vector3.Dot(Camera(rig).Forward, toLook) > 0.995f, "the free camera does not look below the goal");
+        Vector3 toAbove = Vector3.Normalize(rig.Goal.Position + metre - Camera(rig).Position);
+        Assert.True(Vector3.Dot(Camera(rig).Forward, toLook) > Vector3.Dot(Camera(rig).Forward, toAbove), "the free camera looks above the goal");
     }
 
     [Fact]

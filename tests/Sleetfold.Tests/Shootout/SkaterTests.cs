@@ -99,15 +99,17 @@ public sealed class SkaterTests
         Assert.True(Sleetfold.Engine.Mathematics.Rotation.Angle(r0, stick.Rotation) < 0.05f, "the switches did not undo each other");
     }
 
-    // Where the puck is across from the goal when the shot phase begins, in the left carry: the stick's target yaw and carry.
+    // The carry and where the puck is across from the goal when the shot phase begins: the stick's target yaw and carry.
     [Theory]
-    [InlineData(1f, 130f, false)]
-    [InlineData(-1f, 50f, true)]
-    public void TheShotPhase_SquaresTheStickToTheGoal(float side, float yaw, bool leftCarry)
+    [InlineData(true, 1f, 130f, false)]
+    [InlineData(true, -1f, 50f, true)]
+    [InlineData(false, -1f, 50f, true)]
+    [InlineData(false, 1f, 130f, false)]
+    public void TheShotPhase_SquaresTheStickToTheGoal(bool fromLeftCarry, float side, float yaw, bool leftCarry)
     {
         using var rig = new ShootoutRig();
         rig.Driver.RunSeconds(1.5f);
-        rig.Driver.RunUntil(() => rig.Skater.leftByPuck && !rig.Skater.anime, 2f);
+        Assert.True(rig.Driver.RunUntil(() => rig.Skater.leftByPuck == fromLeftCarry && !rig.Skater.anime, 2f));
         Transform stick = rig.Driver.FindRequired(SharedNames.Stick).Transform;
         stick.Position += new Vector3(0f, 0f, side * 1.5f - rig.Puck.Position.Z);
         rig.Driver.PressKey(Key.C);

@@ -57,16 +57,48 @@ public sealed class StationaryShooterTests
     {
         using var rig = new ShootoutRig(SceneNames.ShootoutGoal);
         if (!goal) rig.NoGoals();
-        AddShooter(rig, endsTheRound: true);
+        CpuPlayerLvl shooter = AddShooter(rig, endsTheRound: true);
+        var animator = shooter.GetComponent<Sleetfold.Engine.Animation.Animator>()!;
+        string cheer = goal ? SkaterAnimation.Win : SkaterAnimation.Lose;
         Assert.True(rig.Driver.RunUntil(() => rig.Record.shootPressedOut, 3f));
         if (goal) rig.Record.goal = true;
-        rig.Driver.RunSeconds(5.05f + 3.1f); // the judgement, then the panel 3 s later
+        rig.Driver.RunSeconds(4.9f);
+        Assert.False(animator.IsTriggerSet(cheer) || animator.IsInState(0, cheer), "the shooter reacted before the judgement");
+        rig.Driver.RunSeconds(0.15f);
+        Assert.True(animator.IsTriggerSet(cheer) || animator.IsInState(0, cheer) || animator.GetNextStateName() == cheer, $"no '{cheer}' at the judgement");
+        rig.Driver.RunSeconds(3.1f); // the panel 3 s after the judgement
 
         GameObject panel = rig.Hud.nextRound!;
         Assert.True(panel.ActiveSelf);
         Assert.Equal(goal ? UIControl.TryAgainText : "NEXT ROUND", panel.GetComponentInChildren<UIText>()!.Text);
         Assert.Equal(goal ? null : "1", rig.Folder.Read(StoreFileNames.YouScore));
         Assert.Null(rig.Folder.Read(StoreFileNames.Money));
+    }
+
+    [Fact]
+    public void TheShooter_ShowsTheMatchScore_WindsUp_AndSendsThePuckAtItsTarget_WithItsSound()
+    {
+        using var rig = new ShootoutRig(SceneNames.ShootoutGoal);
+        rig.SetMatch(4, 2, 1);
+        CpuPlayerLvl shooter = AddShooter(rig, endsTheRound: false);
+        shooter.GameObject.AddComponent(new Sleetfold.Engine.Audio.AudioSource { Clip = Sleetfold.Content.Sounds.SoundBank.Shot });
+        rig.Driver.Step();
+        Assert.Equal("2:1", rig.TextOf(SharedNames.ScoreMain));
+
+        var animator = shooter.GetComponent<Sleetfold.Engine.Animation.Animator>()!;
+        rig.Driver.RunSeconds(1.55f);
+        Assert.True(animator.IsInState(0, SkaterAnimation.Shooting) || animator.GetNextStateName() == SkaterAnimation.Shooting, "no wind-up");
+        Assert.True(rig.Driver.RunUntil(() => shooter.state == 1, 1f));
+
+        GameObject puck = rig.Driver.FindRequired("puck_lvl");
+        Assert.True(puck.GetComponent<CylinderCollider>()!.Enabled);
+        Assert.True(puck.GetComponent<Rigidbody>()!.UseGravity);
+        Assert.True(shooter.GetComponent<Sleetfold.Engine.Audio.AudioSource>()!.IsPlaying, "the shot makes no sound");
+        rig.Driver.Step(2);
+        Vector3 v = puck.GetComponent<Rigidbody>()!.Velocity;
+        Vector3 toTarget = shooter.puckTarget - puck.Transform.Position;
+        Assert.True(Vector3.Dot(Vector3.Normalize(v with { Y = 0f }), Vector3.Normalize(toTarget with { Y = 0f })) > 0.99f, $"the puck went {v}");
+        Assert.True(v.Y > 0f, "the shot does not rise to its target");
     }
 
     // Distances of the three team-mates from the puck, and which one gets it as its target.

@@ -1,5 +1,6 @@
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Modes.Shootout;
 
@@ -21,14 +22,6 @@ public sealed class SaveKeys : Component
     protected override void Update()
     {
         for (int i = 0; i < _buttons.Length; i++)
-            if (SaveButton.All[i].Binding.IsDown(Input) && _buttons[i] is { } button && IsOnScreen(button)) button.Press();
-    }
-
-    private bool IsOnScreen(UIButton button)
-    {
-        if (!button.IsActiveAndEnabled || !button.IsInteractable) return false;
-        if (button.GetComponent<UIRect>() is not { } rect) return false;
-        var c = rect.ScreenCenter;
-        return c.X >= 0f && c.X <= Scene.ScreenWidth && c.Y >= 0f && c.Y <= Scene.ScreenHeight;
+            if (SaveButton.All[i].Binding.IsDown(Input)) KeyPresses.PressIfShown(_buttons[i]);
     }
 }
