@@ -81,10 +81,11 @@ public sealed class HudWidgets
         Randomise(RightScroll, random);
     }
 
-    /// <summary>The shootout scenes: the round panel, parked off the right edge, and the joystick, left where it is.</summary>
+    /// <summary>The shootout scenes: the round panel, parked off the right edge and hidden, and the joystick, left where it is.</summary>
     public void AddShootoutExtras()
     {
         NextRound = Widget(HudNames.NextRound, P(0.8f, 0.2f), V(2 * _w, 0.2f * _h), RoundIn, RoundIn);
+        NextRound.Transform.GameObject.SetActive(false);
         Joystick = new SlidingWidget(_owner, _owner.FindRequired(HudNames.Joystick).Transform, P(0.7f, 0.1f), P(1.5f, 0.1f), JoystickSlide, JoystickSlide);
     }
 

@@ -81,7 +81,6 @@ public sealed partial class UIControl : Component, IGameSceneExit, IPausable
         {
             widgets.AddShootoutExtras();
             nextRound = widgets.NextRound!.Transform.GameObject;
-            nextRound.SetActive(false);
         }
 
         AttachPause(new HudPause(this, widgets.Gauge));
