@@ -1,12 +1,18 @@
 using System.Collections;
+using System.Numerics;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Hud;
 
-/// <summary>Entering and leaving the scene: the transitions, advert pacing, the next scene and the level records.</summary>
+/// <summary>Entering and leaving the scene: the transitions, advert pacing and the next scene.</summary>
 public sealed partial class UIControl
 {
+    private GameSceneExit _exit = null!;
+
+    /// <summary>The full scale of the overlay "LoadLevel_1".</summary>
+    public Vector3 targetScale => _exit.Transition.TargetScale;
+
     /// <summary>The entry transition: music in, overlay up 1 s, then the aiming arrow's intro in the shooting layout.</summary>
     public IEnumerator hideRawSimpleC() => _exit.Transition.EntryC(AfterEntry);
 
@@ -48,17 +54,13 @@ public sealed partial class UIControl
     /// <summary>Alternates the two shootout scenes; any other scene is played again.</summary>
     public void changeScene() => LeaveFor(SceneRoutes.ChangeSceneTarget(Scene.Name));
 
-    /// <summary>Raises "/dll" to the active shooting level; a lower or equal level leaves it.</summary>
-    public void saveLastLevel() => _store.RaiseShootingLevel(Scene.Name);
-
-    /// <summary>Raises "/dllg" to the active goal-only level.</summary>
-    public void saveLastLevelGoal() => _store.RaiseGoalLevel(Scene.Name);
-
     /// <summary>Counts the exit and shows an interstitial on every fourth.</summary>
     public void requestAd() => _exit.RequestAd();
 
     /// <summary>Adds 1 to "/adcount" and returns the new count.</summary>
     public int saveSceneCount() => _exit.SaveSceneCount();
+
+    private void AttachExit(GameSceneExit exit) => _exit = exit;
 
     private void AfterEntry()
     {

@@ -65,4 +65,17 @@ public sealed class CoinTests
         Assert.Equal(expected, ui.loadTotalTime());
         Assert.Equal("90", ui.outSizeImage(ui.inSizeImage("90")));
     }
+
+    [Fact]
+    public void ShowPlusMoney_Again_StopsTheRunningCountUp()
+    {
+        using var rig = new HudRig(Scene);
+        UIControl ui = rig.Enter(Scene);
+        ui.showPlusMoney(100);
+        rig.Game.RunSeconds(0.2f);
+
+        ui.showPlusMoney(30);
+        rig.Game.RunSeconds(5f);
+        Assert.Equal("+30", rig.TextOf("PlusMoney"));
+    }
 }

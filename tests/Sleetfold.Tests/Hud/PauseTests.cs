@@ -1,4 +1,5 @@
 using Sleetfold.Engine.Input;
+using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 
 namespace Sleetfold.Tests.Hud;
@@ -9,6 +10,7 @@ public sealed class PauseTests
     private const string Dribbling = "Start_dribling_point_main";
     private const string Shooting = "Start_dribling_point_main_shoot_2";
     private const string ShootingPower = "dev_hud_shoot_power";
+    private const string Shootout = "Start_bullit_main";
 
     [Fact]
     public void PauseTap_StopsTime_AndBringsInContinueMenuAndResume_ThenResumeTapUndoesIt()
@@ -139,5 +141,39 @@ public sealed class PauseTests
         Assert.Equal(0.9f * rig.W, rig.PositionOf(HudNames.PowerScroll).X, 0.5f);
         Assert.Equal(ui.powerButtonStart.Y, rig.PositionOf(HudNames.PowerAddForce).Y, 0.5f);
         Assert.Equal(-0.5f * rig.W, rig.PositionOf(HudNames.LeftScroll).X, 0.5f);
+    }
+
+    [Fact]
+    public void PausingAShootout_LocksTheCameraButtonAndPutsTheJoystickAway_AndResumeUndoesBoth()
+    {
+        using var rig = new HudRig(Shootout);
+        UIControl ui = rig.Enter(Shootout);
+        UIButton camera = rig.Game.Get<UIButton>(HudNames.CameraButton);
+        Assert.True(camera.Interactable);
+
+        ui.pauseFunc();
+        rig.Game.RunSeconds(2f);
+        Assert.False(camera.Interactable);
+        Assert.Equal(rig.At(1.5f, 0.1f).X, rig.PositionOf(HudNames.Joystick).X, 0.5f);
+
+        ui.resumeFunc();
+        rig.Game.RunSeconds(2f);
+        Assert.True(camera.Interactable);
+        Assert.Equal(rig.At(0.7f, 0.1f).X, rig.PositionOf(HudNames.Joystick).X, 0.5f);
+    }
+
+    [Fact]
+    public void ResumingAShootingLevel_SendsTheNextLevelButtonAway()
+    {
+        using var rig = new HudRig(Shooting);
+        UIControl ui = rig.Enter(Shooting);
+        ui.showNextLevelButton();
+        rig.Game.RunSeconds(2f);
+        Assert.Equal(0.7f * rig.H, rig.PositionOf(HudNames.NextLevelButton).Y, 0.5f);
+
+        ui.pauseFunc();
+        ui.resumeFunc();
+        rig.Game.RunSeconds(3f);
+        Assert.Equal(1.5f * rig.H, rig.PositionOf(HudNames.NextLevelButton).Y, 0.5f);
     }
 }

@@ -11,6 +11,7 @@ public sealed class RoundEndTests
     private const string Shooting = "Start_dribling_point_main_shoot_3";
     private const string Dribbling = "Start_dribling_point_main";
     private const string Shootout = "Start_bullit_main";
+    private const string ShootingPower = "dev_hud_shoot_power";
 
     // Entry (1 s) and the stand-in arrow's intro (0.5 s) pass before the clock starts.
     private const float ClockStart = 1.5f;
@@ -188,5 +189,42 @@ public sealed class RoundEndTests
         ui.enablePanelScore();
         rig.Game.RunSeconds(3f);
         Assert.Equal(2f * rig.H, rig.PositionOf(HudNames.PanelScore).Y, 0.5f);
+    }
+
+    [Fact]
+    public void ShotClock_AtExpiry_SendsThePowerGaugeAndThePauseButtonAway()
+    {
+        using var rig = new HudRig([ShootingPower], Sleetfold.Content.Scenes.Dev.Hud.DevHudScene.BuildWithPowerGauge);
+        UIControl ui = rig.Enter(ShootingPower);
+        rig.Game.RunSeconds(2f);
+        // The gauge came in with its two buttons H/20 above it.
+        var buttons = new System.Numerics.Vector3(0.9f * rig.W, (int)rig.H / 2 + (int)rig.H / 20, 0f);
+        Assert.Equal(buttons, ui.powerButtonStart);
+        Assert.Equal(buttons.Y, rig.PositionOf(HudNames.PowerWrap).Y, 0.5f);
+        Assert.Equal(buttons.X, rig.PositionOf(HudNames.PowerAddForce).X, 0.5f);
+
+        rig.Game.RunSeconds(15f);
+        Assert.True(ui.stopReact);
+        rig.Game.RunSeconds(2f);
+        Assert.Equal(1.5f * rig.H, rig.PositionOf(HudNames.PauseButton).Y, 0.5f);
+        Assert.True(rig.PositionOf(HudNames.PowerScroll).X > 0.9f * rig.W + 10f, "the gauge is leaving");
+    }
+
+    [Theory]
+    [InlineData("120")]
+    [InlineData("12.5")]
+    public void EnablePanelScore_PutsContinueAndMenuAway_WhateverTheScore(string score)
+    {
+        using var rig = new HudRig(Dribbling);
+        UIControl ui = rig.Enter(Dribbling);
+        ui.showContinueButton();
+        ui.showMenuButton();
+        rig.Game.RunSeconds(2f);
+        rig.Game.Get<UIText>(SharedNames.ScoreMain).Text = score;
+
+        ui.enablePanelScore();
+        rig.Game.RunSeconds(3f);
+        Assert.Equal(-0.3f * rig.W, rig.PositionOf(HudNames.ContinueButton).X, 0.5f);
+        Assert.Equal(1.3f * rig.W, rig.PositionOf(HudNames.MenuButton).X, 0.5f);
     }
 }
