@@ -1,8 +1,10 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
@@ -13,12 +15,33 @@ namespace Sleetfold.Game.Modes.Dribbling;
 
 /// <summary>
 /// The player's puck in the dodge game. A shooter's puck entering its trigger is a near miss and pays a
-/// combo bonus; one colliding with it ends the round: a tenth of the score in coins, a higher score stored
-/// as the new best with the record badge, and the end buttons slid in.
-/// Split by concern: set-up and the hit here, the near-miss combo and its flying text beside it.
+/// combo bonus (2, then ×1.5 per near miss within 4 s, up to 128) with its sound and a flying "+n"; one
+/// colliding with it ends the round: a tenth of the score in coins, a higher score stored as the new best
+/// with the record badge, and the end buttons slid in. The combo and the text are its parts
+/// (<see cref="NearMissCombo"/>, <see cref="BonusFlight"/>).
 /// </summary>
-public sealed partial class ColDetection : Component, IRoundState
+public sealed class ColDetection : Component, IRoundState
 {
+    public const float ComboSeconds = 4f;
+    public const float MaxBonus = 128f;
+    public const float BonusGrowth = 1.5f;
+
+    private readonly NearMissCombo _combo = new(ComboSeconds, static (bonus, _) => MathF.Min(bonus * BonusGrowth, MaxBonus));
+    private readonly BonusFlight _flight = new();
+    private readonly List<AudioSource> _sounds = [];
+    private int _maxSounds;
+    private Dribling_main _drm = null!;
+    private UIControl _uiControl = null!;
+    private GameObject _newRecord = null!;
+    private ProgressStore _store = null!;
+    private Routine? _showBonus;
+    private float _lifes;
+    private int _level;
+
+    // The shot puck of the latest near miss while it is still inside the zone, and what its pass paid.
+    private GameObject? _passing;
+    private float _passingPaid;
+
     /// <summary>The round is over: input stops and the camera freezes.</summary>
     public bool stoping { get; set; }
 
@@ -29,14 +52,17 @@ public sealed partial class ColDetection : Component, IRoundState
     public GameObject? detectionTarget { get; set; }
     public Transform? detectionTargetTransform { get; set; }
 
-    private readonly List<AudioSource> _sounds = [];
-    private int _maxSounds;
-    private Dribling_main _drm = null!;
-    private UIControl _uiControl = null!;
-    private GameObject _newRecord = null!;
-    private ProgressStore _store = null!;
-    private float _lifes;
-    private int _level;
+    /// <summary>A combo is running.</summary>
+    public bool hit { get => _combo.Hit; set => _combo.Hit = value; }
+    public int hitCount { get => _combo.HitCount; set => _combo.HitCount = value; }
+
+    /// <summary>The amount the next near miss pays.</summary>
+    public float bonus { get => _combo.Bonus; set => _combo.Bonus = value; }
+
+    /// <summary>The first bonus of a combo.</summary>
+    public float bonus_plus { get => _combo.FirstBonus; set => _combo.FirstBonus = value; }
+
+    public int currentSound;
 
     public Dribling_main drm => _drm;
     public UIControl uiControl => _uiControl;
@@ -44,6 +70,8 @@ public sealed partial class ColDetection : Component, IRoundState
     public int MAX_SOUNDS => _maxSounds;
     public float lifes => _lifes;
     public int level => _level;
+    public Vector3 startBonusPosition => _flight.Start;
+    public Vector3 endBonusPosition => _flight.End;
 
     protected override void Awake() => Init();
 
@@ -59,14 +87,12 @@ public sealed partial class ColDetection : Component, IRoundState
             ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
         _drm = FindRequired(SharedNames.Stick).GetComponent<Dribling_main>()
             ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no {nameof(Dribling_main)}.");
-        InitBonus();
+        _flight.Attach(this);
+        _combo.Attach(this);
         _lifes = 3f;
-        hitCount = 1;
+        _combo.Reset();
         ShowBest(loadTotalTime());
         _level = 1;
-        bonus_plus = 2f;
-        hit = false;
-        bonus = 1f;
     }
 
     private UIText TextOf(string name) => FindRequired(name).GetComponentInChildren<UIText>()
@@ -100,9 +126,36 @@ public sealed partial class ColDetection : Component, IRoundState
         WidgetPulse.Start(_newRecord, PulsePresets.NewRecord);
     }
 
+    /// <summary>A near miss: the combo goes on (with the next sound) or starts, and its bonus is paid and shown.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (stoping || !DodgeNames.IsEnemyPuck(other.GameObject.Name)) return;
+        if (hit)
+        {
+            currentSound = currentSound + 1 > _maxSounds - 1 ? 0 : currentSound + 1;
+            StopRoutine(_showBonus);
+        }
+        else
+        {
+            currentSound = 0;
+        }
+        _combo.Register();
+        _passing = other.GameObject;
+        _passingPaid = bonus;
+        _showBonus = StartRoutine(showBonus());
+        if (currentSound >= 0 && currentSound < _sounds.Count) _sounds[currentSound].Play();
+    }
+
+    protected override void LateUpdate() => _flight.FollowPause(_uiControl.pause);
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject == _passing) _passing = null;
+    }
+
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (stoping || !IsEnemyPuck(collision.GameObject)) return;
+        if (stoping || !DodgeNames.IsEnemyPuck(collision.GameObject.Name)) return;
         TakeBackNearMissOf(collision.GameObject);
         float score = _drm.scoreMain;
         int coins = (int)(score / 10f);
@@ -115,12 +168,31 @@ public sealed partial class ColDetection : Component, IRoundState
         stoping = true;
         gameOver = true;
         ClearBonusText();
-        _uiControl.showMenuButton();
-        _uiControl.showContinueButton();
-        _uiControl.hideResumeButton();
-        _uiControl.hidePauseButton();
-        _uiControl.hideCameraButton();
+        RoundEndButtons.Show(_uiControl);
         if (_maxSounds >= 0) _sounds[_maxSounds].Play();
+    }
+
+    /// <summary>
+    /// A shot puck always crosses the zone before it can touch the puck, so the one that ends the run was
+    /// counted as a near miss on its way in: it was no miss, and what it paid is taken back.
+    /// </summary>
+    private void TakeBackNearMissOf(GameObject striker)
+    {
+        if (striker != _passing) return;
+        _drm.scoreMain = MathF.Max(0f, _drm.scoreMain - _passingPaid);
+        _drm.ShowScore();
+        _passing = null;
+    }
+
+    /// <summary>
+    /// Takes a flying "+n" off the screen when the run ends: its bonus was paid the moment it showed, and the end
+    /// of the run puts its own title and buttons where it would still be crawling for seconds.
+    /// </summary>
+    private void ClearBonusText()
+    {
+        StopRoutine(_showBonus);
+        _showBonus = null;
+        _flight.Clear();
     }
 
     /// <summary>Re-arms the puck in place: the stick frozen but for x and y, time running, set-up again.</summary>
@@ -132,5 +204,14 @@ public sealed partial class ColDetection : Component, IRoundState
         Init();
     }
 
-    private static bool IsEnemyPuck(GameObject go) => go.Name.Contains(DodgeNames.EnemyPuckMark, StringComparison.Ordinal);
+    /// <summary>Ends the combo 4 s after its last near miss.</summary>
+    public IEnumerator StopHit() => _combo.Expire();
+
+    /// <summary>Pays the bonus at once and flies its text toward the score, growing to twice its size.</summary>
+    public IEnumerator showBonus()
+    {
+        _flight.Begin(bonus);
+        _drm.scoreMain += bonus;
+        return _flight.Fly();
+    }
 }
