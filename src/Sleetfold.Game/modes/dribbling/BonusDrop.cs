@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
-using Sleetfold.Engine.Time;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Modes.Dribbling;
@@ -11,7 +10,6 @@ namespace Sleetfold.Game.Modes.Dribbling;
 public sealed class BonusDrop
 {
     private readonly BonusText _text = new();
-    private GameTime _time = null!;
     private Scene _scene = null!;
 
     /// <summary>The text's local start position and the drop from it.</summary>
@@ -21,7 +19,6 @@ public sealed class BonusDrop
     /// <summary>Finds the text and sizes it for the screen's height.</summary>
     public void Attach(Component owner)
     {
-        _time = owner.Time;
         _scene = owner.Scene;
         _text.Attach(owner);
         float h = owner.Scene.ScreenHeight * 10f / 480f * 0.05f;
@@ -42,8 +39,8 @@ public sealed class BonusDrop
         float drop = 0.99f * (ScreenPositions.Height(_scene) / 20);
         while (MathF.Abs(Start.Y) - MathF.Abs(t.LocalPosition.Y) < drop)
         {
-            t.LocalPosition += (end - t.LocalPosition) * MathEx.Clamp01(3f * _time.FixedDeltaTime);
-            t.LocalScale += (endScale - t.LocalScale) * MathEx.Clamp01(2f * _time.FixedDeltaTime);
+            t.LocalPosition += (end - t.LocalPosition) * MathEx.Clamp01(3f * _scene.Time.FixedDeltaTime);
+            t.LocalScale += (endScale - t.LocalScale) * MathEx.Clamp01(2f * _scene.Time.FixedDeltaTime);
             yield return null;
         }
         _text.SetActive(false);
