@@ -161,4 +161,26 @@ public sealed class NearMissComboTests
         Assert.False(text.ActiveSelf);
         Assert.Equal(score, rig.Skater.scoreMain);
     }
+
+    // The puck's near-miss sounds take turns within a combo and start again from the first after it; the hit has its own.
+    [Fact]
+    public void NearMissSounds_TakeTurnsWithinACombo_RestartAfterIt_AndTheHitPlaysTheLast()
+    {
+        using var rig = new DodgeRig();
+        rig.Skater.blockInput = true;
+        GameObject probe = Probe(rig);
+        var log = Sleetfold.Tests.Shooting.SoundLog.On(rig.Driver);
+        PassBy(rig, probe);
+        PassBy(rig, probe);
+        PassBy(rig, probe);
+        rig.Driver.RunSeconds(4.1f);
+        PassBy(rig, probe);
+        rig.Driver.RunSeconds(4.1f);
+        rig.HitAt(10f);
+
+        string[] puckSounds = [.. log.Log.Where(p => p.Source == "puck").Select(p => p.Clip)];
+        // The striker's own pass through the zone, a fresh combo, sounds the first before the hit.
+        Assert.Equal(["near_miss_low", "near_miss_high", "near_miss_low", "near_miss_low", "near_miss_low", "puck_hit"], puckSounds);
+        Assert.Equal(2, rig.Puck.MAX_SOUNDS);
+    }
 }

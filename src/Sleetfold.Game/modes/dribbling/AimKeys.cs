@@ -7,7 +7,8 @@ using Sleetfold.Game.Hud;
 namespace Sleetfold.Game.Modes.Dribbling;
 
 /// <summary>
-/// Desktop keys for the two scrollbars of the shooting levels: Left and Right (or A and D, or the d-pad) move the aim,
+/// The shooting levels' input reader: keys and pad become aim and lift intents that the arrow acts on (a drag
+/// moves the scrollbars itself). Left and Right (or A and D, or the d-pad) move the aim,
 /// Up and Down (or W and S) the lift; on a pad the left stick moves both as far as it leans (the right stick the
 /// lift too). Each only while its scrollbar is on screen (and not while paused), so a key never does what a drag
 /// could not. A tap of a key or the d-pad moves one fine step (a quarter of a degree of aim), so the far levels can
@@ -24,6 +25,7 @@ public sealed class AimKeys : Component
     /// <summary>Seconds a key is held before the scrollbar glides.</summary>
     public float RepeatDelay { get; init; } = 0.25f;
 
+    private RotateArrow _arrow = null!;
     private UISlider _aim = null!;
     private UISlider _lift = null!;
     private float _aimHeld = -1f;
@@ -31,6 +33,7 @@ public sealed class AimKeys : Component
 
     protected override void Awake()
     {
+        _arrow = RequireComponent<RotateArrow>();
         _aim = FindRequired(HudNames.LeftScroll).GetComponent<UISlider>() ?? throw new InvalidOperationException($"'{HudNames.LeftScroll}' has no scrollbar.");
         _lift = FindRequired(HudNames.RightScroll).GetComponent<UISlider>() ?? throw new InvalidOperationException($"'{HudNames.RightScroll}' has no scrollbar.");
     }
@@ -38,8 +41,9 @@ public sealed class AimKeys : Component
     protected override void Update()
     {
         Vector2 left = Input.Stick(PadStick.Left), right = Input.Stick(PadStick.Right);
-        Move(_aim, Axis(Key.Right, Key.D, PadButton.DpadRight, Key.Left, Key.A, PadButton.DpadLeft), left.X, ref _aimHeld);
-        Move(_lift, Axis(Key.Up, Key.W, PadButton.DpadUp, Key.Down, Key.S, PadButton.DpadDown), left.Y != 0f ? left.Y : right.Y, ref _liftHeld);
+        float aim = Travel(_aim, Axis(Key.Right, Key.D, PadButton.DpadRight, Key.Left, Key.A, PadButton.DpadLeft), left.X, ref _aimHeld);
+        float lift = Travel(_lift, Axis(Key.Up, Key.W, PadButton.DpadUp, Key.Down, Key.S, PadButton.DpadDown), left.Y != 0f ? left.Y : right.Y, ref _liftHeld);
+        if (aim != 0f || lift != 0f) _arrow.Act(new ShootingIntent(aim, lift));
     }
 
     // Keys and the d-pad: +1, −1 or 0.
@@ -51,30 +55,29 @@ public sealed class AimKeys : Component
         return v;
     }
 
-    // A key's first frame moves a fine step, and from the repeat delay on it glides at full rate; without a key
-    // the stick glides as far as it leans. held is the seconds the key has been down, or −1 while none is.
-    private void Move(UISlider slider, float direction, float stick, ref float held)
+    // The scrollbar travel this frame: a key's first frame moves a fine step, and from the repeat delay on it
+    // glides at full rate; without a key the stick glides as far as it leans. held is the seconds the key has
+    // been down, or −1 while none is.
+    private float Travel(UISlider slider, float direction, float stick, ref float held)
     {
         if (!IsOnScreen(slider))
         {
             held = -1f;
-            return;
+            return 0f;
         }
         if (direction == 0f)
         {
             held = -1f;
-            if (stick != 0f) slider.Value += stick * ValuePerSecond * Time.FrameDeltaTime;
-            return;
+            return stick != 0f ? stick * ValuePerSecond * Time.FrameDeltaTime : 0f;
         }
         if (held < 0f)
         {
             held = 0f;
-            slider.Value += direction * FineStep;
-            return;
+            return direction * FineStep;
         }
         float before = held;
         held += Time.FrameDeltaTime;
-        if (held > RepeatDelay) slider.Value += direction * ValuePerSecond * (held - MathF.Max(before, RepeatDelay));
+        return held > RepeatDelay ? direction * ValuePerSecond * (held - MathF.Max(before, RepeatDelay)) : 0f;
     }
 
     // As the HUD's keys do for its buttons: active, interactable and with its centre on the screen.

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
@@ -13,67 +14,59 @@ namespace Sleetfold.Game.Modes.Dribbling;
 
 /// <summary>
 /// The player's puck in the dodge game. A shooter's puck entering its trigger is a near miss and pays a
-/// combo bonus; one colliding with it ends the round: a tenth of the score in coins, a higher score stored
-/// as the new best with the record badge, and the end buttons slid in.
-/// Split by concern: set-up and the hit here, the near-miss combo and its flying text beside it.
+/// combo bonus (2, then ×1.5 per near miss within 4 s, up to 128) with its sound and a flying "+n" (<see cref="BonusFlight"/>);
+/// one colliding with it ends the round: a tenth of the score in coins, a higher score stored as the new best
+/// with the record badge, and the end buttons slid in.
 /// </summary>
-public sealed partial class ColDetection : Component, IRoundState
+public sealed class ColDetection : NearMissPuck
 {
-    /// <summary>The round is over: input stops and the camera freezes.</summary>
-    public bool stoping { get; set; }
+    public const float ComboSeconds = 4f;
+    public const float MaxBonus = 128f;
+    public const float BonusGrowth = 1.5f;
+
+    private readonly BonusFlight _flight = new();
+    private readonly List<AudioSource> _sounds = [];
+    private int _maxSounds;
+    private Dribling_main _drm = null!;
+    private GameObject _newRecord = null!;
+
+    // The shot puck of the latest near miss while it is still inside the zone, and what its pass paid.
+    private GameObject? _passing;
+    private float _passingPaid;
+
+    public ColDetection() : base(ComboSeconds, static (bonus, _) => MathF.Min(bonus * BonusGrowth, MaxBonus)) { }
 
     /// <summary>The score stops changing.</summary>
     public bool gameOver { get; set; }
 
-    /// <summary>The puck that ended the round.</summary>
-    public GameObject? detectionTarget { get; set; }
-    public Transform? detectionTargetTransform { get; set; }
-
-    private readonly List<AudioSource> _sounds = [];
-    private int _maxSounds;
-    private Dribling_main _drm = null!;
-    private UIControl _uiControl = null!;
-    private GameObject _newRecord = null!;
-    private ProgressStore _store = null!;
-    private float _lifes;
-    private int _level;
+    public int currentSound;
 
     public Dribling_main drm => _drm;
-    public UIControl uiControl => _uiControl;
     public IReadOnlyList<AudioSource> sounds => _sounds;
     public int MAX_SOUNDS => _maxSounds;
-    public float lifes => _lifes;
-    public int level => _level;
+    public Vector3 startBonusPosition => _flight.Start;
+    public Vector3 endBonusPosition => _flight.End;
+
+    protected override bool ScoreStopped => gameOver;
 
     protected override void Awake() => Init();
 
     private void Init()
     {
-        _store = ProgressStore.For(Services);
+        SetUpRound();
         _newRecord = FindRequired(DodgeNames.NewRecord);
         _newRecord.SetActive(false);
         _sounds.Clear();
         GameObject.GetComponentsInChildren(_sounds);
         _maxSounds = _sounds.Count - 1;
-        _uiControl = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
-            ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
         _drm = FindRequired(SharedNames.Stick).GetComponent<Dribling_main>()
             ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no {nameof(Dribling_main)}.");
-        InitBonus();
-        _lifes = 3f;
-        hitCount = 1;
+        _flight.Attach(this);
         ShowBest(loadTotalTime());
-        _level = 1;
-        bonus_plus = 2f;
-        hit = false;
-        bonus = 1f;
     }
 
     private UIText TextOf(string name) => FindRequired(name).GetComponentInChildren<UIText>()
         ?? throw new InvalidOperationException($"'{name}' has no text.");
-
-    /// <summary>The stored best score; 0 when the file is missing or does not decode.</summary>
-    public float loadTotalTime() => _store.LoadBestScore();
 
     /// <summary>
     /// Stores the score (rounded, encoded) when it beats the stored best, and shows the record badge; the best
@@ -83,7 +76,7 @@ public sealed partial class ColDetection : Component, IRoundState
     public void saveTotalTime(float TotalTime)
     {
         if (loadTotalTime() < TotalTime) enableNewRecord();
-        if (_store.SaveBestScore(TotalTime)) ShowBest(loadTotalTime());
+        if (Store.SaveBestScore(TotalTime)) ShowBest(loadTotalTime());
     }
 
     /// <summary>"BestScore" in default number format and "Lifes" with no decimals, as at set-up.</summary>
@@ -100,27 +93,53 @@ public sealed partial class ColDetection : Component, IRoundState
         WidgetPulse.Start(_newRecord, PulsePresets.NewRecord);
     }
 
+    /// <summary>A near miss: the combo goes on with the next sound, or starts with the first; its bonus is paid and shown.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!IsNearMiss(other)) return;
+        currentSound = !hit || currentSound + 1 > _maxSounds - 1 ? 0 : currentSound + 1;
+        CountNearMiss();
+        _passing = other.GameObject;
+        _passingPaid = bonus;
+        if (currentSound >= 0 && currentSound < _sounds.Count) _sounds[currentSound].Play();
+    }
+
+    protected override void LateUpdate() => _flight.FollowPause(uiControl.pause);
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject == _passing) _passing = null;
+    }
+
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (stoping || !IsEnemyPuck(collision.GameObject)) return;
+        if (!IsHit(collision)) return;
         TakeBackNearMissOf(collision.GameObject);
         float score = _drm.scoreMain;
         int coins = (int)(score / 10f);
-        _uiControl.addMoney(coins);
-        _uiControl.showPlusMoney(coins);
+        uiControl.addMoney(coins);
+        uiControl.showPlusMoney(coins);
         saveTotalTime(score);
-        detectionTarget = collision.GameObject;
-        detectionTargetTransform = collision.GameObject.Transform;
         FindRequired(SharedNames.Camera).Transform.SetParent(FindRequired(SharedNames.Body).Transform, worldPositionStays: true);
-        stoping = true;
         gameOver = true;
-        ClearBonusText();
-        _uiControl.showMenuButton();
-        _uiControl.showContinueButton();
-        _uiControl.hideResumeButton();
-        _uiControl.hidePauseButton();
-        _uiControl.hideCameraButton();
+        // The flying "+n" was paid the moment it showed; the end of the run puts its own title and buttons where
+        // the text would still be crawling for seconds.
+        StopBonusDisplay();
+        _flight.Clear();
+        EndRound(collision.GameObject);
         if (_maxSounds >= 0) _sounds[_maxSounds].Play();
+    }
+
+    /// <summary>
+    /// A shot puck always crosses the zone before it can touch the puck, so the one that ends the run was
+    /// counted as a near miss on its way in: it was no miss, and what it paid is taken back.
+    /// </summary>
+    private void TakeBackNearMissOf(GameObject striker)
+    {
+        if (striker != _passing) return;
+        _drm.scoreMain = MathF.Max(0f, _drm.scoreMain - _passingPaid);
+        _drm.ShowScore();
+        _passing = null;
     }
 
     /// <summary>Re-arms the puck in place: the stick frozen but for x and y, time running, set-up again.</summary>
@@ -132,5 +151,11 @@ public sealed partial class ColDetection : Component, IRoundState
         Init();
     }
 
-    private static bool IsEnemyPuck(GameObject go) => go.Name.Contains(DodgeNames.EnemyPuckMark, StringComparison.Ordinal);
+    /// <summary>Pays the bonus at once and flies its text toward the score, growing to twice its size.</summary>
+    public override IEnumerator showBonus()
+    {
+        _flight.Begin(bonus);
+        _drm.scoreMain += bonus;
+        return _flight.Fly();
+    }
 }

@@ -22,4 +22,6 @@ public static class DodgeNames
 
     /// <summary>Objects whose name holds this are the shooters' pucks: near misses and hits.</summary>
     public const string EnemyPuckMark = "puck_";
+
+    public static bool IsEnemyPuck(string name) => name.Contains(EnemyPuckMark, StringComparison.Ordinal);
 }

@@ -1,8 +1,4 @@
 using System.Numerics;
-using Sleetfold.Engine.Animation;
-using Sleetfold.Engine.Audio;
-using Sleetfold.Engine.Mathematics;
-using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -18,64 +14,66 @@ namespace Sleetfold.Game.Modes.Dribbling;
 /// in. The two scrollbars turn the arrow (aim and lift); the shoot button takes the power from the swinging needle,
 /// the skater winds up for 0.71 s and the puck is driven toward the point ahead of the arrow; the camera then follows
 /// the puck, and 3 s after the shot the HUD offers the next level (with 30 coins) if the target broke in time.
-/// Split by concern: set-up, aim and the after-shot camera here, the intro flight and the shot beside it.
+/// The arrow holds the level's contract and hands the work to its parts: <see cref="IntroFlight"/>,
+/// <see cref="AimingPhase"/>, <see cref="ArrowAim"/>, <see cref="ShotSequence"/> and <see cref="PuckFollowCamera"/>.
 /// </summary>
-public sealed partial class RotateArrow : Component, IAimingArrow
+public sealed class RotateArrow : Component, IAimingArrow
 {
-    /// <summary>The aim scrollbar turns the arrow from −30 to +30 degrees about y.</summary>
-    public const float AimSpan = 60f;
+    public const float AimSpan = ArrowAim.AimSpan;
+    public const float LiftDegrees = ArrowAim.LiftDegrees;
+    public const float AppleLiftDegrees = ArrowAim.AppleLiftDegrees;
+    public const float ShowFieldOfView = IntroFlight.ShowFieldOfView;
+    public const float AimingDistance = IntroFlight.AimingDistance;
+    public const float WindUpSeconds = ShotSequence.WindUpSeconds;
+    public const float ResultSeconds = ShotSequence.ResultSeconds;
+    public const float ForceScale = ShotSequence.ForceScale;
+    public const int LevelCoins = ShotSequence.LevelCoins;
 
-    /// <summary>Full lift tilts the arrow up by this many degrees; an apple level's lift is steeper.</summary>
-    public const float LiftDegrees = 15f;
-    public const float AppleLiftDegrees = 20f;
+    public static readonly Vector3 ShowOffset1 = IntroFlight.ShowOffset1;
+    public static readonly Vector3 ShowOffset2 = IntroFlight.ShowOffset2;
+    public static readonly Vector3 GoalLookOffset = IntroFlight.GoalLookOffset;
+    public static readonly Vector3 CentreOfMassDrop = ShotSequence.CentreOfMassDrop;
 
-    /// <summary>The camera's field of view over the goal at the start of the intro.</summary>
-    public const float ShowFieldOfView = 60f;
-
-    public static readonly Vector3 ShowOffset1 = new(2f, 1f, 0f);
-    public static readonly Vector3 ShowOffset2 = new(3f, 0f, 0f);
-    public static readonly Vector3 GoalLookOffset = new(0f, 0.5f, 0f);
+    private readonly ArrowAim _aim = new();
+    private readonly AimingPhase _aiming = new();
+    private readonly IntroFlight _intro = new();
+    private readonly ShotSequence _shot = new();
+    private readonly PuckFollowCamera _follow = new();
+    private UIControl _uicontrol = null!;
+    private Transform _playerTransform = null!;
 
     /// <summary>The shot has been taken, or refused by the shot clock.</summary>
     public bool alreadyClick { get; private set; }
 
     /// <summary>An apple level: the lift factor is 20 instead of 15.</summary>
-    public bool isApple;
+    public bool isApple { get => _aim.IsApple; set => _aim.IsApple = value; }
 
     /// <summary>The aiming controls have been brought in.</summary>
-    public bool showUI;
+    public bool showUI { get => _aiming.Shown; set => _aiming.Shown = value; }
 
     /// <summary>Where the intro flight ends: the camera's placement as the scene set it (world; Euler degrees).</summary>
-    public Vector3 cameraStartPosition, cameraStartRotation;
-    public float cameraStartFar;
+    public Vector3 cameraStartPosition { get => _intro.StartPosition; set => _intro.StartPosition = value; }
+    public Vector3 cameraStartRotation { get => _intro.StartRotation; set => _intro.StartRotation = value; }
+    public float cameraStartFar { get => _intro.StartFieldOfView; set => _intro.StartFieldOfView = value; }
 
     /// <summary>The intro's start and turning point, behind the goal.</summary>
-    public Vector3 cameraShowPosition_1, cameraShowPosition_2;
+    public Vector3 cameraShowPosition_1 { get => _intro.ShowPosition1; set => _intro.ShowPosition1 = value; }
+    public Vector3 cameraShowPosition_2 { get => _intro.ShowPosition2; set => _intro.ShowPosition2 = value; }
 
     /// <summary>The after-shot camera's offset from the puck.</summary>
-    public Vector3 targetOffset = new(2f, 4f, 0f);
+    public Vector3 targetOffset { get => _follow.Offset; set => _follow.Offset = value; }
 
     /// <summary>Carries no behaviour: a third of the way from the goal down to the player, below.</summary>
     public Vector3 paramOffset;
 
-    private UIControl _uicontrol = null!;
-    private UISlider _sc = null!, _sc2 = null!;
-    private Transform _arrowTransform = null!;
-    private Transform _puckTransform = null!;
-    private Rigidbody _puckRigidBody = null!;
-    private Transform _cameraTransform = null!;
-    private Camera _mainCamera = null!;
-    private Transform _goal2Transform = null!;
-    private Transform _playerTransform = null!;
-    private Transform _powerScroll = null!;
-    private KeyframeAnimation? _powerSwing;
-    private GameObject _arrowMesh = null!;
-    private Transform _arrowGoal = null!;
-    private Animator _shooting = null!;
-    private AudioSource? _shotSound;
+    /// <summary>The power factor of the shot taken (0 to 1), from the needle's angle.</summary>
+    public float speed => _shot.Speed;
+
+    /// <summary>The force given to the puck, once it has been given.</summary>
+    public Vector3? ShotForce => _shot.Force;
 
     public UIControl uicontrol => _uicontrol;
-    public Transform arrowTransform => _arrowTransform;
+    public Transform arrowTransform => Transform;
     public Transform playerTransform => _playerTransform;
 
     // Wakes before the HUD, which sets the scrollbars' first values (and with them the arrow's turn) at its start.
@@ -85,41 +83,22 @@ public sealed partial class RotateArrow : Component, IAimingArrow
     {
         isApple = Scene.Name.Contains(ShootingNames.AppleMark, StringComparison.Ordinal);
         alreadyClick = false;
-        _arrowTransform = Transform;
         GameObject camera = FindRequired(SharedNames.Camera);
-        _cameraTransform = camera.Transform;
-        _mainCamera = camera.GetComponent<Camera>() ?? throw new InvalidOperationException($"'{SharedNames.Camera}' has no camera.");
-        _goal2Transform = FindRequired(SharedNames.Goal).Transform;
+        Camera lens = camera.GetComponent<Camera>() ?? throw new InvalidOperationException($"'{SharedNames.Camera}' has no camera.");
+        Vector3 goal = FindRequired(SharedNames.Goal).Transform.Position;
         _uicontrol = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
             ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        _aiming.Attach(this, _uicontrol);
+        _intro.Attach(camera.Transform, lens, goal, Time, _aiming);
 
-        cameraStartPosition = _cameraTransform.Position;
-        cameraStartRotation = _cameraTransform.EulerAngles;
-        cameraStartFar = _mainCamera.FieldOfView;
-        Vector3 goal = _goal2Transform.Position;
-        cameraShowPosition_1 = goal + ShowOffset1;
-        cameraShowPosition_2 = cameraShowPosition_1 + ShowOffset2;
-        _cameraTransform.Position = cameraShowPosition_1;
-        _mainCamera.FieldOfView = ShowFieldOfView;
-        _cameraTransform.LookAt(goal + GoalLookOffset);
-
-        _sc = SliderOf(HudNames.LeftScroll);
-        _sc2 = SliderOf(HudNames.RightScroll);
-        GameObject puck = FindRequired(SharedNames.Puck);
-        _puckTransform = puck.Transform;
-        _puckRigidBody = puck.GetComponent<Rigidbody>() ?? throw new InvalidOperationException($"'{SharedNames.Puck}' has no rigid body.");
+        UISlider lift = SliderOf(HudNames.RightScroll);
+        _aim.Attach(Transform, SliderOf(HudNames.LeftScroll), lift);
+        _follow.Attach(camera.Transform, FindRequired(SharedNames.Puck).Transform);
         targetOffset = new Vector3(2f, 4f, 0f);
 
         _playerTransform = FindRequired(ShootingNames.Player).Transform;
         paramOffset = new Vector3(0f, -Vector3.Distance(goal, _playerTransform.Position) / 3f, 0f);
-        GameObject needle = FindRequired(HudNames.PowerScroll);
-        _powerScroll = needle.Transform;
-        _powerSwing = needle.GetComponent<KeyframeAnimation>();
-        _arrowMesh = FindRequired(ShootingNames.ArrowMesh);
-        _arrowGoal = FindRequired(ShootingNames.ArrowGoal).Transform;
-        _shooting = FindRequired(ShootingNames.Shooter).GetComponentInChildren<Animator>()
-            ?? throw new InvalidOperationException($"'{ShootingNames.Shooter}' has no animator.");
-        _shotSound = GetComponent<AudioSource>();
+        _shot.Attach(this, _uicontrol, lift);
         RotateX();
         RotateY();
     }
@@ -128,27 +107,36 @@ public sealed partial class RotateArrow : Component, IAimingArrow
         ?? throw new InvalidOperationException($"'{name}' has no scrollbar.");
 
     /// <summary>Bound to the aim scrollbar: the arrow's local y turn is value × 60 − 30 degrees.</summary>
-    public void RotateX()
-    {
-        Vector3 e = _arrowTransform.LocalEulerAngles;
-        _arrowTransform.LocalEulerAngles = new Vector3(e.X, _sc.Value * AimSpan - AimSpan / 2f, e.Z);
-    }
+    public void RotateX() => _aim.TurnToAim();
 
     /// <summary>Bound to the lift scrollbar: the arrow's local z turn is −value × 15 (an apple level's × 20) degrees.</summary>
-    public void RotateY()
+    public void RotateY() => _aim.TurnToLift();
+
+    /// <summary>Starts the intro flight; the HUD calls it once its entry transition has uncovered the screen.</summary>
+    public void positionChange() => StartRoutine(_intro.Fly());
+
+    /// <summary>Acts on one frame's intent from the input reader (or a test): the scrollbars move, then a shot is pressed.</summary>
+    public void Act(in ShootingIntent intent)
     {
-        Vector3 e = _arrowTransform.LocalEulerAngles;
-        _arrowTransform.LocalEulerAngles = new Vector3(e.X, e.Y, -_sc2.Value * (isApple ? AppleLiftDegrees : LiftDegrees));
+        _aim.Steer(intent);
+        if (intent.Shoot) addForcePuck();
+    }
+
+    /// <summary>
+    /// Bound to the shoot button. Ignored once the shot is taken and while paused; otherwise the shot is taken
+    /// (the intro flight and the shot clock stop) and, unless the clock has already run out, the skater shoots.
+    /// </summary>
+    public void addForcePuck()
+    {
+        if (alreadyClick || _uicontrol.pause) return;
+        alreadyClick = true;
+        StopAllRoutines();
+        StartRoutine(_shot.Run());
     }
 
     /// <summary>Once the shot is taken (or refused) the camera turns toward the puck and closes in above it.</summary>
     protected override void Update()
     {
-        if (!alreadyClick) return;
-        float dt = Time.FrameDeltaTime;
-        Vector3 puck = _puckTransform.Position;
-        Quaternion look = Rotation.LookRotation(puck - _cameraTransform.Position);
-        _cameraTransform.Rotation = Rotation.Slerp(_cameraTransform.Rotation, look, dt);
-        _cameraTransform.Position = MathEx.Approach(_cameraTransform.Position, puck + targetOffset, 1f, dt);
+        if (alreadyClick) _follow.Step(Time.FrameDeltaTime);
     }
 }
