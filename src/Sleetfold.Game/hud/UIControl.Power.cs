@@ -35,9 +35,6 @@ public sealed partial class UIControl
     /// </summary>
     public void ShowPowerNeedle() => _gauge?.ShowWithAim();
 
-    /// <summary>The old name of <see cref="ShowPowerNeedle"/>, for the one caller in the shooting levels' arrow until it moves over.</summary>
-    internal void showPowerNeedle() => ShowPowerNeedle();
-
     public void hidePowerScroll() => _gauge?.Hide();
 
     /// <summary>The power gauge's value in [0, 1], on its slider or its needle.</summary>

@@ -169,7 +169,7 @@ public sealed class NearMissComboTests
         using var rig = new DodgeRig();
         rig.Skater.blockInput = true;
         GameObject probe = Probe(rig);
-        var log = Sleetfold.Tests.Shooting.SoundLog.On(rig.Driver);
+        var log = Sleetfold.Tests.Support.SoundLog.Attach(rig.Driver.Engine);
         PassBy(rig, probe);
         PassBy(rig, probe);
         PassBy(rig, probe);
@@ -178,7 +178,7 @@ public sealed class NearMissComboTests
         rig.Driver.RunSeconds(4.1f);
         rig.HitAt(10f);
 
-        string[] puckSounds = [.. log.Log.Where(p => p.Source == "puck").Select(p => p.Clip)];
+        string[] puckSounds = [.. log.Played.Where(p => p.Object == "puck").Select(p => p.Clip)];
         // The striker's own pass through the zone, a fresh combo, sounds the first before the hit.
         Assert.Equal(["near_miss_low", "near_miss_high", "near_miss_low", "near_miss_low", "near_miss_low", "puck_hit"], puckSounds);
         Assert.Equal(2, rig.Puck.MAX_SOUNDS);
