@@ -2,7 +2,6 @@ using System.Numerics;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
-using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Progress;
 
@@ -16,11 +15,25 @@ namespace Sleetfold.Game.Skater;
 /// view, which <see cref="changeCamera"/> toggles, and freezes once the round is over.
 /// Runs its start after the skater controller's, which measures the body before it is placed.
 /// </summary>
-public sealed partial class IKHandle : Component
+public sealed class IKHandle : Component
 {
     public const float FirstPersonFieldOfView = 70f;
     public const float ThirdPersonFieldOfView = 55f;
     private const float ProbeLength = 10f;
+
+    public static readonly Vector3 camera_offset_1st = new(0f, 0.5f, 0f);
+    public static readonly Vector3 stickOffset1st = new(0f, 0.5f, 0f);
+    public static readonly Vector3 stickOffset3d = new(0f, 1f, 0f);
+    public static readonly Vector3 my_offset = new(0f, 0.7f, -0.3f);
+
+    private readonly RigCamera _camera = new(camera_offset_1st, new Vector3(2.2f, 0.6f, 0f), FirstPersonFieldOfView, ThirdPersonFieldOfView);
+    private Quaternion _forRay;
+    private Quaternion _leftFQ, _rightFQ;
+    private Animator _anim = null!;
+    private Transform _stickTransform = null!;
+    private Rigidbody _stickRigidBody = null!;
+    private Transform _puckTransform = null!;
+    private IRoundState _col = null!;
 
     // Settings of the scene content.
 
@@ -29,65 +42,34 @@ public sealed partial class IKHandle : Component
     public Transform? LH, RH, LF, RF;
 
     /// <summary>Third-person camera offset from the head (metres); (0, 0.5, 0) starts in first person.</summary>
-    public Vector3 camera_offset_3rd = new(2.2f, 0.6f, 0f);
+    public Vector3 camera_offset_3rd { get => _camera.ThirdOffset; set => _camera.ThirdOffset = value; }
 
-    public bool isFirstCamera;
-
-    public static readonly Vector3 camera_offset_1st = new(0f, 0.5f, 0f);
-    public static readonly Vector3 stickOffset1st = new(0f, 0.5f, 0f);
-    public static readonly Vector3 stickOffset3d = new(0f, 1f, 0f);
-    public static readonly Vector3 my_offset = new(0f, 0.7f, -0.3f);
-
-    private Vector3 _cameraOffset;
-    private Quaternion _forRay;
-    private Quaternion _leftFQ, _rightFQ;
-    private Quaternion _targetRotation, _finalRotation;
-    private Animator _anim = null!;
-    private Transform _headTransform = null!;
-    private Transform _cameraTransform = null!;
-    private Camera? _camera;
-    private Transform _stickTransform = null!;
-    private Rigidbody _stickRigidBody = null!;
-    private IStickBody _dr = null!;
-    private Transform _puckTransform = null!;
-    private IRoundState _col = null!;
+    public bool isFirstCamera { get => _camera.FirstPerson; set => _camera.FirstPerson = value; }
 
     public Quaternion forRay => _forRay;
     public Quaternion leftFQ => _leftFQ;
     public Quaternion rightFQ => _rightFQ;
-    public Vector3 camera_offset => _cameraOffset;
-    public Quaternion finalRotation => _finalRotation;
+    public Vector3 camera_offset => _camera.Offset;
+    public Quaternion finalRotation => _camera.FinalRotation;
 
     protected override void Start()
     {
         _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        GameObject stick = FindRequired(SharedNames.Stick);
-        _stickTransform = stick.Transform;
-        _dr = RigParts.StickOf(this);
-        _stickRigidBody = _dr.mainBodyRigidBody;
-        GameObject puck = FindRequired(SharedNames.Puck);
-        _puckTransform = puck.Transform;
-        GameObject camera = FindRequired(SharedNames.Camera);
-        _cameraTransform = camera.Transform;
-        _camera = camera.GetComponent<Camera>();
-        _headTransform = _anim.FindBone(SharedNames.Head) ?? FindRequired(SharedNames.Head).Transform;
-
-        RF ??= FindRequired(SharedNames.RightFoot).Transform;
-        LF ??= FindRequired(SharedNames.LeftFoot).Transform;
-        LH ??= FindRequired(SharedNames.LeftHand).Transform;
-        RH ??= FindRequired(SharedNames.RightHand).Transform;
-
-        Transform.LocalPosition = RF.LocalPosition + my_offset;
-        Transform.LocalRotation *= Rotation.Euler(30f, 0f, 0f);
+        _stickTransform = FindRequired(SharedNames.Stick).Transform;
+        IStickBody dr = RigParts.StickOf(this);
+        _stickRigidBody = dr.mainBodyRigidBody;
+        _puckTransform = FindRequired(SharedNames.Puck).Transform;
+        _camera.Attach(this, _anim);
+        FigurePose.FindTargets(this, ref LH, ref RH, ref LF, ref RF);
+        FigurePose.StandOver(Transform, RF!, my_offset, world: false);
 
         _forRay = ProbeIce(Scene, Transform.Position);
         _leftFQ = _rightFQ = _forRay;
-        _dr.tposeStartY = Transform.Position.Y;
+        dr.tposeStartY = Transform.Position.Y;
 
-        _cameraOffset = camera_offset_3rd;
         _col = RigParts.RoundOf(this);
-        isFirstCamera = _cameraOffset == camera_offset_1st;
-        _headTransform.LocalScale = isFirstCamera ? Vector3.Zero : Vector3.One;
+        _camera.Open(camera_offset_3rd);
+        _camera.ShowHead();
     }
 
     /// <summary>
@@ -102,29 +84,25 @@ public sealed partial class IKHandle : Component
         return Rotation.LookRotation(new Vector3(-n.Y, n.Z, 0f));
     }
 
-    protected override void OnAnimatorIK(int layerIndex)
-    {
-        Animator a = _anim;
-        SetWeights(a, ikWeight);
-        a.SetIKPosition(IkGoal.RightHand, RH!.Position);
-        a.SetIKRotation(IkGoal.RightHand, RH.Rotation);
-        a.SetIKPosition(IkGoal.LeftHand, LH!.Position);
-        a.SetIKRotation(IkGoal.LeftHand, LH.Rotation);
-        a.SetIKRotation(IkGoal.LeftFoot, _leftFQ);
-        a.SetIKRotation(IkGoal.RightFoot, _rightFQ);
-        a.SetIKPosition(IkGoal.RightFoot, RF!.Position);
-        a.SetIKPosition(IkGoal.LeftFoot, LF!.Position);
-    }
+    protected override void OnAnimatorIK(int layerIndex) =>
+        FigurePose.Pin(_anim, ikWeight, LH!, RH!, LF!, RF!, LH!.Rotation, RH!.Rotation, _leftFQ, _rightFQ);
 
-    internal static void SetWeights(Animator a, float w)
-    {
-        for (int g = 0; g < 4; g++)
-        {
-            a.SetIKPositionWeight((IkGoal)g, w);
-            a.SetIKRotationWeight((IkGoal)g, w);
-        }
-    }
+    internal static void SetWeights(Animator a, float w) => FigurePose.SetWeights(a, w);
 
     protected override void FixedUpdate() =>
         FootRotations.Compute(_forRay, _stickRigidBody.Velocity.Z, out _leftFQ, out _rightFQ);
+
+    // The camera follows until the round is over, then holds still.
+    protected override void Update()
+    {
+        if (_col.stoping) return;
+        _camera.FollowLevel(_puckTransform.LocalPosition + stickOffset1st, _stickTransform.LocalPosition + stickOffset3d, Time.FrameDeltaTime);
+    }
+
+    /// <summary>Toggles the first- and third-person views; does nothing once the round is over.</summary>
+    public void changeCamera()
+    {
+        if (_col.stoping) return;
+        _camera.Toggle();
+    }
 }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Sleetfold.Engine.Animation;
-using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
-using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Progress;
 using Sleetfold.Game.Skater;
@@ -17,48 +15,35 @@ namespace Sleetfold.Game.Modes.Dribbling;
 /// </summary>
 public sealed class IKHandleBox : Component
 {
-    private const float EndFieldOfView = 65f;
+    // Local positions; the third-person view follows slowly and turns ten times slower than the first-person one.
+    private static readonly SwayStyle Sway = new(Local: true, FirstTurnScale: 1f, ThirdFollowRate: 2f, ThirdTurnDivisor: 10f);
 
-    public float ikWeight = 1f;
-    public Transform? LH, RH, LF, RF;
-    public Vector3 camera_offset_3rd = new(0.5f, 1.5f, 0f);
-    public bool isFirstCamera;
-
-    private Vector3 _cameraOffset;
+    private readonly RigCamera _camera = new(IKHandle.camera_offset_1st, new Vector3(0.5f, 1.5f, 0f));
     private Animator _anim = null!;
-    private Transform _head = null!;
-    private Transform _cameraTransform = null!;
-    private Camera? _camera;
     private Transform _stickTransform = null!;
     private Rigidbody _stickRigidBody = null!;
     private Transform _puckTransform = null!;
-    private IStickBody _dr = null!;
     private IRoundState _col = null!;
+
+    public float ikWeight = 1f;
+    public Transform? LH, RH, LF, RF;
+    public Vector3 camera_offset_3rd { get => _camera.ThirdOffset; set => _camera.ThirdOffset = value; }
+    public bool isFirstCamera { get => _camera.FirstPerson; set => _camera.FirstPerson = value; }
 
     protected override void Start()
     {
         _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        GameObject stick = FindRequired(SharedNames.Stick);
-        _stickTransform = stick.Transform;
-        _dr = RigParts.StickOf(this);
-        _stickRigidBody = _dr.mainBodyRigidBody;
+        _stickTransform = FindRequired(SharedNames.Stick).Transform;
+        IStickBody dr = RigParts.StickOf(this);
+        _stickRigidBody = dr.mainBodyRigidBody;
         _puckTransform = FindRequired(SharedNames.Puck).Transform;
         _col = RigParts.RoundOf(this);
-        GameObject camera = FindRequired(SharedNames.Camera);
-        _cameraTransform = camera.Transform;
-        _camera = camera.GetComponent<Camera>();
-        _head = _anim.FindBone(SharedNames.Head) ?? FindRequired(SharedNames.Head).Transform;
-        RF ??= FindRequired(SharedNames.RightFoot).Transform;
-        LF ??= FindRequired(SharedNames.LeftFoot).Transform;
-        LH ??= FindRequired(SharedNames.LeftHand).Transform;
-        RH ??= FindRequired(SharedNames.RightHand).Transform;
-
-        Transform.LocalPosition = RF.LocalPosition + IKHandle.my_offset;
-        Transform.LocalRotation *= Rotation.Euler(30f, 0f, 0f);
-        _dr.tposeStartY = Transform.Position.Y;
-        _cameraOffset = camera_offset_3rd;
-        isFirstCamera = _cameraOffset == IKHandle.camera_offset_1st;
-        _head.LocalScale = isFirstCamera ? Vector3.Zero : Vector3.One;
+        _camera.Attach(this, _anim);
+        FigurePose.FindTargets(this, ref LH, ref RH, ref LF, ref RF);
+        FigurePose.StandOver(Transform, RF!, IKHandle.my_offset, world: false);
+        dr.tposeStartY = Transform.Position.Y;
+        _camera.Open(camera_offset_3rd);
+        _camera.ShowHead();
     }
 
     protected override void OnAnimatorIK(int layerIndex) =>
@@ -67,60 +52,14 @@ public sealed class IKHandleBox : Component
     protected override void Update()
     {
         float dt = Time.FrameDeltaTime;
-        if (_col.stoping)
-        {
-            if (_col.detectionTargetTransform is { } hit)
-            {
-                Quaternion toHit = Rotation.LookRotation(hit.LocalPosition - _cameraTransform.LocalPosition);
-                _cameraTransform.LocalRotation = Rotation.Slerp(_cameraTransform.LocalRotation, toHit, dt / 10f);
-            }
-            if (_camera is not null) _camera.FieldOfView = MathEx.Approach(_camera.FieldOfView, EndFieldOfView, 1f, dt);
-            if (isFirstCamera) _cameraTransform.LocalPosition = _head.Position + _cameraOffset;
-            return;
-        }
-
-        Vector3 target;
-        float blend, b;
-        if (isFirstCamera)
-        {
-            _cameraTransform.LocalPosition = _head.Position + _cameraOffset;
-            target = _puckTransform.LocalPosition + IKHandle.stickOffset1st;
-            blend = dt;
-            b = 0.1f;
-        }
-        else
-        {
-            _cameraTransform.LocalPosition = MathEx.Approach(_cameraTransform.LocalPosition, _head.Position + _cameraOffset, 2f, dt);
-            target = _stickTransform.LocalPosition + IKHandle.stickOffset3d;
-            blend = dt / 10f;
-            b = 0.05f;
-        }
-        Quaternion look = Rotation.LookRotation(target - _cameraTransform.LocalPosition);
-        Vector3 e = Rotation.ToEuler(Rotation.Slerp(_cameraTransform.LocalRotation, look, blend));
-        Vector3 v = _stickRigidBody.Velocity;
-        float speed2 = v.LengthSquared();
-        float side = speed2 > 1e-10f ? v.Z / MathF.Sqrt(speed2) : 0f;
-        _cameraTransform.LocalEulerAngles = new Vector3(e.X,
-            e.Y + MathEx.Clamp(b * speed2, -2f, 2f) * side,
-            e.Z - MathEx.Clamp(0.06f * speed2, -2f, 2f) * side);
+        if (_col.stoping) _camera.Settle(Sway, _col.detectionTargetTransform, dt);
+        else _camera.Sway(Sway, _puckTransform.LocalPosition + IKHandle.stickOffset1st, _stickTransform.LocalPosition + IKHandle.stickOffset3d, _stickRigidBody.Velocity, dt);
     }
 
     /// <summary>Toggles the views as <see cref="IKHandle.changeCamera"/> does, keeping the field of view.</summary>
     public void changeCamera()
     {
         if (_col.stoping) return;
-        if (isFirstCamera)
-        {
-            _head.LocalScale = Vector3.One;
-            _cameraOffset = camera_offset_3rd;
-            isFirstCamera = false;
-            _cameraTransform.Position = _head.Position + _cameraOffset;
-        }
-        else
-        {
-            _head.LocalScale = Vector3.Zero;
-            _cameraOffset = IKHandle.camera_offset_1st;
-            isFirstCamera = true;
-        }
+        _camera.Toggle();
     }
 }
