@@ -85,7 +85,7 @@ public abstract class StickSkater : Component, IStickBody
         AttachFeet(FindRequired(SharedNames.RightFoot).Transform, FindRequired(SharedNames.LeftFoot).Transform);
         _lh = FindRequired(SharedNames.LeftHand).Transform;
         _rh = FindRequired(SharedNames.RightHand).Transform;
-        _switch.Attach(_stick, StopsOnLanding ? mainBodyRigidBody : null);
+        _switch.Attach(this, _stick, StopsOnLanding ? mainBodyRigidBody : null);
         EnableDeltaValue();
         _grips.HoldLeft(_lh, _rh);
         _col = RigParts.RoundOf(this);
@@ -102,9 +102,6 @@ public abstract class StickSkater : Component, IStickBody
 
     /// <summary>The body's point the body offset is measured from.</summary>
     protected abstract Vector3 BodyPoint { get; }
-
-    // The switch's later steps come at the end of each frame from this one routine.
-    protected override void OnEnable() => StartRoutine(_switch.Runner());
 
     /// <summary>Measures the puck offset of both carry sides and the body offset, from the start pose.</summary>
     public void EnableDeltaValue()

@@ -9,7 +9,8 @@ namespace Sleetfold.Game.Skater;
 /// <summary>
 /// Swings a stick over the puck to its other carry side: lift, turn, turn back a little and lower, in three
 /// phases of a set number of steps. The first step comes with <see cref="Begin"/>, each further one at the end
-/// of a frame from the one routine the owner starts with <see cref="Runner"/>, so a switch allocates nothing.
+/// of a frame from one long-lived routine of the owner, started with the first switch (and again after the owner
+/// was switched off, which ends its routines), so a switch allocates nothing.
 /// </summary>
 public sealed class StickSwitch(int stepsPerPhase)
 {
@@ -27,6 +28,8 @@ public sealed class StickSwitch(int stepsPerPhase)
 
     private const int Phases = 3;
 
+    private Component _owner = null!;
+    private Routine? _runner;
     private Transform _stick = null!;
     private Rigidbody? _stopsOnLanding;
     private Transform? _anchor;
@@ -45,11 +48,12 @@ public sealed class StickSwitch(int stepsPerPhase)
     public bool Running { get; private set; }
 
     /// <summary>
-    /// The stick to swing; with <paramref name="stopsOnLanding"/> its body's velocity is zeroed when a switch ends,
+    /// The owner whose routine steps the switch and the stick to swing; with <paramref name="stopsOnLanding"/> its body's velocity is zeroed when a switch ends,
     /// and with <paramref name="anchor"/> the middle phase also moves that object by <paramref name="anchorShift"/>.
     /// </summary>
-    public void Attach(Transform stick, Rigidbody? stopsOnLanding = null, Transform? anchor = null, Vector3 anchorShift = default)
+    public void Attach(Component owner, Transform stick, Rigidbody? stopsOnLanding = null, Transform? anchor = null, Vector3 anchorShift = default)
     {
+        _owner = owner;
         _stick = stick;
         _stopsOnLanding = stopsOnLanding;
         _anchor = anchor;
@@ -64,10 +68,11 @@ public sealed class StickSwitch(int stepsPerPhase)
         _toRight = toRight;
         _step = 0;
         Step();
+        if (_runner is not { IsRunning: true }) _runner = _owner.StartRoutine(Runner());
     }
 
-    /// <summary>The owner's one routine: a step of the running switch at the end of every frame.</summary>
-    public IEnumerator Runner()
+    // A step of the running switch at the end of every frame; its first step only waits.
+    private IEnumerator Runner()
     {
         while (true)
         {

@@ -21,8 +21,7 @@ public sealed class StickSwitchTests
         rig.Driver.Step();
         Transform stick = rig.Driver.FindRequired("Stick").Transform, anchor = rig.Driver.FindRequired("Anchor").Transform;
         var sw = new StickSwitch(steps);
-        sw.Attach(stick, anchor: anchor, anchorShift: new Vector3(0f, 0f, 0.3f));
-        rig.Driver.Get<BareComponent>("Owner").StartRoutine(sw.Runner());
+        sw.Attach(rig.Driver.Get<BareComponent>("Owner"), stick, anchor: anchor, anchorShift: new Vector3(0f, 0f, 0.3f));
         return (rig, sw, stick, anchor);
     }
 
