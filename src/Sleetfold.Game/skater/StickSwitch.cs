@@ -48,8 +48,9 @@ public sealed class StickSwitch(int stepsPerPhase)
     public bool Running { get; private set; }
 
     /// <summary>
-    /// The owner whose routine steps the switch and the stick to swing; with <paramref name="stopsOnLanding"/> its body's velocity is zeroed when a switch ends,
-    /// and with <paramref name="anchor"/> the middle phase also moves that object by <paramref name="anchorShift"/>.
+    /// The owner whose routine steps the switch and the stick to swing; with <paramref name="stopsOnLanding"/> its
+    /// body's velocity is zeroed when a switch ends, and with <paramref name="anchor"/> the middle phase also moves
+    /// that object by <paramref name="anchorShift"/>.
     /// </summary>
     public void Attach(Component owner, Transform stick, Rigidbody? stopsOnLanding = null, Transform? anchor = null, Vector3 anchorShift = default)
     {
@@ -81,8 +82,8 @@ public sealed class StickSwitch(int stepsPerPhase)
         }
     }
 
-    /// <summary>One step; the step after the last move lands the stick on the other side.</summary>
-    public void Step()
+    // One step; the step after the last move lands the stick on the other side.
+    private void Step()
     {
         int phase = _step / StepsPerPhase;
         if (phase >= Phases)
