@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Skater;
 using Sleetfold.Tests.Support;
@@ -14,7 +15,9 @@ public sealed class StickSwitchTests
         var rig = new HeadlessRig("Bare", s =>
         {
             s.CreateObject("Owner").AddComponent<BareComponent>();
-            s.CreateObject("Stick").Transform.Position = new Vector3(1f, 2f, 3f);
+            GameObject stick = s.CreateObject("Stick");
+            stick.Transform.Position = new Vector3(1f, 2f, 3f);
+            stick.AddComponent(new Rigidbody { UseGravity = false });
             s.CreateObject("Anchor");
         });
         rig.Driver.LoadScene("Bare");
@@ -64,6 +67,26 @@ public sealed class StickSwitchTests
         Assert.True(Vector3.Distance(start, stick.Position) < 1e-4f);
         Assert.InRange(MathEx.DeltaAngle(startEuler.Z, stick.EulerAngles.Z), -0.1f, 0.1f);
         Assert.Equal(0f, anchor.LocalPosition.Z, 4);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALanding_StopsTheStick_OnlyWhereSetSo(bool stops)
+    {
+        var (rig, sw, stick, _) = Start(2);
+        using var _ = rig;
+        var body = rig.Driver.Get<Rigidbody>("Stick");
+        sw.Attach(rig.Driver.Get<BareComponent>("Owner"), stick, stopsOnLanding: stops ? body : null);
+        var drift = new Vector3(0f, 0f, 0.01f);
+        sw.Begin(toRight: true);
+        for (int f = 0; f < 6; f++)
+        {
+            body.Velocity = drift;
+            rig.Driver.Step();
+        }
+        Assert.False(sw.Running);
+        Assert.Equal(stops ? Vector3.Zero : drift, body.Velocity);
     }
 
     [Fact]
