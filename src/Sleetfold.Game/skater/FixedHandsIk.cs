@@ -19,15 +19,7 @@ public static class FixedHandsIk
 
     public static void Apply(Animator a, float weight, Transform lh, Transform rh, Transform lf, Transform rf, Rigidbody? stick)
     {
-        IKHandle.SetWeights(a, weight);
-        a.SetIKPosition(IkGoal.RightHand, rh.Position);
-        a.SetIKRotation(IkGoal.RightHand, RightHandRotation);
-        a.SetIKPosition(IkGoal.LeftHand, lh.Position);
-        a.SetIKRotation(IkGoal.LeftHand, LeftHandRotation);
         FootRotations.Compute(BaseFootRotation, stick?.Velocity.Z ?? 0f, out Quaternion left, out Quaternion right);
-        a.SetIKRotation(IkGoal.LeftFoot, left);
-        a.SetIKRotation(IkGoal.RightFoot, right);
-        a.SetIKPosition(IkGoal.RightFoot, rf.Position);
-        a.SetIKPosition(IkGoal.LeftFoot, lf.Position);
+        FigurePose.Pin(a, weight, lh, rh, lf, rf, LeftHandRotation, RightHandRotation, left, right);
     }
 }

@@ -2,9 +2,7 @@ using System.Numerics;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
-using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
-using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Skater;
 
@@ -13,81 +11,38 @@ namespace Sleetfold.Game.Skater;
 /// body above the right foot target, probes the ice for the feet's base rotation and gives the skater
 /// controller its standing height. Each IK pass pins hands and feet to "LH", "RH", "LF", "RF"; each physics
 /// step turns the feet with the stick's speed; each frame the camera follows in the first- or third-person
-/// view, which <see cref="changeCamera"/> toggles, and freezes once the round is over.
+/// view, which <see cref="SkaterRig.changeCamera"/> toggles, and freezes once the round is over.
 /// Runs its start after the skater controller's, which measures the body before it is placed.
 /// </summary>
-public sealed partial class IKHandle : Component
+public sealed class IKHandle() : SkaterRig(new RigCamera(camera_offset_1st, new Vector3(2.2f, 0.6f, 0f), FirstPersonFieldOfView, ThirdPersonFieldOfView))
 {
     public const float FirstPersonFieldOfView = 70f;
     public const float ThirdPersonFieldOfView = 55f;
     private const float ProbeLength = 10f;
-
-    // Settings of the scene content.
-
-    /// <summary>Weight of all eight IK goals.</summary>
-    public float ikWeight = 1f;
-    public Transform? LH, RH, LF, RF;
-
-    /// <summary>Third-person camera offset from the head (metres); (0, 0.5, 0) starts in first person.</summary>
-    public Vector3 camera_offset_3rd = new(2.2f, 0.6f, 0f);
-
-    public bool isFirstCamera;
 
     public static readonly Vector3 camera_offset_1st = new(0f, 0.5f, 0f);
     public static readonly Vector3 stickOffset1st = new(0f, 0.5f, 0f);
     public static readonly Vector3 stickOffset3d = new(0f, 1f, 0f);
     public static readonly Vector3 my_offset = new(0f, 0.7f, -0.3f);
 
-    private Vector3 _cameraOffset;
     private Quaternion _forRay;
     private Quaternion _leftFQ, _rightFQ;
-    private Quaternion _targetRotation, _finalRotation;
-    private Animator _anim = null!;
-    private Transform _headTransform = null!;
-    private Transform _cameraTransform = null!;
-    private Camera? _camera;
-    private Transform _stickTransform = null!;
-    private Rigidbody _stickRigidBody = null!;
-    private IStickBody _dr = null!;
-    private Transform _puckTransform = null!;
-    private IRoundState _col = null!;
 
     public Quaternion forRay => _forRay;
     public Quaternion leftFQ => _leftFQ;
     public Quaternion rightFQ => _rightFQ;
-    public Vector3 camera_offset => _cameraOffset;
-    public Quaternion finalRotation => _finalRotation;
+    public Quaternion finalRotation => View.FinalRotation;
 
-    protected override void Start()
+    protected override Vector3 StandOffset => my_offset;
+    protected override bool StandsInWorld => false;
+
+    // The view starts in third person unless the scene gives the first-person offset as the third's.
+    protected override void Begin()
     {
-        _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        GameObject stick = FindRequired(SharedNames.Stick);
-        _stickTransform = stick.Transform;
-        _dr = RigParts.StickOf(this);
-        _stickRigidBody = _dr.mainBodyRigidBody;
-        GameObject puck = FindRequired(SharedNames.Puck);
-        _puckTransform = puck.Transform;
-        GameObject camera = FindRequired(SharedNames.Camera);
-        _cameraTransform = camera.Transform;
-        _camera = camera.GetComponent<Camera>();
-        _headTransform = _anim.FindBone(SharedNames.Head) ?? FindRequired(SharedNames.Head).Transform;
-
-        RF ??= FindRequired(SharedNames.RightFoot).Transform;
-        LF ??= FindRequired(SharedNames.LeftFoot).Transform;
-        LH ??= FindRequired(SharedNames.LeftHand).Transform;
-        RH ??= FindRequired(SharedNames.RightHand).Transform;
-
-        Transform.LocalPosition = RF.LocalPosition + my_offset;
-        Transform.LocalRotation *= Rotation.Euler(30f, 0f, 0f);
-
         _forRay = ProbeIce(Scene, Transform.Position);
         _leftFQ = _rightFQ = _forRay;
-        _dr.tposeStartY = Transform.Position.Y;
-
-        _cameraOffset = camera_offset_3rd;
-        _col = RigParts.RoundOf(this);
-        isFirstCamera = _cameraOffset == camera_offset_1st;
-        _headTransform.LocalScale = isFirstCamera ? Vector3.Zero : Vector3.One;
+        View.Open(camera_offset_3rd);
+        View.ShowHead();
     }
 
     /// <summary>
@@ -102,29 +57,18 @@ public sealed partial class IKHandle : Component
         return Rotation.LookRotation(new Vector3(-n.Y, n.Z, 0f));
     }
 
-    protected override void OnAnimatorIK(int layerIndex)
-    {
-        Animator a = _anim;
-        SetWeights(a, ikWeight);
-        a.SetIKPosition(IkGoal.RightHand, RH!.Position);
-        a.SetIKRotation(IkGoal.RightHand, RH.Rotation);
-        a.SetIKPosition(IkGoal.LeftHand, LH!.Position);
-        a.SetIKRotation(IkGoal.LeftHand, LH.Rotation);
-        a.SetIKRotation(IkGoal.LeftFoot, _leftFQ);
-        a.SetIKRotation(IkGoal.RightFoot, _rightFQ);
-        a.SetIKPosition(IkGoal.RightFoot, RF!.Position);
-        a.SetIKPosition(IkGoal.LeftFoot, LF!.Position);
-    }
+    protected override void OnAnimatorIK(int layerIndex) =>
+        FigurePose.Pin(Figure, ikWeight, LH!, RH!, LF!, RF!, LH!.Rotation, RH!.Rotation, _leftFQ, _rightFQ);
 
-    internal static void SetWeights(Animator a, float w)
-    {
-        for (int g = 0; g < 4; g++)
-        {
-            a.SetIKPositionWeight((IkGoal)g, w);
-            a.SetIKRotationWeight((IkGoal)g, w);
-        }
-    }
+    internal static void SetWeights(Animator a, float w) => FigurePose.SetWeights(a, w);
 
     protected override void FixedUpdate() =>
-        FootRotations.Compute(_forRay, _stickRigidBody.Velocity.Z, out _leftFQ, out _rightFQ);
+        FootRotations.Compute(_forRay, StickBody.Velocity.Z, out _leftFQ, out _rightFQ);
+
+    // The camera follows until the round is over, then holds still.
+    protected override void Update()
+    {
+        if (Round.stoping) return;
+        View.FollowLevel(PuckTransform.LocalPosition + stickOffset1st, StickTransform.LocalPosition + stickOffset3d, Time.FrameDeltaTime);
+    }
 }

@@ -37,7 +37,7 @@ public sealed class SkaterFigureTests
         Vector3 rh = d.FindRequired(SharedNames.RightHand).Transform.LocalPosition;
         Assert.True(skater.leftByPuck);
 
-        skater.StartRoutine(skater.anim2RightStick());
+        skater.anim2RightStick();
         var heights = new List<float>();
         for (int f = 0; f < 12; f++)
         {
@@ -70,7 +70,7 @@ public sealed class SkaterFigureTests
         Assert.True(Vector3.Distance(rhNow, skater.RHPositionRight) < Vector3.Distance(rh, skater.RHPositionRight) * 0.5f);
 
         // Back: up off the right carry, turned back, then down, in as many frames, the left hand sliding back to the top grip.
-        skater.StartRoutine(skater.anim2LeftStick());
+        skater.anim2LeftStick();
         heights.Clear();
         for (int f = 0; f < 12; f++)
         {
@@ -159,7 +159,7 @@ public sealed class SkaterFigureTests
         if (why == "over") d.Get<ColDetectionBullit>(SharedNames.Puck).stoping = true;
         Vector3 pos = stick.LocalPosition;
         Quaternion rot = stick.LocalRotation;
-        skater.StartRoutine(toRight ? skater.anim2RightStick() : skater.anim2LeftStick());
+        if (toRight) skater.anim2RightStick(); else skater.anim2LeftStick();
         d.Step(14);
         Assert.False(skater.anime);
         Assert.True(skater.leftByPuck);
