@@ -40,6 +40,7 @@ public sealed class ShootController : FighterController
 
     private HeldMove _held;
     private DueTimer _lock = null!;
+    private bool _leftNext;
 
     /// <summary>The block or dodge its button holds now (none when a press was refused).</summary>
     public HeldMove Held => _held;
@@ -62,7 +63,14 @@ public sealed class ShootController : FighterController
         if (energy is not null) energy.Value += EnergyPerStep;
     }
 
-    protected override void Update()
+    protected override void Update() => Act(FightInput.Touch(Input));
+
+    /// <summary>
+    /// Acts on one frame's intents: the holds first (a release is always taken), then the touch and the asked-for
+    /// punch, which the lock refuses. A touch completes a swipe only from a start recorded while the controls were
+    /// free; straights and uppercuts asked for by kind take each hand in turn, and a refused one keeps the hand.
+    /// </summary>
+    public void Act(in FightIntents intents)
     {
         // A paused fight takes no touch: a press begun on the pause button is not a punch when the fight goes on.
         if (Time.TimeScale == 0f)
@@ -70,17 +78,49 @@ public sealed class ShootController : FighterController
             isPress = false;
             return;
         }
+        Hold(intents.Block, HeldMove.Block);
+        Hold(intents.LeanBack, HeldMove.DodgeBack);
+        Hold(intents.Duck, HeldMove.DodgeDown);
         if (block || IsOver) return;
-        if (Input.PointerDown && !isPress)
+        if (intents.TouchDown && !isPress)
         {
             isPress = true;
-            firstPressPos = Input.PointerPressPosition;
+            firstPressPos = intents.TouchDownAt;
         }
-        if (Input.PointerUp && isPress)
+        if (intents.TouchUp && isPress)
         {
             isPress = false;
-            secondPressPos = Input.PointerPosition;
+            secondPressPos = intents.TouchUpAt;
             ThrowPunch(SwipeMoves.Classify(firstPressPos, secondPressPos, (int)Scene.ScreenWidth, (int)Scene.ScreenHeight));
+        }
+        switch (intents.Punch)
+        {
+            case PunchKind.HookLeftward: ThrowPunch(PunchMoves.JabRight); break;
+            case PunchKind.HookRightward: ThrowPunch(PunchMoves.JabLeft); break;
+            case PunchKind.Straight: Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect); break;
+            case PunchKind.Uppercut: Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft); break;
+        }
+    }
+
+    private void Alternate(int right, int left)
+    {
+        if (ThrowPunch(_leftNext ? left : right)) _leftNext = !_leftNext;
+    }
+
+    // A hold asked for directly, as a button's press and release would be.
+    private void Hold(HoldChange change, HeldMove move)
+    {
+        if ((change & HoldChange.Pressed) != 0)
+        {
+            if (move == HeldMove.Block) blockButtonStart();
+            else if (move == HeldMove.DodgeBack) dodgeBackButtonStart();
+            else dodgeDownButtonStart();
+        }
+        if ((change & HoldChange.Released) != 0)
+        {
+            if (move == HeldMove.Block) blockButtonEnd();
+            else if (move == HeldMove.DodgeBack) dodgeBackButtonEnd();
+            else dodgeDownButtonEnd();
         }
     }
 
