@@ -59,4 +59,19 @@ public sealed class IntentTests
         Assert.Equal((HeldMove.None, false), (p.Held, p.block));
         Assert.True(rig.PlayerAnimator.IsTriggerSet(FightAnimation.DodgeBack));
     }
+
+    [Fact]
+    public void APauseIntent_StopsTheClockAndThePunches_AndASecondGoesOn()
+    {
+        using var rig = new FightRig();
+        FightPause pause = rig.Driver.Get<FightPause>("UIBox");
+
+        pause.Act(new FightIntents { Pause = true });
+        rig.Player.Act(new FightIntents { Punch = PunchKind.Straight, Block = HoldChange.Pressed });
+        Assert.Equal((true, 0f, PunchMoves.None, HeldMove.None), (pause.IsPaused, rig.Engine.Time.TimeScale, rig.Player.mainState, rig.Player.Held));
+
+        pause.Act(new FightIntents { Pause = true });
+        rig.Player.Act(new FightIntents { Punch = PunchKind.Straight });
+        Assert.Equal((false, 1f, PunchMoves.RightDirect), (pause.IsPaused, rig.Engine.Time.TimeScale, rig.Player.mainState));
+    }
 }

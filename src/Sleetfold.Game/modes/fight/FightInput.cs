@@ -1,4 +1,5 @@
 using Sleetfold.Engine.Input;
+using Sleetfold.Game.Hud;
 
 namespace Sleetfold.Game.Modes.Fight;
 
@@ -34,6 +35,9 @@ public static class FightInput
             : FightKeys.Uppercut.IsDown(input) ? PunchKind.Uppercut
             : PunchKind.None,
     };
+
+    /// <summary>This frame's press of the pause key (Escape or the pad's Start).</summary>
+    public static FightIntents Pausing(InputState input) => new() { Pause = HudKeys.PauseKey.IsDown(input) };
 
     private static HoldChange Change(InputState input, InputBinding binding) =>
         (binding.IsDown(input) ? HoldChange.Pressed : HoldChange.None) | (binding.IsUp(input) ? HoldChange.Released : HoldChange.None);

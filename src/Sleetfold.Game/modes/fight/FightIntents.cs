@@ -23,4 +23,7 @@ public readonly record struct FightIntents
     public HoldChange Block { get; init; }
     public HoldChange LeanBack { get; init; }
     public HoldChange Duck { get; init; }
+
+    /// <summary>Pause the fight, or go on when it is paused (the fight's pause acts on this).</summary>
+    public bool Pause { get; init; }
 }
