@@ -5,7 +5,9 @@ using Sleetfold.Engine.UI;
 namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
-/// The player's fighter ("t-pose"): touches become punches (<see cref="SwipeMoves"/>), three held buttons block
+/// The player's fighter ("t-pose"). It acts on each frame's <see cref="FightIntents"/> (its own touch read by
+/// <see cref="FightInput"/>, the keys' punches handed over by <see cref="FightKeys"/>): touches become punches
+/// (<see cref="SwipeMoves"/>), three held buttons block
 /// and dodge, and every punch locks the controls for 0.3 s. While the lock <see cref="block"/> is set no touch
 /// is read and no block or dodge starts; a touch already recorded when it began stays pending and is measured
 /// from its old start at the first release after it. Releasing a button always clears the lock. The energy bar
