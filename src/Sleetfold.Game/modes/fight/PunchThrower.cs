@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Physics;
 
