@@ -54,6 +54,9 @@ public sealed class IntentTests
         Assert.Equal((HeldMove.None, true), (p.Held, p.block));
         p.Act(new FightIntents { Duck = HoldChange.Released });
         Assert.False(p.block);
+        p.Act(new FightIntents { Duck = HoldChange.Pressed });
+        Assert.Equal((HeldMove.DodgeDown, true), (p.Held, p.block));
+        p.Act(new FightIntents { Duck = HoldChange.Released });
 
         p.Act(new FightIntents { LeanBack = HoldChange.Pressed | HoldChange.Released });
         Assert.Equal((HeldMove.None, false), (p.Held, p.block));
