@@ -1,9 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using Sleetfold.Engine.Animation;
-using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Routines;
-using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Game.Modes.Fight;
 
@@ -13,7 +10,7 @@ namespace Sleetfold.Game.Modes.Fight;
 /// 49 times in 100, otherwise a dodge about half the time. A block asked for while one runs is dropped. Its punches
 /// use the player's move codes, triggers, offsets and fist switching; it has no lock after a punch.
 /// </summary>
-public sealed class EnemyShootController : Component, IAttacker
+public sealed class EnemyShootController : FighterController
 {
     public const float MinAttackWait = 1f;
     public const float MaxAttackWait = 4f;
@@ -24,15 +21,6 @@ public sealed class EnemyShootController : Component, IAttacker
     /// <summary>A roll of 0 to 99 at or above this answers (49 chances in 100).</summary>
     public const int ReactionThreshold = 51;
 
-    // Settings of the scene content.
-    public BoxCollider? left, right;
-    public PositionController? positionController;
-    public Transform? headMain;
-    public SphereCollider? shootTrigger, blockTrigger;
-
-    /// <summary>Health-bar units one of its punches takes.</summary>
-    public float power { get; set; } = 0.1f;
-
     // Run-time state.
 
     /// <summary>It is blocking.</summary>
@@ -40,47 +28,27 @@ public sealed class EnemyShootController : Component, IAttacker
 
     public Vector3 headBlockOffsetLocalDefault, headBlockOffsetLocal;
 
-    private PunchOffsets _offsets;
-    private Animator _animator = null!;
     private Routine? _shooter;
     private Wait _attackDue = null!;
     private double _nextAttackAt;
-    private Wait _blockDue = null!;
-    private double _blockEndsAt = double.NaN;
-
-    public int mainState { get; set; } = PunchMoves.None;
-
-    public Animator animator => _animator;
+    private DueTimer _blockEnds = null!;
 
     /// <summary>The attack loop; the player's knock-out stops it.</summary>
     public Routine? shooter => _shooter;
 
-    public Vector3 offsetMain => _offsets.Main;
-    public Vector3 offsetMainRot => _offsets.MainRot;
-    public Vector3 offsetLeftDirect => _offsets.LeftDirect;
-    public Vector3 offsetRightDirect => _offsets.RightDirect;
-    public Vector3 offsetLeftJab => _offsets.LeftJab;
-    public Vector3 offsetRightJab => _offsets.RightJab;
-    public Vector3 offsetRightDirectRot => _offsets.RightDirectRot;
-    public Vector3 offsetRightJabRot => _offsets.RightJabRot;
-
     protected override void Start()
     {
-        PositionController spacing = Spacing;
-        _offsets = PunchOffsets.From(spacing.offset, spacing.offsetRotation);
+        base.Start();
         if (headMain is not null)
         {
             headBlockOffsetLocalDefault = headMain.LocalPosition;
-            headBlockOffsetLocal = headBlockOffsetLocalDefault + new Vector3(0f, ShootController.BlockRaise, 0f);
+            headBlockOffsetLocal = headBlockOffsetLocalDefault + new Vector3(0f, BlockRaise, 0f);
         }
-        if (left is not null) left.Enabled = false;
-        if (right is not null) right.Enabled = false;
-        _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        // One wait for every random delay, so the loop makes no garbage.
+        // One wait for every random delay, so the loop makes no garbage; the timed blocks end the same way.
         _attackDue = Wait.Until(() => Time.Time >= _nextAttackAt);
-        _blockDue = Wait.Until(() => Time.Time >= _blockEndsAt);
+        _blockEnds = new DueTimer(Time, blockButtonEnd);
         _shooter = StartRoutine(genRandomShoot());
-        StartRoutine(BlockEndsC());
+        StartRoutine(_blockEnds.Run());
     }
 
     /// <summary>Forever: wait 1 to 4 s, then punch at random unless blocking.</summary>
@@ -105,17 +73,7 @@ public sealed class EnemyShootController : Component, IAttacker
     }
 
     /// <summary>Throws a punch of code 0 to 5; any other code does nothing.</summary>
-    public void shoot(int state)
-    {
-        if (!PunchMoves.IsPunch(state)) return;
-        _animator.SetTrigger(PunchMoves.Trigger(state));
-        PositionController spacing = Spacing;
-        spacing.offset = _offsets.Spacing(state);
-        spacing.offsetRotation = _offsets.Twist(state);
-        bool rightFist = PunchMoves.ThrowsRight(state);
-        if (right is not null) right.Enabled = rightFist;
-        if (left is not null) left.Enabled = !rightFist;
-    }
+    public void shoot(int state) => Punches.Throw(state);
 
     /// <summary>
     /// The answer to a punch of the player, rolled as it is thrown with three rolls of 0 to 99: a block for 1 s
@@ -139,42 +97,22 @@ public sealed class EnemyShootController : Component, IAttacker
     {
         if (block) return;
         blockButtonStart();
-        _blockEndsAt = Time.Time + time;
-    }
-
-    /// <summary>The timed blocks' ends, one routine for the fighter's life so a block makes no garbage.</summary>
-    private IEnumerator BlockEndsC()
-    {
-        while (true)
-        {
-            yield return _blockDue;
-            _blockEndsAt = double.NaN;
-            blockButtonEnd();
-        }
+        _blockEnds.Set(time);
     }
 
     public void blockButtonStart()
     {
         block = true;
-        if (shootTrigger is not null) shootTrigger.Enabled = false;
-        if (blockTrigger is not null) blockTrigger.Enabled = true;
-        _animator.SetBool(FightAnimation.Block, true);
-        if (headMain is not null) headMain.LocalPosition = headBlockOffsetLocal;
+        Guard.Raise(headBlockOffsetLocal);
     }
 
     public void blockButtonEnd()
     {
-        if (shootTrigger is not null) shootTrigger.Enabled = true;
-        if (blockTrigger is not null) blockTrigger.Enabled = false;
         block = false;
-        if (headMain is not null) headMain.LocalPosition = headBlockOffsetLocalDefault;
-        _animator.SetBool(FightAnimation.Block, false);
+        Guard.Lower(headBlockOffsetLocalDefault);
     }
 
-    public void dodgeBack() => _animator.SetTrigger(FightAnimation.DodgeBack);
+    public void dodgeBack() => animator.SetTrigger(FightAnimation.DodgeBack);
 
-    public void dodgeDown() => _animator.SetTrigger(FightAnimation.DodgeDown);
-
-    private PositionController Spacing =>
-        positionController ?? throw new InvalidOperationException($"{nameof(EnemyShootController)} on '{Name}' has no {nameof(PositionController)}.");
+    public void dodgeDown() => animator.SetTrigger(FightAnimation.DodgeDown);
 }

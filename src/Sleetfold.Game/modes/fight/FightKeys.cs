@@ -29,31 +29,21 @@ public sealed class FightKeys : Component
     public ShootController? player;
     public UIHoldButton? blockButton, dodgeBackButton, dodgeDownButton;
 
-    private bool _leftNext;
-
     protected override void Update()
     {
         if (Time.TimeScale == 0f) return;
-        Hold(blockButton, Block);
-        Hold(dodgeBackButton, DodgeBack);
-        Hold(dodgeDownButton, DodgeDown);
-        if (player is null) return;
-        if (HookLeftward.IsDown(Input)) player.ThrowPunch(PunchMoves.JabRight);
-        if (HookRightward.IsDown(Input)) player.ThrowPunch(PunchMoves.JabLeft);
-        if (Straight.IsDown(Input)) Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect);
-        if (Uppercut.IsDown(Input)) Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft);
+        // The holds go through the buttons, so the buttons show them and every rule of the buttons holds.
+        FightIntents holds = FightInput.Holds(Input);
+        Hold(blockButton, holds.Block);
+        Hold(dodgeBackButton, holds.LeanBack);
+        Hold(dodgeDownButton, holds.Duck);
+        player?.Act(FightInput.Punches(Input));
     }
 
-    // A refused punch keeps the hand for the next press.
-    private void Alternate(int right, int left)
-    {
-        if (player!.ThrowPunch(_leftNext ? left : right)) _leftNext = !_leftNext;
-    }
-
-    private void Hold(UIHoldButton? button, InputBinding binding)
+    private static void Hold(UIHoldButton? button, HoldChange change)
     {
         if (button is null) return;
-        if (binding.IsDown(Input)) button.Hold();
-        if (binding.IsUp(Input)) button.Release();
+        if ((change & HoldChange.Pressed) != 0) button.Hold();
+        if ((change & HoldChange.Released) != 0) button.Release();
     }
 }

@@ -55,12 +55,16 @@ public sealed class FightPause : Component, IPausable
             _focusLosses = Services.Window.FocusLosses;
             Pause();
         }
+        Act(FightInput.Pausing(Input));
+    }
+
+    /// <summary>A pause intent pauses the fight, or goes on when it is paused.</summary>
+    public void Act(in FightIntents intents)
+    {
         // While paused a back press is the paused screen's focus (its RESUME); Start toggles as it does in the HUD.
-        if (HudKeys.PauseKey.IsDown(Input))
-        {
-            if (IsPaused) ResumeFight();
-            else Pause();
-        }
+        if (!intents.Pause) return;
+        if (IsPaused) ResumeFight();
+        else Pause();
     }
 
     /// <summary>Stops the clock; refused before the fight is on and once it has its result.</summary>

@@ -1,22 +1,20 @@
-using System.Collections;
 using System.Numerics;
-using Sleetfold.Engine.Animation;
-using Sleetfold.Engine.Physics;
-using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 
 namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
-/// The player's fighter ("t-pose"): touches become punches (<see cref="SwipeMoves"/>), three held buttons block
+/// The player's fighter ("t-pose"). It acts on each frame's <see cref="FightIntents"/> (its own touch read by
+/// <see cref="FightInput"/>, the keys' punches handed over by <see cref="FightKeys"/>): touches become punches
+/// (<see cref="SwipeMoves"/>), three held buttons block
 /// and dodge, and every punch locks the controls for 0.3 s. While the lock <see cref="block"/> is set no touch
 /// is read and no block or dodge starts; a touch already recorded when it began stays pending and is measured
 /// from its old start at the first release after it. Releasing a button always clears the lock. The energy bar
 /// fills a little every physics step. Once the fight has its result the controls do nothing: a fighter who is down
 /// throws no punch the opponent could answer, and the winner's punches have nothing left to land on.
 /// </summary>
-public sealed class ShootController : Component, IAttacker
+public sealed class ShootController : FighterController
 {
     /// <summary>Seconds the controls stay locked after a punch.</summary>
     public const float LockSeconds = 0.3f;
@@ -24,20 +22,10 @@ public sealed class ShootController : Component, IAttacker
     /// <summary>Energy gained per physics step, in bar units.</summary>
     public const float EnergyPerStep = 0.0015f;
 
-    /// <summary>Metres the head target rises while blocking.</summary>
-    public const float BlockRaise = 0.7f;
-
     // Settings of the scene content.
     public UIHealthBar? energy;
-    public BoxCollider? left, right;
-    public PositionController? positionController;
     public EnemyShootController? enemyShootController;
     public UIBox? uiBox;
-    public Transform? headMain;
-    public SphereCollider? shootTrigger, blockTrigger;
-
-    /// <summary>Health-bar units one of the player's punches takes.</summary>
-    public float power { get; set; } = 0.1f;
 
     // Run-time state.
 
@@ -52,14 +40,9 @@ public sealed class ShootController : Component, IAttacker
 
     public Vector3 headBlockOffsetLocal;
 
-    private PunchOffsets _offsets;
     private HeldMove _held;
-    private Animator _animator = null!;
-    private Routine? _lockC;
-    private Wait _lockDue = null!;
-    private double _lockEndsAt = double.NaN;
-
-    public int mainState { get; set; } = PunchMoves.None;
+    private DueTimer _lock = null!;
+    private bool _leftNext;
 
     /// <summary>The block or dodge its button holds now (none when a press was refused).</summary>
     public HeldMove Held => _held;
@@ -67,26 +50,14 @@ public sealed class ShootController : Component, IAttacker
     /// <summary>The fight has its result.</summary>
     public bool IsOver => uiBox is { IsDecided: true };
 
-    public Animator animator => _animator;
-    public Vector3 offsetMain => _offsets.Main;
-    public Vector3 offsetMainRot => _offsets.MainRot;
-    public Vector3 offsetLeftDirect => _offsets.LeftDirect;
-    public Vector3 offsetRightDirect => _offsets.RightDirect;
-    public Vector3 offsetLeftJab => _offsets.LeftJab;
-    public Vector3 offsetRightJab => _offsets.RightJab;
-    public Vector3 offsetRightDirectRot => _offsets.RightDirectRot;
-    public Vector3 offsetRightJabRot => _offsets.RightJabRot;
-
     protected override void Start()
     {
-        PositionController spacing = Spacing;
-        _offsets = PunchOffsets.From(spacing.offset, spacing.offsetRotation);
+        base.Start();
         if (headMain is not null) headBlockOffsetLocal = headMain.LocalPosition + new Vector3(0f, BlockRaise, 0f);
-        if (left is not null) left.Enabled = false;
-        if (right is not null) right.Enabled = false;
-        _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        _lockDue = Wait.Until(() => Time.Time >= _lockEndsAt);
-        _lockC = StartRoutine(LockC());
+        // The punches' lock, one routine for the fighter's life: whenever a lock's time is up it clears the
+        // lock, whatever set it since.
+        _lock = new DueTimer(Time, () => block = false);
+        StartRoutine(_lock.Run());
     }
 
     protected override void FixedUpdate()
@@ -94,7 +65,14 @@ public sealed class ShootController : Component, IAttacker
         if (energy is not null) energy.Value += EnergyPerStep;
     }
 
-    protected override void Update()
+    protected override void Update() => Act(FightInput.Touch(Input));
+
+    /// <summary>
+    /// Acts on one frame's intents: the holds first (a release is always taken), then the touch and the asked-for
+    /// punch, which the lock refuses. A touch completes a swipe only from a start recorded while the controls were
+    /// free; straights and uppercuts asked for by kind take each hand in turn, and a refused one keeps the hand.
+    /// </summary>
+    public void Act(in FightIntents intents)
     {
         // A paused fight takes no touch: a press begun on the pause button is not a punch when the fight goes on.
         if (Time.TimeScale == 0f)
@@ -102,17 +80,49 @@ public sealed class ShootController : Component, IAttacker
             isPress = false;
             return;
         }
+        Hold(intents.Block, HeldMove.Block);
+        Hold(intents.LeanBack, HeldMove.DodgeBack);
+        Hold(intents.Duck, HeldMove.DodgeDown);
         if (block || IsOver) return;
-        if (Input.PointerDown && !isPress)
+        if (intents.TouchDown && !isPress)
         {
             isPress = true;
-            firstPressPos = Input.PointerPressPosition;
+            firstPressPos = intents.TouchDownAt;
         }
-        if (Input.PointerUp && isPress)
+        if (intents.TouchUp && isPress)
         {
             isPress = false;
-            secondPressPos = Input.PointerPosition;
+            secondPressPos = intents.TouchUpAt;
             ThrowPunch(SwipeMoves.Classify(firstPressPos, secondPressPos, (int)Scene.ScreenWidth, (int)Scene.ScreenHeight));
+        }
+        switch (intents.Punch)
+        {
+            case PunchKind.HookLeftward: ThrowPunch(PunchMoves.JabRight); break;
+            case PunchKind.HookRightward: ThrowPunch(PunchMoves.JabLeft); break;
+            case PunchKind.Straight: Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect); break;
+            case PunchKind.Uppercut: Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft); break;
+        }
+    }
+
+    private void Alternate(int right, int left)
+    {
+        if (ThrowPunch(_leftNext ? left : right)) _leftNext = !_leftNext;
+    }
+
+    // A hold asked for directly, as a button's press and release would be.
+    private void Hold(HoldChange change, HeldMove move)
+    {
+        if ((change & HoldChange.Pressed) != 0)
+        {
+            if (move == HeldMove.Block) blockButtonStart();
+            else if (move == HeldMove.DodgeBack) dodgeBackButtonStart();
+            else dodgeDownButtonStart();
+        }
+        if ((change & HoldChange.Released) != 0)
+        {
+            if (move == HeldMove.Block) blockButtonEnd();
+            else if (move == HeldMove.DodgeBack) dodgeBackButtonEnd();
+            else dodgeDownButtonEnd();
         }
     }
 
@@ -126,39 +136,15 @@ public sealed class ShootController : Component, IAttacker
     }
 
     /// <summary>
-    /// Throws a punch: the opponent rolls its answer first, then the move's trigger fires, the spacing takes the
-    /// move's offsets and only the throwing fist is switched on. Whatever the code, the controls lock for 0.3 s.
+    /// Throws a punch: the opponent rolls its answer first, then the punch is thrown. Whatever the code, the
+    /// controls lock for 0.3 s; a new punch's lock takes the place of one still running.
     /// </summary>
     public void shoot(int state)
     {
         enemyShootController?.RollReaction();
-        if (PunchMoves.IsPunch(state))
-        {
-            _animator.SetTrigger(PunchMoves.Trigger(state));
-            PositionController spacing = Spacing;
-            spacing.offset = _offsets.Spacing(state);
-            spacing.offsetRotation = _offsets.Twist(state);
-            bool rightFist = PunchMoves.ThrowsRight(state);
-            if (right is not null) right.Enabled = rightFist;
-            if (left is not null) left.Enabled = !rightFist;
-        }
-        // A new punch's lock takes the place of one still running.
+        Punches.Throw(state);
         block = true;
-        _lockEndsAt = Time.Time + LockSeconds;
-    }
-
-    /// <summary>
-    /// The punches' lock, one routine for the fighter's life (so a punch makes no garbage): whenever a lock's
-    /// 0.3 s of game time are up, it clears the lock, whatever set it since.
-    /// </summary>
-    private IEnumerator LockC()
-    {
-        while (true)
-        {
-            yield return _lockDue;
-            _lockEndsAt = double.NaN;
-            block = false;
-        }
+        _lock.Set(LockSeconds);
     }
 
     public void blockButtonStart()
@@ -166,26 +152,21 @@ public sealed class ShootController : Component, IAttacker
         if (block || IsOver) return;
         block = true;
         _held = HeldMove.Block;
-        if (shootTrigger is not null) shootTrigger.Enabled = false;
-        if (blockTrigger is not null) blockTrigger.Enabled = true;
-        _animator.SetBool(FightAnimation.Block, true);
-        if (headMain is not null) headMain.LocalPosition = headBlockOffsetLocal;
+        Guard.Raise(headBlockOffsetLocal);
     }
 
     /// <summary>Always taken, even when the press was refused; the head target goes back on the return to the guard.</summary>
     public void blockButtonEnd()
     {
-        if (shootTrigger is not null) shootTrigger.Enabled = true;
-        if (blockTrigger is not null) blockTrigger.Enabled = false;
         block = false;
         _held = HeldMove.None;
-        _animator.SetBool(FightAnimation.Block, false);
+        Guard.Lower();
     }
 
     public void dodgeBackButtonStart()
     {
         if (block || IsOver) return;
-        _animator.SetTrigger(FightAnimation.DodgeBack);
+        animator.SetTrigger(FightAnimation.DodgeBack);
         block = true;
         _held = HeldMove.DodgeBack;
     }
@@ -199,7 +180,7 @@ public sealed class ShootController : Component, IAttacker
     public void dodgeDownButtonStart()
     {
         if (block || IsOver) return;
-        _animator.SetTrigger(FightAnimation.DodgeDown);
+        animator.SetTrigger(FightAnimation.DodgeDown);
         block = true;
         _held = HeldMove.DodgeDown;
     }
@@ -209,7 +190,4 @@ public sealed class ShootController : Component, IAttacker
         block = false;
         _held = HeldMove.None;
     }
-
-    private PositionController Spacing =>
-        positionController ?? throw new InvalidOperationException($"{nameof(ShootController)} on '{Name}' has no {nameof(PositionController)}.");
 }
