@@ -12,7 +12,7 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// <summary>
 /// The shootout skater's rig, on "t-pose": it places the figure and hands the work to its parts, the pose
 /// (<see cref="ShootoutPose"/>), the camera (<see cref="ShotCameraPath"/>) and the shot countdown
-/// (<see cref="ShotCountdown"/>), and starts the shot phase from the camera button. The after-shot view of the
+/// (<see cref="ShootoutCountdown"/>), and starts the shot phase from the camera button. The after-shot view of the
 /// skater brings the round end. Nothing of the camera moves while the puck is stopped.
 /// </summary>
 public sealed class IkBMain : Component
@@ -30,7 +30,7 @@ public sealed class IkBMain : Component
     public const float OrbitDegreesPerDelta = ShotCameraPath.OrbitDegreesPerDelta;
     public const float GoalViewFieldOfView = ShotCameraPath.GoalViewFieldOfView, OrbitFieldOfView = ShotCameraPath.OrbitFieldOfView;
     public const float StartFieldOfView = ShotCameraPath.StartFieldOfView;
-    public const float ShotSeconds = ShotCountdown.ShotSeconds;
+    public const float ShotSeconds = ShootoutCountdown.ShotSeconds;
 
     // Settings of the scene content.
     public Transform? LH, RH, LF, RF;
@@ -45,7 +45,7 @@ public sealed class IkBMain : Component
     private StaticValues _sv = null!;
     private ShootoutPose _pose = null!;
     private ShotCameraPath _view = null!;
-    private ShotCountdown _countdown = null!;
+    private ShootoutCountdown _countdown = null!;
     private bool _over;
 
     public Quaternion leftFQ => _pose.LeftFoot;
@@ -73,7 +73,7 @@ public sealed class IkBMain : Component
         Transform head = Bone(SharedNames.Head);
         _pose = new ShootoutPose(pto, Bone(ShootoutNames.LeftCalf), Bone(ShootoutNames.RightCalf));
         _sv = StaticValues.Of(this);
-        _countdown = new ShotCountdown(this, FindRequired(ShootoutNames.ShotCountdown), _dr, _sv);
+        _countdown = new ShootoutCountdown(this, FindRequired(ShootoutNames.ShotCountdown), _dr, _sv);
 
         RF ??= FindRequired(SharedNames.RightFoot).Transform;
         LF ??= FindRequired(SharedNames.LeftFoot).Transform;

@@ -14,7 +14,7 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// The shot phase's countdown on its sliding text: 1.0 s of game time (counted per physics step, so it stands
 /// still while paused) to release the shot, else the weak shot goes off and the camera jumps to the goal view.
 /// </summary>
-public sealed class ShotCountdown
+public sealed class ShootoutCountdown
 {
     public const float ShotSeconds = 1f;
     private const float SlideDoneWithin = 0.1f;
@@ -30,7 +30,7 @@ public sealed class ShotCountdown
     private Routine? _timeOutC;
 
     /// <summary>Runs its routines on <paramref name="host"/>; shows the time on the text under <paramref name="timeOut"/>.</summary>
-    public ShotCountdown(Component host, GameObject timeOut, DrBMain dr, StaticValues sv)
+    public ShootoutCountdown(Component host, GameObject timeOut, DrBMain dr, StaticValues sv)
     {
         _host = host;
         _timeOut = timeOut;
