@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Sleetfold.Engine.Animation;
-using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
@@ -15,17 +13,22 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// The CPU skater of the rounds in which the player keeps goal, on "skating". It skates at 3 m/s toward one of
 /// five approach targets picked at random; when the puck it carries crosses the trigger volume in front of the
 /// goal (<see cref="PositionCollider"/>) it winds up, turns to the goal and 0.71 s later shoots at one of thirteen
-/// aim points picked at random. Six seconds after the release the CPU's round end judges the shot.
-/// Split by concern: the approach and the shot here, the round end and the match record beside it.
+/// aim points picked at random. Six seconds after the release the round end judges the shot: a goal is the CPU's
+/// (its "win"), a save pays the player 50 coins (its "lose" and the goal's scored sound). After the sixth round
+/// the round panel becomes the result banner, its button out of use, and the menu follows 8 s later.
 /// </summary>
-public sealed partial class CpuPlayer : Component
+public sealed class CpuPlayer : Component
 {
     public const float SkateSpeed = 3f;
 
     /// <summary>The wind-up from the trigger to the release, matching the shot clip's release.</summary>
-    public const float WindUp = 0.71f;
+    public const float WindUp = CpuShot.WindUp;
 
-    private static readonly Wait WindUpWait = Wait.Seconds(WindUp);
+    public const int SaveReward = 50;
+    public const float MenuDelay = 8f;
+
+    private static readonly Wait ThreeSeconds = Wait.Seconds(3f);
+    private static readonly Wait MenuWait = Wait.Seconds(MenuDelay);
 
     // Settings of the scene content.
 
@@ -38,21 +41,15 @@ public sealed partial class CpuPlayer : Component
     /// <summary>The HUD that pays the save reward and ends the round.</summary>
     public UIControl? uIControl;
 
-    private readonly string _shoot = ShootoutNames.ShootTrigger;
-    private readonly string _win = ShootoutNames.WinTrigger;
-    private readonly string _lose = ShootoutNames.LoseTrigger;
-
+    private CpuShot _shot = null!;
     private Transform _mainTarget = null!;
     private Transform _iam = null!;
-    private Animator _animator = null!;
-    private StaticValues _sv = null!;
     private Transform _goal = null!;
-    private int _state;
     private int _mainTargetIndex;
     private int _aimIndex = -1;
 
     /// <summary>0 while skating in; 1 once the shot is released.</summary>
-    public int state => _state;
+    public int state => _shot.Released;
 
     /// <summary>Which approach target (0 to 4) this skater heads for.</summary>
     public int MainTargetIndex => _mainTargetIndex;
@@ -62,27 +59,33 @@ public sealed partial class CpuPlayer : Component
 
     public Transform mainTarget => _mainTarget;
 
+    public int roundCheck() => _shot.Record.Round;
+    public int getYouScore() => _shot.Record.YouScore;
+    public int getCpuScore() => _shot.Record.CpuScore;
+    public void saveRound() => _shot.Record.SaveRound();
+    public void saveYouScore() => _shot.Record.SaveYouScore();
+    public void saveCpuScore() => _shot.Record.SaveCpuScore();
+
+    /// <summary>Reads the record and shows the match score on "Score_main".</summary>
+    public void refreshValues() => _shot.Record.Refresh();
+
     protected override void Awake()
     {
         _iam = Transform;
-        _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        _sv = StaticValues.Of(this);
+        _shot = new CpuShot(this);
         _goal = FindRequired(SharedNames.Goal).Transform;
         uIControl ??= FindRequired(SharedNames.HudObject).GetComponent<UIControl>();
-        UIText? score = FindRequired(SharedNames.ScoreMain).GetComponentInChildren<UIText>();
-        _record = new MatchRecord(ProgressStore.For(Services), score);
 
         Transform?[] targets = [t1, t2, t3, t4, t5];
         _mainTargetIndex = Services.Random.Next(targets.Length);
         _mainTarget = targets[_mainTargetIndex] ?? throw new InvalidOperationException($"'{Name}' has no approach target {_mainTargetIndex + 1}.");
-        _state = 0;
         Face(_mainTarget.Position);
         refreshValues();
     }
 
     protected override void Update()
     {
-        if (_state != 0) return;
+        if (_shot.Released != 0) return;
         Vector3 at = _iam.Position, to = _mainTarget.Position;
         Vector3 d = to - at;
         float step = SkateSpeed * Time.FrameDeltaTime;
@@ -101,7 +104,7 @@ public sealed partial class CpuPlayer : Component
     /// <summary>Begins the shot: the wind-up, the turn to the goal and the release. Called by the trigger volume.</summary>
     public void stateTwo()
     {
-        _animator.SetTrigger(_shoot);
+        _shot.StartWindUp();
         StartRoutine(TurnToGoal());
         StartRoutine(Shot());
     }
@@ -125,14 +128,65 @@ public sealed partial class CpuPlayer : Component
     private IEnumerator Shot()
     {
         GameObject puck = FindRequired(SharedNames.Puck);
-        yield return WindUpWait;
+        yield return CpuShot.WindUpWait;
         Transform?[] aims = [p1, p2, p3, p4, p5, p6, p7, p8, p9, p10, p11, p12, p_goal];
         _aimIndex = Services.Random.Next(aims.Length);
         Transform aim = aims[_aimIndex] ?? throw new InvalidOperationException($"'{Name}' has no aim point {_aimIndex + 1}.");
-        PuckShot.Release(puck, aim.Position);
-        GetComponent<AudioSource>()?.Play();
-        _sv.shootPressedOut = true;
-        _state++;
+        _shot.Release(puck, aim.Position);
         StartRoutine(showPlayer());
+    }
+
+    /// <summary>The round end, started at the release.</summary>
+    public IEnumerator showPlayer()
+    {
+        yield return ThreeSeconds;
+        yield return ThreeSeconds;
+        UIControl ui = uIControl ?? throw new InvalidOperationException($"'{Name}' has no HUD to end the round on.");
+        if (_shot.Scored)
+        {
+            _shot.Win();
+            saveCpuScore();
+        }
+        else
+        {
+            _shot.Lose();
+            _shot.PlaySaved();
+            ui.addMoney(SaveReward);
+            ui.showPlusMoney(SaveReward);
+        }
+
+        int round = roundCheck();
+        if (round >= MatchRecord.LastRound)
+        {
+            EndMatch(ui);
+            yield break;
+        }
+        refreshValues();
+        saveRound();
+        ui.enableNextRound();
+    }
+
+    private void EndMatch(UIControl ui)
+    {
+        if (ui.nextRound is { } panel)
+        {
+            panel.SetActive(true);
+            if (panel.GetComponentInChildren<UIText>() is { } label) label.Text = MatchRecord.ResultText(getYouScore(), getCpuScore());
+            refreshValues();
+            if (panel.GetComponent<UIButton>() is { } button) button.Interactable = false;
+        }
+        else
+        {
+            refreshValues();
+        }
+        ui.enableCongratulations();
+        StartRoutine(goToMenu());
+    }
+
+    /// <summary>Waits 8 s, then leaves for the menu.</summary>
+    public IEnumerator goToMenu()
+    {
+        yield return MenuWait;
+        uIControl?.goToMenu();
     }
 }

@@ -1,10 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Sleetfold.Engine.Animation;
-using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
-using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Progress;
 
@@ -18,7 +15,6 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// </summary>
 public sealed class CpuPlayerLvl : Component
 {
-    private static readonly Wait WindUpWait = Wait.Seconds(CpuPlayer.WindUp);
     private static readonly Wait TwoSeconds = Wait.Seconds(2f);
     private static readonly Wait ThreeSeconds = Wait.Seconds(3f);
 
@@ -39,53 +35,39 @@ public sealed class CpuPlayerLvl : Component
     /// <summary>Whether this shooter's shot ends the round.</summary>
     public bool endPLayer;
 
-    private readonly string _shoot = ShootoutNames.ShootTrigger;
-    private readonly string _win = ShootoutNames.WinTrigger;
-    private readonly string _lose = ShootoutNames.LoseTrigger;
-
-    private Animator _animator = null!;
-    private StaticValues _sv = null!;
+    private CpuShot _shot = null!;
     private UIControl _ui = null!;
-    private MatchRecord _record = null!;
     private Vector3 _puckTarget;
-    private int _state;
 
     /// <summary>How many shots this shooter has released.</summary>
-    public int state => _state;
+    public int state => _shot.Released;
 
     public Vector3 puckTarget => _puckTarget;
 
     protected override void Awake()
     {
-        _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        _sv = StaticValues.Of(this);
         _ui = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
             ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
-        _record = new MatchRecord(ProgressStore.For(Services), FindRequired(SharedNames.ScoreMain).GetComponentInChildren<UIText>());
+        _shot = new CpuShot(this);
         _puckTarget = (target ?? throw new InvalidOperationException($"'{Name}' has no target.")).Position;
-        _state = 0;
         refreshValues();
         StartRoutine(Shot());
     }
 
-    public int roundCheck() => _record.Round;
-    public int getYouScore() => _record.YouScore;
-    public int getCpuScore() => _record.CpuScore;
-    public void saveRound() => _record.SaveRound();
-    public void saveYouScore() => _record.SaveYouScore();
-    public void saveCpuScore() => _record.SaveCpuScore();
-    public void refreshValues() => _record.Refresh();
+    public int roundCheck() => _shot.Record.Round;
+    public int getYouScore() => _shot.Record.YouScore;
+    public int getCpuScore() => _shot.Record.CpuScore;
+    public void saveRound() => _shot.Record.SaveRound();
+    public void saveYouScore() => _shot.Record.SaveYouScore();
+    public void saveCpuScore() => _shot.Record.SaveCpuScore();
+    public void refreshValues() => _shot.Record.Refresh();
 
     private IEnumerator Shot()
     {
         yield return Wait.Seconds(pauseShoot);
-        _animator.SetTrigger(_shoot);
-        yield return WindUpWait;
-        GameObject held = puck ?? throw new InvalidOperationException($"'{Name}' has no puck.");
-        PuckShot.Release(held, _puckTarget);
-        GetComponent<AudioSource>()?.Play();
-        _sv.shootPressedOut = true;
-        _state++;
+        _shot.StartWindUp();
+        yield return CpuShot.WindUpWait;
+        _shot.Release(puck ?? throw new InvalidOperationException($"'{Name}' has no puck."), _puckTarget);
         if (endPLayer) StartRoutine(RoundEnd());
     }
 
@@ -93,15 +75,15 @@ public sealed class CpuPlayerLvl : Component
     {
         yield return TwoSeconds;
         yield return ThreeSeconds;
-        if (_sv.goal)
+        if (_shot.Scored)
         {
-            _animator.SetTrigger(_win);
+            _shot.Win();
             _ui.enableTryAgainRound();
         }
         else
         {
-            if (Find(GoalTrigger.ObjectName)?.GetComponent<GoalTrigger>() is { win: { } scored }) scored.Play();
-            _animator.SetTrigger(_lose);
+            _shot.PlaySaved();
+            _shot.Lose();
             saveYouScore();
             _ui.enableNextRound();
         }

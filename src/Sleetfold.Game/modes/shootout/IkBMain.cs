@@ -1,8 +1,6 @@
 using System.Numerics;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
-using Sleetfold.Engine.Physics;
-using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
@@ -12,13 +10,12 @@ using Sleetfold.Game.Skater;
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// The shootout skater's rig, on "t-pose": hands and feet on the targets <see cref="DrBMain"/> moves, the feet
-/// aimed ahead past "pto"; the camera (a free camera trailing the head while skating in, then a view from behind
-/// the puck, then four timed views after the shot); and the camera button's start of the shot phase, with its
-/// 1.0-second countdown on the sliding text "ShootOut". The after-shot view of the skater brings the round end.
-/// Split by concern: set-up and the IK here, then the camera, then the shot phase's start and the countdown.
+/// The shootout skater's rig, on "t-pose": it places the figure and hands the work to its parts, the pose
+/// (<see cref="ShootoutPose"/>), the camera (<see cref="ShotCameraPath"/>) and the shot countdown
+/// (<see cref="ShootoutCountdown"/>), and starts the shot phase from the camera button. The after-shot view of the
+/// skater brings the round end. Nothing of the camera moves while the puck is stopped.
 /// </summary>
-public sealed partial class IkBMain : Component
+public sealed class IkBMain : Component
 {
     public static readonly Vector3 my_offset = new(0f, 0.7f, -0.3f);
     public static readonly Vector3 camera_offset_1st_1 = new(2f, 1f, 0.5f);
@@ -30,51 +27,53 @@ public sealed partial class IkBMain : Component
     public static readonly Vector3 tempQ = new(0f, 0.9f, 0f);
     public static readonly Vector3 tempR = new(0f, 0f, 0.5f);
 
+    public const float OrbitDegreesPerDelta = ShotCameraPath.OrbitDegreesPerDelta;
+    public const float GoalViewFieldOfView = ShotCameraPath.GoalViewFieldOfView, OrbitFieldOfView = ShotCameraPath.OrbitFieldOfView;
+    public const float StartFieldOfView = ShotCameraPath.StartFieldOfView;
+    public const float ShotSeconds = ShootoutCountdown.ShotSeconds;
+
     // Settings of the scene content.
     public Transform? LH, RH, LF, RF;
     public float ikWeight = 1f;
 
-    private Animator _anim = null!;
-    private Transform _pto = null!;
-    private Transform _stick = null!;
-    private DrBMain _dr = null!;
-    private Rigidbody _stickBody = null!;
-    private Transform _goal = null!;
-    private Transform _puck = null!;
-    private IRoundState _puckState = null!;
-    private Transform _cameraTransform = null!;
-    private Camera? _camera;
-    private Transform _head = null!;
-    private Transform _leftCalf = null!, _rightCalf = null!;
-    private StaticValues _sv = null!;
-    private GameObject _timeOut = null!;
-    private UIText _timeOutT = null!;
-    private Quaternion _leftFQ = Quaternion.Identity, _rightFQ = Quaternion.Identity;
+    /// <summary>False from creation until the shot phase begins.</summary>
+    public bool isFirstCamera;
 
-    public Quaternion leftFQ => _leftFQ;
-    public Quaternion rightFQ => _rightFQ;
+    private Animator _anim = null!;
+    private DrBMain _dr = null!;
+    private IRoundState _puckState = null!;
+    private StaticValues _sv = null!;
+    private ShootoutPose _pose = null!;
+    private ShotCameraPath _view = null!;
+    private ShootoutCountdown _countdown = null!;
+    private bool _over;
+
+    public Quaternion leftFQ => _pose.LeftFoot;
+    public Quaternion rightFQ => _pose.RightFoot;
+
+    /// <summary>The free camera's smoothed position.</summary>
+    public Vector3 pos => _view.Pos;
+
+    /// <summary>The round end has been called.</summary>
+    public bool final => _view.Final;
+
+    /// <summary>The shot phase has been started.</summary>
+    public bool over => _over;
 
     protected override void Start()
     {
         _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
-        _pto = FindRequired(ShootoutNames.FacingPoint).Transform;
+        Transform pto = FindRequired(ShootoutNames.FacingPoint).Transform;
         GameObject stick = FindRequired(SharedNames.Stick);
-        _stick = stick.Transform;
         _dr = stick.GetComponent<DrBMain>() ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no {nameof(DrBMain)}.");
-        _stickBody = _dr.mainBodyRigidBody;
-        _goal = FindRequired(SharedNames.Goal).Transform;
-        _puck = FindRequired(SharedNames.Puck).Transform;
+        Transform goal = FindRequired(SharedNames.Goal).Transform;
+        Transform puck = FindRequired(SharedNames.Puck).Transform;
         _puckState = RigParts.RoundOf(this);
         GameObject camera = FindRequired(SharedNames.Camera);
-        _cameraTransform = camera.Transform;
-        _camera = camera.GetComponent<Camera>();
-        _head = Bone(SharedNames.Head);
-        _leftCalf = Bone(ShootoutNames.LeftCalf);
-        _rightCalf = Bone(ShootoutNames.RightCalf);
+        Transform head = Bone(SharedNames.Head);
+        _pose = new ShootoutPose(pto, Bone(ShootoutNames.LeftCalf), Bone(ShootoutNames.RightCalf));
         _sv = StaticValues.Of(this);
-        _timeOut = FindRequired(ShootoutNames.ShotCountdown);
-        _timeOutT = _timeOut.GetComponentInChildren<UIText>()
-            ?? throw new InvalidOperationException($"'{ShootoutNames.ShotCountdown}' has no text.");
+        _countdown = new ShootoutCountdown(this, FindRequired(ShootoutNames.ShotCountdown), _dr, _sv);
 
         RF ??= FindRequired(SharedNames.RightFoot).Transform;
         LF ??= FindRequired(SharedNames.LeftFoot).Transform;
@@ -83,45 +82,57 @@ public sealed partial class IkBMain : Component
 
         Transform.LocalPosition = RF.LocalPosition + my_offset;
         Transform.LocalRotation *= Rotation.Euler(30f, 0f, 0f);
-        _pos = _head.Position;
-        _head.LocalScale = Vector3.One;
+        _view = new ShotCameraPath(this, camera, head, goal, puck, _dr, _sv);
+        head.LocalScale = Vector3.One;
         isFirstCamera = false;
-        _timeOut.SetActive(false);
+        _countdown.Disable();
     }
 
     private Transform Bone(string name) => _anim.FindBone(name) ?? FindRequired(name).Transform;
 
-    protected override void OnAnimatorIK(int layerIndex)
+    protected override void OnAnimatorIK(int layerIndex) => _pose.Apply(_anim, ikWeight, LH!, RH!, LF!, RF!);
+
+    protected override void FixedUpdate() => _pose.AimFeet(LF!, RF!);
+
+    protected override void Update()
     {
-        Animator a = _anim;
-        for (int g = 0; g < 4; g++)
-        {
-            a.SetIKPositionWeight((IkGoal)g, ikWeight);
-            a.SetIKRotationWeight((IkGoal)g, ikWeight);
-        }
-        a.SetIKPosition(IkGoal.RightHand, RH!.Position);
-        a.SetIKRotation(IkGoal.RightHand, RH.Rotation);
-        a.SetIKPosition(IkGoal.LeftHand, LH!.Position);
-        a.SetIKRotation(IkGoal.LeftHand, LH.Rotation);
-        a.SetIKRotation(IkGoal.LeftFoot, _leftFQ);
-        a.SetIKRotation(IkGoal.RightFoot, _rightFQ);
-        a.SetIKPosition(IkGoal.RightFoot, RF!.Position);
-        a.SetIKPosition(IkGoal.LeftFoot, LF!.Position);
+        if (_puckState.stoping) return;
+        _view.Frame(isFirstCamera);
     }
 
     /// <summary>
-    /// The feet aim ahead past "pto" (the right one a little to the right), with the calves' turn folded into one
-    /// component each: raw quaternions, which the IK pass normalises.
+    /// Begins the shot phase, bound to the HUD's camera button: once only, and not while the puck is stopped. The
+    /// view narrows from 60° toward 40°, the joystick's images go, the skater squares up and bobs, the camera
+    /// button slides out and the countdown starts on its text.
     /// </summary>
-    protected override void FixedUpdate()
+    public void changeCamera()
     {
-        Vector3 aim = _pto.LocalPosition + tempQ;
-        Quaternion qL = Look(aim - LF!.Position);
-        _leftFQ = new Quaternion(MathEx.Clamp(-_leftCalf.Rotation.X, 0f, 1f), qL.Y, qL.Z, qL.W);
-        Quaternion qR = Look(aim + tempR - RF!.Position);
-        _rightFQ = new Quaternion(qR.X, qR.Y, MathEx.Clamp(_rightCalf.Rotation.X, 0f, 1f), qR.W);
+        if (_over || _puckState.stoping) return;
+        isFirstCamera = true;
+        _over = true;
+        _view.StartNarrowing();
+
+        _sv.speed = 0.1f;
+        if (Find(HudNames.Joystick) is { } joystick)
+        {
+            var images = new List<UIImage>();
+            joystick.GetComponentsInChildren(images);
+            foreach (UIImage image in images) image.Enabled = false;
+        }
+        _sv.shoot = true;
+
+        _dr.StartRoutine(_dr.danceTpose());
+        FindRequired(SharedNames.HudObject).GetComponent<UIControl>()?.hideCameraButton();
+
+        showTimeOutText();
+        _countdown.Begin();
+
+        _view.Detach();
     }
 
-    private static Quaternion Look(Vector3 direction) =>
-        direction.LengthSquared() > 1e-12f ? Rotation.LookRotation(direction) : Quaternion.Identity;
+    /// <summary>Lifts the countdown text a third of the screen, shows it and slides it back down into place.</summary>
+    public void showTimeOutText() => _countdown.Show();
+
+    /// <summary>Slides the countdown text a third of the screen up, out of the way.</summary>
+    public void hideTimeOutText() => _countdown.Hide();
 }

@@ -1,23 +1,35 @@
+using System.Collections;
 using System.Numerics;
 using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Physics;
+using Sleetfold.Engine.Rendering;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.Time;
 
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// The camera, every frame. Skating in it trails the head at the orbit angle of <see cref="StaticValues.delta"/>,
-/// looking a metre below the goal. In the shot phase it sits 2 m behind the puck looking at the goal; from the
-/// touch on it runs the after-shot views: follow the puck (0), the goal up close (1, zooming to 60°), the skater
-/// (2, which calls the round end once) and a slow orbit of the skater (3, zooming to 20°). The views turn toward
-/// their look point and tilt with the stick's speed. Nothing moves while the puck is stopped.
+/// The shootout camera's path, one frame at a time. Skating in it trails the head at the orbit angle of
+/// <see cref="StaticValues.delta"/>, looking a metre below the goal. In the shot phase it sits 2 m behind the puck
+/// looking at the goal; from the touch on it runs the after-shot views: follow the puck (0), the goal up close
+/// (1, zooming to 60°), the skater (2, which calls the round end once) and a slow orbit of the skater (3, zooming
+/// to 20°). The views turn toward their look point and tilt with the stick's speed.
 /// </summary>
-public sealed partial class IkBMain
+public sealed class ShotCameraPath
 {
     public const float OrbitDegreesPerDelta = 200f;
     public const float GoalViewFieldOfView = 60f, OrbitFieldOfView = 20f;
+    public const float StartFieldOfView = 60f;
+    private const float NarrowTo = 40f, NarrowWhileAbove = 41f;
     private const float ZoomDoneWithin = 0.5f;
 
-    /// <summary>False from creation until the shot phase begins.</summary>
-    public bool isFirstCamera;
+    private readonly Component _host;
+    private readonly Transform _cameraTransform;
+    private readonly Camera? _camera;
+    private readonly Transform _head, _goal, _puck;
+    private readonly Rigidbody _stickBody;
+    private readonly DrBMain _dr;
+    private readonly StaticValues _sv;
 
     private Vector3 _pos;
     private bool _saveStateZ;
@@ -30,18 +42,54 @@ public sealed partial class IkBMain
     private bool _zooming;
     private float _zoomTarget, _zoomStep;
 
+    /// <summary>Runs its routine on <paramref name="host"/>; the free camera starts at the head.</summary>
+    public ShotCameraPath(Component host, GameObject camera, Transform head, Transform goal, Transform puck, DrBMain dr, StaticValues sv)
+    {
+        _host = host;
+        _cameraTransform = camera.Transform;
+        _camera = camera.GetComponent<Camera>();
+        _head = head;
+        _goal = goal;
+        _puck = puck;
+        _dr = dr;
+        _stickBody = dr.mainBodyRigidBody;
+        _sv = sv;
+        _pos = head.Position;
+    }
+
     /// <summary>The free camera's smoothed position.</summary>
-    public Vector3 pos => _pos;
+    public Vector3 Pos => _pos;
 
     /// <summary>The round end has been called.</summary>
-    public bool final => _final;
+    public bool Final => _final;
 
-    protected override void Update()
+    private GameTime Time => _host.Time;
+
+    public void Frame(bool shotPhase)
     {
-        if (_puckState.stoping) return;
-        if (!isFirstCamera) FreeCamera();
+        if (!shotPhase) FreeCamera();
         else if (!_sv.shootPressed) BehindThePuck();
         else AfterTheShot();
+    }
+
+    /// <summary>Sets the view to 60° and narrows it toward 40°.</summary>
+    public void StartNarrowing()
+    {
+        if (_camera is null) return;
+        _camera.FieldOfView = StartFieldOfView;
+        _host.StartRoutine(Narrow());
+    }
+
+    /// <summary>From now on the camera's positions are world positions.</summary>
+    public void Detach() => _cameraTransform.SetParent(null, worldPositionStays: true);
+
+    private IEnumerator Narrow()
+    {
+        while (_camera!.FieldOfView > NarrowWhileAbove)
+        {
+            _camera.FieldOfView = MathEx.Lerp(_camera.FieldOfView, NarrowTo, 0.5f * Time.FrameDeltaTime);
+            yield return null;
+        }
     }
 
     private void FreeCamera()
@@ -54,7 +102,7 @@ public sealed partial class IkBMain
             MathEx.Lerp(_pos.Y, head.Y - 1f + 1.5f * MathF.Cos(delta), 3f * dt),
             MathEx.Lerp(_pos.Z, head.Z + 2f * MathF.Sin(delta), 3f * dt));
         _cameraTransform.Position = _pos;
-        Vector3 look = _goal.Position + offset_2019 - _pos;
+        Vector3 look = _goal.Position + IkBMain.offset_2019 - _pos;
         if (look.LengthSquared() < 1e-12f) return;
         _targetRotation = Rotation.LookRotation(look);
         _finalRotation = Rotation.Nlerp(_cameraTransform.Rotation, _targetRotation, MathEx.Clamp01(dt));
@@ -74,7 +122,7 @@ public sealed partial class IkBMain
         if (!_saveStateZ)
         {
             _saveStateZ = true;
-            _stateZ = _goal.Position.Z < _puck.Position.Z ? camera_offset_1st_1 : camera_offset_1st_2;
+            _stateZ = _goal.Position.Z < _puck.Position.Z ? IkBMain.camera_offset_1st_1 : IkBMain.camera_offset_1st_2;
         }
         float dt = Time.FrameDeltaTime;
         bool zoomRestarted = false;
@@ -85,13 +133,13 @@ public sealed partial class IkBMain
                 View(_goal.Position);
                 break;
             case 1:
-                MoveCamera(_goal.Position + cameraOneStateOffset, dt);
-                View(_goal.Position + caseRotationZero);
+                MoveCamera(_goal.Position + IkBMain.cameraOneStateOffset, dt);
+                View(_goal.Position + IkBMain.caseRotationZero);
                 RestartZoom(GoalViewFieldOfView, Time.FixedDeltaTime);
                 zoomRestarted = true;
                 break;
             case 2:
-                MoveCamera(_head.Position + cameraTwoStateOffset, 0.5f * dt);
+                MoveCamera(_head.Position + IkBMain.cameraTwoStateOffset, 0.5f * dt);
                 View(_head.Position);
                 if (!_final)
                 {
