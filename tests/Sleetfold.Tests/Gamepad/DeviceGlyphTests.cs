@@ -3,7 +3,7 @@ using Sleetfold.Content.Scenes.Shootout.GoalOnly;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Modes.Shootout;
-using Sleetfold.Tests.GoalOnly;
+using Sleetfold.Tests.Game.Shootout.GoalOnly;
 
 namespace Sleetfold.Tests.Gamepad;
 

@@ -3,9 +3,9 @@ using Sleetfold.Engine.Input;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Shootout.Practice;
 using Sleetfold.Game.Progress;
-using Sleetfold.Tests.Dodge;
-using Sleetfold.Tests.Fight;
-using Sleetfold.Tests.Practice;
+using Sleetfold.Tests.Game.Dribbling.Dodge;
+using Sleetfold.Tests.Game.Fight;
+using Sleetfold.Tests.Game.Shootout.Practice;
 
 namespace Sleetfold.Tests.Gamepad;
 

@@ -8,9 +8,9 @@ using Sleetfold.Game.Modes.Shootout;
 using Sleetfold.Game.Platform.Advertising;
 using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Support;
-using Sleetfold.Tests.GoalOnly;
-using Sleetfold.Tests.Shooting;
-using Sleetfold.Tests.Shootout;
+using Sleetfold.Tests.Game.Shootout.GoalOnly;
+using Sleetfold.Tests.Game.Dribbling.Shooting;
+using Sleetfold.Tests.Game.Shootout.Match;
 
 namespace Sleetfold.Tests.Gamepad;
 
@@ -51,7 +51,7 @@ public sealed class LevelGamesByPadTests
             Assert.True(d.RunUntil(() => MathF.Abs(rig.NeedlePower - shot.Power) <= 0.012f, 6f));
             d.PressPad(PadButton.South);
             Assert.True(rig.Arrow.alreadyClick, "south did not shoot");
-            d.RunSeconds(Game.Modes.Dribbling.RotateArrow.WindUpSeconds + 2.5f);
+            d.RunSeconds(Sleetfold.Game.Modes.Dribbling.RotateArrow.WindUpSeconds + 2.5f);
             if (!rig.Hud.nextLevelPermission) continue;
             Assert.True(d.RunUntil(() => KeyPresses.IsShown(d.Get<UIButton>(HudNames.NextLevelButton)), 5f));
             d.PressPad(PadButton.South);

@@ -3,7 +3,7 @@ using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
-using Sleetfold.Tests.Shooting;
+using Sleetfold.Tests.Game.Dribbling.Shooting;
 
 namespace Sleetfold.Tests.Layout;
 
