@@ -51,7 +51,7 @@ public sealed partial class MenuCamera : Component
     public float targetRotationY { get; private set; }
 
     /// <summary>A transition or a left turn is running: taps on the pad are ignored.</summary>
-    public bool blockButton => _transition.BlockButton || _leftTurnBlocks;
+    public bool blockButton => _transition.BlockButton || TurnBlocksTaps;
 
     /// <summary>True when the last release's ray hit something.</summary>
     public bool LastTapHit => _moving;
@@ -74,8 +74,7 @@ public sealed partial class MenuCamera : Component
         _arenaTransform = _arena.Transform;
         _cameraObject = FindRequired(SharedNames.Camera);
         _camera = _cameraObject.RequireComponent<Camera>();
-        _buttonStartTransform = FindRequired(StartButtonName).Transform;
-        _startPad = FindRequired(StartPadName).GetComponent<MeshRenderer>();
+        AttachMoves(_arenaTransform);
         _physics = Scene.GetOrAddSystem<PhysicsWorld>();
         targetRotationY = 0f;
 
@@ -106,7 +105,7 @@ public sealed partial class MenuCamera : Component
             _firstPressPos = _secondPressPos;
             if (Input.PointerUp) Release(pointer);
         }
-        else if (_turnC is null)
+        else if (!Turning)
         {
             Vector3 e = _arenaTransform.LocalEulerAngles;
             Quaternion target = Rotation.Euler(e.X, targetRotationY, e.Z);
@@ -119,7 +118,7 @@ public sealed partial class MenuCamera : Component
         _isPress = false;
         float yaw = ArenaYaw;
         // A quarter turn under way has chosen where the arena stops; a tap meanwhile must not undo it.
-        if (_turnC is null) targetRotationY = OrbitQuarters.SnapTarget(yaw);
+        if (!Turning) targetRotationY = OrbitQuarters.SnapTarget(yaw);
 
         Ray ray = _camera.ScreenPointToRay(pointer, Scene.ScreenSize);
         _moving = _physics.Raycast(ray, RayLength, out RaycastHit hit);

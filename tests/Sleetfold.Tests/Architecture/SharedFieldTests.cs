@@ -13,7 +13,6 @@ public sealed class SharedFieldTests
         "Sleetfold.Engine.Physics.PhysicsWorld",
         "Sleetfold.Engine.Scenes.Scene",
         "Sleetfold.Content.Meshes.MeshBuilder",
-        "Sleetfold.Game.Frontend.MenuCamera",
     };
 
     private static readonly Lazy<List<SharedField>> Ours = new(() => SharedFieldScan.Find(SharedFieldScan.OurSources()));
