@@ -32,7 +32,7 @@ public sealed partial class MeshBuilder
             for (int s = -1; s <= 1; s += 2)
             {
                 if ((faces & FaceFlag(axis, s)) == 0) continue;
-                _color = axis == 1 && s > 0 && topColor is { } top ? top : color;
+                Paint(axis == 1 && s > 0 && topColor is { } top ? top : color);
                 // The face, inset by the bevel on its two other axes.
                 quad[0] = CornerPoint(h, b, axis, s, u, 1, w, 1);
                 quad[1] = CornerPoint(h, b, axis, s, u, 1, w, -1);
@@ -41,7 +41,7 @@ public sealed partial class MeshBuilder
                 Facet(quad, h);
             }
         }
-        _color = color;
+        Paint(color);
         if (b <= 0f) return End(at, alreadyFlat: true);
 
         for (int axis = 0; axis < 3; axis++)
@@ -117,7 +117,7 @@ public sealed partial class MeshBuilder
         Vector3 tangent = MathF.Abs(n.Y) > 0.9f ? Vector3.UnitX : Vector3.Normalize(Vector3.Cross(Vector3.UnitY, n));
         Vector3 bitangent = Vector3.Cross(n, tangent);
         float span = MathF.Max(halfSize.X, MathF.Max(halfSize.Y, halfSize.Z)) * 2f;
-        int first = _positions.Count;
+        int first = NextVertex;
         foreach (Vector3 p in points)
         {
             var uv = new Vector2(0.5f + Vector3.Dot(p, tangent) / span, 0.5f - Vector3.Dot(p, bitangent) / span);

@@ -14,7 +14,7 @@ public sealed partial class MeshBuilder
         if (corners.Count < 3) return this;
         Begin(color);
         Vector3 n = Vector3.Normalize(normal);
-        int first = _positions.Count;
+        int first = NextVertex;
         foreach (Vector3 p in corners) V(p, n, Vector2.Zero);
         for (int i = 1; i + 1 < corners.Count; i++) Tri(first, first + i, first + i + 1);
         return End(at, alreadyFlat: true);

@@ -33,13 +33,13 @@ public sealed partial class MeshBuilder
         for (int k = 0; k + 1 < points.Count; k++)
             for (int i = 0; i < segments; i++)
             {
-                int a = _partVertex + k * stride + i;
+                int a = PartStart + k * stride + i;
                 Quad(a, a + 1, a + 1 + stride, a + stride);
             }
         if (capEnds)
         {
-            EndCap(_partVertex, points[0], -Direction(points, 0), segments);
-            EndCap(_partVertex + (points.Count - 1) * stride, points[^1], Direction(points, points.Count - 1), segments);
+            EndCap(PartStart, points[0], -Direction(points, 0), segments);
+            EndCap(PartStart + (points.Count - 1) * stride, points[^1], Direction(points, points.Count - 1), segments);
         }
         return End(at);
     }
@@ -76,7 +76,7 @@ public sealed partial class MeshBuilder
     private void OutlineCap(IReadOnlyList<Vector2> outline, List<int> tris, float z, float facing)
     {
         var n = new Vector3(0f, 0f, facing);
-        int first = _positions.Count;
+        int first = NextVertex;
         foreach (Vector2 p in outline) V(new Vector3(p, z), n, p);
         for (int t = 0; t < tris.Count; t += 3) Tri(first + tris[t], first + tris[t + 1], first + tris[t + 2]);
     }
@@ -86,7 +86,8 @@ public sealed partial class MeshBuilder
         int c = V(centre, facing, new Vector2(0.5f, 0.5f));
         for (int i = 0; i <= segments; i++)
         {
-            V(_positions[ringStart + i], facing, _uvs[ringStart + i]);
+            (Vector3 p, Vector2 uv) = VertexAt(ringStart + i);
+            V(p, facing, uv);
         }
         for (int i = 0; i < segments; i++) Tri(c, c + 1 + i, c + 2 + i);
     }

@@ -28,7 +28,7 @@ public sealed partial class MeshBuilder
             V(new Vector3(c * bottomRadius, y0, s * bottomRadius), n, new Vector2(u, 1f));
             V(new Vector3(c * topRadius, y1, s * topRadius), n, new Vector2(u, 0f));
         }
-        int first = _partVertex;
+        int first = PartStart;
         for (int i = 0; i < segments; i++)
         {
             int a = first + i * 2;
@@ -64,7 +64,7 @@ public sealed partial class MeshBuilder
         }
         for (int i = 0; i < segments; i++)
         {
-            int a = _partVertex + i * 2;
+            int a = PartStart + i * 2;
             Quad(a, a + 1, a + 3, a + 2);
         }
         return End(at, alreadyFlat: true);
@@ -96,7 +96,7 @@ public sealed partial class MeshBuilder
         int half = rings / 2;
         bool split = halfBody > 0f && rings % 2 == 0;
         int rows = split ? rings + 2 : rings + 1;
-        int first = _positions.Count;
+        int first = NextVertex;
         for (int r = 0; r < rows; r++)
         {
             int latIndex = split && r > half ? r - 1 : r;

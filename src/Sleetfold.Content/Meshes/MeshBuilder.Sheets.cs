@@ -25,7 +25,7 @@ public sealed partial class MeshBuilder
         for (int j = 0; j < cellsZ; j++)
             for (int i = 0; i < cellsX; i++)
             {
-                int a = _partVertex + j * stride + i;
+                int a = PartStart + j * stride + i;
                 Quad(a, a + 1, a + 1 + stride, a + stride);
             }
         return End(at, alreadyFlat: true);

@@ -22,7 +22,7 @@ public sealed partial class MeshBuilder
             Cells(outlineXZ, cellMetres, uvPerMetre);
             return End(at, alreadyFlat: true);
         }
-        int first = _positions.Count;
+        int first = NextVertex;
         foreach (Vector2 p in outlineXZ) V(new Vector3(p.X, 0f, p.Y), Vector3.UnitY, new Vector2(p.X, -p.Y) * uvPerMetre);
         List<int> tris = Polygon.Triangulate(outlineXZ);
         for (int t = 0; t < tris.Count; t += 3) Tri(first + tris[t], first + tris[t + 1], first + tris[t + 2]);
@@ -92,7 +92,7 @@ public sealed partial class MeshBuilder
             Vector2 d = b - a;
             if (d.LengthSquared() < 1e-12f) continue;
             var left = Vector2.Normalize(new Vector2(-d.Y, d.X));
-            int first = _positions.Count;
+            int first = NextVertex;
             for (int k = 0; k < n; k++)
             {
                 var ground = new Vector3(pathXZ[k].X, 0f, pathXZ[k].Y);
@@ -134,7 +134,7 @@ public sealed partial class MeshBuilder
         }
         for (int k = 0; k + 1 < n; k++)
         {
-            int i = _partVertex + k * 2;
+            int i = PartStart + k * 2;
             Quad(i, i + 2, i + 3, i + 1);
         }
         return End(at);

@@ -64,6 +64,18 @@ public sealed partial class MeshBuilder
         _partIndex = _indices.Count;
     }
 
+    /// <summary>The index the next vertex gets.</summary>
+    private int NextVertex => _positions.Count;
+
+    /// <summary>The current part's first vertex.</summary>
+    private int PartStart => _partVertex;
+
+    /// <summary>The colour the current part's next vertices get; a part may change it between its faces.</summary>
+    private void Paint(Color color) => _color = color;
+
+    /// <summary>A vertex already added: its position and UV, as the part left them so far.</summary>
+    private (Vector3 Position, Vector2 Uv) VertexAt(int i) => (_positions[i], _uvs[i]);
+
     /// <summary>Adds a vertex of the current part in the part's own space.</summary>
     private int V(Vector3 position, Vector3 normal, Vector2 uv) => AddRaw(position, normal, uv, _color);
 

@@ -12,7 +12,6 @@ public sealed class SharedFieldTests
         "Sleetfold.Engine.Input.InputState",
         "Sleetfold.Engine.Physics.PhysicsWorld",
         "Sleetfold.Engine.Scenes.Scene",
-        "Sleetfold.Content.Meshes.MeshBuilder",
     };
 
     private static readonly Lazy<List<SharedField>> Ours = new(() => SharedFieldScan.Find(SharedFieldScan.OurSources()));
