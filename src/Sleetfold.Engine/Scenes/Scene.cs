@@ -12,20 +12,12 @@ namespace Sleetfold.Engine.Scenes;
 /// Objects created while the scene is being built are woken together once the build is done,
 /// so every component can find every named object at <see cref="Component.Awake"/>.
 /// </summary>
-public sealed partial class Scene
+public sealed class Scene
 {
-    private readonly List<GameObject> _objects = [];
-    private readonly List<GameObject> _roots = [];
-    private readonly List<Component> _components = [];
-    private readonly List<Component> _awakeQueue = [];
-    private readonly List<Component> _startQueue = [];
-    private readonly List<Component> _startLater = [];
-    private readonly List<GameObject> _destroyQueue = [];
-    private readonly List<Component> _componentDestroyQueue = [];
-    private readonly List<ISceneSystem> _systems = [];
+    private readonly ComponentHooks _hooks;
+    private readonly SceneObjects _objects;
+    private readonly SceneSystems _systems = new();
     private readonly Dictionary<string, Func<Scene, GameObject>> _templates = [];
-    private bool _componentOrderDirty;
-    private int _nextOrder;
 
     internal Scene(string name, ISceneHost engine, Vector2 screenSize)
     {
@@ -33,6 +25,8 @@ public sealed partial class Scene
         Engine = engine;
         ScreenSize = screenSize;
         Routines = new RoutineScheduler(engine.Time);
+        _hooks = new ComponentHooks(this);
+        _objects = new SceneObjects(this, _hooks);
     }
 
     public string Name { get; }
@@ -54,9 +48,9 @@ public sealed partial class Scene
     public bool IsBuilding { get; private set; } = true;
     public bool IsUnloaded { get; private set; }
 
-    public IReadOnlyList<GameObject> Objects => _objects;
-    public IReadOnlyList<GameObject> Roots => _roots;
-    internal IReadOnlyList<Component> Components => _components;
+    public IReadOnlyList<GameObject> Objects => _objects.All;
+    public IReadOnlyList<GameObject> Roots => _objects.Roots;
+    internal IReadOnlyList<Component> Components => _hooks.All;
 
     /// <summary>Bumped when the hierarchy changes; draw and hit order caches rebuild on it.</summary>
     public int HierarchyVersion { get; private set; }
@@ -65,32 +59,17 @@ public sealed partial class Scene
     {
         var go = new GameObject(this, name);
         _objects.Add(go);
-        _roots.Add(go);
         go.Transform.LocalPosition = position;
         MarkOrderDirty();
         return go;
     }
 
     /// <summary>First object in scene order with exactly this name, active or not.</summary>
-    public GameObject? Find(string name)
-    {
-        foreach (GameObject go in _objects)
-            if (!go.IsDestroyed && go.Name == name) return go;
-        return null;
-    }
+    public GameObject? Find(string name) => _objects.Find(name);
 
-    public T? FindComponent<T>() where T : class
-    {
-        foreach (Component c in _components)
-            if (c is T t && !c.IsDestroyed) return t;
-        return null;
-    }
+    public T? FindComponent<T>() where T : class => _hooks.Find<T>();
 
-    public void FindComponents<T>(List<T> into) where T : class
-    {
-        foreach (Component c in _components)
-            if (c is T t && !c.IsDestroyed) into.Add(t);
-    }
+    public void FindComponents<T>(List<T> into) where T : class => _hooks.FindAll(into);
 
     /// <summary>Registers a template: a builder that makes a fresh copy each time it is instantiated.</summary>
     public void RegisterTemplate(string name, Func<Scene, GameObject> build) => _templates[name] = build;
@@ -108,45 +87,26 @@ public sealed partial class Scene
     }
 
     /// <summary>Destroys an object and its descendants at the end of the frame.</summary>
-    public void Destroy(GameObject go)
-    {
-        if (go.IsDestroyed || _destroyQueue.Contains(go)) return;
-        _destroyQueue.Add(go);
-    }
+    public void Destroy(GameObject go) => _objects.QueueDestroy(go);
 
     /// <summary>
     /// Removes one component from its object at the end of the frame: its disable and destroy hooks run then, its
     /// routines stop, and the object no longer lists it. A removed collider takes its shape out of the physics.
     /// </summary>
-    public void Destroy(Component component)
-    {
-        if (component.IsDestroyed || _componentDestroyQueue.Contains(component)) return;
-        _componentDestroyQueue.Add(component);
-    }
+    public void Destroy(Component component) => _objects.QueueDestroy(component);
 
-    public T GetOrAddSystem<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>() where T : class, ISceneSystem
-    {
-        foreach (ISceneSystem s in _systems)
-            if (s is T t) return t;
-        T created = (T)Activator.CreateInstance(typeof(T), this)!;
-        _systems.Add(created);
-        return created;
-    }
+    public T GetOrAddSystem<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>() where T : class, ISceneSystem =>
+        _systems.GetOrAdd<T>(this);
 
-    public T? GetSystem<T>() where T : class, ISceneSystem
-    {
-        foreach (ISceneSystem s in _systems)
-            if (s is T t) return t;
-        return null;
-    }
+    public T? GetSystem<T>() where T : class, ISceneSystem => _systems.Get<T>();
 
     public void LoadScene(string name) => Engine.LoadScene(name);
 
-    internal int RootIndexOf(GameObject go) => _roots.IndexOf(go);
+    internal int RootIndexOf(GameObject go) => _objects.RootIndexOf(go);
 
     internal void MoveRootToEnd(GameObject go)
     {
-        if (_roots.Remove(go)) _roots.Add(go);
+        _objects.MoveRootToEnd(go);
         MarkOrderDirty();
     }
 
@@ -155,29 +115,11 @@ public sealed partial class Scene
         HierarchyVersion++;
     }
 
-    internal void OnRootChanged(GameObject go, bool isRoot)
-    {
-        if (isRoot) { if (!_roots.Contains(go)) _roots.Add(go); }
-        else _roots.Remove(go);
-    }
+    internal void OnRootChanged(GameObject go, bool isRoot) => _objects.RootChanged(go, isRoot);
 
-    internal void Register(Component c)
-    {
-        c.Order = _nextOrder++;
-        _components.Add(c);
-        MarkOrderDirty();
-        if (c.ExecutionOrder != 0) _componentOrderDirty = true;
-        if (IsBuilding) { _awakeQueue.Add(c); return; }
-        if (c.GameObject.ActiveInHierarchy) Wake(c);
-        else _awakeQueue.Add(c);
-    }
+    internal void Register(Component c) => _hooks.Register(c);
 
-    internal void OnComponentActivated(Component c)
-    {
-        if (IsBuilding) return;
-        if (!c.Awoken) { _awakeQueue.Remove(c); Wake(c); return; }
-        if (c.Enabled) c.OnEnable();
-    }
+    internal void OnComponentActivated(Component c) => _hooks.Activated(c);
 
     internal void OnComponentDeactivated(Component c)
     {
@@ -185,11 +127,51 @@ public sealed partial class Scene
         if (c.Awoken && c.Enabled && !IsBuilding) c.OnDisable();
     }
 
-    private void Wake(Component c)
+    // The frame loop's part of the scene: hook dispatch in scene order, deferred destruction.
+
+    /// <summary>Ends the build: wakes every component of an active object, in scene order.</summary>
+    internal void FinishBuild()
     {
-        c.Awoken = true;
-        c.Awake();
-        if (c.Enabled) c.OnEnable();
-        _startQueue.Add(c);
+        IsBuilding = false;
+        _hooks.FinishBuild();
+    }
+
+    /// <summary>Starts the components woken since the last frame (see <see cref="ComponentHooks.RunStarts"/>).</summary>
+    internal void RunStarts() => _hooks.RunStarts();
+
+    internal void RunFixedStep(float dt)
+    {
+        _hooks.FixedUpdate();
+        _systems.FixedStep(dt);
+        Routines.ResumeFixedStep();
+    }
+
+    internal void RunUpdate()
+    {
+        _hooks.Update();
+        Routines.ResumeFrame();
+    }
+
+    internal void RunAnimate(float dt) => _systems.Animate(dt);
+
+    internal void RunLateUpdate() => _hooks.LateUpdate();
+
+    internal void RunEndOfFrame()
+    {
+        Routines.ResumeEndOfFrame();
+        FlushDestroyed();
+    }
+
+    internal void FlushDestroyed() => _objects.FlushDestroyed();
+
+    /// <summary>Ends the scene: every component's destroy hook, routines stopped, systems disposed.</summary>
+    internal void Unload()
+    {
+        if (IsUnloaded) return;
+        IsUnloaded = true;
+        _hooks.DestroyAll();
+        _objects.MarkAllDestroyed();
+        _systems.DisposeAll();
+        Routines.Clear();
     }
 }

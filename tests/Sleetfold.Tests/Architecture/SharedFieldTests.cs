@@ -11,7 +11,6 @@ public sealed class SharedFieldTests
         "Sleetfold.Engine.Animation.Animator",
         "Sleetfold.Engine.Input.InputState",
         "Sleetfold.Engine.Physics.PhysicsWorld",
-        "Sleetfold.Engine.Scenes.Scene",
     };
 
     private static readonly Lazy<List<SharedField>> Ours = new(() => SharedFieldScan.Find(SharedFieldScan.OurSources()));
