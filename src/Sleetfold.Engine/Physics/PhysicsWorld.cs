@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2;
+using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Physics;
@@ -17,45 +18,45 @@ namespace Sleetfold.Engine.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld : ISceneSystem
 {
-    private readonly Scene _scene;
-    private readonly World _world;
-    private readonly List<PhysicsBody> _bodies = [];
-    private readonly List<Collider> _colliders = [];
-    private readonly List<Rigidbody> _rigidbodies = [];
-    private readonly List<Collider> _dirtyColliders = [];
+    private readonly SimulationBodies _bodies;
+    private readonly ContactEvents _contacts;
+    private readonly BodyStructure _structure;
+    private readonly BodySync _sync;
+    private readonly RayQuery _rays;
     private readonly TriggerTracker _triggers;
-    private int _nextColliderId = 1;
-    private int _hierarchyVersion = -1;
     private bool _disposed;
 
     public PhysicsWorld(Scene scene)
     {
-        _scene = scene;
-        _world = new World
+        var world = new World
         {
             SubstepCount = 2,
             AllowDeactivation = false,
             Gravity = new Vector3(0f, -9.81f, 0f),
         };
+        _bodies = new SimulationBodies(world);
         _triggers = new TriggerTracker(this);
-        _world.BroadPhaseFilter = _triggers;
-        _onBeginCollide = OnBeginCollide;
-        _rayPreFilter = RayPreFilter;
+        world.BroadPhaseFilter = _triggers;
+        _contacts = new ContactEvents(_bodies);
+        _bodies.BeginCollide = _contacts.OnBeginCollide;
+        _structure = new BodyStructure(this, scene, _bodies, new BodyParking(_bodies));
+        _sync = new BodySync(this, _bodies);
+        _rays = new RayQuery(_bodies);
     }
 
     public Vector3 Gravity
     {
-        get => _world.Gravity;
-        set => _world.Gravity = value;
+        get => _bodies.World.Gravity;
+        set => _bodies.World.Gravity = value;
     }
 
     /// <summary>Physics steps run so far in this scene.</summary>
     public long StepCount { get; private set; }
 
     /// <summary>Simulation bodies alive (one per rigid body and per collider without one).</summary>
-    public int BodyCount => _bodies.Count;
+    public int BodyCount => _bodies.All.Count;
 
-    internal World JitterWorld => _world;
+    internal World JitterWorld => _bodies.World;
 
     void ISceneSystem.FixedStep(float dt) => Step(dt);
 
@@ -63,88 +64,70 @@ public sealed partial class PhysicsWorld : ISceneSystem
     {
         if (_disposed) return;
         _disposed = true;
-        _pendingContacts.Clear();
-        _events.Clear();
-        _world.Dispose();
+        _contacts.Clear();
+        _bodies.World.Dispose();
     }
 
     /// <summary>Runs one step of <paramref name="dt"/> seconds (the frame loop calls this at each physics step).</summary>
     internal void Step(float dt)
     {
         if (_disposed || dt <= 0f) return;
-        RefreshStructure();
-        PushTransforms(dt);
-        _lastBegin = null;
+        _structure.Refresh();
+        _sync.PushTransforms(dt);
+        _contacts.BeginStep();
         _triggers.BeginStep();
-        _world.Step(dt, false);
-        PullTransforms();
-        _triggers.EndStep(_events);
-        QueueContacts();
+        _bodies.World.Step(dt, false);
+        _sync.PullTransforms();
+        _triggers.EndStep(_contacts.Events);
+        _contacts.QueueContacts();
         StepCount++;
-        DispatchEvents();
+        _contacts.DispatchEvents();
     }
+
+    /// <summary>Applies every add, switch, re-parent, resize and setting change made since the last call.</summary>
+    internal void RefreshStructure()
+    {
+        if (!_disposed) _structure.Refresh();
+    }
+
+    /// <summary>
+    /// The nearest collider along a ray within <paramref name="maxDistance"/>. Trigger colliders are skipped
+    /// unless <paramref name="hitTriggers"/> is set. A ray starting inside a shape hits it at distance 0 with a zero normal.
+    /// </summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, bool hitTriggers = false)
+    {
+        hit = default;
+        if (_disposed || !(maxDistance > 0f) || direction.LengthSquared() < 1e-24f) return false;
+        RefreshStructure();
+        Vector3 dir = Vector3.Normalize(direction);
+        float max = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
+        return _rays.Cast(origin, dir, max, hitTriggers, out hit);
+    }
+
+    public bool Raycast(Ray ray, float maxDistance, out RaycastHit hit, bool hitTriggers = false) =>
+        Raycast(ray.Origin, ray.Direction, maxDistance, out hit, hitTriggers);
 
     internal void AddCollider(Collider c)
     {
-        if (_disposed || c.Registered || !c.IsActiveAndEnabled) return;
-        c.Registered = true;
-        if (c.Id == 0) c.Id = _nextColliderId++;
-        _colliders.Add(c);
-        MarkColliderDirty(c);
+        if (!_disposed) _structure.AddCollider(c);
     }
 
     /// <summary>A collider switched off (it may be switched on again) or destroyed.</summary>
     internal void RemoveCollider(Collider c, bool destroyed = false)
     {
-        if (!c.Registered)
-        {
-            if (destroyed && !_disposed) DropParked(c);
-            return;
-        }
-        c.Registered = false;
-        _colliders.Remove(c);
-        _dirtyColliders.Remove(c);
-        if (_disposed) return;
-        // Switched off before it was ever built (a fist off from the start): build it now, in the load, so that
-        // switching it on later builds nothing.
-        if (!destroyed && c.Body is null && c.Parked is null && DrivingRigidbody(c) is null) Attach(c);
-        if (!destroyed && CanPark(c)) Park(c);
-        else Detach(c);
-        _triggers.RemoveCollider(c, _events);
+        if (_structure.RemoveCollider(c, destroyed, _disposed)) _triggers.RemoveCollider(c, _contacts.Events);
     }
 
     internal void AddRigidbody(Rigidbody rb)
     {
-        if (_disposed || rb.Registered || !rb.IsActiveAndEnabled) return;
-        rb.Registered = true;
-        _rigidbodies.Add(rb);
-        _hierarchyVersion = -1;
+        if (!_disposed) _structure.AddRigidbody(rb);
     }
 
-    internal void RemoveRigidbody(Rigidbody rb)
-    {
-        if (!rb.Registered) return;
-        rb.Registered = false;
-        _rigidbodies.Remove(rb);
-        if (_disposed || rb.Body is not { } body) return;
-        rb.Velocity = body.Body.Velocity;
-        rb.AngularVelocity = body.Body.AngularVelocity;
-        for (int i = body.Colliders.Count - 1; i >= 0; i--)
-        {
-            Collider c = body.Colliders[i];
-            Detach(c);
-            MarkColliderDirty(c);
-        }
-        DestroyBody(body);
-        rb.Body = null;
-    }
+    internal void RemoveRigidbody(Rigidbody rb) => _structure.RemoveRigidbody(rb, _disposed);
 
-    internal void MarkColliderDirty(Collider c)
-    {
-        if (c.Registered && !_dirtyColliders.Contains(c)) _dirtyColliders.Add(c);
-    }
+    internal void MarkColliderDirty(Collider c) => _structure.MarkColliderDirty(c);
 
-    internal void InvalidateHierarchy() => _hierarchyVersion = -1;
+    internal void InvalidateHierarchy() => _structure.InvalidateHierarchy();
 
     internal Vector3 MaskLinear(Rigidbody rb, Vector3 v)
     {
@@ -164,6 +147,5 @@ public sealed partial class PhysicsWorld : ISceneSystem
         return w;
     }
 
-    internal Collider? ColliderOf(Jitter2.Collision.IDynamicTreeProxy proxy) =>
-        proxy is Jitter2.Collision.Shapes.RigidBodyShape s && _shapeOwners.TryGetValue(s.ShapeId, out Collider? c) ? c : null;
+    internal Collider? ColliderOf(Jitter2.Collision.IDynamicTreeProxy proxy) => _bodies.ColliderOf(proxy);
 }

@@ -10,7 +10,6 @@ public sealed class SharedFieldTests
         "Sleetfold.Game.Modes.Shootout.DrBMain",
         "Sleetfold.Engine.Animation.Animator",
         "Sleetfold.Engine.Input.InputState",
-        "Sleetfold.Engine.Physics.PhysicsWorld",
     };
 
     private static readonly Lazy<List<SharedField>> Ours = new(() => SharedFieldScan.Find(SharedFieldScan.OurSources()));

@@ -4,25 +4,27 @@ using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Physics;
 
-/// <summary>Recording contacts inside the step and calling the components' hooks after it.</summary>
-public sealed partial class PhysicsWorld
+/// <summary>Records contacts inside the step and calls the components' hooks after it, with the trigger events.</summary>
+internal sealed class ContactEvents(SimulationBodies bodies)
 {
-    private readonly Action<Arbiter> _onBeginCollide;
     private readonly List<PhysicsEvent> _pendingContacts = [];
     private readonly List<PhysicsEvent> _events = [];
     private Arbiter? _lastBegin;
     private bool _dispatching;
 
+    /// <summary>The events of this step, for the hooks: the trigger tracker adds its own.</summary>
+    public List<PhysicsEvent> Events => _events;
+
     /// <summary>
     /// Raised by Jitter inside the step, once per body of a new shape pair (so twice in a row). Only records,
     /// and sets the pair's surface values from both colliders' materials before the solver first uses them.
     /// </summary>
-    private void OnBeginCollide(Arbiter arb)
+    public void OnBeginCollide(Arbiter arb)
     {
         if (ReferenceEquals(arb, _lastBegin)) return;
         _lastBegin = arb;
         ref ContactData data = ref arb.Handle.Data;
-        if (!_shapeOwners.TryGetValue(data.Key.Key1, out Collider? a) || !_shapeOwners.TryGetValue(data.Key.Key2, out Collider? b)) return;
+        if (!bodies.TryGetOwner(data.Key.Key1, out Collider? a) || !bodies.TryGetOwner(data.Key.Key2, out Collider? b)) return;
         if (a.Body?.Body != arb.Body1) (a, b) = (b, a);
 
         PhysicsMaterial ma = a.EffectiveMaterial, mb = b.EffectiveMaterial;
@@ -44,7 +46,11 @@ public sealed partial class PhysicsWorld
             arb.Body1.Velocity, arb.Body2.Velocity));
     }
 
-    private void QueueContacts()
+    /// <summary>A new step: the pair seen last belongs to the last one.</summary>
+    public void BeginStep() => _lastBegin = null;
+
+    /// <summary>Moves the step's contacts behind its trigger events.</summary>
+    public void QueueContacts()
     {
         _lastBegin = null;
         _events.AddRange(_pendingContacts);
@@ -52,7 +58,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Calls the hooks of every queued event; events raised by those hooks are dispatched in the same pass.</summary>
-    private void DispatchEvents()
+    public void DispatchEvents()
     {
         if (_dispatching) return;
         _dispatching = true;
@@ -83,6 +89,13 @@ public sealed partial class PhysicsWorld
             _events.Clear();
             _dispatching = false;
         }
+    }
+
+    /// <summary>The scene's end: nothing left to send.</summary>
+    public void Clear()
+    {
+        _pendingContacts.Clear();
+        _events.Clear();
     }
 
     private static void SendCollision(Collider self, Collider other, Vector3 point, Vector3 normal, Vector3 relativeVelocity)

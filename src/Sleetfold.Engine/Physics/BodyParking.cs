@@ -8,18 +8,18 @@ namespace Sleetfold.Engine.Physics;
 /// building anything: switched off, its shapes leave the simulation but it keeps them and its empty body; switched
 /// on with the same shape, scale and body kind, they go back. Anything else builds afresh.
 /// </summary>
-public sealed partial class PhysicsWorld
+internal sealed class BodyParking(SimulationBodies bodies)
 {
     /// <summary>Whether a collider being switched off can keep its body and shapes for later.</summary>
-    private static bool CanPark(Collider c) => c.Body is { } body && body.Standalone == c && !c.ShapesStale;
+    public static bool CanPark(Collider c) => c.Body is { } body && body.Standalone == c && !c.ShapesStale;
 
-    private void Park(Collider c)
+    public void Park(Collider c)
     {
         PhysicsBody body = c.Body!;
         foreach (RigidBodyShape s in c.Shapes)
         {
             body.Body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
-            _shapeOwners.Remove(s.ShapeId);
+            bodies.Disown(s);
         }
         if (body.Body.MotionType == MotionType.Kinematic)
         {
@@ -27,16 +27,16 @@ public sealed partial class PhysicsWorld
             body.Body.AngularVelocity = Jitter2.LinearMath.JVector.Zero;
         }
         body.Colliders.Remove(c);
-        _bodies.Remove(body);
+        bodies.Remove(body);
         c.Body = null;
         c.Parked = body;
     }
 
     /// <summary>Puts a parked collider back as it was, moved to where its object is now; false when it has to be built.</summary>
-    private bool TryUnpark(Collider c)
+    public bool TryUnpark(Collider c)
     {
-        if (c.Parked is not { } body || c.ShapesStale || DrivingRigidbody(c) is not null) return false;
-        Rigidbody? resolved = FindRigidbody(c);
+        if (c.Parked is not { } body || c.ShapesStale || BodyStructure.DrivingRigidbody(c) is not null) return false;
+        Rigidbody? resolved = BodyStructure.FindRigidbody(c);
         bool kinematic = body.Body.MotionType == MotionType.Kinematic;
         if (resolved is not null && !kinematic) return false;
         if (c.Transform.LossyScale != c.BuiltScale) return false;
@@ -50,23 +50,22 @@ public sealed partial class PhysicsWorld
         foreach (RigidBodyShape s in c.Shapes)
         {
             body.Body.AddShape(s, MassInertiaUpdateMode.Preserve);
-            _shapeOwners[s.ShapeId] = c;
+            bodies.Own(s, c);
         }
         c.ResolvedRigidbody = resolved;
         c.Parked = null;
         c.Body = body;
         body.Colliders.Add(c);
-        _bodies.Add(body);
+        bodies.Add(body);
         return true;
     }
 
     /// <summary>Lets a parked body go for good (the collider is destroyed, or changed while off).</summary>
-    private void DropParked(Collider c)
+    public void DropParked(Collider c)
     {
         if (c.Parked is not { } body) return;
         c.Parked = null;
         c.Shapes.Clear();
-        body.Body.BeginCollide -= _onBeginCollide;
-        _world.Remove(body.Body);
+        bodies.Release(body.Body);
     }
 }

@@ -6,28 +6,96 @@ using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Physics;
 
-/// <summary>Building bodies and shapes from the components, outside the simulation step.</summary>
-public sealed partial class PhysicsWorld
+/// <summary>
+/// The colliders and rigid bodies registered with the physics, and the bodies and shapes built from them, outside
+/// the simulation step.
+/// </summary>
+internal sealed class BodyStructure(PhysicsWorld physics, Scene scene, SimulationBodies bodies, BodyParking parking)
 {
-    private readonly Dictionary<ulong, Collider> _shapeOwners = [];
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Rigidbody> _rigidbodies = [];
+    private readonly List<Collider> _dirtyColliders = [];
     private readonly List<RigidBodyShape> _shapeBuffer = [];
+    private int _nextColliderId = 1;
+    private int _hierarchyVersion = -1;
+
+    public void AddCollider(Collider c)
+    {
+        if (c.Registered || !c.IsActiveAndEnabled) return;
+        c.Registered = true;
+        if (c.Id == 0) c.Id = _nextColliderId++;
+        _colliders.Add(c);
+        MarkColliderDirty(c);
+    }
+
+    /// <summary>A collider switched off (it may be switched on again) or destroyed; true when its trigger overlaps must go.</summary>
+    public bool RemoveCollider(Collider c, bool destroyed, bool disposed)
+    {
+        if (!c.Registered)
+        {
+            if (destroyed && !disposed) parking.DropParked(c);
+            return false;
+        }
+        c.Registered = false;
+        _colliders.Remove(c);
+        _dirtyColliders.Remove(c);
+        if (disposed) return false;
+        // Switched off before it was ever built (a fist off from the start): build it now, in the load, so that
+        // switching it on later builds nothing.
+        if (!destroyed && c.Body is null && c.Parked is null && DrivingRigidbody(c) is null) Attach(c);
+        if (!destroyed && BodyParking.CanPark(c)) parking.Park(c);
+        else Detach(c);
+        return true;
+    }
+
+    public void AddRigidbody(Rigidbody rb)
+    {
+        if (rb.Registered || !rb.IsActiveAndEnabled) return;
+        rb.Registered = true;
+        _rigidbodies.Add(rb);
+        _hierarchyVersion = -1;
+    }
+
+    public void RemoveRigidbody(Rigidbody rb, bool disposed)
+    {
+        if (!rb.Registered) return;
+        rb.Registered = false;
+        _rigidbodies.Remove(rb);
+        if (disposed || rb.Body is not { } body) return;
+        rb.Velocity = body.Body.Velocity;
+        rb.AngularVelocity = body.Body.AngularVelocity;
+        for (int i = body.Colliders.Count - 1; i >= 0; i--)
+        {
+            Collider c = body.Colliders[i];
+            Detach(c);
+            MarkColliderDirty(c);
+        }
+        DestroyBody(body);
+        rb.Body = null;
+    }
+
+    public void MarkColliderDirty(Collider c)
+    {
+        if (c.Registered && !_dirtyColliders.Contains(c)) _dirtyColliders.Add(c);
+    }
+
+    public void InvalidateHierarchy() => _hierarchyVersion = -1;
 
     /// <summary>Applies every add, switch, re-parent, resize and setting change made since the last call.</summary>
-    internal void RefreshStructure()
+    public void Refresh()
     {
-        if (_disposed) return;
         foreach (Rigidbody rb in _rigidbodies)
             if (rb.Body is null) CreateRigidbodyBody(rb);
 
-        if (_scene.HierarchyVersion != _hierarchyVersion)
+        if (scene.HierarchyVersion != _hierarchyVersion)
         {
-            _hierarchyVersion = _scene.HierarchyVersion;
+            _hierarchyVersion = scene.HierarchyVersion;
             foreach (Collider c in _colliders)
                 if (c.Body is null || c.Body.Rigidbody != DrivingRigidbody(c) || c.ResolvedRigidbody != FindRigidbody(c))
                     MarkColliderDirty(c);
         }
 
-        foreach (PhysicsBody body in _bodies)
+        foreach (PhysicsBody body in bodies.All)
         {
             if (!body.Dirty) continue;
             body.Dirty = false;
@@ -49,7 +117,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The nearest active rigid body on the collider's object or a parent.</summary>
-    private static Rigidbody? FindRigidbody(Collider c)
+    public static Rigidbody? FindRigidbody(Collider c)
     {
         for (Transform? t = c.Transform; t is not null; t = t.Parent)
         {
@@ -64,7 +132,7 @@ public sealed partial class PhysicsWorld
     /// The rigid body whose simulation body carries the collider's shapes. Colliders on children of a kinematic
     /// body get bodies of their own, so an animated child (a fist) keeps following its own transform.
     /// </summary>
-    private static Rigidbody? DrivingRigidbody(Collider c)
+    public static Rigidbody? DrivingRigidbody(Collider c)
     {
         Rigidbody? rb = FindRigidbody(c);
         if (rb is null) return null;
@@ -74,20 +142,20 @@ public sealed partial class PhysicsWorld
     private void CreateRigidbodyBody(Rigidbody rb)
     {
         Transform t = rb.Transform;
-        RigidBody jb = _world.CreateRigidBody();
+        RigidBody jb = bodies.CreateBody();
         jb.Position = t.Position + Vector3.Transform(rb.CenterOfMass, t.Rotation);
         jb.Orientation = t.Rotation;
-        jb.BeginCollide += _onBeginCollide;
+        bodies.HookContacts(jb);
         var body = new PhysicsBody(jb, rb, null) { SyncedVersion = t.Version };
         body.TargetPosition = jb.Position;
         body.TargetRotation = t.Rotation;
-        _bodies.Add(body);
+        bodies.Add(body);
         rb.Body = body;
         ApplyRigidbodySettings(body, rb);
         if (!rb.IsKinematic)
         {
-            jb.Velocity = MaskLinear(rb, rb.StoredVelocity);
-            jb.AngularVelocity = MaskAngular(rb, rb.StoredAngularVelocity);
+            jb.Velocity = physics.MaskLinear(rb, rb.StoredVelocity);
+            jb.AngularVelocity = physics.MaskAngular(rb, rb.StoredAngularVelocity);
         }
         _hierarchyVersion = -1;
     }
@@ -121,8 +189,8 @@ public sealed partial class PhysicsWorld
 
     private void Attach(Collider c)
     {
-        if (TryUnpark(c)) return;
-        DropParked(c);
+        if (parking.TryUnpark(c)) return;
+        parking.DropParked(c);
         Rigidbody? driver = DrivingRigidbody(c);
         c.ResolvedRigidbody = FindRigidbody(c);
         PhysicsBody body = driver?.Body ?? CreateStandaloneBody(c);
@@ -145,7 +213,7 @@ public sealed partial class PhysicsWorld
         foreach (RigidBodyShape s in _shapeBuffer)
         {
             body.Body.AddShape(s, MassInertiaUpdateMode.Preserve);
-            _shapeOwners[s.ShapeId] = c;
+            bodies.Own(s, c);
             c.Shapes.Add(s);
         }
         _shapeBuffer.Clear();
@@ -167,7 +235,7 @@ public sealed partial class PhysicsWorld
         foreach (RigidBodyShape s in c.Shapes)
         {
             body.Body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
-            _shapeOwners.Remove(s.ShapeId);
+            bodies.Disown(s);
         }
         c.Shapes.Clear();
         body.Colliders.Remove(c);
@@ -179,23 +247,22 @@ public sealed partial class PhysicsWorld
     private PhysicsBody CreateStandaloneBody(Collider c)
     {
         Transform t = c.Transform;
-        RigidBody jb = _world.CreateRigidBody();
+        RigidBody jb = bodies.CreateBody();
         jb.Position = t.Position;
         jb.Orientation = t.Rotation;
         jb.MotionType = MotionType.Static;
-        jb.BeginCollide += _onBeginCollide;
+        bodies.HookContacts(jb);
         var body = new PhysicsBody(jb, null, c) { SyncedVersion = t.Version, TargetPosition = t.Position, TargetRotation = t.Rotation };
         // A collider under a kinematic rigid body follows animation from the start.
         if (c.ResolvedRigidbody is not null) jb.MotionType = MotionType.Kinematic;
-        _bodies.Add(body);
+        bodies.Add(body);
         return body;
     }
 
     private void DestroyBody(PhysicsBody body)
     {
-        body.Body.BeginCollide -= _onBeginCollide;
-        _world.Remove(body.Body);
-        _bodies.Remove(body);
+        bodies.Release(body.Body);
+        bodies.Remove(body);
     }
 
     /// <summary>Mass from the settings; inertia from the solid shapes only (a trigger adds no weight).</summary>

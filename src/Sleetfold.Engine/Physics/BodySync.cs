@@ -6,11 +6,11 @@ using Sleetfold.Engine.Scenes;
 namespace Sleetfold.Engine.Physics;
 
 /// <summary>Transforms to bodies before the step, bodies to transforms after it.</summary>
-public sealed partial class PhysicsWorld
+internal sealed class BodySync(PhysicsWorld physics, SimulationBodies bodies)
 {
-    private void PushTransforms(float dt)
+    public void PushTransforms(float dt)
     {
-        foreach (PhysicsBody body in _bodies)
+        foreach (PhysicsBody body in bodies.All)
         {
             if (body.Rigidbody is { } rb)
             {
@@ -49,15 +49,15 @@ public sealed partial class PhysicsWorld
         jb.AffectedByGravity = rb.UseGravity;
         // Jitter prepares gravity for the next step at the end of each step; set it for this one, so gravity
         // switched on (or a body just made) pulls at once.
-        Vector3 g = rb.UseGravity ? (Vector3)_world.Gravity : Vector3.Zero;
-        jb.Data.DeltaVelocity = MaskLinear(rb, g * (dt / _world.SubstepCount));
+        Vector3 g = rb.UseGravity ? (Vector3)bodies.World.Gravity : Vector3.Zero;
+        jb.Data.DeltaVelocity = physics.MaskLinear(rb, g * (dt / bodies.World.SubstepCount));
         jb.Damping = (Math.Clamp(rb.Drag * dt, 0f, 1f), Math.Clamp(rb.AngularDrag * dt, 0f, 1f));
 
         Vector3 dv = rb.PendingImpulse / rb.Mass + rb.PendingVelocityChange;
         Vector3 angularImpulse = rb.PendingAngularImpulse;
         Vector3 dw = (Vector3)JVector.Transform(angularImpulse, jb.Data.InverseInertiaWorld) + rb.PendingAngularVelocityChange;
-        if (dv != Vector3.Zero) jb.Velocity = MaskLinear(rb, (Vector3)jb.Velocity + dv);
-        if (dw != Vector3.Zero) jb.AngularVelocity = MaskAngular(rb, (Vector3)jb.AngularVelocity + dw);
+        if (dv != Vector3.Zero) jb.Velocity = physics.MaskLinear(rb, (Vector3)jb.Velocity + dv);
+        if (dw != Vector3.Zero) jb.AngularVelocity = physics.MaskAngular(rb, (Vector3)jb.AngularVelocity + dw);
         LimitSpin(jb, rb.MaxAngularVelocity);
         ClearPending(rb);
     }
@@ -115,9 +115,9 @@ public sealed partial class PhysicsWorld
         return axis * (angle / (s * dt));
     }
 
-    private void PullTransforms()
+    public void PullTransforms()
     {
-        foreach (PhysicsBody body in _bodies)
+        foreach (PhysicsBody body in bodies.All)
         {
             RigidBody jb = body.Body;
             if (jb.MotionType == MotionType.Static) continue;
