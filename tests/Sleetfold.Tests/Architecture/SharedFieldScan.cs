@@ -46,6 +46,9 @@ public static class SharedFieldScan
         var options = new CSharpParseOptions(LanguageVersion.Preview);
         List<SyntaxTree> trees = files.Select(f => CSharpSyntaxTree.ParseText(f.Text, options, f.Path)).ToList();
         trees.Add(CSharpSyntaxTree.ParseText(ImplicitUsings, options, "GlobalUsings.cs"));
+        // A file this compiler cannot read would hide its fields' uses: say so rather than pass.
+        string[] unread = [.. trees.SelectMany(t => t.GetDiagnostics()).Where(d => d.Severity == DiagnosticSeverity.Error).Select(d => d.ToString())];
+        Assert.True(unread.Length == 0, "Sources the scan cannot parse:\n" + string.Join("\n", unread));
         CSharpCompilation compilation = CSharpCompilation.Create("Scan", trees, References(),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true));
 
