@@ -21,7 +21,10 @@ public sealed partial class MenuCamera
 
     private Transform _buttonStartTransform = null!;
     private MeshRenderer? _startPad;
-    private Routine? _turnC;
+    // One long-lived routine carries every quarter turn, so a turn allocates nothing.
+    private Routine? _turnRunner;
+    private Quaternion _turnTarget;
+    private bool _turning;
     private bool _leftTurnBlocks;
 
     /// <summary>How far the start button travels when pressed, in its parent's axes.</summary>
@@ -38,25 +41,38 @@ public sealed partial class MenuCamera
 
     private void StartTurn(float degrees, bool blocks)
     {
-        StopRoutine(_turnC);
         Vector3 e = _arenaTransform.LocalEulerAngles;
         float yaw = MathEx.WrapDegrees(e.Y + degrees);
         // The settle that follows the turn keeps the arena where the turn leaves it.
         targetRotationY = yaw;
         _leftTurnBlocks = blocks;
-        _turnC = StartRoutine(TurnC(Rotation.Euler(e.X, yaw, e.Z)));
+        _turnTarget = Rotation.Euler(e.X, yaw, e.Z);
+        _turning = true;
+        // A new turn takes its first step at once; the runner's first pass is that step when it is not running yet.
+        if (_turnRunner is { IsRunning: true }) TurnStep();
+        else _turnRunner = StartRoutine(TurnRunner());
     }
 
-    private IEnumerator TurnC(Quaternion target)
+    private IEnumerator TurnRunner()
     {
-        while (Rotation.Angle(_arenaTransform.LocalRotation, target) > TurnArrivedDegrees)
+        while (true)
         {
-            _arenaTransform.LocalRotation = Rotation.Slerp(_arenaTransform.LocalRotation, target, TurnFactor * Time.DeltaTime);
+            if (_turning) TurnStep();
             yield return null;
         }
-        _arenaTransform.LocalRotation = target;
+    }
+
+    // One frame of the turn: a step toward the target, or the landing on it once within reach.
+    private void TurnStep()
+    {
+        if (Rotation.Angle(_arenaTransform.LocalRotation, _turnTarget) > TurnArrivedDegrees)
+        {
+            _arenaTransform.LocalRotation = Rotation.Slerp(_arenaTransform.LocalRotation, _turnTarget, TurnFactor * Time.DeltaTime);
+            return;
+        }
+        _arenaTransform.LocalRotation = _turnTarget;
         _leftTurnBlocks = false;
-        _turnC = null;
+        _turning = false;
     }
 
     private void PressStartButton(string scene)

@@ -106,7 +106,7 @@ public sealed partial class MenuCamera : Component
             _firstPressPos = _secondPressPos;
             if (Input.PointerUp) Release(pointer);
         }
-        else if (_turnC is null)
+        else if (!_turning)
         {
             Vector3 e = _arenaTransform.LocalEulerAngles;
             Quaternion target = Rotation.Euler(e.X, targetRotationY, e.Z);
@@ -119,7 +119,7 @@ public sealed partial class MenuCamera : Component
         _isPress = false;
         float yaw = ArenaYaw;
         // A quarter turn under way has chosen where the arena stops; a tap meanwhile must not undo it.
-        if (_turnC is null) targetRotationY = OrbitQuarters.SnapTarget(yaw);
+        if (!_turning) targetRotationY = OrbitQuarters.SnapTarget(yaw);
 
         Ray ray = _camera.ScreenPointToRay(pointer, Scene.ScreenSize);
         _moving = _physics.Raycast(ray, RayLength, out RaycastHit hit);
