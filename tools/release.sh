@@ -4,7 +4,8 @@
 # Each holds one folder, Sleetfold/: the self-contained release build, a player's README.txt, and licenses/ with
 # the licences of everything the folder carries. What a player never runs (debug symbols, the crash-dump and debugger
 # helpers, the alternative garbage collectors, the tracing provider, the QUIC and TLS native code of a game that
-# opens no connection) is left out. Needs the .NET SDK, tar, gzip and zip.
+# opens no connection, the compression native code of a game that reads no archive and ships no symbols to unpack)
+# is left out. Needs the .NET SDK, tar, gzip and zip.
 set -euo pipefail
 repo=$(cd "$(dirname "$0")/.." && pwd)
 out=$(mkdir -p "${1:-$repo/dist}" && cd "${1:-$repo/dist}" && pwd)
@@ -22,7 +23,8 @@ build() {
   (cd "$dir" && rm -f ./*.pdb createdump createdump.exe \
     ./*mscordaccore* ./*mscordbi* Microsoft.DiaSymReader.Native.*.dll \
     ./*clrgc.* ./*clrgcexp.* libcoreclrtraceptprovider.so \
-    msquic.dll libmsquic.so libSystem.Net.Security.Native.so)
+    msquic.dll libmsquic.so libSystem.Net.Security.Native.so \
+    libSystem.IO.Compression.Native.so System.IO.Compression.Native.dll)
 
   mkdir -p "$dir/licenses"
   mv "$dir/assets/fonts/OFL.txt" "$dir/licenses/Lato-OFL.txt"

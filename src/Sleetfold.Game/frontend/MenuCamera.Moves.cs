@@ -34,7 +34,6 @@ public sealed partial class MenuCamera
 
     private void StartTurn(float degrees, bool blocks)
     {
-        _turn.Stop();
         float yaw = _turn.YawAfter(degrees);
         // The settle that follows the turn keeps the arena where the turn leaves it.
         targetRotationY = yaw;

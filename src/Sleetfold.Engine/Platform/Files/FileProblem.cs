@@ -1,7 +1,7 @@
 namespace Sleetfold.Engine.Platform.Files;
 
 /// <summary>A failed file operation: what kind of fault, and the system's own words for it.</summary>
-public sealed partial record FileProblem(FileFault Fault, string Detail)
+public sealed record FileProblem(FileFault Fault, string Detail)
 {
     private const int Eisdir = 21, Enospc = 28, Erofs = 30, Edquot = 122;
     private const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
@@ -25,12 +25,41 @@ public sealed partial record FileProblem(FileFault Fault, string Detail)
     // problem names the file itself, so only the system's words are kept.
     private static string WithoutPath(string message)
     {
-        string words = QuotedPath().Replace(message, "").Trim().TrimEnd('.');
+        string words = WithoutQuoted(message).Trim().TrimEnd('.');
         return words.Length > 0 ? words : "input or output error";
     }
 
-    [System.Text.RegularExpressions.GeneratedRegex(@"\s*(:\s*)?'[^']*'")]
-    private static partial System.Text.RegularExpressions.Regex QuotedPath();
+    // Drops every quoted run with the blanks and the colon before it. A scan rather than a regular expression, so
+    // the release build carries no regular-expression engine for this one use.
+    private static string WithoutQuoted(string message)
+    {
+        var kept = new System.Text.StringBuilder(message.Length);
+        int i = 0;
+        while (i < message.Length)
+        {
+            int end = QuotedRunEnd(message, i);
+            if (end < 0) kept.Append(message[i++]);
+            else i = end;
+        }
+        return kept.ToString();
+    }
+
+    // Where a run of blanks, an optional colon with blanks after it, and a quoted text starting at START ends; -1 when
+    // no such run starts there.
+    private static int QuotedRunEnd(string s, int start)
+    {
+        int j = SkipBlanks(s, start);
+        if (j < s.Length && s[j] == ':') j = SkipBlanks(s, j + 1);
+        if (j >= s.Length || s[j] != '\'') return -1;
+        int close = s.IndexOf('\'', j + 1);
+        return close < 0 ? -1 : close + 1;
+    }
+
+    private static int SkipBlanks(string s, int i)
+    {
+        while (i < s.Length && char.IsWhiteSpace(s[i])) i++;
+        return i;
+    }
 
     /// <summary>Exceptions the file APIs raise for faults of the disk or the path rather than of the program.</summary>
     public static bool IsFileFault(Exception e) =>
