@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
 using Sleetfold.Content.Figures;
-using Sleetfold.Content.Look;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sleetfold.Engine.Animation;
-using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;

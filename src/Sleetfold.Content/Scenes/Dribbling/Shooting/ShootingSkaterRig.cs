@@ -1,8 +1,6 @@
 using System.Numerics;
-using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
-using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Mathematics;

@@ -6,7 +6,6 @@ using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Scenes.Shootout.GoalEnd;
-using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Effects;
