@@ -1,16 +1,14 @@
 using System.Numerics;
-using Sleetfold.Content.Arena;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Progress;
-using Fx = Sleetfold.Content.Effects.SceneEffects;
 
 namespace Sleetfold.Content.Scenes.Rigs;
 
-/// <summary>The player's skater as every rig builds it: the figure "t-pose" in the home kit, its foot targets and the shadows under it and its puck.</summary>
+/// <summary>The player's skater as every rig builds it: the figure "t-pose" in the home kit and its foot targets.</summary>
 internal static class PlayerSkater
 {
     public static readonly TeamKit Kit = TeamKit.Home;
@@ -33,12 +31,4 @@ internal static class PlayerSkater
         GameObject rf = scene.CreateObject(SharedNames.RightFoot, rightFoot);
         scene.CreateObject(SharedNames.LeftFoot, rf.Transform.Position + leftFromRight);
     }
-
-    /// <summary>The shadow of a puck resting on the ice at <paramref name="iceY"/>.</summary>
-    public static void PuckShadow(Scene scene, Transform puck, float iceY = 0f) =>
-        Fx.Shadow(scene, puck, 0.055f, iceY, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
-
-    /// <summary>The shadow under a figure's hips, fading as they rise from the stance's height.</summary>
-    public static void HipShadow(Scene scene, GameObject figure, float radius = 0.5f, float opacity = 0.4f) =>
-        Fx.Shadow(scene, figure.Transform.FindDeep(BoneNames.Pelvis)!, radius, targetBase: FigureProportions.Skater.PelvisHeight, opacity: opacity);
 }

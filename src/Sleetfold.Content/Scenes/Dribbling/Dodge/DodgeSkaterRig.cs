@@ -60,7 +60,7 @@ internal static class DodgeSkaterRig
         // Shadows anchor the puck and the skater to the ice; the skater's origin is at the hips.
         // Above the lit corridor, which lies over the rink's paint.
         const float lane = IceStripBuilder.CorridorHeight;
-        PlayerSkater.PuckShadow(scene, puck.Transform, lane);
+        FigureShadows.Puck(scene, puck.Transform, lane);
         SceneEffects.Shadow(scene, figure.Transform, 0.5f, lane, targetBase: BodyHeight, opacity: 0.4f);
 
         stick.AddComponent<Dribling_main>();

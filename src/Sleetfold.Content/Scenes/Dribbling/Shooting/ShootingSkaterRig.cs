@@ -56,7 +56,7 @@ internal static class ShootingSkaterRig
         stick.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         BuildGrips(stick, hand, figure.Transform.FindDeep(BoneNames.LHand)!);
 
-        PlayerSkater.HipShadow(scene, figure);
+        FigureShadows.Hips(scene, figure);
         stick.AddComponent<Dribling_mainBullit>();
         figure.AddComponent(new IKHandleBullit { DrivesCamera = rigDrivesCamera });
         return player;

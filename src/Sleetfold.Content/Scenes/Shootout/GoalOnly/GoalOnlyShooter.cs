@@ -56,7 +56,7 @@ internal static class GoalOnlyShooter
         figure.AddComponent(new AudioSource { Clip = SoundBank.Shot });
         figure.AddComponent(new AudioSource { Clip = SoundBank.Fail, Volume = 0.8f });
         figure.AddComponent(new AudioSource { Clip = SoundBank.Cheer, Volume = 0.8f });
-        PlayerSkater.HipShadow(scene, figure, 0.45f);
+        FigureShadows.Hips(scene, figure, 0.45f);
 
         float mass = PuckShot.MassFor(level.FlightTime);
         GameObject puck = Puck(scene, SharedNames.Puck, at, mass);

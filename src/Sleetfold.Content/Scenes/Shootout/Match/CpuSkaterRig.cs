@@ -36,7 +36,7 @@ internal static class CpuSkaterRig
         SceneEffects.Shadow(scene, skater.Transform, 0.5f, opacity: 0.45f);
 
         GameObject puck = BuildPuck(scene, skater, t);
-        PlayerSkater.PuckShadow(scene, puck.Transform);
+        FigureShadows.Puck(scene, puck.Transform);
 
         var targets = new Transform[t.ApproachTargets.Count];
         for (int i = 0; i < targets.Length; i++)

@@ -65,7 +65,7 @@ internal static class ShooterRig
 
         GameObject puck = BuildPuck(scene, new Vector3(pivot.X, PuckBuilder.RestHeight, pivot.Z), t);
 
-        PlayerSkater.PuckShadow(scene, puck.Transform);
+        FigureShadows.Puck(scene, puck.Transform);
         SceneEffects.Shadow(scene, figure.Transform, 0.5f, targetBase: StartBodyHeight, opacity: 0.4f);
 
         DrBMain skater = stick.AddComponent<DrBMain>();

@@ -61,8 +61,8 @@ internal static class PracticeRig
         puck.Transform.LocalPosition = puckInSkater + new Vector3(0f, PuckBuilder.RestHeight, 0f);
         puck.AddComponent(new Animator { Controller = PracticeAnimation.CreatePuck(SharedNames.Puck) });
         puck.AddComponent(new PuckDance());
-        PlayerSkater.PuckShadow(scene, puck.Transform);
-        PlayerSkater.HipShadow(scene, staff);
+        FigureShadows.Puck(scene, puck.Transform);
+        FigureShadows.Hips(scene, staff);
 
         GameObject camera = body.CreateChild(PracticeNames.MainCamera, CameraAt);
         camera.Transform.LocalRotation = Rotation.LookRotation(CameraLooksAt - CameraAt);
