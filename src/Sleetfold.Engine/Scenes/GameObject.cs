@@ -78,6 +78,10 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>The component of type <typeparamref name="T"/> here or on the nearest descendant; a missing one is a content fault.</summary>
+    public T RequireComponentInChildren<T>() where T : class =>
+        GetComponentInChildren<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name} in its children.");
+
     /// <summary>All components of type T on this object and its descendants, appended to <paramref name="into"/>.</summary>
     public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = true) where T : class
     {

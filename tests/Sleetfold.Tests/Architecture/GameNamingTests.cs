@@ -15,16 +15,7 @@ public sealed partial class GameNamingTests
 
     // Names of our own in the game's modes still to be brought to .NET style; each must still be there, so the list
     // shrinks as they are renamed.
-    private static readonly string[] StillToRename =
-    [
-        "Sleetfold.Game.Modes.Fight.FightKeys.dodgeBackButton",
-        "Sleetfold.Game.Modes.Fight.FightKeys.dodgeDownButton",
-        "Sleetfold.Game.Modes.Fight.FightKeys.player",
-        "Sleetfold.Game.Modes.Fight.HeldMoveRetry.dodgeBackButton",
-        "Sleetfold.Game.Modes.Fight.HeldMoveRetry.dodgeDownButton",
-        "Sleetfold.Game.Modes.Fight.HeldMoveRetry.player",
-        "Sleetfold.Game.Modes.Shootout.MatchRestart.restartMatch",
-    ];
+    private static readonly string[] StillToRename = [];
 
     [Fact]
     public void APublicNameOfTheGame_IsPascalCase_OrAContractName()

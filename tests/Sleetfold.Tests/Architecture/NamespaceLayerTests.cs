@@ -48,6 +48,7 @@ public sealed class NamespaceLayerTests
         ("Sleetfold.Content.Hud", 3),
         ("Sleetfold.Content.Settings", 3),
         ("Sleetfold.Content.Scenes", 4),
+        ("Sleetfold.Content.Scenes.Rigs", 4),
         ("Sleetfold.Content.Scenes.Dev.Arena", 4),
         ("Sleetfold.Content.Scenes.Dev.Backend", 4),
         ("Sleetfold.Content.Scenes.Dev.Figures", 4),

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Look;
-using Sleetfold.Content.Skeleton;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
-using Fx = Sleetfold.Content.Effects.SceneEffects;
 
 namespace Sleetfold.Content.Scenes.Fight;
 
@@ -47,7 +46,7 @@ internal static class FightRing
             Animator animator = skater.RequireComponent<Animator>();
             animator.Play("idle", 0, (i * 0.37f) % 1f);
             team.Add(animator);
-            Fx.Shadow(scene, skater.Transform.FindDeep(BoneNames.Pelvis)!, 0.45f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.4f);
+            FigureShadows.Hips(scene, skater, 0.45f);
         }
         return new Parts(root, home, away);
     }

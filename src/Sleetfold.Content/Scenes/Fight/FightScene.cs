@@ -86,11 +86,11 @@ public static class FightScene
         Bind(ui, shooter);
         boxObject.AddComponent(new FightKeys
         {
-            player = shooter, blockButton = ui.Block, dodgeBackButton = ui.DodgeBack, dodgeDownButton = ui.DodgeDown,
+            Player = shooter, BlockButton = ui.Block, DodgeBackButton = ui.DodgeBack, DodgeDownButton = ui.DodgeDown,
         });
         boxObject.AddComponent(new HeldMoveRetry
         {
-            player = shooter, blockButton = ui.Block, dodgeBackButton = ui.DodgeBack, dodgeDownButton = ui.DodgeDown,
+            Player = shooter, BlockButton = ui.Block, DodgeBackButton = ui.DodgeBack, DodgeDownButton = ui.DodgeDown,
         });
         boxObject.AddComponent(new FightImpacts
         {

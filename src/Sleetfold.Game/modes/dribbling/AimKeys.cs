@@ -34,8 +34,8 @@ public sealed class AimKeys : Component
     protected override void Awake()
     {
         _arrow = RequireComponent<RotateArrow>();
-        _aim = FindRequired(HudNames.LeftScroll).GetComponent<UISlider>() ?? throw new InvalidOperationException($"'{HudNames.LeftScroll}' has no scrollbar.");
-        _lift = FindRequired(HudNames.RightScroll).GetComponent<UISlider>() ?? throw new InvalidOperationException($"'{HudNames.RightScroll}' has no scrollbar.");
+        _aim = FindRequired<UISlider>(HudNames.LeftScroll);
+        _lift = FindRequired<UISlider>(HudNames.RightScroll);
     }
 
     protected override void Update()

@@ -22,8 +22,7 @@ public sealed class BonusText
     public void Attach(Component owner)
     {
         _object = owner.FindRequired(HudNames.ScorePlus);
-        _text = _object.GetComponentInChildren<UIText>()
-            ?? throw new InvalidOperationException($"'{HudNames.ScorePlus}' has no text.");
+        _text = _object.RequireComponentInChildren<UIText>();
         StartScale = _object.Transform.LocalScale;
     }
 

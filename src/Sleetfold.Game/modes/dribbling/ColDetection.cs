@@ -59,14 +59,12 @@ public sealed class ColDetection : NearMissPuck
         _sounds.Clear();
         GameObject.GetComponentsInChildren(_sounds);
         _maxSounds = _sounds.Count - 1;
-        _drm = FindRequired(SharedNames.Stick).GetComponent<Dribling_main>()
-            ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no {nameof(Dribling_main)}.");
+        _drm = FindRequired<Dribling_main>(SharedNames.Stick);
         _flight.Attach(this);
         ShowBest(loadTotalTime());
     }
 
-    private UIText TextOf(string name) => FindRequired(name).GetComponentInChildren<UIText>()
-        ?? throw new InvalidOperationException($"'{name}' has no text.");
+    private UIText TextOf(string name) => FindRequired(name).RequireComponentInChildren<UIText>();
 
     /// <summary>
     /// Stores the score (rounded, encoded) when it beats the stored best, and shows the record badge; the best

@@ -32,13 +32,11 @@ public sealed class ColDetectionBullit : NearMissPuck
     protected override void Awake()
     {
         SetUpRound();
-        _drm = FindRequired(SharedNames.Stick).GetComponent<Dribling_mainBullit>()
-            ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no {nameof(Dribling_mainBullit)}.");
+        _drm = FindRequired<Dribling_mainBullit>(SharedNames.Stick);
         // The score text is part of the contract although the dropping bonus is the only text this puck writes.
         FindRequired(SharedNames.ScoreMain);
         _drop.Attach(this);
-        UIText lifesText = FindRequired(HudNames.Lifes).GetComponentInChildren<UIText>()
-            ?? throw new InvalidOperationException($"'{HudNames.Lifes}' has no text.");
+        UIText lifesText = FindRequired(HudNames.Lifes).RequireComponentInChildren<UIText>();
         lifesText.Text = loadTotalTime().ToString("F0", CultureInfo.InvariantCulture);
     }
 

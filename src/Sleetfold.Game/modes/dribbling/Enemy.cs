@@ -64,11 +64,9 @@ public sealed class Enemy : Component
         _speed = DifficultyRamp.StartSpeed;
         _timeN = 100f;
         _speedStart = DifficultyRamp.SpeedStart;
-        _scoreText = FindRequired(SharedNames.ScoreMain).GetComponent<UIText>()
-            ?? throw new InvalidOperationException($"'{SharedNames.ScoreMain}' has no text.");
+        _scoreText = FindRequired<UIText>(SharedNames.ScoreMain);
         for (int s = 0; s < 3; s++)
-            _shooters[s] = FindRequired(ShooterNames[s]).GetComponent<Animator>()
-                ?? throw new InvalidOperationException($"'{ShooterNames[s]}' has no animator.");
+            _shooters[s] = FindRequired<Animator>(ShooterNames[s]);
         for (int k = 0; k < LaneCount; k++)
         {
             GameObject waiting = FindRequired(DodgeNames.WaitingPuckPrefix + (k + 1).ToString(CultureInfo.InvariantCulture));
@@ -77,9 +75,8 @@ public sealed class Enemy : Component
             _lanes[k] = new Lane
             {
                 Index = k,
-                Body = puck.GetComponent<Rigidbody>() ?? throw new InvalidOperationException($"'{DodgeNames.PuckTemplate}' has no rigid body."),
-                Waiting = waiting.GetComponentInChildren<MeshRenderer>()
-                    ?? throw new InvalidOperationException($"'{waiting.Name}' has no mesh renderer."),
+                Body = puck.RequireComponent<Rigidbody>(),
+                Waiting = waiting.RequireComponentInChildren<MeshRenderer>(),
                 Shooter = _shooters[k / 3],
             };
         }

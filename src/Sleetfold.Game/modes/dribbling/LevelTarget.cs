@@ -15,8 +15,7 @@ public sealed class LevelTarget : Component
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.GameObject.Name != SharedNames.Puck) return;
-        UIControl ui = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
-            ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        UIControl ui = FindRequired<UIControl>(SharedNames.HudObject);
         if (ui.stopReact) return;
         ui.nextLevelPermission = true;
         ui.saveLastLevel();

@@ -69,8 +69,7 @@ public abstract class NearMissPuck : Component, IRoundState
     protected void SetUpRound()
     {
         _store = ProgressStore.For(Services);
-        _uiControl = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
-            ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        _uiControl = FindRequired<UIControl>(SharedNames.HudObject);
         _combo.Attach(this);
         _combo.Reset();
         _lifes = 3f;

@@ -16,7 +16,7 @@ public sealed class PlayHitPuck : Component
     private AudioSource _sound = null!;
 
     protected override void Awake() =>
-        _sound = GetComponent<AudioSource>() ?? throw new InvalidOperationException($"'{Name}' has no audio source.");
+        _sound = RequireComponent<AudioSource>();
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -13,7 +13,7 @@ public sealed class PlayShtanga : Component
     private AudioSource _sound = null!;
 
     protected override void Awake() =>
-        _sound = GetComponent<AudioSource>() ?? throw new InvalidOperationException($"'{Name}' has no audio source.");
+        _sound = RequireComponent<AudioSource>();
 
     protected override void OnTriggerEnter(Collider other)
     {

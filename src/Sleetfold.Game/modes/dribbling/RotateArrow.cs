@@ -84,10 +84,9 @@ public sealed class RotateArrow : Component, IAimingArrow
         isApple = Scene.Name.Contains(ShootingNames.AppleMark, StringComparison.Ordinal);
         alreadyClick = false;
         GameObject camera = FindRequired(SharedNames.Camera);
-        Camera lens = camera.GetComponent<Camera>() ?? throw new InvalidOperationException($"'{SharedNames.Camera}' has no camera.");
+        Camera lens = camera.RequireComponent<Camera>();
         Vector3 goal = FindRequired(SharedNames.Goal).Transform.Position;
-        _uicontrol = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
-            ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        _uicontrol = FindRequired<UIControl>(SharedNames.HudObject);
         _aiming.Attach(this, _uicontrol);
         _intro.Attach(camera.Transform, lens, goal, Time, _aiming);
 
@@ -103,8 +102,7 @@ public sealed class RotateArrow : Component, IAimingArrow
         RotateY();
     }
 
-    private UISlider SliderOf(string name) => FindRequired(name).GetComponent<UISlider>()
-        ?? throw new InvalidOperationException($"'{name}' has no scrollbar.");
+    private UISlider SliderOf(string name) => FindRequired<UISlider>(name);
 
     /// <summary>Bound to the aim scrollbar: the arrow's local y turn is value × 60 − 30 degrees.</summary>
     public void RotateX() => _aim.TurnToAim();

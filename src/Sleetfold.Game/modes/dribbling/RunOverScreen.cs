@@ -22,8 +22,7 @@ public sealed class RunOverScreen : Component
 
     protected override void Start()
     {
-        _round = FindRequired(SharedNames.Puck).GetComponent<IRoundState>()
-            ?? throw new InvalidOperationException($"'{SharedNames.Puck}' has no round state.");
+        _round = FindRequired<IRoundState>(SharedNames.Puck);
         _dimmer = Find(SharedNames.HudObject)?.GetComponent<SceneDimmer>();
         Title.SetActive(false);
     }

@@ -12,7 +12,7 @@ public sealed class SCR : Component
 
     protected override void Awake()
     {
-        _slider = GetComponent<UISlider>() ?? throw new InvalidOperationException($"'{Name}' has no slider.");
+        _slider = RequireComponent<UISlider>();
         _focus = FindRequired(ShootingNames.AimMarker).Transform;
     }
 

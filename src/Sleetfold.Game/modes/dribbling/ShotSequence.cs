@@ -54,12 +54,11 @@ public sealed class ShotSequence
         _lift = lift;
         GameObject puck = arrow.FindRequired(SharedNames.Puck);
         _puck = puck.Transform;
-        _puckBody = puck.GetComponent<Rigidbody>() ?? throw new InvalidOperationException($"'{SharedNames.Puck}' has no rigid body.");
+        _puckBody = puck.RequireComponent<Rigidbody>();
         _needle.Attach(arrow.FindRequired(HudNames.PowerScroll));
         _arrowMesh = arrow.FindRequired(ShootingNames.ArrowMesh);
         _aimPoint = arrow.FindRequired(ShootingNames.ArrowGoal).Transform;
-        _shooter = arrow.FindRequired(ShootingNames.Shooter).GetComponentInChildren<Animator>()
-            ?? throw new InvalidOperationException($"'{ShootingNames.Shooter}' has no animator.");
+        _shooter = arrow.FindRequired(ShootingNames.Shooter).RequireComponentInChildren<Animator>();
         _sound = arrow.GetComponent<AudioSource>();
     }
 

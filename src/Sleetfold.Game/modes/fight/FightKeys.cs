@@ -26,18 +26,18 @@ public sealed class FightKeys : Component
     public static readonly InputBinding Straight = new(Key.Up, PadButton.DpadUp, Lean: PadLean.RightUp);
     public static readonly InputBinding Uppercut = new(Key.Down, PadButton.DpadDown, Lean: PadLean.RightDown);
 
-    public ShootController? player;
-    public UIHoldButton? blockButton, dodgeBackButton, dodgeDownButton;
+    public ShootController? Player;
+    public UIHoldButton? BlockButton, DodgeBackButton, DodgeDownButton;
 
     protected override void Update()
     {
         if (Time.TimeScale == 0f) return;
         // The holds go through the buttons, so the buttons show them and every rule of the buttons holds.
         FightIntents holds = FightInput.Holds(Input);
-        Hold(blockButton, holds.Block);
-        Hold(dodgeBackButton, holds.LeanBack);
-        Hold(dodgeDownButton, holds.Duck);
-        player?.Act(FightInput.Punches(Input));
+        Hold(BlockButton, holds.Block);
+        Hold(DodgeBackButton, holds.LeanBack);
+        Hold(DodgeDownButton, holds.Duck);
+        Player?.Act(FightInput.Punches(Input));
     }
 
     private static void Hold(UIHoldButton? button, HoldChange change)

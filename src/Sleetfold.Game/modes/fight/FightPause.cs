@@ -32,7 +32,7 @@ public sealed class FightPause : Component, IPausable
 
     protected override void Start()
     {
-        _box = GetComponent<UIBox>() ?? throw new InvalidOperationException($"{nameof(FightPause)} sits beside the {nameof(UIBox)}.");
+        _box = RequireComponent<UIBox>();
         _focusLosses = Services.Window.FocusLosses;
         PauseButton.OnClick.AddListener(Pause);
         Resume.OnClick.AddListener(ResumeFight);

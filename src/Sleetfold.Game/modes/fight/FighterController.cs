@@ -45,7 +45,7 @@ public abstract class FighterController : Component, IAttacker
     {
         PositionController spacing = positionController
             ?? throw new InvalidOperationException($"{GetType().Name} on '{Name}' has no {nameof(PositionController)}.");
-        Animator found = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        Animator found = RequireComponent<Animator>();
         animator = found;
         Punches = new PunchThrower(spacing, left, right, found);
         Guard = new GuardSwitch(found, headMain, shootTrigger, blockTrigger);

@@ -11,24 +11,24 @@ namespace Sleetfold.Game.Modes.Fight;
 /// </summary>
 public sealed class HeldMoveRetry : Component
 {
-    public ShootController? player;
-    public UIHoldButton? blockButton, dodgeBackButton, dodgeDownButton;
+    public ShootController? Player;
+    public UIHoldButton? BlockButton, DodgeBackButton, DodgeDownButton;
 
     private readonly Waiting _block = new(HeldMove.Block), _back = new(HeldMove.DodgeBack), _down = new(HeldMove.DodgeDown);
 
     protected override void Awake()
     {
-        _block.Watch(this, blockButton);
-        _back.Watch(this, dodgeBackButton);
-        _down.Watch(this, dodgeDownButton);
+        _block.Watch(this, BlockButton);
+        _back.Watch(this, DodgeBackButton);
+        _down.Watch(this, DodgeDownButton);
     }
 
     protected override void Update()
     {
-        if (player is null || player.block || player.Held != HeldMove.None || player.IsOver) return;
-        if (_block.Take()) player.blockButtonStart();
-        else if (_back.Take()) player.dodgeBackButtonStart();
-        else if (_down.Take()) player.dodgeDownButtonStart();
+        if (Player is null || Player.block || Player.Held != HeldMove.None || Player.IsOver) return;
+        if (_block.Take()) Player.blockButtonStart();
+        else if (_back.Take()) Player.dodgeBackButtonStart();
+        else if (_down.Take()) Player.dodgeDownButtonStart();
     }
 
     /// <summary>One button's refused press, from its press to its release.</summary>
@@ -40,7 +40,7 @@ public sealed class HeldMoveRetry : Component
         {
             if (button is null) return;
             // After the scene's own binding, so the fighter has taken or refused the press by now.
-            button.OnPress.AddListener(() => _pending = owner.player is { } p && p.Held != move && !p.IsOver);
+            button.OnPress.AddListener(() => _pending = owner.Player is { } p && p.Held != move && !p.IsOver);
             button.OnRelease.AddListener(() => _pending = false);
         }
 

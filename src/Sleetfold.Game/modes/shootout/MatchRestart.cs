@@ -12,11 +12,10 @@ public sealed class MatchRestart : Component
 {
     private UIControl _hud = null!;
 
-    protected override void Awake() =>
-        _hud = GetComponent<UIControl>() ?? throw new InvalidOperationException($"{nameof(MatchRestart)} sits beside the {nameof(UIControl)}.");
+    protected override void Awake() => _hud = RequireComponent<UIControl>();
 
     /// <summary>Clears the match record and leaves for round 1.</summary>
-    public void restartMatch()
+    public void RestartMatch()
     {
         ProgressStore.For(Services).ClearShootoutMatch();
         _hud.LeaveFor(SceneNames.ShootoutShoot);

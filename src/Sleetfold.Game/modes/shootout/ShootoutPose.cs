@@ -36,18 +36,8 @@ public sealed class ShootoutPose
         _rightFQ = new Quaternion(qR.X, qR.Y, MathEx.Clamp(_rightCalf.Rotation.X, 0f, 1f), qR.W);
     }
 
-    public void Apply(Animator a, float weight, Transform lh, Transform rh, Transform lf, Transform rf)
-    {
-        IKHandle.SetWeights(a, weight);
-        a.SetIKPosition(IkGoal.RightHand, rh.Position);
-        a.SetIKRotation(IkGoal.RightHand, rh.Rotation);
-        a.SetIKPosition(IkGoal.LeftHand, lh.Position);
-        a.SetIKRotation(IkGoal.LeftHand, lh.Rotation);
-        a.SetIKRotation(IkGoal.LeftFoot, _leftFQ);
-        a.SetIKRotation(IkGoal.RightFoot, _rightFQ);
-        a.SetIKPosition(IkGoal.RightFoot, rf.Position);
-        a.SetIKPosition(IkGoal.LeftFoot, lf.Position);
-    }
+    public void Apply(Animator a, float weight, Transform lh, Transform rh, Transform lf, Transform rf) =>
+        FigurePose.Pin(a, weight, lh, rh, lf, rf, lh.Rotation, rh.Rotation, _leftFQ, _rightFQ);
 
     private static Quaternion Look(Vector3 direction) =>
         direction.LengthSquared() > 1e-12f ? Rotation.LookRotation(direction) : Quaternion.Identity;

@@ -12,15 +12,18 @@ public sealed class RequiredLookupTests
     {
         var asker = new BareComponent();
         var text = new UIText();
+        var caption = new UIText();
         var d = TestHost.Start(s =>
         {
             s.CreateObject("asker").AddComponent(asker);
             s.CreateObject("label").AddComponent(text);
+            s.CreateObject("panel").CreateChild("inner").CreateChild("caption").AddComponent(caption);
         });
 
         Assert.Same(text, asker.FindRequired<UIText>("label"));
         Assert.Same(text, d.FindRequired("label").RequireComponent<UIText>());
         Assert.Same(asker, asker.RequireComponent<BareComponent>());
+        Assert.Same(caption, d.FindRequired("panel").RequireComponentInChildren<UIText>());
 
         Assert.Equal("'asker' has no UIText (needed by BareComponent).",
             Assert.Throws<InvalidOperationException>(() => asker.FindRequired<UIText>("asker")).Message);
@@ -28,6 +31,8 @@ public sealed class RequiredLookupTests
             Assert.Throws<InvalidOperationException>(() => asker.RequireComponent<UIText>()).Message);
         Assert.Equal("'label' has no BareComponent.",
             Assert.Throws<InvalidOperationException>(() => d.FindRequired("label").RequireComponent<BareComponent>()).Message);
+        Assert.Equal("'asker' has no UIText in its children.",
+            Assert.Throws<InvalidOperationException>(() => d.FindRequired("asker").RequireComponentInChildren<UIText>()).Message);
         Assert.Contains("no object named 'nowhere'",
             Assert.Throws<InvalidOperationException>(() => asker.FindRequired<UIText>("nowhere")).Message);
     }

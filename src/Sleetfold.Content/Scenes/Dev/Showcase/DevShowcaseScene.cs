@@ -1,10 +1,10 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Figures;
+using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.Dev.Arena;
-using Sleetfold.Content.Skeleton;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Mathematics;
@@ -67,7 +67,7 @@ public static class DevShowcaseScene
     private static void Show(Scene scene, GameObject figure, ClipReelStep[] steps, float delay)
     {
         ClipReel reel = figure.AddComponent(new ClipReel { Steps = steps, StartDelay = delay });
-        Fx.Shadow(scene, figure.Transform.FindDeep(BoneNames.Pelvis)!, 0.5f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.45f);
+        FigureShadows.Hips(scene, figure, 0.5f, 0.45f);
 
         UIImage panel = UiKit.Image(scene, null, figure.Name + "_label", Vector2.Zero, new Vector2(168f, 26f), UiPalette.Panel,
             ImageShape.RoundedRectangle, cornerRadius: 10f);

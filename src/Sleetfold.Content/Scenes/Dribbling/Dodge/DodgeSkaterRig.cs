@@ -2,8 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Arena;
 using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
-using Sleetfold.Content.Look;
-using Sleetfold.Content.Skeleton;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;
@@ -46,34 +45,22 @@ internal static class DodgeSkaterRig
         GameObject puck = BuildPuck(scene, new Vector3(puckAt.X, PuckBuilder.RestHeight, puckAt.Z), tuning);
 
         Vector3 pivot = pivotLayout + shift;
-        GameObject stick = scene.CreateObject(SharedNames.Stick, pivot);
-        stick.Transform.LocalEulerAngles = new Vector3(0f, 270f, 0f);
-        stick.AddComponent(new Rigidbody
-        {
-            Mass = tuning.StickMass, Drag = tuning.StickDrag, UseGravity = false,
-            Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
-        });
-        GameObject model = stick.CreateChild("stick_model");
-        model.Transform.Position = lowerGrip + shift;
-        model.Transform.Rotation = Rotation.LookRotation(blade, up);
-        SceneMeshes.AddRenderer(model, HockeyStick.PlayerMesh(), FigureMaterials.Gloss);
+        GameObject stick = FreeStick.Build(scene, pivot, new Vector3(0f, 270f, 0f), tuning.StickMass, tuning.StickDrag);
+        FreeStick.Model(stick, lowerGrip + shift, blade, up, local: false);
 
         Vector3 body = pivot + BodyOffsetFromPivot;
         body.Y = BodyHeight;
         Quaternion facing = Rotation.Euler(0f, 255f, 0f);
         BuildGrips(stick, lowerGrip + shift, lowerGrip + shift + up * HockeyStick.TopGrip.Y, facing * Rotation.Euler(30f, 0f, 0f));
 
-        GameObject rf = scene.CreateObject(SharedNames.RightFoot, new Vector3(body.X, AnkleHeight, body.Z + 0.3f));
-        scene.CreateObject(SharedNames.LeftFoot, rf.Transform.Position + new Vector3(0f, 0f, -0.5f));
-
-        GameObject figure = SkaterFigure.Build(scene, SharedNames.Body, body, TeamKit.Home, 17, StickHold.None, rotation: facing);
+        PlayerSkater.Feet(scene, new Vector3(body.X, AnkleHeight, body.Z + 0.3f), new Vector3(0f, 0f, -0.5f));
         // The figure's origin stands at its hips so the rig can place it 0.7 m above the foot target.
-        figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(IKHandle.my_offset.Y + AnkleHeight), 0f);
+        GameObject figure = PlayerSkater.Figure(scene, body, facing, IKHandle.my_offset.Y + AnkleHeight);
 
         // Shadows anchor the puck and the skater to the ice; the skater's origin is at the hips.
         // Above the lit corridor, which lies over the rink's paint.
         const float lane = IceStripBuilder.CorridorHeight;
-        SceneEffects.Shadow(scene, puck.Transform, 0.055f, lane, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
+        FigureShadows.Puck(scene, puck.Transform, lane);
         SceneEffects.Shadow(scene, figure.Transform, 0.5f, lane, targetBase: BodyHeight, opacity: 0.4f);
 
         stick.AddComponent<Dribling_main>();
@@ -88,20 +75,9 @@ internal static class DodgeSkaterRig
     private static void BuildGrips(GameObject stick, Vector3 lowGrip, Vector3 topGrip, Quaternion handFacing)
     {
         var dr = new Dribling_main();
-        Vector3 low = dr.LHPositionLeft, high = dr.RHPositionLeft;
-        Vector3 span = high - low;
-        float scale = Vector3.Distance(lowGrip, topGrip) / span.Length();
-        Quaternion turn = Rotation.FromToRotation(span, topGrip - lowGrip);
-
-        GameObject grips = stick.CreateChild("Grips");
-        grips.Transform.Rotation = turn;
-        grips.Transform.LocalScale = new Vector3(scale);
-        grips.Transform.Position = lowGrip - Vector3.Transform(low * scale, turn);
-
-        GameObject lh = grips.CreateChild(SharedNames.LeftHand, low);
-        GameObject rh = grips.CreateChild(SharedNames.RightHand, high);
-        lh.Transform.Rotation = handFacing;
-        rh.Transform.Rotation = handFacing;
+        StickGrips.Build(stick, new StickGrips.Hand(SharedNames.LeftHand, dr.LHPositionLeft, handFacing),
+            new StickGrips.Hand(SharedNames.RightHand, dr.RHPositionLeft, handFacing),
+            Vector3.Distance(lowGrip, topGrip), lowGrip, topGrip, local: false);
     }
 
     private static GameObject BuildPuck(Scene scene, Vector3 at, DodgeTuning tuning)

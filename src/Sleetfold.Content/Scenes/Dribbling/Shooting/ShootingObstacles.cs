@@ -3,6 +3,7 @@ using Sleetfold.Content.Arena;
 using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
@@ -10,7 +11,6 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Dribbling;
-using R = Sleetfold.Content.Arena.RinkDimensions;
 
 namespace Sleetfold.Content.Scenes.Dribbling.Shooting;
 
@@ -47,7 +47,7 @@ internal static class ShootingObstacles
         // The goal at −x faces +x: the goaltender stands out along +x.
         var at = new Vector3(goalLine.X + CreaseDepth, 0f, goalLine.Z + across);
         GameObject goalie = GoaltenderFigure.Build(scene, GoaltenderName, at, TeamKit.Away, 30, rotation: Rotation.Euler(0f, 90f, 0f));
-        SceneEffects.Shadow(scene, goalie.Transform.FindDeep(BoneNames.Pelvis)!, 0.55f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.45f);
+        FigureShadows.Hips(scene, goalie, 0.55f, 0.45f);
 
         // The body a puck meets, in the goaltender's own frame (+z toward the shooter, x across): pads, the body
         // with the blocker and glove, and the mask.

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
-using Sleetfold.Content.Look;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Skeleton;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
@@ -45,12 +44,11 @@ internal static class ShootingSkaterRig
         player.CreateChild(SkaterNames.BootsTarget).Transform.Position = rf + Vector3.Transform(forward, Rotation.Euler(0f, ToeOutDegrees, 0f));
         player.CreateChild(SkaterNames.TargetLeftBoot).Transform.Position = lf + Vector3.Transform(forward, Rotation.Euler(0f, -ToeOutDegrees, 0f));
 
-        GameObject figure = SkaterFigure.Build(scene, SharedNames.Body, stand, TeamKit.Home, 17, StickHold.None,
-            SkaterAnimation.CreateSkater(), rotation: facing);
-        figure.Transform.SetParent(shooting.Transform, worldPositionStays: true);
         // The rig stands the figure's origin 1 m above the right foot target and leans it 30 degrees: the skeleton
         // hangs from that origin, its feet at the ice.
-        figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(IKHandleBullit.my_offset.Y + AnkleHeight + t.SkaterKneeBend), 0f);
+        GameObject figure = PlayerSkater.Figure(scene, stand, facing, IKHandleBullit.my_offset.Y + AnkleHeight + t.SkaterKneeBend,
+            SkaterAnimation.CreateSkater());
+        figure.Transform.SetParent(shooting.Transform, worldPositionStays: true);
 
         Transform hand = figure.Transform.FindDeep(BoneNames.RHand)!;
         GameObject stick = HockeyStick.Create(hand.GameObject, SharedNames.Stick, HockeyStick.PlayerMesh(),
@@ -58,7 +56,7 @@ internal static class ShootingSkaterRig
         stick.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         BuildGrips(stick, hand, figure.Transform.FindDeep(BoneNames.LHand)!);
 
-        SceneEffects.Shadow(scene, figure.Transform.FindDeep(BoneNames.Pelvis)!, 0.5f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.4f);
+        FigureShadows.Hips(scene, figure);
         stick.AddComponent<Dribling_mainBullit>();
         figure.AddComponent(new IKHandleBullit { DrivesCamera = rigDrivesCamera });
         return player;
@@ -71,22 +69,10 @@ internal static class ShootingSkaterRig
     private static void BuildGrips(GameObject stick, Transform rightHand, Transform leftHand)
     {
         var dr = new Dribling_mainBullit();
-        Vector3 low = dr.RHPositionLeft, high = dr.LHPositionLeft;
-        Transform s = stick.Transform;
-        Vector3 handInStick = s.InverseTransformPoint(rightHand.Position);
+        Vector3 handInStick = stick.Transform.InverseTransformPoint(rightHand.Position);
         Vector3 top = HockeyStick.TopGrip;
-        Vector3 span = high - low;
-        float scale = Vector3.Distance(handInStick, top) / span.Length();
-        Quaternion turn = Rotation.FromToRotation(span, top - handInStick);
-
-        GameObject grips = stick.CreateChild("Grips");
-        grips.Transform.LocalRotation = turn;
-        grips.Transform.LocalScale = new Vector3(scale);
-        grips.Transform.LocalPosition = handInStick - Vector3.Transform(low * scale, turn);
-
-        GameObject rh = grips.CreateChild(SharedNames.RightHand, low);
-        GameObject lh = grips.CreateChild(SharedNames.LeftHand, high);
-        rh.Transform.Rotation = rightHand.Rotation;
-        lh.Transform.Rotation = leftHand.Rotation;
+        StickGrips.Build(stick, new StickGrips.Hand(SharedNames.RightHand, dr.RHPositionLeft, rightHand.Rotation),
+            new StickGrips.Hand(SharedNames.LeftHand, dr.LHPositionLeft, leftHand.Rotation),
+            Vector3.Distance(handInStick, top), handInStick, top, local: true);
     }
 }

@@ -3,7 +3,7 @@ using Sleetfold.Content.Arena;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Hud;
 using Sleetfold.Content.Look;
-using Sleetfold.Content.Skeleton;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;
@@ -11,7 +11,6 @@ using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout;
 using Sleetfold.Game.Progress;
-using Fx = Sleetfold.Content.Effects.SceneEffects;
 
 namespace Sleetfold.Content.Scenes.Shootout.GoalEnd;
 
@@ -104,7 +103,7 @@ public static class GoalEndBuilder
         Vector3 at = Crease(goal);
         GameObject figure = GoaltenderFigure.Build(scene, name, at, TeamKit.Home, 31, rotation: Facing(at, shooter.Position));
         GoaltenderColliders.Add(figure);
-        Fx.Shadow(scene, figure.Transform.FindDeep(BoneNames.Pelvis)!, 0.55f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.45f);
+        FigureShadows.Hips(scene, figure, 0.55f, 0.45f);
         return figure.AddComponent(new GoalTenderController { targetShoot = shooter });
     }
 
@@ -121,7 +120,7 @@ public static class GoalEndBuilder
         figure.Transform.SetParent(crease.Transform, worldPositionStays: false);
         figure.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
         GoaltenderColliders.Add(figure);
-        Fx.Shadow(scene, figure.Transform.FindDeep(BoneNames.Pelvis)!, 0.55f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.45f);
+        FigureShadows.Hips(scene, figure, 0.55f, 0.45f);
         return figure.AddComponent<GoaltenderBehavior>();
     }
 

@@ -4,8 +4,8 @@ using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Scenes.Shootout.GoalEnd;
-using Sleetfold.Content.Skeleton;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Effects;
@@ -56,7 +56,7 @@ internal static class GoalOnlyShooter
         figure.AddComponent(new AudioSource { Clip = SoundBank.Shot });
         figure.AddComponent(new AudioSource { Clip = SoundBank.Fail, Volume = 0.8f });
         figure.AddComponent(new AudioSource { Clip = SoundBank.Cheer, Volume = 0.8f });
-        Fx.Shadow(scene, figure.Transform.FindDeep(BoneNames.Pelvis)!, 0.45f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.4f);
+        FigureShadows.Hips(scene, figure, 0.45f);
 
         float mass = PuckShot.MassFor(level.FlightTime);
         GameObject puck = Puck(scene, SharedNames.Puck, at, mass);
@@ -84,14 +84,7 @@ internal static class GoalOnlyShooter
     {
         GameObject puck = PuckBuilder.Build(scene, name, at);
         puck.Transform.LocalScale = new Vector3(PuckScale);
-        Rigidbody body = puck.AddComponent(new Rigidbody
-        {
-            Mass = mass, UseGravity = false, Drag = 0f, AngularDrag = 0.2f, ContinuousCollision = true, MaxAngularVelocity = 30f,
-        });
-        puck.AddComponent(new CylinderCollider
-        {
-            Radius = RinkDimensions.PuckDiameter * 0.5f, Height = RinkDimensions.PuckHeight, Material = PuckRubber, Enabled = false,
-        });
+        Rigidbody body = CarriedPuck.Add(puck, mass, PuckRubber, angularDrag: 0.2f);
         Fx.Shadow(scene, puck.Transform, 0.06f * PuckScale, targetBase: RestHeight, opacity: 0.5f);
         puck.AddComponent(new PuckTrail { Puck = body, Radius = 0.026f * PuckScale });
         return puck;

@@ -5,6 +5,7 @@ using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Look;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Scenes.Shootout.GoalEnd;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Audio;
@@ -35,7 +36,7 @@ internal static class CpuSkaterRig
         SceneEffects.Shadow(scene, skater.Transform, 0.5f, opacity: 0.45f);
 
         GameObject puck = BuildPuck(scene, skater, t);
-        SceneEffects.Shadow(scene, puck.Transform, 0.055f, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
+        FigureShadows.Puck(scene, puck.Transform);
 
         var targets = new Transform[t.ApproachTargets.Count];
         for (int i = 0; i < targets.Length; i++)
@@ -66,12 +67,7 @@ internal static class CpuSkaterRig
         GameObject puck = PuckBuilder.Build(scene, SharedNames.Puck, Vector3.Zero);
         puck.Transform.SetParent(skater.Transform, worldPositionStays: false);
         puck.Transform.LocalPosition = PuckOnStick;
-        puck.AddComponent(new Rigidbody { Mass = PuckShot.MassFor(t.CpuFlight), UseGravity = false, ContinuousCollision = true, MaxAngularVelocity = 30f });
-        puck.AddComponent(new CylinderCollider
-        {
-            Radius = RinkDimensions.PuckDiameter * 0.5f, Height = RinkDimensions.PuckHeight, Enabled = false,
-            Material = new PhysicsMaterial { Friction = 0.3f, Bounciness = 0.2f },
-        });
+        CarriedPuck.Add(puck, PuckShot.MassFor(t.CpuFlight), new PhysicsMaterial { Friction = 0.3f, Bounciness = 0.2f });
         puck.AddComponent(new BoxCollider { Size = new Vector3(0.08f, 0.03f, 0.08f), IsTrigger = true });
         return puck;
     }

@@ -3,8 +3,7 @@ using Sleetfold.Content.Arena;
 using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
-using Sleetfold.Content.Look;
-using Sleetfold.Content.Skeleton;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Scenes;
@@ -35,13 +34,7 @@ internal static class ShooterRig
         Vector3 body = t.SkaterStart with { Y = StartBodyHeight };
         var pivot = new Vector3(body.X + t.TopHandFromBody.X, t.TopHandHeight, body.Z + t.TopHandFromBody.Z);
 
-        GameObject stick = scene.CreateObject(SharedNames.Stick, pivot);
-        stick.Transform.LocalEulerAngles = new Vector3(0f, t.StickStartYaw, t.StickStartRoll);
-        stick.AddComponent(new Rigidbody
-        {
-            Mass = 1f, Drag = t.StickDrag, UseGravity = false,
-            Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation,
-        });
+        GameObject stick = FreeStick.Build(scene, pivot, new Vector3(0f, t.StickStartYaw, t.StickStartRoll), 1f, t.StickDrag);
 
         // In the stick's own axes: the blade ahead along −z and below, lying across (along x); the shaft rises
         // from the heel to the top hand at the pivot. The roll of the left carry tilts it all to one side.
@@ -55,9 +48,7 @@ internal static class ShooterRig
         Vector3 blade = Vector3.Normalize(across - Vector3.Dot(across, up) * up);
         Vector3 lowGrip = heel + up * HockeyStick.HeelDrop;
 
-        GameObject model = stick.CreateChild("stick_model", lowGrip);
-        model.Transform.LocalRotation = Rotation.LookRotation(blade, up);
-        SceneMeshes.AddRenderer(model, HockeyStick.PlayerMesh(), FigureMaterials.Gloss);
+        FreeStick.Model(stick, lowGrip, blade, up, local: true);
         stick.CreateChild(ShootoutNames.PuckAnchor, bladeMiddle + AnchorFromBlade);
 
         Quaternion facing = Rotation.Euler(0f, 270f, 0f);
@@ -65,18 +56,16 @@ internal static class ShooterRig
 
         float ankle = FigureProportions.Skater.AnkleHeight;
         var dr = new DrBMain();
-        GameObject rf = scene.CreateObject(SharedNames.RightFoot, new Vector3(body.X, ankle, body.Z + dr.offsetForboots));
-        scene.CreateObject(SharedNames.LeftFoot, rf.Transform.Position + dr.footOffset_1);
-        GameObject figure = SkaterFigure.Build(scene, SharedNames.Body, body, TeamKit.Home, 17, StickHold.None, rotation: facing);
+        PlayerSkater.Feet(scene, new Vector3(body.X, ankle, body.Z + dr.offsetForboots), dr.footOffset_1);
         // The figure's origin sits just above its hips, so the body's heights are the stance's.
-        figure.Transform.Find(BoneNames.Root)!.LocalPosition = new Vector3(0f, -(FigureProportions.Skater.PelvisHeight + 0.02f), 0f);
+        GameObject figure = PlayerSkater.Figure(scene, body, facing, FigureProportions.Skater.PelvisHeight + 0.02f);
 
         scene.CreateObject(ShootoutNames.FacingPoint, new Vector3(body.X - t.FacingPointAhead, t.FacingPointDepth, body.Z))
             .AddComponent(new LeadPoint { Body = figure.Transform, Ahead = t.FacingPointAhead, Depth = t.FacingPointDepth, Across = body.Z });
 
         GameObject puck = BuildPuck(scene, new Vector3(pivot.X, PuckBuilder.RestHeight, pivot.Z), t);
 
-        SceneEffects.Shadow(scene, puck.Transform, 0.055f, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
+        FigureShadows.Puck(scene, puck.Transform);
         SceneEffects.Shadow(scene, figure.Transform, 0.5f, targetBase: StartBodyHeight, opacity: 0.4f);
 
         DrBMain skater = stick.AddComponent<DrBMain>();
@@ -92,12 +81,7 @@ internal static class ShooterRig
     private static GameObject BuildPuck(Scene scene, Vector3 at, ShootoutTuning t)
     {
         GameObject puck = PuckBuilder.Build(scene, SharedNames.Puck, at);
-        puck.AddComponent(new Rigidbody { Mass = t.PlayerPuckMass, UseGravity = false, ContinuousCollision = true, MaxAngularVelocity = 30f });
-        puck.AddComponent(new CylinderCollider
-        {
-            Radius = RinkDimensions.PuckDiameter * 0.5f, Height = RinkDimensions.PuckHeight, Enabled = false,
-            Material = new PhysicsMaterial { Friction = 0.1f, Bounciness = 0.2f },
-        });
+        CarriedPuck.Add(puck, t.PlayerPuckMass, new PhysicsMaterial { Friction = 0.1f, Bounciness = 0.2f });
         puck.AddComponent<ShootoutPuck>();
         return puck;
     }
@@ -109,22 +93,10 @@ internal static class ShooterRig
     private static void BuildGrips(GameObject stick, Vector3 lowGrip, Vector3 topGrip, Quaternion handFacing)
     {
         var dr = new DrBMain();
-        Vector3 low = dr.LHPositionLeft, high = dr.RHPositionLeft;
-        Vector3 span = high - low;
-        float scale = Vector3.Distance(lowGrip, topGrip) / span.Length();
         Transform s = stick.Transform;
-        Vector3 lowWorld = s.TransformPoint(lowGrip), topWorld = s.TransformPoint(topGrip);
-        Quaternion turn = Rotation.FromToRotation(span, topWorld - lowWorld);
-
-        GameObject grips = stick.CreateChild("Grips");
-        grips.Transform.Rotation = turn;
-        grips.Transform.LocalScale = new Vector3(scale);
-        grips.Transform.Position = lowWorld - Vector3.Transform(low * scale, turn);
-
-        GameObject lh = grips.CreateChild(SharedNames.LeftHand, low);
-        GameObject rh = grips.CreateChild(SharedNames.RightHand, high);
-        lh.Transform.Rotation = handFacing;
-        rh.Transform.Rotation = handFacing;
+        StickGrips.Build(stick, new StickGrips.Hand(SharedNames.LeftHand, dr.LHPositionLeft, handFacing),
+            new StickGrips.Hand(SharedNames.RightHand, dr.RHPositionLeft, handFacing),
+            Vector3.Distance(lowGrip, topGrip), s.TransformPoint(lowGrip), s.TransformPoint(topGrip), local: false);
     }
 
     /// <summary>The figures the round end shows in the skater's place: cheering and slumped, facing the skater view.</summary>
@@ -134,7 +106,7 @@ internal static class ShooterRig
         var ground = new Vector3(at.X, 0f, at.Z);
         foreach ((string name, string state) in (ReadOnlySpan<(string, string)>)[(ShootoutNames.Winner, SkaterAnimation.Win), (ShootoutNames.Loser, SkaterAnimation.Lose)])
         {
-            GameObject figure = SkaterFigure.Build(scene, name, ground, TeamKit.Home, 17, StickHold.InHands,
+            GameObject figure = SkaterFigure.Build(scene, name, ground, PlayerSkater.Kit, PlayerSkater.Number, StickHold.InHands,
                 SkaterAnimation.CreateSkater(state), stickName: name + "_stick", rotation: towardView);
             SceneEffects.Shadow(scene, figure.Transform, 0.45f, opacity: 0.45f);
         }

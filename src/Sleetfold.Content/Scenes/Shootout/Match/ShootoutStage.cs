@@ -56,7 +56,7 @@ internal static class ShootoutStage
         hud.NextRound!.OnClick.AddPersistent(hud.Control.changeScene);
         // At the match's end the panel becomes the result banner, its button out of use: it keeps its colours.
         hud.NextRound.DisabledColor = Engine.Mathematics.Color.White;
-        hud.Continue.OnClick.AddPersistent(hud.Control.GameObject.AddComponent<MatchRestart>().restartMatch);
+        hud.Continue.OnClick.AddPersistent(hud.Control.GameObject.AddComponent<MatchRestart>().RestartMatch);
         SetCaption(hud.ScoreMain.GameObject, "YOU : CPU", "Score_caption");
         // The joystick has no part in a shootout round: the HUD slides it, but it stays out of sight.
         if (hud.Joystick is { } joystick)

@@ -1,17 +1,15 @@
 using System.Numerics;
 using Sleetfold.Content.Arena;
-using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Figures.Clips;
 using Sleetfold.Content.Look;
-using Sleetfold.Content.Skeleton;
+using Sleetfold.Content.Scenes.Rigs;
 using Sleetfold.Content.Sounds;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
-using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout.Practice;
 using Sleetfold.Game.Progress;
@@ -53,7 +51,7 @@ internal static class PracticeRig
         // The skater's frame sits so that the puck is 0.5 m from it toward world −z while the body faces −x.
         Vector3 puckInSkater = -new Vector3(0.5f, 0f, 0f);
         GameObject skater = body.CreateChild(SharedNames.Body, -puckInSkater);
-        GameObject staff = SkaterFigure.Build(scene, PracticeNames.Staff, Vector3.Zero, TeamKit.Home, 17, StickHold.InHands, PracticeAnimation.CreateSkater());
+        GameObject staff = SkaterFigure.Build(scene, PracticeNames.Staff, Vector3.Zero, PlayerSkater.Kit, PlayerSkater.Number, StickHold.InHands, PracticeAnimation.CreateSkater());
         staff.Transform.SetParent(skater.Transform, worldPositionStays: false);
         staff.Transform.LocalPosition = puckInSkater - CarrySpot;
         staff.Transform.LocalRotation = Quaternion.Identity;
@@ -63,8 +61,8 @@ internal static class PracticeRig
         puck.Transform.LocalPosition = puckInSkater + new Vector3(0f, PuckBuilder.RestHeight, 0f);
         puck.AddComponent(new Animator { Controller = PracticeAnimation.CreatePuck(SharedNames.Puck) });
         puck.AddComponent(new PuckDance());
-        SceneEffects.Shadow(scene, puck.Transform, 0.055f, targetBase: PuckBuilder.RestHeight, opacity: 0.6f);
-        SceneEffects.Shadow(scene, staff.Transform.FindDeep(BoneNames.Pelvis)!, 0.5f, targetBase: FigureProportions.Skater.PelvisHeight, opacity: 0.4f);
+        FigureShadows.Puck(scene, puck.Transform);
+        FigureShadows.Hips(scene, staff);
 
         GameObject camera = body.CreateChild(PracticeNames.MainCamera, CameraAt);
         camera.Transform.LocalRotation = Rotation.LookRotation(CameraLooksAt - CameraAt);
