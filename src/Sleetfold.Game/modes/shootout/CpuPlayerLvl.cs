@@ -46,8 +46,7 @@ public sealed class CpuPlayerLvl : Component
 
     protected override void Awake()
     {
-        _ui = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
-            ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        _ui = FindRequired<UIControl>(SharedNames.HudObject);
         _shot = new CpuShot(this);
         _puckTarget = (target ?? throw new InvalidOperationException($"'{Name}' has no target.")).Position;
         refreshValues();

@@ -23,15 +23,11 @@ public sealed class IKHandleAir : Component
 
     protected override void Start()
     {
-        _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        _anim = RequireComponent<Animator>();
         _stickRigidBody = Find(SharedNames.Stick)?.GetComponent<Rigidbody>();
         camera_offset_3rd = new Vector3(0.5f, 1.5f, 0f);
-        RF ??= FindRequired(SharedNames.RightFoot).Transform;
-        LF ??= FindRequired(SharedNames.LeftFoot).Transform;
-        LH ??= FindRequired(SharedNames.LeftHand).Transform;
-        RH ??= FindRequired(SharedNames.RightHand).Transform;
-        Transform.LocalPosition = RF.LocalPosition + IKHandle.my_offset;
-        Transform.LocalRotation *= Engine.Mathematics.Rotation.Euler(30f, 0f, 0f);
+        FigurePose.FindTargets(this, ref LH, ref RH, ref LF, ref RF);
+        FigurePose.StandOver(Transform, RF!, IKHandle.my_offset, world: false);
     }
 
     protected override void OnAnimatorIK(int layerIndex) =>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sleetfold.Engine.Animation;
-using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
@@ -62,10 +61,10 @@ public sealed class IkBMain : Component
 
     protected override void Start()
     {
-        _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        _anim = RequireComponent<Animator>();
         Transform pto = FindRequired(ShootoutNames.FacingPoint).Transform;
         GameObject stick = FindRequired(SharedNames.Stick);
-        _dr = stick.GetComponent<DrBMain>() ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no {nameof(DrBMain)}.");
+        _dr = stick.RequireComponent<DrBMain>();
         Transform goal = FindRequired(SharedNames.Goal).Transform;
         Transform puck = FindRequired(SharedNames.Puck).Transform;
         _puckState = RigParts.RoundOf(this);
@@ -75,13 +74,8 @@ public sealed class IkBMain : Component
         _sv = StaticValues.Of(this);
         _countdown = new ShootoutCountdown(this, FindRequired(ShootoutNames.ShotCountdown), _dr, _sv);
 
-        RF ??= FindRequired(SharedNames.RightFoot).Transform;
-        LF ??= FindRequired(SharedNames.LeftFoot).Transform;
-        LH ??= FindRequired(SharedNames.LeftHand).Transform;
-        RH ??= FindRequired(SharedNames.RightHand).Transform;
-
-        Transform.LocalPosition = RF.LocalPosition + my_offset;
-        Transform.LocalRotation *= Rotation.Euler(30f, 0f, 0f);
+        FigurePose.FindTargets(this, ref LH, ref RH, ref LF, ref RF);
+        FigurePose.StandOver(Transform, RF!, my_offset, world: false);
         _view = new ShotCameraPath(this, camera, head, goal, puck, _dr, _sv);
         head.LocalScale = Vector3.One;
         isFirstCamera = false;

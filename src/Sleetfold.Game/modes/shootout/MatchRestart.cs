@@ -13,7 +13,7 @@ public sealed class MatchRestart : Component
     private UIControl _hud = null!;
 
     protected override void Awake() =>
-        _hud = GetComponent<UIControl>() ?? throw new InvalidOperationException($"{nameof(MatchRestart)} sits beside the {nameof(UIControl)}.");
+        _hud = RequireComponent<UIControl>();
 
     /// <summary>Clears the match record and leaves for round 1.</summary>
     public void restartMatch()
