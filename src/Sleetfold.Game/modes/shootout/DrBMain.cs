@@ -21,7 +21,7 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// (<see cref="ShotRelease"/>). After the shot the after-shot camera phases run, and the round end shows the winner
 /// or loser figure (<see cref="ResultFigures"/>) and keeps the match record (<see cref="MatchRecord"/>).
 /// </summary>
-public sealed class DrBMain : Component, IStickBody
+public sealed class DrBMain : MatchRecordKeeper, IStickBody
 {
     /// <summary>Steps per phase of a stick switch.</summary>
     public const int SwitchStepsPerPhase = 3;
@@ -222,15 +222,7 @@ public sealed class DrBMain : Component, IStickBody
         }
     }
 
-    public int roundCheck() => _record.Round;
-    public int getYouScore() => _record.YouScore;
-    public int getCpuScore() => _record.CpuScore;
-    public void saveRound() => _record.SaveRound();
-    public void saveYouScore() => _record.SaveYouScore();
-    public void saveCpuScore() => _record.SaveCpuScore();
-
-    /// <summary>Reads the record and shows the match score on "Score_main".</summary>
-    public void refreshValues() => _record.Refresh();
+    protected override MatchRecord Record => _record;
 
     /// <summary>
     /// The player's round end, called once by the rig when its after-shot views reach the skater: the round panel, then
