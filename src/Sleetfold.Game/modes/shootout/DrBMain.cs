@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Sleetfold.Engine.Audio;
-using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
@@ -26,12 +25,8 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
     /// <summary>Steps per phase of a stick switch.</summary>
     public const int SwitchStepsPerPhase = 3;
     public const int GoalReward = 10;
-    public const float WeaveStepLimit = ShootoutWeave.StepLimit;
     public const int ShortestCycle = ShootoutWeave.ShortestCycle, LongestCycle = ShootoutWeave.LongestCycle;
-    public const float SwipeReach = ShotRelease.SwipeReach;
-    public const float CentreOfMassDrop = ShotRelease.CentreOfMassDrop;
     public const float WeakShotVolume = ShotRelease.WeakShotVolume;
-    public const float StickAimPerSecond = ShootoutAim.StickAimPerSecond;
 
     /// <summary>Stance heights the stance bob alternates between, every second.</summary>
     public const float StanceLow = 0.8f, StanceHigh = 0.9f;
@@ -44,8 +39,6 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
 
     /// <summary>The push that starts the glide toward the goal (a velocity change, metres per second).</summary>
     public static readonly Vector3 StartPush = new(-10f, 0f, 0f);
-
-    public static readonly InputBinding TapShot = ShootoutAim.TapShot;
 
     private static readonly Wait StanceBeat = Wait.Seconds(1f);
 
