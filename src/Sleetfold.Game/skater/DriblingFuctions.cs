@@ -30,8 +30,7 @@ public sealed class DriblingFuctions : Component
     {
         GameObject staff = FindRequired(SkaterNames.Staff);
         _staffTransform = staff.Transform;
-        _staff = staff.GetComponent<KeyframeAnimation>()
-            ?? throw new InvalidOperationException($"'{SkaterNames.Staff}' has no keyframe animation.");
+        _staff = staff.RequireComponent<KeyframeAnimation>();
         _mainBodyTransform = FindRequired(SkaterNames.MainBody).Transform;
         _cameraTransform = FindRequired(SharedNames.Camera).Transform;
         _timeAnimation = Clip.Length;

@@ -48,8 +48,7 @@ public sealed class Dribling_main : StickSkater
     public Vector3 LFDelta { get => _pose.LeftFootDelta; set => _pose.LeftFootDelta = value; }
 
     protected override void FindScore() =>
-        _score.ShowIn(FindRequired(SharedNames.ScoreMain).GetComponent<UIText>()
-            ?? throw new InvalidOperationException($"'{SharedNames.ScoreMain}' has no text."));
+        _score.ShowIn(FindRequired<UIText>(SharedNames.ScoreMain));
 
     protected override void AttachFeet(Transform rightFoot, Transform leftFoot) =>
         _pose.Attach(BodyTransform, PuckTransform, rightFoot, leftFoot);

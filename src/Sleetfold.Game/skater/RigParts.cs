@@ -10,20 +10,17 @@ public static class RigParts
 {
     /// <summary>The controller on "hockeystick".</summary>
     public static IStickBody StickOf(Component owner) =>
-        owner.FindRequired(SharedNames.Stick).GetComponent<IStickBody>()
-        ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no stick controller.");
+        owner.FindRequired<IStickBody>(SharedNames.Stick);
 
     /// <summary>The round's state, kept by the component on "puck".</summary>
     public static IRoundState RoundOf(Component owner) =>
-        owner.FindRequired(SharedNames.Puck).GetComponent<IRoundState>()
-        ?? throw new InvalidOperationException($"'{SharedNames.Puck}' has no component that keeps the round's state.");
+        owner.FindRequired<IRoundState>(SharedNames.Puck);
 
     /// <summary>The HUD's controller.</summary>
     public static UIControl HudOf(Component owner) =>
-        owner.FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
-        ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        owner.FindRequired<UIControl>(SharedNames.HudObject);
 
     /// <summary>The rigid body of "hockeystick".</summary>
     public static Rigidbody BodyOf(GameObject stick) =>
-        stick.GetComponent<Rigidbody>() ?? throw new InvalidOperationException($"'{SharedNames.Stick}' has no rigid body.");
+        stick.RequireComponent<Rigidbody>();
 }

@@ -46,7 +46,7 @@ public abstract class SkaterRig(RigCamera view) : Component
 
     protected override void Start()
     {
-        _figure = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        _figure = RequireComponent<Animator>();
         _stick = FindRequired(SharedNames.Stick).Transform;
         IStickBody dr = RigParts.StickOf(this);
         _stickBody = dr.mainBodyRigidBody;

@@ -17,7 +17,7 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// (its "win"), a save pays the player 50 coins (its "lose" and the goal's scored sound). After the sixth round
 /// the round panel becomes the result banner, its button out of use, and the menu follows 8 s later.
 /// </summary>
-public sealed class CpuPlayer : Component
+public sealed class CpuPlayer : MatchRecordKeeper
 {
     public const float SkateSpeed = 3f;
 
@@ -59,15 +59,7 @@ public sealed class CpuPlayer : Component
 
     public Transform mainTarget => _mainTarget;
 
-    public int roundCheck() => _shot.Record.Round;
-    public int getYouScore() => _shot.Record.YouScore;
-    public int getCpuScore() => _shot.Record.CpuScore;
-    public void saveRound() => _shot.Record.SaveRound();
-    public void saveYouScore() => _shot.Record.SaveYouScore();
-    public void saveCpuScore() => _shot.Record.SaveCpuScore();
-
-    /// <summary>Reads the record and shows the match score on "Score_main".</summary>
-    public void refreshValues() => _shot.Record.Refresh();
+    protected override MatchRecord Record => _shot.Record;
 
     protected override void Awake()
     {

@@ -13,7 +13,7 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// shot ends the round (<see cref="endPLayer"/>) judges it, 5 s after the release: a goal turns the round panel
 /// into a try-again panel, a save counts a goal for the player (no coins) and brings the round panel.
 /// </summary>
-public sealed class CpuPlayerLvl : Component
+public sealed class CpuPlayerLvl : MatchRecordKeeper
 {
     private static readonly Wait TwoSeconds = Wait.Seconds(2f);
     private static readonly Wait ThreeSeconds = Wait.Seconds(3f);
@@ -46,21 +46,14 @@ public sealed class CpuPlayerLvl : Component
 
     protected override void Awake()
     {
-        _ui = FindRequired(SharedNames.HudObject).GetComponent<UIControl>()
-            ?? throw new InvalidOperationException($"'{SharedNames.HudObject}' has no {nameof(UIControl)}.");
+        _ui = FindRequired<UIControl>(SharedNames.HudObject);
         _shot = new CpuShot(this);
         _puckTarget = (target ?? throw new InvalidOperationException($"'{Name}' has no target.")).Position;
         refreshValues();
         StartRoutine(Shot());
     }
 
-    public int roundCheck() => _shot.Record.Round;
-    public int getYouScore() => _shot.Record.YouScore;
-    public int getCpuScore() => _shot.Record.CpuScore;
-    public void saveRound() => _shot.Record.SaveRound();
-    public void saveYouScore() => _shot.Record.SaveYouScore();
-    public void saveCpuScore() => _shot.Record.SaveCpuScore();
-    public void refreshValues() => _shot.Record.Refresh();
+    protected override MatchRecord Record => _shot.Record;
 
     private IEnumerator Shot()
     {

@@ -31,7 +31,7 @@ public sealed class CpuShot
     public CpuShot(Component owner)
     {
         _owner = owner;
-        _animator = owner.GetComponent<Animator>() ?? throw new InvalidOperationException($"'{owner.Name}' has no animator.");
+        _animator = owner.RequireComponent<Animator>();
         _sv = StaticValues.Of(owner);
         Record = new MatchRecord(ProgressStore.For(owner.Services), owner.FindRequired(SharedNames.ScoreMain).GetComponentInChildren<UIText>());
     }

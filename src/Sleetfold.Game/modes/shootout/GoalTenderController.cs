@@ -37,7 +37,7 @@ public sealed class GoalTenderController : Component
 
     protected override void Awake()
     {
-        _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        _animator = RequireComponent<Animator>();
         _staticValues = StaticValues.Of(this);
         _iam = Transform;
         _puckT = FindRequired(SharedNames.Puck).Transform;

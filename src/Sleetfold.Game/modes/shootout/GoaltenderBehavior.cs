@@ -54,7 +54,7 @@ public sealed class GoaltenderBehavior : Component
         _goalT = FindRequired(SharedNames.Goal).Transform;
         _iam = Transform;
         _staticValues = StaticValues.Of(this);
-        _animator = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        _animator = RequireComponent<Animator>();
     }
 
     protected override void Update()

@@ -15,7 +15,7 @@ public sealed class IK_air : Component
 
     protected override void Start()
     {
-        _anim = GetComponent<Animator>() ?? throw new InvalidOperationException($"'{Name}' has no animator.");
+        _anim = RequireComponent<Animator>();
         LH ??= FindRequired(SharedNames.LeftHand).Transform;
         RH ??= FindRequired(SharedNames.RightHand).Transform;
     }

@@ -19,8 +19,7 @@ public sealed class PositionCollider : Component
     public bool trigged => _trigged;
 
     protected override void Awake() =>
-        cpuPlayer = FindRequired(ShootoutNames.CpuSkater).GetComponent<CpuPlayer>()
-            ?? throw new InvalidOperationException($"'{ShootoutNames.CpuSkater}' has no {nameof(CpuPlayer)}.");
+        cpuPlayer = FindRequired<CpuPlayer>(ShootoutNames.CpuSkater);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -30,7 +30,7 @@ public static class PuckShot
         Transform t = puck.Transform;
         t.SetParent(null, worldPositionStays: true);
         if (puck.GetComponent<Collider>() is { } collider) collider.Enabled = true;
-        Rigidbody body = puck.GetComponent<Rigidbody>() ?? throw new InvalidOperationException($"'{puck.Name}' has no rigid body.");
+        Rigidbody body = puck.RequireComponent<Rigidbody>();
         body.UseGravity = true;
 
         Vector3 d = aim - t.Position;

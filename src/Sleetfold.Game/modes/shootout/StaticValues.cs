@@ -36,6 +36,5 @@ public sealed class StaticValues : Component
 
     /// <summary>The record of a component's scene, on "StaticObject".</summary>
     public static StaticValues Of(Component user) =>
-        user.FindRequired(SharedNames.StaticObject).GetComponent<StaticValues>()
-        ?? throw new InvalidOperationException($"'{SharedNames.StaticObject}' has no {nameof(StaticValues)}.");
+        user.FindRequired<StaticValues>(SharedNames.StaticObject);
 }
