@@ -54,4 +54,7 @@ public sealed partial class MenuCameraSimple
     public void no3() => Purchase.CloseConfirm(3);
     public void no4() => Purchase.CloseConfirm(4);
     public void no5() => Purchase.CloseConfirm(5);
+
+    /// <summary>Closes any open confirmation: it belongs to the game choice, and goes when that view does.</summary>
+    public void CloseConfirmPanels() => Purchase.CloseAll();
 }

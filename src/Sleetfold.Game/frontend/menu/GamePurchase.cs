@@ -50,6 +50,12 @@ public sealed class GamePurchase(MenuCameraSimple menu, ProgressStore store, Pur
 
     public void CloseConfirm(int game) => widgets.ConfirmPanel(game)?.SetActive(false);
 
+    public void CloseAll()
+    {
+        foreach (GameEntry g in GameCatalogue.Games)
+            if (g.IsSold) CloseConfirm(g.Number);
+    }
+
     private void HideLock(int game)
     {
         widgets.LockPanel(game)?.SetActive(false);
