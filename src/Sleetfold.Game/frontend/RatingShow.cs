@@ -119,6 +119,8 @@ public sealed class RatingShow : Component
     {
         if (clicked) return;
         clicked = true;
+        // The prompt is done with: its buttons take no more presses while it slides away under the thank-you.
+        (GetComponent<UIGroup>() ?? GameObject.AddComponent<UIGroup>()).Interactable = false;
         hideRating();
         saveRating();
         if (lastStar <= 3)
