@@ -37,9 +37,8 @@ public static class MenuPanels
     public static GameObject Confirm(Scene s, MenuCameraSimple menu, GameEntry game, MenuBindings bind, float u)
     {
         int g = game.Number;
-        // Between the bottom bar (up to 72) and the lower row of cards (down to H / 2 - 58), in design pixels.
-        var cardAt = new Vector2(s.ScreenWidth / 2, 187 * u);
-        GameObject dim = Modal(s, MenuLayout.ConfirmPanel(g), new(560 * u, 200 * u), out GameObject panel, blocksPointer: false, cardAt);
+        NoticePlace card = ConfirmCard(s, u);
+        GameObject dim = Modal(s, MenuLayout.ConfirmPanel(g), card.Size, out GameObject panel, blocksPointer: false, card.Position);
         dim.RequireComponent<UIImage>().Color = ConfirmDim;
         UiKit.Label(s, panel, "ConfirmTitle", new(0, 64 * u), "UNLOCK " + game.Name + "?", 34 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 520 * u);
         GameObject price = UiKit.Widget(s, panel, "ConfirmPrice", new(0, 16 * u), new(300 * u, 50 * u));
@@ -57,6 +56,12 @@ public static class MenuPanels
         menu.SetPurchaseWidgets(g, s.Find(MenuLayout.LockPanel(g))!, dim, yes, no);
         return dim;
     }
+
+    /// <summary>
+    /// Where a purchase card stands: between the bottom bar (up to 72) and the lower row of game cards (down to
+    /// H / 2 − 58), in design pixels.
+    /// </summary>
+    public static NoticePlace ConfirmCard(Scene s, float u) => new(new(s.ScreenWidth / 2, 187 * u), new(560 * u, 200 * u));
 
     public static void Status(Scene s, MenuCameraSimple menu, float u)
     {

@@ -134,4 +134,27 @@ public sealed class PurchaseTests
         Assert.Equal(0, rig.Get<MenuCameraSimple>("Camera").interfacePosition);
         Assert.Equal("2000", rig.Folder.Read("/mv"));
     }
+
+    // Short of coins for the other game, the purchase card stays open; the notice stands over it meanwhile, and the
+    // card's buttons hidden beneath it cannot be pressed unseen.
+    [Fact]
+    public void AnotherLockShortOfCoins_WhileAConfirmationIsUp_TheNoticeStandsOverTheCardUntilItGoes()
+    {
+        using var rig = MenuWith(600);
+        rig.Tap("lockPaenl_game4");
+        rig.Tap("lockPaenl_game5");
+        Assert.True(rig.Active("confirmPanel_game4"));
+        Assert.True(rig.Active("MenuNotice"));
+        Assert.StartsWith(Sleetfold.Game.Progress.GameCatalogue.Game(5).Name + " costs 1500 coins.", rig.Text("MenuNotice"));
+
+        rig.Tap("ConfirmYes_4");
+        Assert.Equal("600", rig.Folder.Read("/mv"));
+        Assert.Empty(LockFilesPresent(rig));
+
+        rig.Driver.RunSeconds(MenuCameraSimple.NoticeSeconds + 0.1f);
+        Assert.False(rig.Active("MenuNotice"));
+        rig.Tap("ConfirmYes_4");
+        Assert.Equal("100", rig.Folder.Read("/mv"));
+        Assert.Equal(["/lock_state_4"], LockFilesPresent(rig));
+    }
 }

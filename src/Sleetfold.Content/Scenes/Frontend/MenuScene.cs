@@ -19,6 +19,7 @@ public static class MenuScene
 
     /// <summary>The dark band under texts that would be lost on the bright ice.</summary>
     private static readonly Color Band = Color.FromHex("#0B1426C8");
+    private static readonly Color NoticeBand = Color.FromHex("#0B1426");
 
     /// <summary>A coming game's card: a flat, darker face, and its picture and words at less than half strength.</summary>
     private static readonly Color SoonFace = Color.FromHex("#1E2638E0");
@@ -211,7 +212,9 @@ public static class MenuScene
         // In the start view, one line in the gap between the round buttons' captions (down to 126) and the bottom bar
         // (up to 72), with room to spare on both sides so that it reads as neither.
         menu.NoticeInStartView = new NoticePlace(new(w / 2, 97 * u), new(MathF.Min(620 * u, w - 40 * u), 34 * u));
-        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", inChoices.Position, inChoices.Size, Band,
+        menu.NoticeOverPurchase = MenuPanels.ConfirmCard(s, u);
+        // Opaque: it is read, and over a purchase card it hides the card until it goes.
+        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", inChoices.Position, inChoices.Size, NoticeBand,
             ImageShape.RoundedRectangle, null, 17 * u);
         noticeBand.RaycastTarget = false;
         UIText notice = noticeBand.GameObject.AddComponent<UIText>();
