@@ -76,7 +76,6 @@ public static class MenuScene
         UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
         next.OnClick.AddPersistent(menu.OpenNextLvls);
 
-
         LevelGridBuilder.Shooting(s, u, bind.ShootingLevel, menu.ShowLevelLocked, menu.LoadAppleLevel);
         LevelGridBuilder.Goal(s, u, bind.GoalLevel, menu.ShowLevelLocked);
 
