@@ -283,6 +283,27 @@ public sealed class MenuFeedbackTests
         Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct()));
     }
 
+    // The prompt sends only the play button away: How to play and the settings wait under its veil, where they are.
+    [Fact]
+    public void TheRatingPrompt_MovesOnlyThePlayButtonAway_AndBringsItBack()
+    {
+        using var rig = new FrontendRig(seed: Returning);
+        rig.Start(SceneNames.Menu);
+        // Long enough for the start view's slides to have ended.
+        rig.Settle(8f);
+        Transform play = rig.Driver.FindRequired(MenuLayout.PlayButton).Transform, howTo = rig.Driver.FindRequired(MenuLayout.HowToPlayButton).Transform;
+        float h = rig.Driver.Scene.ScreenHeight;
+        System.Numerics.Vector3 howToAt = howTo.Position;
+        rig.Tap(MenuLayout.LikeButton);
+        rig.Settle(5f);
+        Assert.True(play.Position.Y > h, "the play button stayed under the prompt");
+        Assert.Equal(howToAt, howTo.Position);
+        rig.Tap("RatingClose");
+        rig.Settle(5f);
+        Assert.InRange(play.Position.Y, 0f, h);
+        Assert.Equal(howToAt, howTo.Position);
+    }
+
     // A dialog takes every press: the play button beneath the advert status's card and the settings beneath the
     // rating prompt's veil, pressed at their centres, do nothing.
     [Theory]

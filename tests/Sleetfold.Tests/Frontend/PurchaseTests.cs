@@ -157,4 +157,15 @@ public sealed class PurchaseTests
         Assert.Equal("100", rig.Folder.Read("/mv"));
         Assert.Equal(["/lock_state_4"], LockFilesPresent(rig));
     }
+
+    [Fact]
+    public void ACardThatOpens_TakesDownANoticeStillUpAboutAnotherLock()
+    {
+        using var rig = MenuWith(600);
+        rig.Tap("lockPaenl_game5");
+        Assert.True(rig.Active("MenuNotice"));
+        rig.Tap("lockPaenl_game4");
+        Assert.True(rig.Active("confirmPanel_game4"));
+        Assert.False(rig.Active("MenuNotice"));
+    }
 }
