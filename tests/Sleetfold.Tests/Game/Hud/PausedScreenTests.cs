@@ -73,7 +73,7 @@ public sealed class PausedScreenTests
     [Fact]
     public void TheFightsBanner_GivesWayToThePausedScreen()
     {
-        using var fight = new Sleetfold.Tests.Fight.FightRig();
+        using var fight = new Sleetfold.Tests.Game.Fight.FightRig();
         var d = fight.Driver;
         UIText banner = d.Get<UIText>("FightBanner");
         Assert.True(d.RunUntil(() => banner.GameObject.ActiveInHierarchy, 3f));
