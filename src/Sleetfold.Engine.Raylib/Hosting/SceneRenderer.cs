@@ -10,8 +10,8 @@ using Camera = Sleetfold.Engine.Rendering.Camera;
 namespace Sleetfold.Engine.Raylib.Hosting;
 
 /// <summary>
-/// Draws a frame at the engine's drawing point: the 3D view through the main camera over the whole window,
-/// then the UI in hierarchy order, clipped to the letterbox that fits the scene's canvas into the window
+/// Draws a frame at the engine's drawing point: the 3D view through the main camera over the whole window
+/// (from a still copy while it shows the same picture frame after frame, <see cref="StillWorld"/>), then the UI in hierarchy order, clipped to the letterbox that fits the scene's canvas into the window
 /// (backdrops that cover the canvas carry on over the bars); then any overlay, and the notice board over
 /// all of it.
 /// Call between BeginDrawing and EndDrawing.
@@ -25,6 +25,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     private readonly UiTextRenderer _texts;
     private readonly NoticeRenderer _notices;
     private readonly UiBatchState _uiBatch = new();
+    private readonly StillWorld _still = new();
     private Scene? _lastScene;
     // Whether the current scene's world has been drawn since it was loaded.
     private bool _worldDrawn;
@@ -61,6 +62,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         {
             _lastScene = scene;
             _worldDrawn = false;
+            _still.Forget();
             _texts.Clear();
             _gpu.BeginScene();
             WantFontsOf(scene);
@@ -72,9 +74,6 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Letterbox = box;
 
         Camera? camera = Camera.Main(scene);
-        // The world fills the whole window (a canvas of another shape has the world in its bars), so a clear
-        // is enough: a rectangle over the window would be a full pass of pixels on a software renderer.
-        FrameClear.Clear(WorldRenderer.ToRaylib(camera is null ? new Mathematics.Color(0.05f, 0.07f, 0.12f) : FrameLighting.ClearColorOf(camera)));
         FramesDrawn++;
 
         // A modal overlay (a full-screen advert) is drawn over the frozen game. What an opaque backdrop over
@@ -87,8 +86,14 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         int sceneCover = overlayCover >= 0 ? -1 : CoverIn(scene, box);
         if (camera is not null && (!_worldDrawn || (overlayCover < 0 && sceneCover < 0)))
         {
-            _world.Draw(scene, camera, box, window, renderScale);
+            DrawWorld(scene, camera, box, window, renderScale);
             _worldDrawn = true;
+        }
+        else
+        {
+            // The world fills the whole window (a canvas of another shape has the world in its bars), so a
+            // clear is enough: a rectangle over the window would be a full pass of pixels on a software renderer.
+            FrameClear.Clear(WorldRenderer.ToRaylib(camera is null ? new Mathematics.Color(0.05f, 0.07f, 0.12f) : FrameLighting.ClearColorOf(camera)));
         }
 
         if (overlayCover < 0) DrawUi(scene, box, window, Math.Max(0, sceneCover));
@@ -98,6 +103,30 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         _notices.Draw(scene.Engine.Services.Notices, window);
 
         WarmOneFont(box);
+    }
+
+    // A world that shows the same picture two frames running is drawn once more, into the still copy, and shown
+    // from it while it stays the same; the first change draws it live again.
+    private void DrawWorld(Scene scene, Camera camera, in Letterbox box, Vector2 window, Vector2 renderScale)
+    {
+        bool same = _world.Prepare(scene, camera, box, window, renderScale);
+        if (!same) _still.Forget();
+        if (_still.Holds)
+        {
+            _still.Present();
+            return;
+        }
+        if (same && _still.Available)
+        {
+            _still.BeginCapture(RL.GetRenderWidth(), RL.GetRenderHeight());
+            FrameClear.Clear(_world.ClearColor);
+            _world.DrawPrepared();
+            _still.EndCapture();
+            _still.Present();
+            return;
+        }
+        FrameClear.Clear(_world.ClearColor);
+        _world.DrawPrepared();
     }
 
     // Every text of a new scene, shown or not yet: the fonts they will be drawn with are made one a frame while
@@ -131,6 +160,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         _texts.Dispose();
         _notices.Dispose();
         _fonts.Dispose();
+        _still.Dispose();
         _world.Dispose();
         _gpu.Dispose();
     }
