@@ -12,18 +12,16 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed unsafe class StillWorld : IDisposable
 {
-    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000, Nearest = 0x2600, Samples = 0x80A9;
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000, Nearest = 0x2600;
 
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> _blit;
     private RenderTexture2D _target;
 
-    public StillWorld()
+    /// <param name="singleSampled">Whether the window has one sample a pixel, as the copy does.</param>
+    public StillWorld(bool singleSampled)
     {
         _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)GlProcedures.Find("glBlitFramebuffer\0"u8);
-        var getIntegers = (delegate* unmanaged<uint, int*, void>)GlProcedures.Find("glGetIntegerv\0"u8);
-        int samples = 0;
-        if (getIntegers is not null) getIntegers(Samples, &samples);
-        Available = _blit is not null && getIntegers is not null && samples <= 1;
+        Available = singleSampled && _blit is not null;
     }
 
     /// <summary>Whether this window can keep a copy at all.</summary>
@@ -53,13 +51,28 @@ internal sealed unsafe class StillWorld : IDisposable
     }
 
     /// <summary>Copies the held picture over the whole window, pixel for pixel.</summary>
-    public void Present()
+    public void Present() => Copy(0, 0, _target.Texture.Width, _target.Texture.Height);
+
+    /// <summary>
+    /// Copies one rectangle of the held picture back into the window: window pixels from the top-left, as the UI
+    /// draws, in a window of <paramref name="window"/> pixels (the framebuffer may have more, on a dense screen).
+    /// </summary>
+    public void Present(int x, int y, int width, int height, System.Numerics.Vector2 window)
     {
+        float sx = _target.Texture.Width / MathF.Max(1f, window.X), sy = _target.Texture.Height / MathF.Max(1f, window.Y);
+        int x0 = (int)MathF.Floor(x * sx), x1 = (int)MathF.Ceiling((x + width) * sx);
+        // The framebuffer's rows run from the bottom.
+        int y0 = _target.Texture.Height - (int)MathF.Ceiling((y + height) * sy), y1 = _target.Texture.Height - (int)MathF.Floor(y * sy);
+        Copy(Math.Max(0, x0), Math.Max(0, y0), Math.Min(_target.Texture.Width, x1) - Math.Max(0, x0), Math.Min(_target.Texture.Height, y1) - Math.Max(0, y0));
+    }
+
+    private void Copy(int x, int y, int width, int height)
+    {
+        if (width <= 0 || height <= 0) return;
         Rlgl.DrawRenderBatchActive();
-        int w = _target.Texture.Width, h = _target.Texture.Height;
         Rlgl.BindFramebuffer(ReadFramebuffer, _target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        _blit(0, 0, w, h, 0, 0, w, h, ColorBufferBit, Nearest);
+        _blit(x, y, x + width, y + height, x, y, x + width, y + height, ColorBufferBit, Nearest);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
     }
 
