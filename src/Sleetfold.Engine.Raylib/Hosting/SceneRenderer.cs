@@ -25,8 +25,11 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     private readonly UiTextRenderer _texts;
     private readonly NoticeRenderer _notices;
     private readonly UiBatchState _uiBatch = new();
-    private readonly StillWorld _still = new(GlRendererInfo.Samples() <= 1);
-    private readonly KeptFrame _kept = new(OperatingSystem.IsLinux() && GlRendererInfo.IsSoftware(GlRendererInfo.Renderer()));
+    // SLEETFOLD_REDRAW=frames draws every frame whole (a still world from its copy, all of the UI), =all every
+    // frame afresh: to compare against, or for a window system that loses the back buffer at a swap after all.
+    private static readonly string? Redraw = Environment.GetEnvironmentVariable("SLEETFOLD_REDRAW");
+    private readonly StillWorld _still = new(Redraw != "all" && GlRendererInfo.Samples() <= 1);
+    private readonly KeptFrame _kept = new(Redraw is not ("all" or "frames") && OperatingSystem.IsLinux() && GlRendererInfo.IsSoftware(GlRendererInfo.Renderer()));
     private Scene? _lastScene;
     // Whether the current scene's world has been drawn since it was loaded.
     private bool _worldDrawn;

@@ -14,14 +14,22 @@ internal sealed unsafe class StillWorld : IDisposable
 {
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000, Nearest = 0x2600;
 
+    private const uint Renderbuffer = 0x8D41, Depth24Stencil8 = 0x88F0;
+
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> _blit;
+    private readonly delegate* unmanaged<int, uint*, void> _genRenderbuffers;
+    private readonly delegate* unmanaged<uint, uint, void> _bindRenderbuffer;
+    private readonly delegate* unmanaged<uint, uint, int, int, void> _renderbufferStorage;
     private RenderTexture2D _target;
 
     /// <param name="singleSampled">Whether the window has one sample a pixel, as the copy does.</param>
     public StillWorld(bool singleSampled)
     {
         _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)GlProcedures.Find("glBlitFramebuffer\0"u8);
-        Available = singleSampled && _blit is not null;
+        _genRenderbuffers = (delegate* unmanaged<int, uint*, void>)GlProcedures.Find("glGenRenderbuffers\0"u8);
+        _bindRenderbuffer = (delegate* unmanaged<uint, uint, void>)GlProcedures.Find("glBindRenderbuffer\0"u8);
+        _renderbufferStorage = (delegate* unmanaged<uint, uint, int, int, void>)GlProcedures.Find("glRenderbufferStorage\0"u8);
+        Available = singleSampled && _blit is not null && _genRenderbuffers is not null && _bindRenderbuffer is not null && _renderbufferStorage is not null;
     }
 
     /// <summary>Whether this window can keep a copy at all.</summary>
@@ -38,15 +46,15 @@ internal sealed unsafe class StillWorld : IDisposable
         if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
         {
             if (_target.Id != 0) RL.UnloadRenderTexture(_target);
-            _target = RL.LoadRenderTexture(width, height);
+            _target = Load(width, height);
         }
-        RL.BeginTextureMode(_target);
+        if (_target.Id != 0) RL.BeginTextureMode(_target);
     }
 
     /// <summary>Back to the window; the copy now holds what was drawn since <see cref="BeginCapture"/>.</summary>
     public void EndCapture()
     {
-        RL.EndTextureMode();
+        if (_target.Id != 0) RL.EndTextureMode();
         Holds = _target.Id != 0;
     }
 
@@ -74,6 +82,31 @@ internal sealed unsafe class StillWorld : IDisposable
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         _blit(x, y, x + width, y + height, x, y, x + width, y + height, ColorBufferBit, Nearest);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+    }
+
+    // Raylib's own render texture takes an unsized depth format, which the driver may store otherwise than the
+    // window's 24-bit depth: surfaces that lie on each other (the paint on the ice) would then meet at other
+    // pixels in the copy than live. The copy's depth is the window's kind.
+    private RenderTexture2D Load(int width, int height)
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        uint colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        uint depth;
+        _genRenderbuffers(1, &depth);
+        _bindRenderbuffer(Renderbuffer, depth);
+        _renderbufferStorage(Renderbuffer, Depth24Stencil8, width, height);
+        _bindRenderbuffer(Renderbuffer, 0);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        var target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            Depth = new Texture2D { Id = depth, Width = width, Height = height, Mipmaps = 1 },
+        };
+        if (Rlgl.FramebufferComplete(framebuffer)) return target;
+        RL.UnloadRenderTexture(target);
+        return default;
     }
 
     public void Dispose()
