@@ -89,6 +89,8 @@ internal sealed unsafe class StillWorld : IDisposable
     // pixels in the copy than live. The copy's depth is the window's kind.
     private RenderTexture2D Load(int width, int height)
     {
+        // A minimised window has no pixels to keep.
+        if (width <= 0 || height <= 0) return default;
         uint framebuffer = Rlgl.LoadFramebuffer();
         uint colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         uint depth;
