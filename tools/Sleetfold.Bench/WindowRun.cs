@@ -53,7 +53,7 @@ public static class WindowRun
             foreach (string name in SceneList.Create().Names)
             {
                 if (only is not null && name != only) continue;
-                if (Measure(engine, bare, fonts, paused || taps.Length > 0 ? null : input, name, frames, shots, paused, taps) is not { } s)
+                if (Measure(engine, renderer, bare, fonts, paused || taps.Length > 0 ? null : input, name, frames, shots, paused, taps) is not { } s)
                 {
                     // Escape took the player out of the scene (its way back to the menu): there is no paused screen to measure.
                     string now = engine.Overlay?.Name ?? engine.ActiveSceneName;
@@ -83,7 +83,7 @@ public static class WindowRun
     private const int Block = 20;
 
     /// <summary>The scene's figures; null when <paramref name="paused"/> was asked and Escape left the scene instead.</summary>
-    private static WindowStats? Measure(GameEngine engine, BareLoop bare, FontSet fonts, ScriptedInput? input, string scene, int frames, string? shots,
+    private static WindowStats? Measure(GameEngine engine, SceneRenderer renderer, BareLoop bare, FontSet fonts, ScriptedInput? input, string scene, int frames, string? shots,
         bool paused, string[] taps)
     {
         const float dt = 1f / 60f;
@@ -137,6 +137,8 @@ public static class WindowRun
             if (copy is null) continue;
             Time(bareMs, () => bare.Frame(copy, widgets));
             Time(meshesMs, () => bare.Frame(copy, null));
+            // The bare loop drew into the window: the engine's next frame may not take the back buffer for its own.
+            renderer.ScreenTouched();
         }
         if (shots is not null && copy is not null)
         {

@@ -94,7 +94,7 @@ public static class RaylibHost
             // The renderer clears the frames it draws; one clear a frame, since each is a pass over every pixel.
             long drawn = renderer.FramesDrawn;
             engine.Tick(settings.VirtualClock ? 1f / targetFps : RL.GetFrameTime());
-            if (renderer.FramesDrawn == drawn) SceneRenderer.ClearUndrawn();
+            if (renderer.FramesDrawn == drawn) renderer.ClearUndrawn();
             frames++;
             bool last = settings.Frames > 0 && frames >= settings.Frames;
             if (last && settings.ScreenshotPath is not null && !ScreenCapture.SavePng(settings.ScreenshotPath)) exitCode = 1;

@@ -5,8 +5,9 @@ using RL = Raylib_cs.Raylib;
 namespace Sleetfold.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Our lit shader: one directional light with an ambient term, vertex colour × material colour ×
-/// texture, a little specular by shininess, distance fog toward the clear colour and the camera's veil.
+/// Our lit shader: one directional light with an ambient term, vertex colour × material colour (taken
+/// into the vertex colour at the vertices) × texture, a little specular by shininess, distance fog toward
+/// the clear colour and the camera's veil.
 /// It is compiled in variants that leave out what a draw does not use (texture, light, specular, fog,
 /// veil): on a software renderer every pixel pays for every instruction and interpolated value, used or not.
 /// Matte one-sided surfaces are lit per vertex: their faces are flat, so the light is the same at every
@@ -27,6 +28,7 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
         #ifdef VERTEX_LIT
         uniform vec3 lightDir;
         uniform vec3 lightColor;
@@ -55,17 +57,20 @@ internal sealed class LitShader : IDisposable
         #ifdef TEXTURED
             fragTexCoord = vertexTexCoord;
         #endif
+            // The material's colour is the same over the whole draw: multiplied in here, once a vertex, it costs
+            // the pixels nothing.
+            vec4 colour = vertexColor * colDiffuse;
         #ifdef VERTEX_LIT
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             float diffuse = max(dot(n, -lightDir), 0.0);
-            fragColor = vec4(vertexColor.rgb * (ambient + lightColor * diffuse), vertexColor.a);
+            fragColor = vec4(colour.rgb * (ambient + lightColor * diffuse), colour.a);
         #ifdef VERTEX_SPECULAR
             vec3 v = normalize(viewPos - vec3(matModel * vec4(vertexPosition, 1.0)));
             vec3 h = normalize(v - lightDir);
             fragSpecular = pow(max(dot(n, h), 0.0), mix(12.0, 96.0, shininess)) * shininess * step(0.0, diffuse - 0.001);
         #endif
         #else
-            fragColor = vertexColor;
+            fragColor = colour;
         #endif
         #ifdef LIT
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
@@ -89,7 +94,6 @@ internal sealed class LitShader : IDisposable
         in float fragSpecular;
         #endif
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
@@ -104,9 +108,9 @@ internal sealed class LitShader : IDisposable
         void main()
         {
         #ifdef TEXTURED
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 base = texture(texture0, fragTexCoord) * fragColor;
         #else
-            vec4 base = colDiffuse * fragColor;
+            vec4 base = fragColor;
         #endif
             vec3 rgb = base.rgb;
         #ifdef LIT

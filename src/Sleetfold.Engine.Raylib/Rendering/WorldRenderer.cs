@@ -14,7 +14,8 @@ namespace Sleetfold.Engine.Raylib.Rendering;
 /// <summary>
 /// Draws the scene's meshes through the main camera over the whole window (the canvas's view, carried on
 /// into any bars beside it): opaque ones in scene order, then transparent ones back to front without
-/// writing depth.
+/// writing depth. A frame is prepared first (what is in view, and whether that is the last frame's picture),
+/// then drawn.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -23,6 +24,12 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<MeshRenderer> _renderers = new(512);
     private readonly List<DirectionalLight> _lights = new(4);
     private readonly List<DepthItem> _transparent = new(128);
+    private WorldPicture _picture = new(), _drawn = new();
+    private Camera3D _camera;
+    private Matrix4x4 _projection;
+    private int _viewportWidth, _viewportHeight;
+    private Vector2 _veilSpan;
+    private FrameLighting _lighting;
     private Raylib_cs.Material _material;
     private readonly Raylib_cs.Texture2D _white;
 
@@ -36,11 +43,18 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
-    public void Draw(Scene scene, Camera camera, in Letterbox box, Vector2 windowSize, Vector2 renderScale)
+    /// <summary>
+    /// Gathers what this frame's world pass draws: the view, the lighting and the meshes in view, opaque ones in
+    /// scene order, then transparent ones back to front. True when that is the same picture as the one last
+    /// drawn (<see cref="DrawPrepared"/>), so a copy of that one can stand in for it. Each frame is held to the
+    /// picture drawn, not to the frame before, so a drift too slow to see from one frame to the next still
+    /// draws afresh once it adds up.
+    /// </summary>
+    public bool Prepare(Scene scene, Camera camera, in Letterbox box, Vector2 windowSize, Vector2 renderScale)
     {
         Transform ct = camera.Transform;
         Vector3 eye = ct.Position;
-        var rlCamera = new Camera3D
+        _camera = new Camera3D
         {
             Position = AxisConversion.ToRaylib(eye),
             Target = AxisConversion.ToRaylib(eye + ct.Forward),
@@ -52,16 +66,21 @@ internal sealed class WorldRenderer : IDisposable
         // shows more of the world in its bars instead of black.
         ViewExtents slopes = ViewExtents.OverWindow(camera.FieldOfView, box, windowSize);
         float near = camera.NearClip;
-
-        RL.BeginMode3D(rlCamera);
-        Rlgl.SetMatrixProjection(Raymath.MatrixFrustum(slopes.Left * near, slopes.Right * near, slopes.Bottom * near, slopes.Top * near, near, camera.FarClip));
-        Rlgl.Viewport(0, 0, (int)(windowSize.X * renderScale.X), (int)(windowSize.Y * renderScale.Y));
+        _projection = Raymath.MatrixFrustum(slopes.Left * near, slopes.Right * near, slopes.Bottom * near, slopes.Top * near, near, camera.FarClip);
+        _viewportWidth = (int)(windowSize.X * renderScale.X);
+        _viewportHeight = (int)(windowSize.Y * renderScale.Y);
 
         // The veil's gradient spans the canvas (its bottom bar sits darkest) and holds its end colours beyond.
         Vector2 size = box.Size;
         float canvasBottom = MathF.Round((windowSize.Y - box.Offset.Y - size.Y) * renderScale.Y);
         float canvasHeight = MathF.Max(1f, MathF.Round(size.Y * renderScale.Y));
-        _shader.SetFrame(FrameLighting.Of(scene, camera, _lights), AxisConversion.ToRaylib(eye), new Vector2(canvasBottom, canvasHeight));
+        _veilSpan = new Vector2(canvasBottom, canvasHeight);
+        _lighting = FrameLighting.Of(scene, camera, _lights);
+        ClearColor = ToRaylib(FrameLighting.ClearColorOf(camera));
+
+        _picture.Begin(new WorldPicture.View(_camera.Position, _camera.Target, _camera.Up, slopes, near, camera.FarClip,
+            _viewportWidth, _viewportHeight, _veilSpan, _lighting, WorldPicture.Pack(ClearColor)));
+
         ViewFrustum frustum = ViewFrustum.Of(camera, slopes);
         _renderers.Clear();
         scene.FindComponents(_renderers);
@@ -72,19 +91,46 @@ internal sealed class WorldRenderer : IDisposable
             if (r.Material!.Transparent)
                 _transparent.Add(new DepthItem(Vector3.DistanceSquared(r.Transform.Position, eye), r));
             else
-                DrawRenderer(r);
+                Record(r);
         }
+        SortBackToFront(_transparent);
+        foreach (DepthItem item in _transparent) Record(item.Renderer);
+        return _picture.SameAs(_drawn);
+    }
 
-        if (_transparent.Count > 0)
+    /// <summary>The colour the prepared view clears to.</summary>
+    public RlColor ClearColor { get; private set; }
+
+    /// <summary>Draws the prepared world into the bound framebuffer, which the caller has cleared.</summary>
+    public void DrawPrepared()
+    {
+        RL.BeginMode3D(_camera);
+        Rlgl.SetMatrixProjection(_projection);
+        Rlgl.Viewport(0, 0, _viewportWidth, _viewportHeight);
+        _shader.SetFrame(_lighting, _camera.Position, _veilSpan);
+        // Opaque draws come first; the transparent ones after them test depth without writing it.
+        bool depthWrites = true;
+        for (int i = 0; i < _picture.Count; i++)
         {
-            SortBackToFront(_transparent);
-            Rlgl.DisableDepthMask();
-            foreach (DepthItem item in _transparent) DrawRenderer(item.Renderer);
-            Rlgl.EnableDepthMask();
+            ref readonly WorldPicture.Draw draw = ref _picture[i];
+            if (draw.Transparent == depthWrites)
+            {
+                depthWrites = !draw.Transparent;
+                if (depthWrites) Rlgl.EnableDepthMask(); else Rlgl.DisableDepthMask();
+            }
+            DrawMesh(in draw);
         }
-
+        if (!depthWrites) Rlgl.EnableDepthMask();
         RL.EndMode3D();
         Rlgl.EnableBackfaceCulling();
+        (_picture, _drawn) = (_drawn, _picture);
+    }
+
+    private void Record(MeshRenderer r)
+    {
+        Material m = r.Material!;
+        _picture.Add(new WorldPicture.Draw(r.Mesh!, m.Texture, SurfaceShading.Of(m), m.Transparent,
+            WorldPicture.Pack(ToRaylib(m.Color * r.Tint)), AxisConversion.ModelMatrix(r.Transform.LocalToWorld)));
     }
 
     public void Dispose()
@@ -100,16 +146,15 @@ internal sealed class WorldRenderer : IDisposable
     private static bool IsDrawable(MeshRenderer r) =>
         r.Visible && r.Mesh is { TriangleCount: > 0 } && r.Material is not null && r.IsActiveAndEnabled;
 
-    private unsafe void DrawRenderer(MeshRenderer r)
+    private unsafe void DrawMesh(in WorldPicture.Draw draw)
     {
-        Material m = r.Material!;
-        Raylib_cs.Mesh mesh = _gpu.GetMesh(r.Mesh!);
+        Raylib_cs.Mesh mesh = _gpu.GetMesh(draw.Mesh);
         MaterialMap* albedo = &_material.Maps[(int)MaterialMapIndex.Albedo];
-        albedo->Color = ToRaylib(m.Color * r.Tint);
-        albedo->Texture = m.Texture is null ? _white : _gpu.GetTexture(m.Texture);
-        _material.Shader = _shader.Select(SurfaceShading.Of(m));
-        if (m.DoubleSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
-        RL.DrawMesh(mesh, _material, AxisConversion.ModelMatrix(r.Transform.LocalToWorld));
+        albedo->Color = WorldPicture.Unpack(draw.Color);
+        albedo->Texture = draw.Texture is null ? _white : _gpu.GetTexture(draw.Texture);
+        _material.Shader = _shader.Select(draw.Shading);
+        if (draw.Shading.DoubleSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
+        RL.DrawMesh(mesh, _material, draw.Model);
     }
 
     internal static RlColor ToRaylib(Mathematics.Color c) => new(c.R8, c.G8, c.B8, c.A8);

@@ -19,12 +19,14 @@ internal sealed class NoticeRenderer : IDisposable
     private static readonly Color TextColor = new(255, 236, 200, 255);
 
     private readonly FontSet _fonts;
+    private readonly UiStream _out;
     private readonly TextRun[] _runs = new TextRun[NoticeBoard.Capacity];
     private readonly int[] _runIds = new int[NoticeBoard.Capacity];
 
-    public NoticeRenderer(FontSet fonts)
+    public NoticeRenderer(FontSet fonts, UiStream output)
     {
         _fonts = fonts;
+        _out = output;
         for (int i = 0; i < _runs.Length; i++) _runs[i] = new TextRun();
     }
 
@@ -35,7 +37,7 @@ internal sealed class NoticeRenderer : IDisposable
         float pad = size * PaddingShare;
         Font font = _fonts.Pick(FontWeight.Bold, size);
         float y = window.Y * TopShare;
-        Rlgl.DrawRenderBatchActive();
+        _out.Flush();
         for (int i = 0; i < board.Count; i++)
         {
             Notice notice = board[i];
@@ -46,13 +48,15 @@ internal sealed class NoticeRenderer : IDisposable
             var panel = new Rectangle((window.X - panelWidth) * 0.5f, y, panelWidth, size + pad);
             if (opacity > 0f)
             {
-                RL.DrawRectangleRounded(panel, 0.45f, 6, Faded(PanelColor, opacity));
+                _out.BeginItem();
+                _out.RoundedPanel(panel, 0.45f, 6, Faded(PanelColor, opacity));
                 var at = new Vector2(MathF.Round((window.X - MathF.Min(width, panelWidth - pad)) * 0.5f), MathF.Round(y + pad * 0.5f));
-                RL.DrawTextEx(font, run.Line(0), at, size, 0f, Faded(TextColor, opacity));
+                _out.UprightText(font, run.Line(0), at, size, Faded(TextColor, opacity), width + 2f * size);
+                _out.EndItem();
             }
             y += panel.Height + size * GapShare;
         }
-        Rlgl.DrawRenderBatchActive();
+        _out.Flush();
     }
 
     public void Dispose()

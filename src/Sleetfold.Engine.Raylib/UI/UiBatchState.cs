@@ -11,6 +11,9 @@ namespace Sleetfold.Engine.Raylib.UI;
 /// </summary>
 internal sealed class UiBatchState
 {
+    /// <summary>Where the pass's drawing goes out (or, in a dry pass, is only fingerprinted).</summary>
+    public UiStream Out { get; } = new();
+
     /// <summary>The texture untextured shapes draw with, and the texel coordinate of white in it.</summary>
     public uint ShapeTexture { get; private set; }
     public Vector2 ShapeUv { get; private set; }

@@ -83,7 +83,7 @@ internal sealed class UiImageRenderer
         foreach (Cover c in _covers)
         {
             BeginQuads(_batch.ShapeTexture);
-            Rlgl.TexCoord2f(_batch.ShapeUv.X, _batch.ShapeUv.Y);
+            _batch.Out.Uv(_batch.ShapeUv.X, _batch.ShapeUv.Y);
             WindowBand(c, Vector2.Zero, new Vector2(window.X, lo.Y));
             WindowBand(c, new Vector2(0f, hi.Y), window);
             WindowBand(c, new Vector2(0f, lo.Y), new Vector2(lo.X, hi.Y));
@@ -91,7 +91,7 @@ internal sealed class UiImageRenderer
             EndQuads();
         }
         // Out with them now: a screenshot reads the frame before the end of drawing flushes.
-        Rlgl.DrawRenderBatchActive();
+        _batch.Out.Flush();
     }
 
     private bool CoversCanvas(in WindowAffine map, Vector2 min, Vector2 max)
@@ -103,7 +103,7 @@ internal sealed class UiImageRenderer
     }
 
     /// <summary>A window rectangle in a backdrop's colours, mapped back into its local space.</summary>
-    private static void WindowBand(in Cover c, Vector2 windowLo, Vector2 windowHi)
+    private void WindowBand(in Cover c, Vector2 windowLo, Vector2 windowHi)
     {
         if (windowHi.X - windowLo.X < 0.5f || windowHi.Y - windowLo.Y < 0.5f) return;
         Vector2 a = c.Map.LocalOf(windowLo), b = c.Map.LocalOf(windowHi);
@@ -114,36 +114,25 @@ internal sealed class UiImageRenderer
         BandVertex(c, new Vector2(lo.X, hi.Y));
     }
 
-    private static void BandVertex(in Cover c, Vector2 local)
+    private void BandVertex(in Cover c, Vector2 local)
     {
         float v = Math.Clamp((local.Y - c.Min.Y) / (c.Max.Y - c.Min.Y), 0f, 1f);
         EngineColor colour = EngineColor.Lerp(c.Bottom, c.Top, v);
-        Rlgl.Color4ub(colour.R8, colour.G8, colour.B8, colour.A8);
+        _batch.Out.Color(colour.R8, colour.G8, colour.B8, colour.A8);
         Emit(local, c.Map);
     }
 
     private readonly record struct Cover(WindowAffine Map, Vector2 Min, Vector2 Max, EngineColor Bottom, EngineColor Top);
 
-    // rlgl keeps the previous draw's texture within the same mode: always name one. Begin resets the
-    // texture to the default when it switches a fresh draw call's mode, so name it again after.
-    private static void BeginQuads(uint texture)
-    {
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin((int)DrawMode.Quads);
-        Rlgl.SetTexture(texture);
-    }
+    private void BeginQuads(uint texture) => _batch.Out.BeginQuads(texture);
 
-    private static void EndQuads()
-    {
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
+    private void EndQuads() => _batch.Out.EndQuads();
 
     /// <summary>
     /// A fan from the centre, two of its triangles to a quad (quads split along their first diagonal, which
     /// is the fan's spoke). A flat colour and a fixed texel are set once: rlgl repeats them per vertex.
     /// </summary>
-    private static void Fill(ReadOnlySpan<Vector2> poly, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
+    private void Fill(ReadOnlySpan<Vector2> poly, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
         uint texture, Vector2? fixedUv, in WindowAffine map)
     {
         int n = poly.Length;
@@ -154,8 +143,8 @@ internal sealed class UiImageRenderer
 
         bool flat = bottom == top;
         BeginQuads(texture);
-        if (flat) Rlgl.Color4ub(bottom.R8, bottom.G8, bottom.B8, bottom.A8);
-        if (fixedUv is { } uv) Rlgl.TexCoord2f(uv.X, uv.Y);
+        if (flat) _batch.Out.Color(bottom.R8, bottom.G8, bottom.B8, bottom.A8);
+        if (fixedUv is { } uv) _batch.Out.Uv(uv.X, uv.Y);
         bool mapUv = fixedUv is null;
         for (int i = 0; i < n; i += 2)
         {
@@ -175,7 +164,7 @@ internal sealed class UiImageRenderer
     /// with long slivers, and a software rasteriser shades the blocks along every shared edge once per
     /// side (the menus' UI pass took about 4% less this way).
     /// </summary>
-    private static void FillRounded(ReadOnlySpan<Vector2> outline, int segments, Vector2 min, Vector2 max,
+    private void FillRounded(ReadOnlySpan<Vector2> outline, int segments, Vector2 min, Vector2 max,
         EngineColor bottom, EngineColor top, uint texture, Vector2? fixedUv, in WindowAffine map)
     {
         int arc = segments + 1;
@@ -184,8 +173,8 @@ internal sealed class UiImageRenderer
         bool flat = bottom == top;
         bool mapUv = fixedUv is null;
         BeginQuads(texture);
-        if (flat) Rlgl.Color4ub(bottom.R8, bottom.G8, bottom.B8, bottom.A8);
-        if (fixedUv is { } uv) Rlgl.TexCoord2f(uv.X, uv.Y);
+        if (flat) _batch.Out.Color(bottom.R8, bottom.G8, bottom.B8, bottom.A8);
+        if (fixedUv is { } uv) _batch.Out.Uv(uv.X, uv.Y);
         // The middle band at full height, then the side bands between the corners (counter-clockwise each).
         Quad(new Vector2(min.X + r, min.Y), new Vector2(max.X - r, max.Y), min, max, bottom, top, flat, mapUv, map);
         if (r > 0f)
@@ -214,7 +203,7 @@ internal sealed class UiImageRenderer
         EndQuads();
     }
 
-    private static void Quad(Vector2 lo, Vector2 hi, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
+    private void Quad(Vector2 lo, Vector2 hi, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
         bool flat, bool mapUv, in WindowAffine map)
     {
         if (hi.X <= lo.X || hi.Y <= lo.Y) return;
@@ -224,24 +213,24 @@ internal sealed class UiImageRenderer
         Vertex(new Vector2(lo.X, hi.Y), min, max, bottom, top, flat, mapUv, map);
     }
 
-    private static void Vertex(Vector2 local, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
+    private void Vertex(Vector2 local, Vector2 min, Vector2 max, EngineColor bottom, EngineColor top,
         bool flat, bool mapUv, in WindowAffine map)
     {
         float v = (local.Y - min.Y) / (max.Y - min.Y);
         if (!flat)
         {
             EngineColor c = EngineColor.Lerp(bottom, top, v);
-            Rlgl.Color4ub(c.R8, c.G8, c.B8, c.A8);
+            _batch.Out.Color(c.R8, c.G8, c.B8, c.A8);
         }
-        if (mapUv) Rlgl.TexCoord2f((local.X - min.X) / (max.X - min.X), 1f - v);
+        if (mapUv) _batch.Out.Uv((local.X - min.X) / (max.X - min.X), 1f - v);
         Emit(local, map);
     }
 
     private void Ring(ReadOnlySpan<Vector2> outer, ReadOnlySpan<Vector2> inner, EngineColor color, in WindowAffine map)
     {
         BeginQuads(_batch.ShapeTexture);
-        Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
-        Rlgl.TexCoord2f(_batch.ShapeUv.X, _batch.ShapeUv.Y);
+        _batch.Out.Color(color.R8, color.G8, color.B8, color.A8);
+        _batch.Out.Uv(_batch.ShapeUv.X, _batch.ShapeUv.Y);
         for (int i = 0; i < outer.Length; i++)
         {
             int j = (i + 1) % outer.Length;
@@ -253,9 +242,9 @@ internal sealed class UiImageRenderer
         EndQuads();
     }
 
-    private static void Emit(Vector2 local, in WindowAffine map)
+    private void Emit(Vector2 local, in WindowAffine map)
     {
         Vector2 w = map.Apply(local);
-        Rlgl.Vertex2f(w.X, w.Y);
+        _batch.Out.Vertex(w.X, w.Y);
     }
 }

@@ -41,10 +41,11 @@ internal sealed class UiTextRenderer : IDisposable
             float width = run.Width(i, measure, place.Size);
             Vector2 local = place.LineOrigin(i, width);
             Vector2 at = place.ToWindow(local);
-            if (IsOutside(at, width * perUnit + reach)) continue;
+            float lineReach = width * perUnit + reach;
+            if (IsOutside(at, lineReach)) continue;
             if (place.HasShadow)
-                RL.DrawTextPro(font, run.Line(i), place.ToWindow(local + place.ShadowOffset), Vector2.Zero, place.Rotation, place.PixelSize, 0f, shadow);
-            RL.DrawTextPro(font, run.Line(i), at, Vector2.Zero, place.Rotation, place.PixelSize, 0f, color);
+                _batch.Out.Text(font, run.Line(i), place.ToWindow(local + place.ShadowOffset), place.Rotation, place.PixelSize, shadow, lineReach);
+            _batch.Out.Text(font, run.Line(i), at, place.Rotation, place.PixelSize, color, lineReach);
         }
         if (_fonts.HasWhiteCorner(font)) _batch.UsedAtlas(font.Texture);
     }
