@@ -26,6 +26,8 @@ public static class GameSetup
         ProgressStore store = ProgressStore.For(services);
         services.Set<IGamesService>(new LocalGamesService(PlayerName(), () => (long)store.LoadBestScoreOrPlain()));
         SettingsEffects.Attach(services);
+        // From the first scene on, so a run started in a game (--scene) offers it on the menu too.
+        LastPlayed.For(engine);
         services.Set<ISettingsScreen>(new Settings.SettingsOverlay(engine));
         return engine;
     }
