@@ -19,8 +19,8 @@ public static class StartViewExtras
 
     public static void Build(Scene s, MenuCameraSimple menu, float u)
     {
-        UIButton quit = UiKit.Button(s, null, MenuLayout.QuitButton, new(0.07f * s.ScreenWidth, 0.9f * s.ScreenHeight), new(130 * u, 64 * u), QuitText,
-            UiKit.ButtonStyle.Secondary, 28 * u);
+        UIButton quit = UiKit.Button(s, null, MenuLayout.QuitButton, Vector2.Zero, new(110 * u, 56 * u), QuitText,
+            UiKit.ButtonStyle.Secondary, 26 * u);
         quit.OnClick.AddPersistent(menu.Quit);
         if (LastPlayed.For(s.Engine).Scene is { } scene) LastPlayedCard(s, menu, scene, u);
     }

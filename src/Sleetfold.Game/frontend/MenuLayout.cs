@@ -62,8 +62,11 @@ public static class MenuLayout
     /// <summary>The settings, in the start view's top right corner, beside the title; it comes and goes with How to play.</summary>
     public static readonly MenuWidgetRow Settings = MenuWidgetRow.FromAbove(SettingsButton, new(0.94f, 0.9f), new(0.94f, 1.3f));
 
-    /// <summary>Quit, in the start view's top left corner, the settings' mirror; it comes and goes with them.</summary>
-    public static readonly MenuWidgetRow Quit = MenuWidgetRow.FromAbove(QuitButton, new(0.07f, 0.9f), new(0.07f, 1.3f));
+    /// <summary>
+    /// Quit, in the start view's top left corner, the settings' mirror but a little higher, so that Up from the play
+    /// button still goes to the settings (the nearer of the two); it comes and goes with them.
+    /// </summary>
+    public static readonly MenuWidgetRow Quit = MenuWidgetRow.FromAbove(QuitButton, new(0.06f, 0.93f), new(0.06f, 1.3f));
 
     /// <summary>The last game's card, left of the play button; it comes in from the left edge with the start view.</summary>
     public static readonly MenuWidgetRow LastPlayed = MenuWidgetRow.FromLeft(LastPlayedButton, new(0.17f, 0.5f), new(-0.3f, 0.5f));

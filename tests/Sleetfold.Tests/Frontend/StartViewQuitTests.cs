@@ -42,8 +42,10 @@ public sealed class StartViewQuitTests
         var d = rig.Driver;
         d.PressPad(PadButton.East);
         Assert.False(rig.Engine.Services.Window.WantsClose);
-        // From the play button, up and left lead to QUIT in the corner.
-        d.Walk(Via.Pad, Nav.Up, Nav.Left);
+        // The back press brought the ring up on PLAY (up from it is the settings cog); QUIT, in the other top corner,
+        // is up from the practice button on the left.
+        Assert.Equal(MenuLayout.PlayButton, d.Focused());
+        d.Walk(Via.Pad, Nav.Left, Nav.Up);
         Assert.Equal(MenuLayout.QuitButton, d.Focused());
         d.Walk(Via.Pad, Nav.Ok);
         Assert.True(rig.Engine.Services.Window.WantsClose);
