@@ -24,7 +24,11 @@ public sealed partial class MenuCameraSimple
     private void StartEntry()
     {
         _exits = new MenuExits(this, SceneTransition.Capture(this, TransitionKind.Menu));
-        _exits.Transition.StartEntry(showAll);
+        _exits.Transition.StartEntry(() =>
+        {
+            showAll();
+            AskNameIfNew();
+        });
     }
 
     public void startGame_1() => Exits.ToFirstScene(1);

@@ -43,7 +43,8 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
         LastPlayed.For(Scene.Engine);
         // Both are asked: a first start also takes a pending "show the tutorial again".
         bool first = isFirstStart(), again = TakeTutorialAgain();
-        if (first || again) Scene.LoadScene(SceneNames.Tutorial);
+        _leavingForTutorial = first || again;
+        if (_leavingForTutorial) Scene.LoadScene(SceneNames.Tutorial);
 
         initLock();
         statusAd.SetActive(false);

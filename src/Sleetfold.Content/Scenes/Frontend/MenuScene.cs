@@ -85,6 +85,7 @@ public static class MenuScene
         MenuPanels.Status(s, menu, u);
         GameObject rating = MenuPanels.Rating(s, u);
         like.OnClick.AddPersistent(() => rating.RequireComponent<RatingShow>().showRating());
+        menu.NamePrompt = NamePanel.Build(s, u, FrontendFocus.PanelPriority);
 
         SceneBasics.Overlay(s, new Vector2(w, h));
     }
