@@ -40,12 +40,11 @@ public static class StartViewExtras
             Icons.Stick(s, disc.GameObject, 44 * u);
         }
         UiKit.Label(s, card.GameObject, "LastPlayedCaption", new(48 * u, 22 * u), LastPlayedCaption, 22 * u, UiPalette.Gold, FontWeight.Black,
-            TextAlign.Center, 170 * u).RaycastTarget = false;
-        UIText title = UiKit.Label(s, card.GameObject, "LastPlayedTitle", new(48 * u, -16 * u), LastPlayed.TitleOf(scene), 22 * u, UiPalette.Text,
-            FontWeight.Bold, TextAlign.Center, 170 * u);
-        title.RaycastTarget = false;
+            TextAlign.Center, 170 * u);
         // A level's name runs to two lines: "TARGET SHOTS" over "LEVEL 4".
-        title.Text = title.Text.Replace(" · ", "\n", StringComparison.Ordinal);
+        string text = LastPlayed.TitleOf(scene).Replace(" · ", "\n", StringComparison.Ordinal);
+        UIText title = UiKit.Label(s, card.GameObject, "LastPlayedTitle", new(48 * u, -16 * u), text, 22 * u, UiPalette.Text,
+            FontWeight.Bold, TextAlign.Center, 170 * u);
         title.GameObject.RequireComponent<UIRect>().Size = new Vector2(170 * u, 60 * u);
     }
 }

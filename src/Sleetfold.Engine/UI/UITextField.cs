@@ -31,9 +31,6 @@ public sealed class UITextField : Component
     /// <summary>Enter was pressed in the field.</summary>
     public UIEvent OnSubmit { get; } = new();
 
-    /// <summary>The text changed by typing.</summary>
-    public UIEvent<string> OnChanged { get; } = new();
-
     private string _text = "";
     private UIFocus? _focus;
 
@@ -76,11 +73,7 @@ public sealed class UITextField : Component
             input.ConsumeKeyDown(Key.Backspace);
             if (_text.Length > 0) _text = _text[..^1];
         }
-        if (!ReferenceEquals(before, _text))
-        {
-            Show();
-            OnChanged.Invoke(_text);
-        }
+        if (!ReferenceEquals(before, _text)) Show();
         if (input.IsKeyDown(Key.Enter))
         {
             input.ConsumeKeyDown(Key.Enter);
