@@ -16,10 +16,14 @@ public sealed class PlayerName
     public const int MaxLength = 16;
 
     private readonly SaveFolder _folder;
-    private string? _stored;
-    private bool _read;
+    // Read once, on the game thread: the games service asks for the name on its worker threads.
+    private volatile string? _stored;
 
-    public PlayerName(SaveFolder folder) => _folder = folder;
+    public PlayerName(SaveFolder folder)
+    {
+        _folder = folder;
+        _stored = Clean(folder.ReadText(FileName));
+    }
 
     /// <summary>The run's name, made on first use (not asking, until the host says so).</summary>
     public static PlayerName For(Services services)
@@ -34,20 +38,9 @@ public sealed class PlayerName
     public bool AskOnFirstStart { get; set; }
 
     /// <summary>The name the player gave, or null before any.</summary>
-    public string? Stored
-    {
-        get
-        {
-            if (!_read)
-            {
-                _stored = Clean(_folder.ReadText(FileName));
-                _read = true;
-            }
-            return _stored;
-        }
-    }
+    public string? Stored => _stored;
 
-    /// <summary>The name the board shows.</summary>
+    /// <summary>The name the board shows; safe to read from any thread.</summary>
     public string Shown => Stored ?? Default;
 
     /// <summary>Whether the menu should ask now: allowed this run and never answered.</summary>
@@ -58,7 +51,6 @@ public sealed class PlayerName
     {
         string name = Clean(typed) ?? Default;
         _stored = name;
-        _read = true;
         return _folder.WriteText(FileName, name, text => Clean(text) is not null);
     }
 
