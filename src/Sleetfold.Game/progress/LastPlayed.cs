@@ -26,11 +26,6 @@ public sealed class LastPlayed
     }
 
     /// <summary>What the card says under its caption: the game's name, and for a level its number.</summary>
-    public string? Title => Scene is null ? null : TitleOf(Scene);
-
-    /// <summary>The game of the scene played last (1 to 5), or 0 for the practice or nothing yet.</summary>
-    public int Game => Scene is null ? 0 : GameCatalogue.OfScene(Scene)?.Number ?? 0;
-
     public static string TitleOf(string scene)
     {
         if (GameCatalogue.OfScene(scene) is not { } game) return "PRACTICE";

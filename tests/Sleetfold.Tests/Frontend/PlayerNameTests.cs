@@ -162,6 +162,9 @@ public sealed class PlayerNameTests
     [InlineData("ABCDEFGHIJKLMNOPQRST", "ABCDEFGHIJKLMNOP")]
     [InlineData("\t\n", null)]
     [InlineData("☃☃", null)]
+    [InlineData("☃ Ann", "Ann")]
+    [InlineData("Àxÿ", "Àxÿ")]
+    [InlineData("2×3÷4", "234")]
     public void AName_KeepsWhatTheFontsDraw_WithinItsLength(string typed, string? kept) => Assert.Equal(kept, PlayerName.Clean(typed));
 
     [Fact]

@@ -89,9 +89,26 @@ public sealed class TutorialSkipAndBackTests
         {
             rig.Tap(Next);
             Arrive(rig, tutorial);
-            if (key != Key.None) rig.Driver.PressKey(key);
-            else rig.Driver.PressPad(pad);
+            void Back()
+            {
+                if (key != Key.None) rig.Driver.PressKey(key);
+                else rig.Driver.PressPad(pad);
+            }
+            rig.Tap(Next);
+            Arrive(rig, tutorial);
+            Back();
+            Assert.Equal(2, tutorial.currentSlide);
+            // Again at once, while slide 2 comes back in: nothing.
+            Back();
+            Assert.Equal(2, tutorial.currentSlide);
+            Arrive(rig, tutorial);
+            Back();
             Assert.Equal(1, tutorial.currentSlide);
+            Arrive(rig, tutorial);
+            // On the first slide there is nothing before it.
+            Back();
+            Assert.Equal(1, tutorial.currentSlide);
+            Assert.False(tutorial.block);
             Assert.Equal(SceneNames.Tutorial, rig.Driver.ActiveSceneName);
         }
     }
