@@ -113,6 +113,26 @@ public sealed class TutorialSkipAndBackTests
         }
     }
 
+    [Fact]
+    public void Back_FromTheLastSlide_BringsSlideTenBack_AndNextIsNextAgain()
+    {
+        (FrontendRig rig, Turtorial tutorial) = OnFirstSlide();
+        using (rig)
+        {
+            for (int slide = 1; slide < Turtorial.SlideCount; slide++)
+            {
+                rig.Tap(Next);
+                Arrive(rig, tutorial);
+            }
+            rig.Driver.Step();
+            Assert.Equal(TutorialNextControl.LastText, rig.Text(Next + "_Text"));
+            rig.Driver.PressKey(Key.Backspace);
+            Assert.Equal(Turtorial.SlideCount - 1, tutorial.currentSlide);
+            Assert.Equal(TutorialNextControl.NextText, rig.Text(Next + "_Text"));
+            Assert.False(tutorial.Leaving);
+        }
+    }
+
     [Theory]
     [InlineData("pointer")]
     [InlineData("escape")]
