@@ -28,7 +28,7 @@ public sealed partial class InputState
     private void FoldText()
     {
         _typedCount = 0;
+        // The keys that typed them came as key presses too, which made the keyboard the device last used.
         while (_typedCount < TypedPerFrame && _pendingText.TryDequeue(out char c)) _typed[_typedCount++] = c;
-        if (_typedCount > 0) UseNonPointer(InputDevice.Keyboard);
     }
 }

@@ -49,6 +49,9 @@ public sealed class TextFieldTests
         r.Driver.TypeText("defgh");
         Assert.Equal("abcde", r.Field.Text);
         Assert.Empty(r.Events);
+        // A text given from outside (a stored name) is held to the same length.
+        r.Field.Text = "vwxyzab";
+        Assert.Equal("vwxyz|", r.Shown.Text);
     }
 
     [Fact]
