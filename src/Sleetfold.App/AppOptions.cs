@@ -19,6 +19,9 @@ public sealed record AppOptions
     /// <summary>Every advert load fails, as with no network.</summary>
     public bool Offline { get; init; }
 
+    /// <summary>The player's name given on the command line, already cleaned; null: as stored, or asked.</summary>
+    public string? Name { get; init; }
+
     /// <summary>Null: a seed from the clock, so each run differs.</summary>
     public int? Seed { get; init; }
     public int Fps { get; init; } = 60;

@@ -42,6 +42,8 @@ public static class CommandLine
         new("--fullscreen", Shape.Flag, "", "start fullscreen (F11 toggles)", (o, _) => o with { Fullscreen = true }),
         new("--mute", Shape.Flag, "", "no sound", (o, _) => o with { Mute = true }),
         new("--offline", Shape.Flag, "", "adverts never load, as without a network", (o, _) => o with { Offline = true }),
+        new("--name", Shape.Text, "NAME", "the player's name on the leaderboard, kept for later runs (the menu then asks for none)", (o, a) =>
+            PlayerName.Clean(a.Text) is { } name ? o with { Name = name } : Refuse($"--name wants letters or digits, not '{a.Text}'")),
         new("--seed", Shape.Number, "N", "seed every random draw with N (default: from the clock)", (o, a) => o with { Seed = a.Number }),
         new("--fps", Shape.Number, "N", "frame rate (default 60)", (o, a) => o with { Fps = a.Number }) { Min = 1 },
         new("--headless", Shape.Flag, "", "no window: run --frames N frames of 1/60 s each, then exit", (o, _) => o with { Headless = true }),
@@ -55,7 +57,7 @@ public static class CommandLine
         new("--input", Shape.Path, "FILE", """
             play the input script FILE: lines 'FRAME press|move|release X Y', 'FRAME key|keyup NAME',
             'FRAME pad|padup BUTTON', 'FRAME stick left|right X Y', 'FRAME tap WIDGET',
-            'FRAME shot PNG', 'FRAME widgets' (pixels from the bottom-left); repeatable
+            'FRAME type TEXT', 'FRAME shot PNG', 'FRAME widgets' (pixels from the bottom-left); repeatable
             """, (o, a) =>
             InputScriptFile.Load(a.Text, out string? why) is { } events ? o with { Inputs = [.. o.Inputs, .. events] } : Refuse(why)),
         new("--msaa", Shape.Text, "on|off|auto", "multisampling (default auto: off on a software renderer)", (o, a) =>

@@ -67,7 +67,10 @@ static int Run(string[] args)
     using (held)
     {
         int seed = options.Seed ?? Environment.TickCount;
-        GameEngine engine = GameSetup.CreateEngine(new GameOptions(options.DataDir, options.Width, options.Height, seed, options.Offline));
+        // The name is asked only of a player at a window: a headless or scripted run never waits on the question.
+        bool askName = !options.Headless && taps.IsEmpty;
+        GameEngine engine = GameSetup.CreateEngine(new GameOptions(options.DataDir, options.Width, options.Height, seed, options.Offline,
+            askName, options.Name));
         engine.Time.TargetFrameRate = options.Fps;
         engine.SceneLoaded += scene => Console.WriteLine($"scene: {scene.Name}");
 

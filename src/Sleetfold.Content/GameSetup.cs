@@ -8,8 +8,11 @@ using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Content;
 
-/// <summary>What a run of the game is started with. <paramref name="Offline"/> makes every advert load fail.</summary>
-public sealed record GameOptions(string DataPath, int Width = 1280, int Height = 720, int Seed = 0, bool Offline = false);
+/// <summary>What a run of the game is started with. <paramref name="Offline"/> makes every advert load fail;
+/// <paramref name="AskName"/> lets the menu ask a new player's name (a window run a player sits at); <paramref name="Name"/>
+/// answers that question ahead, for the run and the ones after it.</summary>
+public sealed record GameOptions(string DataPath, int Width = 1280, int Height = 720, int Seed = 0, bool Offline = false, bool AskName = false,
+    string? Name = null);
 
 /// <summary>The composition root: the scene catalogue and the services every run of the game gets.</summary>
 public static class GameSetup
@@ -24,15 +27,14 @@ public static class GameSetup
         services.UrlOpener = new SystemUrlOpener(services.MainThread, StoreLinks.StoreScheme);
         services.Set<IAdNetwork>(new LocalAdNetwork(engine, new AdNetworkOptions { Offline = options.Offline }));
         ProgressStore store = ProgressStore.For(services);
-        services.Set<IGamesService>(new LocalGamesService(PlayerName(), () => (long)store.LoadBestScoreOrPlain()));
+        PlayerName name = PlayerName.For(services);
+        name.AskOnFirstStart = options.AskName;
+        if (options.Name is { } given) name.Save(given);
+        services.Set<IGamesService>(new LocalGamesService(() => name.Shown, () => (long)store.LoadBestScoreOrPlain()));
         SettingsEffects.Attach(services);
+        // From the first scene on, so a run started in a game (--scene) offers it on the menu too.
+        LastPlayed.For(engine);
         services.Set<ISettingsScreen>(new Settings.SettingsOverlay(engine));
         return engine;
-    }
-
-    private static string PlayerName()
-    {
-        string name = Environment.UserName;
-        return string.IsNullOrWhiteSpace(name) ? "You" : char.ToUpperInvariant(name[0]) + name[1..];
     }
 }

@@ -10,13 +10,14 @@ namespace Sleetfold.Content.Settings;
 
 /// <summary>
 /// The settings screen: a dimmed backdrop over the screen beneath, and a panel with a row per setting (a name on
-/// the left, its control on the right), the tutorial's line and DONE. Laid out for a 720-pixel-high canvas.
+/// the left, its control on the right), the tutorial's line and DONE, and the name question over them when the
+/// player's name is to change. Laid out for a 720-pixel-high canvas.
 /// </summary>
 public static class SettingsScreenBuilder
 {
     public const string SceneName = "Settings";
 
-    private const float RowStep = 74f;
+    private const float RowStep = 64f;
     private const float ControlX = 175f;
     private const float ControlWidth = 320f;
 
@@ -25,12 +26,15 @@ public static class SettingsScreenBuilder
         float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
         GameObject dim = UiKit.Image(s, null, "SettingsBackdrop", new(w / 2, h / 2), new(w, h), UiPalette.DialogDim).GameObject;
         GameObject panel = UiKit.Card(s, dim, "SettingsPanel", Vector2.Zero, new(820 * u, 660 * u)).GameObject;
-        UiKit.Label(s, panel, "SettingsTitle", new(0, 288 * u), "SETTINGS", 46 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 700 * u);
+        UiKit.Label(s, panel, "SettingsTitle", new(0, 294 * u), "SETTINGS", 46 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 700 * u);
         // Between the title and the music row: why nothing is heard, where nothing can be.
-        UIText sound = UiKit.Label(s, panel, "SettingsSoundNote", new(0, 244 * u), "", 20 * u, UiPalette.Gold, FontWeight.Bold, TextAlign.Center, 760 * u);
+        UIText sound = UiKit.Label(s, panel, "SettingsSoundNote", new(0, 256 * u), "", 20 * u, UiPalette.Gold, FontWeight.Bold, TextAlign.Center, 760 * u);
 
-        float y = 205;
-        (UISlider music, UIText musicValue) = VolumeRow(s, panel, "Music", "MUSIC", y, u);
+        float y = 215;
+        RowName(s, panel, "Name", "NAME", y, u);
+        UIButton name = UiKit.Button(s, panel, "SettingsName", new(ControlX * u, y * u), new(ControlWidth * u, 54 * u), " ",
+            UiKit.ButtonStyle.Secondary, 28 * u);
+        (UISlider music, UIText musicValue) = VolumeRow(s, panel, "Music", "MUSIC", y -= RowStep, u);
         (UISlider effects, UIText effectsValue) = VolumeRow(s, panel, "Effects", "EFFECTS", y -= RowStep, u);
         UIChoice fullscreen = ChoiceRow(s, panel, "Fullscreen", "FULLSCREEN", y -= RowStep, u);
         UIChoice size = ChoiceRow(s, panel, "WindowSize", "WINDOW SIZE", y -= RowStep, u);
@@ -39,7 +43,7 @@ public static class SettingsScreenBuilder
         RowName(s, panel, "Tutorial", "TUTORIAL", y, u);
         UIButton tutorial = UiKit.Button(s, panel, "SettingsTutorial", new(ControlX * u, y * u), new(ControlWidth * u, 58 * u), "SHOW AGAIN",
             UiKit.ButtonStyle.Secondary, 26 * u);
-        UIText note = UiKit.Label(s, panel, "SettingsTutorialNote", new(0, (y - 50) * u), "", 20 * u, UiPalette.TextDim, FontWeight.Regular,
+        UIText note = UiKit.Label(s, panel, "SettingsTutorialNote", new(0, (y - 46) * u), "", 20 * u, UiPalette.TextDim, FontWeight.Regular,
             TextAlign.Center, 760 * u);
         UIButton done = UiKit.Button(s, panel, "SettingsDone", new(0, -275 * u), new(240 * u, 74 * u), "DONE", UiKit.ButtonStyle.Primary, 34 * u);
 
@@ -48,6 +52,8 @@ public static class SettingsScreenBuilder
             Music = music, MusicValue = musicValue, Effects = effects, EffectsValue = effectsValue,
             Fullscreen = fullscreen, WindowSize = size, View = view, Tutorial = tutorial, TutorialNote = note, Done = done,
             ShowTutorialNow = showTutorialNow, SoundNote = sound,
+            NameButton = name, NameText = name.GameObject.GetComponentInChildren<UIText>()!,
+            NamePrompt = NamePanel.Build(s, u, FrontendFocus.OverlayPriority + 10),
         });
         FocusScope focus = FrontendFocus.Scope(dim, u, priority: FrontendFocus.OverlayPriority);
         focus.FirstFocus = music;

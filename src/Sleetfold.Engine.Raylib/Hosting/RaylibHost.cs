@@ -82,7 +82,8 @@ public static class RaylibHost
         }
         engine.LoadSceneNow(startScene);
         long frames = 0;
-        while (!RL.WindowShouldClose())
+        // The close button and the game's own quit leave by the same way.
+        while (!RL.WindowShouldClose() && !engine.Services.Window.WantsClose)
         {
             // Update
             if (engine.Time.TargetFrameRate != targetFps) RL.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);

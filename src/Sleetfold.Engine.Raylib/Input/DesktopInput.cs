@@ -44,6 +44,9 @@ internal sealed class DesktopInput
             if (RL.IsKeyPressed(raylibKey)) input.FeedKeyPress(key);
             if (RL.IsKeyReleased(raylibKey)) input.FeedKeyRelease(key);
         }
+        // Typed characters as the layout made them, for text fields (Raylib hands out code points; the game takes the BMP).
+        for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+            if (c is > 0 and < 0xD800 or > 0xDFFF and <= 0xFFFF) input.FeedText((char)c);
         _pad.Poll(input);
     }
 }

@@ -68,6 +68,13 @@ public sealed class HeadlessDriver
         return true;
     }
 
+    /// <summary>Types text as the keyboard would (each character as typed text), then runs one frame.</summary>
+    public void TypeText(string text)
+    {
+        foreach (char c in text) Engine.Input.FeedText(c);
+        Step();
+    }
+
     /// <summary>An object by name, in an open overlay first (it is what the player sees on top), then in the scene.</summary>
     public GameObject? Find(string name) => Engine.Overlay?.Find(name) ?? Engine.ActiveScene?.Find(name);
 

@@ -7,13 +7,13 @@ namespace Sleetfold.Engine.Hosting;
 /// <summary>What one line of an input script does.</summary>
 public enum ScriptedAction
 {
-    Press, Move, Release, Key, KeyUp, Tap, Shot, Widgets, Pad, PadUp, Stick,
+    Press, Move, Release, Key, KeyUp, Tap, Shot, Widgets, Pad, PadUp, Stick, Type,
 }
 
 /// <summary>
 /// One scripted input event, fed before frame <see cref="Frame"/> (1 = the first frame run). Pointer events
 /// carry screen pixels from the bottom-left; key events a key; pad events a pad button; a stick event the stick
-/// and its deflection (in <see cref="Position"/>); taps a widget name; shots a PNG path; a widget list is written
+/// and its deflection (in <see cref="Position"/>); taps a widget name; typing its text; shots a PNG path; a widget list is written
 /// after that frame has run.
 /// </summary>
 public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, Vector2 Position = default, Key Key = Key.None, string? Text = null,
@@ -23,7 +23,7 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
 
     /// <summary>
     /// Parses "FRAME press X Y", "FRAME move X Y", "FRAME release X Y", "FRAME key NAME", "FRAME keyup NAME",
-    /// "FRAME pad BUTTON", "FRAME padup BUTTON", "FRAME stick left|right X Y", "FRAME tap WIDGET", "FRAME shot FILE"
+    /// "FRAME pad BUTTON", "FRAME padup BUTTON", "FRAME stick left|right X Y", "FRAME tap WIDGET", "FRAME type TEXT", "FRAME shot FILE"
     /// or "FRAME widgets"; on failure <paramref name="error"/> says why.
     /// </summary>
     public static bool TryParse(string line, out ScriptedInput input, out string? error)
@@ -60,8 +60,9 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
             case "stick": return StickEvent(frame, rest, out input, out error);
             case "tap": input = new ScriptedInput(frame, ScriptedAction.Tap, Text: rest); return true;
             case "shot": input = new ScriptedInput(frame, ScriptedAction.Shot, Text: rest); return true;
+            case "type": input = new ScriptedInput(frame, ScriptedAction.Type, Text: rest); return true;
             default:
-                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, pad, padup, stick, tap, shot, widgets)";
+                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, pad, padup, stick, tap, type, shot, widgets)";
                 return false;
         }
     }

@@ -91,6 +91,9 @@ public sealed class TapScript
                 case ScriptedAction.PadUp: engine.Input.FeedPadRelease(e.Button); break;
                 case ScriptedAction.Stick: engine.Input.FeedStick(e.Stick, e.Position); break;
                 case ScriptedAction.Tap: Tap(engine, e); break;
+                case ScriptedAction.Type:
+                    foreach (char c in e.Text!) engine.Input.FeedText(c);
+                    break;
             }
         }
     }

@@ -130,6 +130,7 @@ public sealed partial class InputState
                     break;
             }
         }
+        FoldText();
         PointerPosition = _pendingPointer;
         PointerDelta = PointerPosition - _lastPointer;
         _lastPointer = PointerPosition;

@@ -32,6 +32,14 @@ public sealed class WindowState
     /// <summary>The windowed size the game asked for, not yet carried out, or null.</summary>
     public (int Width, int Height)? WantsSize => _wantSize;
 
+    /// <summary>
+    /// Whether the game asked to end the run: the host then leaves its loop as for the window's close button, by the
+    /// same way out (the scene ended, the settings kept, the data folder's lock let go, exit code 0).
+    /// </summary>
+    public bool WantsClose { get; private set; }
+
+    public void RequestClose() => WantsClose = true;
+
     public void RequestFullscreen(bool on) => _wantFullscreen = on == IsFullscreen ? null : on;
 
     public void RequestSize(int width, int height) =>

@@ -15,6 +15,9 @@ public interface ISceneHost
     /// <summary>Queues a scene load; it replaces the active scene at the start of the next frame.</summary>
     void LoadScene(string name);
 
+    /// <summary>Raised after a scene has been built and woken.</summary>
+    event Action<Scene>? SceneLoaded;
+
     /// <summary>The modal scene over the game (a full-screen advert), if one is open.</summary>
     Scene? Overlay { get; }
 

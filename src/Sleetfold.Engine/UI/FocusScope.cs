@@ -54,10 +54,13 @@ public sealed class FocusScope : Component
     }
 
     /// <summary>Whether a widget lies in this scope.</summary>
-    public bool Holds(Selectable s)
+    public bool Holds(Selectable s) => Holds(s.Transform);
+
+    /// <summary>Whether an object of the scene lies in this scope.</summary>
+    public bool Holds(Transform widget)
     {
-        if (WholeScene) return s.Scene == Scene;
-        for (Transform? t = s.Transform; t is not null; t = t.Parent)
+        if (WholeScene) return widget.GameObject.Scene == Scene;
+        for (Transform? t = widget; t is not null; t = t.Parent)
             if (t == Transform) return true;
         return false;
     }

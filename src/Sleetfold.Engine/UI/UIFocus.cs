@@ -28,6 +28,7 @@ public sealed class UIFocus : ISceneSystem
 
     private readonly Scene _scene;
     private readonly List<FocusScope> _scopes = new(8);
+    private readonly List<UITextField> _fields = new(2);
     private readonly List<Selectable> _all = new(64);
     private readonly List<Selectable> _candidates = new(64);
     private readonly NavigationInput _nav = new();
@@ -55,6 +56,13 @@ public sealed class UIFocus : ISceneSystem
 
     internal void Unregister(FocusScope scope) => _scopes.Remove(scope);
 
+    internal void Register(UITextField field)
+    {
+        if (!_fields.Contains(field)) _fields.Add(field);
+    }
+
+    internal void Unregister(UITextField field) => _fields.Remove(field);
+
     internal void Request(FocusScope scope, Selectable? target)
     {
         if (target is null || !scope.Holds(target)) return;
@@ -63,8 +71,10 @@ public sealed class UIFocus : ISceneSystem
 
     internal void Process(InputState input, float realDeltaTime)
     {
-        _nav.Read(input, realDeltaTime);
         FocusScope? scope = Ruling();
+        // A text field of the ruling scope takes the typing first: its Backspace, Space and Enter are not the focus's.
+        if (scope is not null) Type(scope, input);
+        _nav.Read(input, realDeltaTime);
         if (scope != _scope)
         {
             if (_scope is not null && !_scope.IsDestroyed) _scope.LastFocused = _focused;
@@ -80,6 +90,16 @@ public sealed class UIFocus : ISceneSystem
         EnsureRing(scope);
         Navigate(input, scope);
         _ring!.Refresh();
+    }
+
+    private void Type(FocusScope scope, InputState input)
+    {
+        foreach (UITextField field in _fields)
+            if (!field.IsDestroyed && field.IsActiveAndEnabled && scope.Holds(field.Transform))
+            {
+                field.TakeTyping(input);
+                return;
+            }
     }
 
     private void Navigate(InputState input, FocusScope scope)

@@ -24,7 +24,11 @@ public sealed partial class MenuCameraSimple
     private void StartEntry()
     {
         _exits = new MenuExits(this, SceneTransition.Capture(this, TransitionKind.Menu));
-        _exits.Transition.StartEntry(showAll);
+        _exits.Transition.StartEntry(() =>
+        {
+            showAll();
+            AskNameIfNew();
+        });
     }
 
     public void startGame_1() => Exits.ToFirstScene(1);
@@ -43,6 +47,21 @@ public sealed partial class MenuCameraSimple
 
     /// <summary>The tutorial again, through the exit transition.</summary>
     public void OpenTutorial() => Exits.To(SceneNames.Tutorial);
+
+    /// <summary>The start view's card: the game played last in this run, in one step.</summary>
+    public void PlayLastGame()
+    {
+        if (LastPlayed.For(Scene.Engine).Scene is { } scene) Exits.To(scene);
+    }
+
+    /// <summary>Ends the run: the host leaves its loop as for the window's close button.</summary>
+    public void Quit() => Services.Window.RequestClose();
+
+    /// <summary>A back press with no back button on screen (the start view): Escape quits; Backspace and the pad's east button do not, so a run of back presses cannot end the game by accident.</summary>
+    public void BackPressedInStartView()
+    {
+        if (Input.IsKeyDown(Sleetfold.Engine.Input.Key.Escape)) Quit();
+    }
 
     /// <summary>The shooting grid's bonus tile: the apple level.</summary>
     public void LoadAppleLevel() => Exits.To(SceneNames.ShootingAppleLevel);

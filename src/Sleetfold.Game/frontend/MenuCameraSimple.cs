@@ -40,9 +40,11 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     protected override void Start()
     {
         _store = ProgressStore.For(Services);
+        LastPlayed.For(Scene.Engine);
         // Both are asked: a first start also takes a pending "show the tutorial again".
         bool first = isFirstStart(), again = TakeTutorialAgain();
-        if (first || again) Scene.LoadScene(SceneNames.Tutorial);
+        LeavingForTutorial = first || again;
+        if (LeavingForTutorial) Scene.LoadScene(SceneNames.Tutorial);
 
         initLock();
         statusAd.SetActive(false);

@@ -26,6 +26,12 @@ public static class MenuLayout
     public const string HowToPlayButton = "buttonHowToPlay";
     public const string SettingsButton = "buttonSettings";
 
+    /// <summary>The start view's way out of the game.</summary>
+    public const string QuitButton = "buttonQuit";
+
+    /// <summary>The start view's card back into the game played last in this run.</summary>
+    public const string LastPlayedButton = "buttonLastPlayed";
+
     public static readonly MenuWidgetRow Play = MenuWidgetRow.FromAbove(PlayButton, new(0.5f, 0.5f), new(0.5f, 1.7f));
     public static readonly MenuWidgetRow Like = MenuWidgetRow.FromBelow(LikeButton, new(0.7f, 0.3f), new(0.7f, -0.3f));
 
@@ -55,6 +61,15 @@ public static class MenuLayout
 
     /// <summary>The settings, in the start view's top right corner, beside the title; it comes and goes with How to play.</summary>
     public static readonly MenuWidgetRow Settings = MenuWidgetRow.FromAbove(SettingsButton, new(0.94f, 0.9f), new(0.94f, 1.3f));
+
+    /// <summary>
+    /// Quit, in the start view's top left corner, the settings' mirror but a little higher, so that Up from the play
+    /// button still goes to the settings (the nearer of the two); it comes and goes with them.
+    /// </summary>
+    public static readonly MenuWidgetRow Quit = MenuWidgetRow.FromAbove(QuitButton, new(0.06f, 0.93f), new(0.06f, 1.3f));
+
+    /// <summary>The last game's card, left of the play button; it comes in from the left edge with the start view.</summary>
+    public static readonly MenuWidgetRow LastPlayed = MenuWidgetRow.FromLeft(LastPlayedButton, new(0.17f, 0.5f), new(-0.3f, 0.5f));
 
     /// <summary>"Game_1_Button" to "Game_5_Button".</summary>
     public static string GameButton(int game) => GameButtons[game - 1];

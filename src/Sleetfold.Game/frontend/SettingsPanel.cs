@@ -7,8 +7,8 @@ using Sleetfold.Game.Progress;
 namespace Sleetfold.Game.Frontend;
 
 /// <summary>
-/// The settings screen's controller: music and effects volumes, fullscreen, the window's size, the view game 1
-/// starts in and "show the tutorial again". Each change takes effect at once; the choices are saved as they are
+/// The settings screen's controller: the player's name, music and effects volumes, fullscreen, the window's size,
+/// the view game 1 starts in and "show the tutorial again". Each change takes effect at once; the choices are saved as they are
 /// made, the volumes once a slider has been let go for a moment and when the screen closes.
 /// </summary>
 public sealed class SettingsPanel : Component
@@ -38,6 +38,11 @@ public sealed class SettingsPanel : Component
 
     /// <summary>Says why nothing is heard, when nothing can be: the volumes are kept for a run with sound.</summary>
     public UIText? SoundNote { get; set; }
+
+    /// <summary>The player's name row: a button showing the name, which opens the name question.</summary>
+    public UIButton? NameButton { get; set; }
+    public UIText? NameText { get; set; }
+    public NamePrompt? NamePrompt { get; set; }
 
     /// <summary>Opens the tutorial now (from the menu); null where it waits for the menu (in a game).</summary>
     public Action? ShowTutorialNow { get; set; }
@@ -79,6 +84,8 @@ public sealed class SettingsPanel : Component
         });
         View.OnChanged.AddListener(i => Keep(s => s with { DodgeView = i == 1 ? DodgeView.Eyes : DodgeView.Behind }));
         Tutorial.OnClick.AddListener(TutorialAgain);
+        ShowName();
+        NameButton?.OnClick.AddListener(() => NamePrompt?.Open(ShowName));
         Done.OnClick.AddListener(Close);
     }
 
@@ -147,6 +154,11 @@ public sealed class SettingsPanel : Component
             _sizes.Sort((a, b) => (a.Width * a.Height).CompareTo(b.Width * b.Height));
         }
         WindowSize.SetOptions(_sizes.Select(SizeText), _sizes.IndexOf(own));
+    }
+
+    private void ShowName()
+    {
+        if (NameText is not null) NameText.Text = PlayerName.For(Services).Shown;
     }
 
     private void ShowVolumes()

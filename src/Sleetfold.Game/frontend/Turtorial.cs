@@ -8,8 +8,9 @@ namespace Sleetfold.Game.Frontend;
 /// <summary>
 /// The first-start tutorial: eleven full-screen slides, each press of next sliding the current one out to
 /// the left and the next in from the right; after the last it shows an interstitial if one has loaded
-/// and opens the menu directly. Set up like the menu, whose widgets it keeps parked off screen, and
-/// scaled to the screen against 1920 × 1080.
+/// and opens the menu directly. Back brings the slide before in from the left again, and skip leaves for the
+/// menu at once (without the advert: the player has seen too little to be shown one). Set up like the menu,
+/// whose widgets it keeps parked off screen, and scaled to the screen against 1920 × 1080.
 /// </summary>
 public sealed class Turtorial : Component
 {
@@ -24,7 +25,14 @@ public sealed class Turtorial : Component
     /// </summary>
     public const float ReadyFraction = 0.01f;
 
+    public const string PreviousButton = "buttonPreviousSlide";
+    public const string SkipButton = "buttonSkip";
+
     private static readonly MenuWidgetRow BackRow = MenuWidgetRow.FromRight(MenuLayout.BackButton, new(0.9f, 0.2f), new(1.3f, 0.2f));
+
+    /// <summary>Back, the next control's mirror, and skip in the top right corner beside the title.</summary>
+    private static readonly MenuWidgetRow PreviousRow = MenuWidgetRow.FromLeft(PreviousButton, new(0.1f, 0.2f), new(-0.3f, 0.2f));
+    private static readonly MenuWidgetRow SkipRow = MenuWidgetRow.FromAbove(SkipButton, new(0.9f, 0.95f), new(0.9f, 1.3f));
 
     private readonly List<SlidingWidget> _slides = new(SlideCount);
     private ProgressStore _store = null!;
@@ -80,8 +88,15 @@ public sealed class Turtorial : Component
         WidgetPulse.Start(_w.Back.Transform.GameObject, PulsePresets.ButtonBack);
 
         _transition = Capture();
-        // The next control comes in once the overlay is gone, and stops 0.1 px from its place.
+        // The next control comes in once the overlay is gone, and stops 0.1 px from its place; back and skip with it.
         _w.Back.ShowMotion = new SlideMotion(SlideStep.TwiceFrameTime, SlideStop.Distance(MenuWidgetRow.Margin));
+        SlidingWidget last = _w.Back;
+        foreach (MenuWidgetRow row in (MenuWidgetRow[])[PreviousRow, SkipRow])
+            if (Find(row.ObjectName) is { } control)
+            {
+                MenuWidgets.ScaleToScreen(control.Transform);
+                last = last.Companion = MenuWidgets.SetUp(this, control, row);
+            }
         _transition.StartEntry(() => _w.Back.Show());
 
         _store.ClearShootoutMatch();
@@ -103,8 +118,43 @@ public sealed class Turtorial : Component
             showSlide(currentSlide);
             return;
         }
+        Leaving = true;
         _ads?.ShowInterstitial();
         Scene.LoadScene(SceneNames.Menu);
+    }
+
+    /// <summary>The back control: the slide before comes in again from the left, the current one goes back out to the right.</summary>
+    public void PreviousSlide()
+    {
+        if (block || currentSlide <= 1 || currentSlide > SlideCount) return;
+        block = true;
+        SlidingWidget leaving = _slides[currentSlide - 1];
+        Vector3 waiting = ScreenPositions.Fraction(Scene, slideStart.X, slideStart.Y);
+        leaving.Slot.Start(this, WidgetSlide.Run(leaving.Transform, waiting, leaving.HideMotion, Time));
+        currentSlide--;
+        showSlide(currentSlide);
+    }
+
+    /// <summary>The skip control: straight to the menu, from any slide; a press while leaving does nothing more.</summary>
+    public void Skip()
+    {
+        if (Leaving) return;
+        Leaving = true;
+        block = true;
+        Scene.LoadScene(SceneNames.Menu);
+    }
+
+    /// <summary>True once the tutorial has asked for the menu.</summary>
+    public bool Leaving { get; private set; }
+
+    /// <summary>
+    /// A back press (no back button takes it): Backspace goes one slide back, as on a page; Escape and the pad's east
+    /// button leave the tutorial.
+    /// </summary>
+    public void BackPressed()
+    {
+        if (Input.IsKeyDown(Sleetfold.Engine.Input.Key.Backspace)) PreviousSlide();
+        else Skip();
     }
 
     public void showSlide(int i)

@@ -36,8 +36,11 @@ public static class StoreFileNames
     public static IReadOnlyList<string> All { get; } =
         [Money, ShootingLevel, GoalLevel, BestScore, LevelsScore, ShootoutRound, YouScore, CpuScore, .. LockStates, FirstStart, AdCount, Stars];
 
-    /// <summary>Every file the game writes in the data folder: the store's and the settings.</summary>
-    public static IReadOnlyList<string> Written { get; } = [.. All, Settings];
+    /// <summary>The name the leaderboard shows for the player (see <see cref="PlayerName"/>).</summary>
+    public const string Name = PlayerName.FileName;
+
+    /// <summary>Every file the game writes in the data folder: the store's, the settings and the player's name.</summary>
+    public static IReadOnlyList<string> Written { get; } = [.. All, Settings, Name];
 
     /// <summary>What a file holds, in the player's words, for notices.</summary>
     public static string Describe(string fileName) => fileName switch
@@ -49,6 +52,7 @@ public static class StoreFileNames
         ShootoutRound or YouScore or CpuScore => "shootout match",
         Stars => "rating",
         Settings => "settings",
+        Name => "name",
         _ when LockStates.Contains(fileName) => "purchase",
         _ => "progress",
     };

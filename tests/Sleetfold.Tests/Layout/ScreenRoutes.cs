@@ -37,7 +37,7 @@ internal static class ScreenRoutes
     public static readonly Route Menu = new("menu", "Start_dribling_point_menu_simple",
         ["340 tap buttonPlay", "570 tap Game_2_Button", "820 tap buttonNextLvls", "1240 tap all_records_button"],
         [
-            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", "buttonHowToPlay", "buttonSettings", .. BottomBar]),
+            new("start view", 330, "Start_dribling_point_menu_simple", ["buttonPlay", "buttonLike", "buttonHowToPlay", "buttonSettings", "buttonQuit", .. BottomBar]),
             new("game choice", 560, "Start_dribling_point_menu_simple",
                 ["Game_1_Button", "Game_2_Button", "Game_3_Button", "lockPaenl_game4", "lockPaenl_game5", "buttonBack", "buttonNextLvls", .. BottomBar]),
             ShootingLevelsBuilt
@@ -47,7 +47,7 @@ internal static class ScreenRoutes
             new("whole leaderboard", 1300, "Leaderboard", ["buttonBack", "all_records_button"]),
         ]);
 
-    public static readonly Route Tutorial = new("tutorial", "Turtorial", [], [new("tutorial", 300, "Turtorial", ["buttonBack"])]);
+    public static readonly Route Tutorial = new("tutorial", "Turtorial", [], [new("tutorial", 300, "Turtorial", ["buttonBack", "buttonSkip"])]);
 
     public static readonly Route Orbit = new("orbit", "Orbit_menu", [],
         [new("orbit screen", 300, "Orbit_menu", ["buttonRotateLeft", "buttonRotateRight", "buttonMenu", "startQuad"])]);
@@ -58,8 +58,12 @@ internal static class ScreenRoutes
             new("game 1 paused", 420, "Start_dribling_point_main", ["ContinueButton", "MenuButton", "ResumeButton", "PauseResumeButton", "PauseSettingsButton"]),
         ]);
 
+    // Game 1 left by MENU: the start view with the card back into it.
+    public static readonly Route BackFromAGame = new("back from a game", "Start_dribling_point_main", ["310 tap PauseButton", "430 tap MenuButton"],
+        [new("start view after a game", 900, "Start_dribling_point_menu_simple", ["buttonLastPlayed", "buttonPlay", "buttonQuit", "buttonSettings", .. BottomBar])]);
+
     private static readonly string[] SettingsRows =
-        ["SettingsMusic", "SettingsEffects", "SettingsFullscreen", "SettingsWindowSize", "SettingsView", "SettingsTutorial", "SettingsDone"];
+        ["SettingsName", "SettingsMusic", "SettingsEffects", "SettingsFullscreen", "SettingsWindowSize", "SettingsView", "SettingsTutorial", "SettingsDone"];
 
     // The settings over the menu's start view, and over game 1's paused screen.
     public static readonly Route Settings = new("settings", "Start_dribling_point_menu_simple", ["340 tap buttonSettings"],
@@ -100,7 +104,7 @@ internal static class ScreenRoutes
             new("goal-only level judged", 1300, "Start_bullit_goalonly_1", ["NextRound", "PauseButton"]),
         ]);
 
-    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, Shootout, Settings, SettingsInGame, Shooting, GoalOnly];
+    public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, BackFromAGame, Shootout, Settings, SettingsInGame, Shooting, GoalOnly];
 
     /// <summary>What is wrong with the screens of a route run at a window size, read from the run's widget lists.</summary>
     public static IEnumerable<string> Problems((int W, int H) size, Route route, string output, long? onlyUpTo = null)

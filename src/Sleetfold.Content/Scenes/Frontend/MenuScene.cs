@@ -55,6 +55,7 @@ public static class MenuScene
         HowToPlayButton(s, menu, u);
         UIButton settings = UiKit.RoundButton(s, null, MenuLayout.SettingsButton, new(0.94f * w, 0.9f * h), 84 * u, Icons.Gear);
         settings.OnClick.AddPersistent(menu.OpenSettings);
+        StartViewExtras.Build(s, menu, u);
 
         UIButton practice = UiKit.RoundButton(s, null, MenuLayout.PracticeButton, new(0.3f * w, 0.3f * h), 96 * u, Icons.Stick, UiKit.ButtonStyle.Primary);
         UiKit.Image(s, practice.GameObject, "PracticeCaptionBand", new(0, -72 * u), new(150 * u, 36 * u), Band, ImageShape.RoundedRectangle, null, 18 * u).RaycastTarget = false;
@@ -73,6 +74,7 @@ public static class MenuScene
         FocusScope focus = FrontendFocus.Scope(cam, u, wholeScene: true);
         focus.FirstFocus = play;
         focus.BackButtons.Add(back);
+        focus.Back = menu.BackPressedInStartView;
         UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
         next.OnClick.AddPersistent(menu.OpenNextLvls);
 
@@ -84,6 +86,7 @@ public static class MenuScene
         MenuPanels.Status(s, menu, u);
         GameObject rating = MenuPanels.Rating(s, u);
         like.OnClick.AddPersistent(() => rating.RequireComponent<RatingShow>().showRating());
+        menu.NamePrompt = NamePanel.Build(s, u, FrontendFocus.PanelPriority);
         // The notice is drawn over everything, the purchase card included: it answers the press just made.
         Notice(s, menu, u);
 

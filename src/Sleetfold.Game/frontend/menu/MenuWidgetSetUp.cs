@@ -7,6 +7,8 @@ namespace Sleetfold.Game.Frontend.Menu;
 /// <summary>Sets up the main menu's sliding widgets: rows, grids, practice button, score labels, companions and pulses.</summary>
 public static class MenuWidgetSetUp
 {
+    private static readonly MenuWidgetRow[] StartViewExtras = [MenuLayout.Quit, MenuLayout.LastPlayed];
+
     public static MenuWidgets Build(MenuCameraSimple menu)
     {
         var w = new MenuWidgets(menu, scaleToScreen: false);
@@ -23,6 +25,11 @@ public static class MenuWidgetSetUp
         // And the settings keep How to play company.
         if (menu.Find(MenuLayout.SettingsButton) is { } settings && w.Play.Companion is { } companion)
             companion.Companion = MenuWidgets.SetUp(menu, settings, MenuLayout.Settings);
+        // Quit and the last game's card come with the rest of the start view.
+        SlidingWidget last = w.Play;
+        while (last.Companion is { } next) last = next;
+        foreach (MenuWidgetRow row in StartViewExtras)
+            if (menu.Find(row.ObjectName) is { } extra) last = last.Companion = MenuWidgets.SetUp(menu, extra, row);
 
         WidgetPulse.Start(w.Play.Transform.GameObject, PulsePresets.ButtonPlay);
         WidgetPulse.Start(w.Like.Transform.GameObject, PulsePresets.ButtonLike);

@@ -12,10 +12,23 @@ public interface IGamesService
     void LoadUsers(IReadOnlyList<string> userIds, Action<IReadOnlyList<UserProfile>> done);
 }
 
-public sealed class LocalPlayer(string id, string userName)
+public sealed class LocalPlayer
 {
-    public string Id { get; } = id;
-    public string UserName { get; } = userName;
+    private readonly Func<string> _userName;
+
+    public LocalPlayer(string id, string userName) : this(id, () => userName)
+    {
+    }
+
+    /// <param name="userName">Read each time the name is asked for, so a name the player changes shows at once.</param>
+    public LocalPlayer(string id, Func<string> userName)
+    {
+        Id = id;
+        _userName = userName;
+    }
+
+    public string Id { get; }
+    public string UserName => _userName();
     public bool Authenticated { get; internal set; }
 }
 

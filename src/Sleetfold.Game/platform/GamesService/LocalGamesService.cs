@@ -23,8 +23,14 @@ public sealed class LocalGamesService : IGamesService
     /// <param name="replyOn">Runs each reply: by default on a worker thread; a host whose runs must repeat frame for frame
     /// from a seed runs them at once on the asking thread.</param>
     public LocalGamesService(string playerName, Func<long> playerBest, Action<Action>? replyOn = null)
+        : this(() => playerName, playerBest, replyOn)
     {
-        LocalPlayer = new LocalPlayer("local", string.IsNullOrWhiteSpace(playerName) ? "You" : playerName);
+    }
+
+    /// <param name="playerName">Reads the name shown for the player each time the board is filled.</param>
+    public LocalGamesService(Func<string> playerName, Func<long> playerBest, Action<Action>? replyOn = null)
+    {
+        LocalPlayer = new LocalPlayer("local", () => playerName() is { } n && !string.IsNullOrWhiteSpace(n) ? n : "You");
         _playerBest = playerBest;
         _reply = replyOn ?? (static reply => Task.Run(reply));
     }

@@ -29,6 +29,8 @@ public sealed class ScriptedInputTests
     [InlineData("5 stick middle 0 0", false)]
     [InlineData("5 stick left 1.5 0", false)]
     [InlineData("5 stick left NaN 0", false)]
+    [InlineData("5 type Zoë K", true)]
+    [InlineData("5 type", false)]
     public void Line_IsTakenOnlyWhenEveryPartIsExact(string line, bool taken)
     {
         Assert.Equal(taken, ScriptedInput.TryParse(line, out _, out string? error));
