@@ -115,17 +115,34 @@ public sealed partial class Animator
         var states = _controller!.Layers[li].States;
         pb.PreviousTime = pb.Time;
         if (!(pb.InTransition && pb.SourceIsSnapshot)) pb.Time += dt * states[pb.Current].Speed * Speed;
-        if (pb.InTransition)
-        {
-            float step = dt * states[pb.Next].Speed * Speed;
-            pb.NextTime += step;
-            pb.FadeElapsed += dt;
-            if (pb.FadeElapsed >= pb.FadeDuration) CompleteTransition(li, step);
-        }
-        if (!pb.InTransition) CheckTransitions(li);
+        if (pb.InTransition) StepFade(li, dt);
+        // A transition taken now plays this pass's time at once: whatever fired it (a press read in this frame's
+        // update) shows in the pose drawn this frame, not a frame later from a fade still at zero.
+        if (!pb.InTransition && CheckTransitions(li)) StepTaken(li, dt);
         var hooks = _behaviours[li][pb.Current];
         if (hooks is not null)
             for (int i = 0; i < hooks.Count; i++) hooks[i].OnStateUpdate(this, li);
+    }
+
+    private void StepFade(int li, float dt)
+    {
+        AnimatorLayerPlayback pb = _layers[li];
+        float step = dt * _controller!.Layers[li].States[pb.Next].Speed * Speed;
+        pb.NextTime += step;
+        pb.FadeElapsed += dt;
+        if (pb.FadeElapsed >= pb.FadeDuration) CompleteTransition(li, step);
+    }
+
+    private void StepTaken(int li, float dt)
+    {
+        AnimatorLayerPlayback pb = _layers[li];
+        if (pb.InTransition)
+        {
+            StepFade(li, dt);
+            return;
+        }
+        pb.PreviousTime = pb.Time;
+        pb.Time += dt * _controller!.Layers[li].States[pb.Current].Speed * Speed;
     }
 
     private void CompleteTransition(int li, float lastStep)
@@ -139,7 +156,8 @@ public sealed partial class Animator
         pb.SourceIsSnapshot = false;
     }
 
-    private void CheckTransitions(int li)
+    /// <summary>Takes the first transition out of the current state whose tests pass; true when one was taken.</summary>
+    private bool CheckTransitions(int li)
     {
         AnimatorLayer layer = _controller!.Layers[li];
         AnimatorLayerPlayback pb = _layers[li];
@@ -151,12 +169,13 @@ public sealed partial class Animator
             {
                 AnimatorTransition t = any[i];
                 if (t.To == current && !t.CanTransitionToSelf) continue;
-                if (Passes(t, current, pb)) { Take(li, t); return; }
+                if (Passes(t, current, pb)) { Take(li, t); return true; }
             }
         }
         var own = current.Transitions;
         for (int i = 0; i < own.Count; i++)
-            if (Passes(own[i], current, pb)) { Take(li, own[i]); return; }
+            if (Passes(own[i], current, pb)) { Take(li, own[i]); return true; }
+        return false;
     }
 
     private bool Passes(AnimatorTransition t, AnimatorState source, AnimatorLayerPlayback pb)

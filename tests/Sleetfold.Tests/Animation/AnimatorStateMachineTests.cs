@@ -45,6 +45,26 @@ public sealed class AnimatorStateMachineTests
         Assert.InRange(driver.Frame, 35, 50);
     }
 
+    /// <summary>
+    /// What fires a transition before a pass (a press read in the update) moves the pose in that same pass, by one
+    /// frame's share of the fade: the frame drawn after the press shows it.
+    /// </summary>
+    [Theory]
+    [InlineData("shoot", 30f)]   // a trigger on the state's own transition
+    [InlineData("death", 80f)]   // a trigger from any state
+    [InlineData("Block", -20f)]  // a bool from any state
+    public void ATransitionFired_ShowsInThePassThatTakesIt(string parameter, float pitch)
+    {
+        Animator a = null!;
+        var driver = Run(s => a = BuildRig(s, ShooterLike()));
+        driver.Step(5);
+        if (parameter == "Block") a.SetBool(parameter, true);
+        else a.SetTrigger(parameter);
+        driver.Step();
+        float share = driver.FrameTime / 0.1f;
+        Assert.Equal(pitch * share, Pitch(a.FindBone("Hip")!), 0.3f);
+    }
+
     [Fact]
     public void Bool_HoldsItsState_UntilCleared()
     {

@@ -15,15 +15,15 @@ public static class GoalOnlyLevels
 {
     public static readonly LevelTable<GoalOnlyLevel> Table = new(GameCatalogue.Game(5),
     [
-        new(12f, 0f, 0.8f, [HighLeft, LowRight, HighRight], [2.6f, 2.2f, 2.2f], 0f),
-        new(12f, 0f, 0.74f, [LowRight, HighLeft, LowLeft], [2.4f, 2f, 2f], 0.02f),
-        new(11.5f, 8f, 0.69f, [HighRight, LowLeft, HighLeft, LowRight], [2.4f, 1.8f, 1.8f, 1.8f], 0.04f),
-        new(11f, -10f, 0.68f, [LowLeft, HighRight, LowRight, HighLeft], [2.2f, 1.5f, 1.5f, 1.5f], 0.05f),
-        new(11f, 12f, 0.665f, [HighLeft, LowLeft, HighRight, LowRight, HighLeft], [2.2f, 1.3f, 1.3f, 1.3f, 1.3f], 0.06f),
-        new(10.5f, 15f, 0.635f, [LowRight, HighRight, LowLeft, HighLeft, LowRight], [2f, 1.1f, 1.1f, 1.1f, 1.1f], 0.07f),
-        new(10.5f, 18f, 0.625f, [HighRight, LowLeft, LowRight, HighLeft, HighRight, LowLeft], [2f, 1f, 1f, 1f, 1f, 1f], 0.08f),
-        new(10f, -20f, 0.615f, [LowLeft, HighLeft, LowRight, HighRight, LowLeft, HighRight], [2f, 0.9f, 0.9f, 0.9f, 0.9f, 0.9f], 0.09f),
-        new(10f, 0f, 0.61f, [HighLeft, LowLeft, HighRight, LowRight, HighLeft, LowLeft, HighRight, LowRight],
+        new(12f, 0f, 0.785f, [HighLeft, LowRight, HighRight], [2.6f, 2.2f, 2.2f], 0f),
+        new(12f, 0f, 0.725f, [LowRight, HighLeft, LowLeft], [2.4f, 2f, 2f], 0.02f),
+        new(11.5f, 8f, 0.675f, [HighRight, LowLeft, HighLeft, LowRight], [2.4f, 1.8f, 1.8f, 1.8f], 0.04f),
+        new(11f, -10f, 0.665f, [LowLeft, HighRight, LowRight, HighLeft], [2.2f, 1.5f, 1.5f, 1.5f], 0.05f),
+        new(11f, 12f, 0.65f, [HighLeft, LowLeft, HighRight, LowRight, HighLeft], [2.2f, 1.3f, 1.3f, 1.3f, 1.3f], 0.06f),
+        new(10.5f, 15f, 0.62f, [LowRight, HighRight, LowLeft, HighLeft, LowRight], [2f, 1.1f, 1.1f, 1.1f, 1.1f], 0.07f),
+        new(10.5f, 18f, 0.61f, [HighRight, LowLeft, LowRight, HighLeft, HighRight, LowLeft], [2f, 1f, 1f, 1f, 1f, 1f], 0.08f),
+        new(10f, -20f, 0.6f, [LowLeft, HighLeft, LowRight, HighRight, LowLeft, HighRight], [2f, 0.9f, 0.9f, 0.9f, 0.9f, 0.9f], 0.09f),
+        new(10f, 0f, 0.595f, [HighLeft, LowLeft, HighRight, LowRight, HighLeft, LowLeft, HighRight, LowRight],
             [2f, 0.8f, 0.7f, 0.8f, 0.7f, 0.8f, 0.7f, 0.8f], 0.1f),
     ]);
 }
