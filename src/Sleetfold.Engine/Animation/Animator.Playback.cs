@@ -136,7 +136,8 @@ public sealed partial class Animator
         if (pb.InTransition) StepFade(li, dt);
         // A transition taken now plays this pass's time at once: whatever fired it (a press read in this frame's
         // update) shows in the pose drawn this frame, not a frame later from a fade still at zero.
-        if (!pb.InTransition && CheckTransitions(li)) StepTaken(li, dt);
+        bool taken = pb.InTransition ? CheckAnyStateDuringFade(li) : CheckTransitions(li);
+        if (taken) StepTaken(li, dt);
         var hooks = _behaviours[li][pb.Current];
         if (hooks is not null)
             for (int i = 0; i < hooks.Count; i++) hooks[i].OnStateUpdate(this, li);
@@ -193,6 +194,29 @@ public sealed partial class Animator
         var own = current.Transitions;
         for (int i = 0; i < own.Count; i++)
             if (Passes(own[i], current, pb)) { Take(li, own[i]); return true; }
+        return false;
+    }
+
+    /// <summary>
+    /// During a fade only a transition from any state that cuts in may be taken (a new save over the last one's
+    /// fade), and not into or out of a state that ignores them (a knock-out, a punch thrown through); never to where
+    /// the fade already goes, unless it may restart its destination. Every other transition waits for the fade's end.
+    /// </summary>
+    private bool CheckAnyStateDuringFade(int li)
+    {
+        AnimatorLayer layer = Bound.Layers[li];
+        AnimatorLayerPlayback pb = _layers[li];
+        AnimatorState current = layer.States[pb.Current], next = layer.States[pb.Next];
+        if (current.IgnoreAnyState || next.IgnoreAnyState) return false;
+        var any = layer.AnyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
+        {
+            AnimatorTransition t = any[i];
+            if (t.To == next && !t.CanTransitionToSelf) continue;
+            if (!t.CutsIn || t.HasExitTime || !Passes(t, current, pb)) continue;
+            Take(li, t);
+            return true;
+        }
         return false;
     }
 

@@ -65,6 +65,39 @@ public sealed class AnimatorStateMachineTests
         Assert.Equal(pitch * share, Pitch(a.FindBone("Hip")!), 0.3f);
     }
 
+    /// <summary>
+    /// A transition from any state that cuts in is taken during a fade, from the pose shown, and shows in that pass;
+    /// one that does not waits for the fade's end, and none cuts into a fade toward a state that ignores them.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "idle", true)]
+    [InlineData(false, "idle", false)]
+    [InlineData(true, "death", false)]
+    public void DuringAFade_OnlyATransitionThatCutsIn_IsTaken(bool cutsIn, string fadingInto, bool taken)
+    {
+        var c = new AnimatorController("cut").AddTrigger("save").AddTrigger("death");
+        AnimatorLayer layer = c.BaseLayer;
+        layer.AddState("stance", Hold("stance", "Hip", 0f));
+        layer.AddState("idle", Hold("idle", "Hip", 10f));
+        AnimatorState death = layer.AddState("death", Hold("death", "Hip", -40f, loop: false));
+        AnimatorState save = layer.AddState("save", Hold("save", "Hip", 60f));
+        death.IgnoreAnyState = true;
+        layer.AddAnyStateTransition(save).WhenTrigger("save").Fade(0.1f).CutIn(cutsIn);
+        Animator a = null!;
+        var driver = Run(s => a = BuildRig(s, c));
+        driver.Step();
+        a.CrossFade(fadingInto, 1f);
+        driver.Step(10);
+        Assert.Equal(fadingInto, a.GetNextStateName());
+        float before = Pitch(a.FindBone("Hip")!);
+
+        a.SetTrigger("save");
+        driver.Step();
+        Assert.Equal(taken, a.GetNextStateName() == "save");
+        Assert.Equal(!taken, a.IsTriggerSet("save"));
+        if (taken) Assert.True(Pitch(a.FindBone("Hip")!) > before + 5f, "the save did not show in the pass that took it");
+    }
+
     [Fact]
     public void Bool_HoldsItsState_UntilCleared()
     {

@@ -109,6 +109,8 @@ internal static class LatencyCases
         yield return StickCase("fight: punch", Fight, 240, PadStick.Right, new Vector2(0f, 1f)).ShownInWorld();
         yield return Release("fight: tap, punch on release", Fight, 240, null, [], new Vector2(0.75f, 0.5f), Vector2.Zero).ShownInWorld();
         yield return Release("fight: swipe, punch on release", Fight, 240, null, [], new Vector2(0.6f, 0.5f), new Vector2(-300, 0)).ShownInWorld();
+        // Past the lock, as the last punch goes back to the guard (0.6 to 0.77 s after it).
+        yield return KeyCase("fight: punch as the last one ends", Fight, 240, Key.Up, KeyTap(240 - 42, Key.Left)).ShownInWorld();
         yield return KeyCase("fight: block", Fight, 240, Key.Space).ShownInWorld();
         yield return KeyCase("fight: lean back", Fight, 240, Key.S).ShownInWorld();
         yield return KeyCase("fight: duck", Fight, 240, Key.C).ShownInWorld();
@@ -135,6 +137,9 @@ internal static class LatencyCases
         yield return KeyCase(name + ": save key's button", scene, at, Key.Q).ShownOn("SaveLeftTop");
         // After a pad save long over, so the buttons already show the pad's glyphs in both runs.
         yield return PadCase(name + ": save pad's button", scene, at, PadButton.RightTrigger, PadTap(100, PadButton.LeftTrigger)).ShownOn("SaveRightBot");
+        // A save over another: while the first fades in, and while it fades back to the stance (past 1.2 s).
+        yield return KeyCase(name + ": save over a save fading in", scene, at, Key.E, KeyTap(at - 2, Key.Q)).ShownInWorld();
+        yield return KeyCase(name + ": save as a save fades out", scene, at, Key.E, KeyTap(at - 80, Key.Q)).ShownInWorld();
         foreach (string button in new[] { "SaveLeftTop", "SaveRightBot" })
             foreach (LatencyCase c in Widget(name, scene, at, button, actsInWorld: true)) yield return c;
     }
