@@ -81,15 +81,17 @@ public static class FrameCostRun
 
         var us = new double[frames];
         var worst = new WorstFrames(5);
+        // The clock's first call makes its native stub, which allocates: not in a measured frame.
+        WorstFrames.ThreadCpuUs();
         long before = GC.GetAllocatedBytesForCurrentThread();
         int allocatingFrames = 0;
         for (int i = 0; i < frames; i++)
         {
             input.Feed(WarmUpFrames + i);
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
             int collections = GC.CollectionCount(0);
             TimeSpan compiling = System.Runtime.JitInfo.GetCompilationTime();
             double cpu = WorstFrames.ThreadCpuUs();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             phases.BeginFrame(i);
             engine.Tick(game.Driver.FrameTime);

@@ -8,7 +8,7 @@ namespace Sleetfold.Content.Scenes.Shootout.GoalOnly;
 /// the corners and the shooter off to the side. Level 1 gives a first-time goaltender time to see each puck
 /// coming (0.8 s of flight); level 9 fires eight quick pucks at corners drawn at random.
 /// A save reaches its cover 0.16 s after the press, so a flight time less that is the slowest reaction that still
-/// saves: from level 6 on the pucks fly 0.635 to 0.61 s, tight for a player who takes 0.4 to 0.5 s to see a puck
+/// saves: from level 6 on the pucks fly 0.62 to 0.595 s, tight for a player who takes 0.4 to 0.5 s to see a puck
 /// and press, and it is the longer volleys and shorter pauses that make the last levels hard (docs/performance.md).
 /// </summary>
 public static class GoalOnlyLevels
