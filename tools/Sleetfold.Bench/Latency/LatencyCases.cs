@@ -124,6 +124,10 @@ internal static class LatencyCases
         yield return KeyCase("practice: skate", "Practice", 240, Key.W).ShownInWorld();
         yield return KeyCase("practice: turn", "Practice", 240, Key.A).ShownInWorld();
         yield return StickCase("practice: skate", "Practice", 240, PadStick.Left, new Vector2(0f, 1f)).ShownInWorld();
+        // Skated over the line with W held, the shot from 2 s after it (the skater slows as the line nears).
+        LatencyStep[] toTheLine = [new(10, LatencyAction.Key, Key: Key.W), new(600, LatencyAction.KeyUp, Key: Key.W)];
+        yield return KeyCase("practice: shoot", "Practice", 900, Key.Space, toTheLine).ShownInWorld();
+        yield return KeyCase("practice: aim", "Practice", 900, Key.A, toTheLine).ShownInWorld();
         yield return KeyCase("practice: again", "Practice", 240, Key.R).ShownInWorld();
         foreach (LatencyCase c in Widget("practice", "Practice", 240, "Practice_Again", actsInWorld: true)) yield return c;
     }
