@@ -32,18 +32,18 @@ public sealed class WorstFrames(int keep)
     public static double ThreadCpuUs()
     {
         if (!OperatingSystem.IsLinux()) return 0;
-        return clock_gettime(ThreadCpuClock, out TimeSpec t) == 0 ? t.Seconds * 1e6 + t.Nanoseconds / 1e3 : 0;
+        return clock_gettime(ThreadCpuClock, out ClockReading t) == 0 ? t.Seconds * 1e6 + t.Nanoseconds / 1e3 : 0;
     }
 
     private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
+    private struct ClockReading
     {
         public long Seconds;
         public long Nanoseconds;
     }
 
     [DllImport("libc", SetLastError = false)]
-    private static extern int clock_gettime(int clock, out TimeSpec time);
+    private static extern int clock_gettime(int clock, out ClockReading time);
 }
