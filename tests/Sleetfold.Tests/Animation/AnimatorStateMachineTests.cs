@@ -73,6 +73,7 @@ public sealed class AnimatorStateMachineTests
     [InlineData(true, "idle", true)]
     [InlineData(false, "idle", false)]
     [InlineData(true, "death", false)]
+    [InlineData(true, "save", true)] // a new press restarts the save it is fading into
     public void DuringAFade_OnlyATransitionThatCutsIn_IsTaken(bool cutsIn, string fadingInto, bool taken)
     {
         var c = new AnimatorController("cut").AddTrigger("save").AddTrigger("death");
@@ -82,7 +83,7 @@ public sealed class AnimatorStateMachineTests
         AnimatorState death = layer.AddState("death", Hold("death", "Hip", -40f, loop: false));
         AnimatorState save = layer.AddState("save", Hold("save", "Hip", 60f));
         death.IgnoreAnyState = true;
-        layer.AddAnyStateTransition(save).WhenTrigger("save").Fade(0.1f).CutIn(cutsIn);
+        layer.AddAnyStateTransition(save).WhenTrigger("save").Fade(0.1f).CutIn(cutsIn).AllowSelf();
         Animator a = null!;
         var driver = Run(s => a = BuildRig(s, c));
         driver.Step();
@@ -95,7 +96,25 @@ public sealed class AnimatorStateMachineTests
         driver.Step();
         Assert.Equal(taken, a.GetNextStateName() == "save");
         Assert.Equal(!taken, a.IsTriggerSet("save"));
-        if (taken) Assert.True(Pitch(a.FindBone("Hip")!) > before + 5f, "the save did not show in the pass that took it");
+        if (taken && fadingInto != "save") Assert.True(Pitch(a.FindBone("Hip")!) > before + 5f, "the save did not show in the pass that took it");
+    }
+
+    /// <summary>A transition without a fade is in its destination at once, which has played the pass's time.</summary>
+    [Fact]
+    public void ATransitionWithoutAFade_PlaysItsDestinationFromThePassThatTakesIt()
+    {
+        var c = new AnimatorController("snap").AddTrigger("go");
+        c.BaseLayer.AddState("a", Hold("a", "Hip", 0f));
+        AnimatorState b = c.BaseLayer.AddState("b", Hold("b", "Hip", 45f), speed: 2f);
+        c.BaseLayer.AddAnyStateTransition(b).WhenTrigger("go").Fade(0f);
+        Animator a = null!;
+        var driver = Run(s => a = BuildRig(s, c));
+        driver.Step(3);
+        a.SetTrigger("go");
+        driver.Step();
+        Assert.True(a.IsInState(0, "b"));
+        Assert.Equal(2f * driver.FrameTime, a.GetCurrentStateTime(), 1e-5f);
+        Assert.Equal(45f, Pitch(a.FindBone("Hip")!), 0.3f);
     }
 
     [Fact]
