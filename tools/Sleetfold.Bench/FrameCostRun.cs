@@ -37,7 +37,12 @@ public static class FrameCostRun
             bool miss = s.P95Us >= 500 || s.BytesPerFrame > 0;
             if (miss) misses++;
             string note = (s.LeftFor is null ? "" : $"  (input led to {s.LeftFor})") + (miss ? "  MISS" : "") + (s.AllocatingPhases.Length > 0 ? $"  [allocated in {s.AllocatingPhases}]" : "");
-            if (only is not null) PrintPhases(s.Phases!);
+            if (only is not null)
+            {
+                PrintPhases(s.Phases!);
+                foreach (WorstFrame w in s.Worst!)
+                    Console.WriteLine($"  worst: frame {w.Frame,5} {w.Us,8:F1} us (thread CPU {w.CpuUs,7:F1} us), {w.Bytes,6} B, {w.Collections} collection(s), {w.CompilingUs,6:F1} us compiling");
+            }
             Console.WriteLine($"{name,-34} {s.MedianUs,8:F1} {s.P95Us,8:F1} {s.MaxUs,8:F1} {s.BytesPerFrame,8:F1} {s.AllocatingFrames,6} |        {s.PhysicsP95,6:F1} {s.UiP95,6:F1} {s.UpdateP95,6:F1} {s.AnimationP95,6:F1} {s.LateP95,6:F1}{note}");
         }
         Console.WriteLine($"# microseconds; frames = how many of the {frames} allocated at all; a row misses at p95 >= 500 us or any bytes per frame; {misses} missed");
@@ -75,17 +80,26 @@ public static class FrameCostRun
         for (int i = 0; i < WarmUpFrames; i++) { input.Feed(i); engine.Tick(game.Driver.FrameTime); }
 
         var us = new double[frames];
+        var worst = new WorstFrames(5);
+        // The clock's first call makes its native stub, which allocates: not in a measured frame.
+        WorstFrames.ThreadCpuUs();
         long before = GC.GetAllocatedBytesForCurrentThread();
         int allocatingFrames = 0;
         for (int i = 0; i < frames; i++)
         {
             input.Feed(WarmUpFrames + i);
+            int collections = GC.CollectionCount(0);
+            TimeSpan compiling = System.Runtime.JitInfo.GetCompilationTime();
+            double cpu = WorstFrames.ThreadCpuUs();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             phases.BeginFrame(i);
             engine.Tick(game.Driver.FrameTime);
             us[i] = (Stopwatch.GetTimestamp() - t0) * 1e6 / Stopwatch.Frequency;
-            if (GC.GetAllocatedBytesForCurrentThread() != bytes) allocatingFrames++;
+            long spent = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (spent != 0) allocatingFrames++;
+            worst.Offer(new WorstFrame(WarmUpFrames + i, us[i], WorstFrames.ThreadCpuUs() - cpu, spent, GC.CollectionCount(0) - collections,
+                (System.Runtime.JitInfo.GetCompilationTime() - compiling).TotalMicroseconds));
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         phases.EndRecording();
@@ -102,7 +116,8 @@ public static class FrameCostRun
             Percentiles.P95(phases.SortedMicroseconds(FramePhase.Late, frames)),
             endedIn == scene ? null : endedIn,
             phases.AllocatingPhases(),
-            Enum.GetValues<FramePhase>().ToDictionary(p => p, p => phases.SortedMicroseconds(p, frames)));
+            Enum.GetValues<FramePhase>().ToDictionary(p => p, p => phases.SortedMicroseconds(p, frames)),
+            worst.Frames);
     }
 }
 
@@ -110,4 +125,5 @@ public static class FrameCostRun
 public readonly record struct FrameStats(
     double MedianUs, double P95Us, double MaxUs, double BytesPerFrame, int AllocatingFrames,
     double PhysicsP95, double UiP95, double UpdateP95, double AnimationP95, double LateP95,
-    string? LeftFor, string AllocatingPhases, IReadOnlyDictionary<FramePhase, double[]>? Phases = null);
+    string? LeftFor, string AllocatingPhases, IReadOnlyDictionary<FramePhase, double[]>? Phases = null,
+    IReadOnlyList<WorstFrame>? Worst = null);

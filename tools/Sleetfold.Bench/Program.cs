@@ -4,7 +4,7 @@ using Sleetfold.Bench;
 // frames: headless frame cost per scene; window: frame times in a window beside a bare Raylib loop; startup: start to
 // first menu frame; endurance: random play and scene switches; census, allocs: what a scene holds and allocates;
 // parts: what named parts of a scene cost in a window; shotwindow: how forgiving each shooting level is;
-// pictures: how far two screenshots of the same frame differ; micro: BenchmarkDotNet micro-benchmarks of hot paths.
+// latency: the frame each input shows in; pictures: how far two screenshots of the same frame differ; micro: BenchmarkDotNet micro-benchmarks of hot paths.
 string verb = args.Length > 0 ? args[0] : "frames";
 string[] rest = args.Length > 0 ? args[1..] : [];
 switch (verb)
@@ -35,6 +35,8 @@ switch (verb)
         return StartupRun.Run(rest);
     case "allocs":
         return AllocationRun.Run(rest);
+    case "latency":
+        return Sleetfold.Bench.Latency.LatencyRun.Run(rest);
     case "pictures":
         return PictureDiff.Run(rest);
     case "census":
@@ -49,6 +51,6 @@ switch (verb)
         BenchmarkSwitcher.FromAssembly(typeof(FrameCostRun).Assembly).Run(rest);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shootoutbot, keeperbot, fightbot, portalbot, shotwindow, census, allocs, pictures or micro (see docs/performance.md)");
+        Console.Error.WriteLine($"unknown command '{verb}': use frames, window, parts, startup, endurance, dodgebot, goaliebot, shootoutbot, keeperbot, fightbot, portalbot, shotwindow, census, allocs, latency, pictures or micro (see docs/performance.md)");
         return 2;
 }

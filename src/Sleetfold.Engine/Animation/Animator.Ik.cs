@@ -13,6 +13,7 @@ namespace Sleetfold.Engine.Animation;
 public sealed partial class Animator
 {
     private const int GoalCount = 4;
+    private IkRig? _ikRig;
     private readonly Vector3[] _ikPositions = new Vector3[GoalCount];
     private readonly Quaternion[] _ikRotations = [Quaternion.Identity, Quaternion.Identity, Quaternion.Identity, Quaternion.Identity];
     private readonly float[] _ikPositionWeights = new float[GoalCount];
@@ -22,6 +23,13 @@ public sealed partial class Animator
     private readonly Transform?[] _ikEnd = new Transform?[GoalCount];
     private readonly Vector3[] _ikHints = new Vector3[GoalCount];
     private readonly Quaternion[] _ikRestOffsets = new Quaternion[GoalCount];
+
+    /// <summary>Limbs for the IK goals; the figure content sets it.</summary>
+    public IkRig? IkRig
+    {
+        get => _ikRig;
+        set { _ikRig = value; Unbind(); }
+    }
 
     public void SetIKPosition(IkGoal goal, Vector3 position) => _ikPositions[(int)goal] = position;
 

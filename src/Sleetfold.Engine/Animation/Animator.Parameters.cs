@@ -51,13 +51,20 @@ public sealed partial class Animator
         }
     }
 
+    /// <summary>Clears the triggers among a fired transition's parameters: a trigger is used up by the transition it fires.</summary>
+    private void ConsumeTriggers(int[] indices)
+    {
+        for (int i = 0; i < indices.Length; i++)
+            if (_parameterTypes[indices[i]] == AnimatorParameterType.Trigger) _bools[indices[i]] = false;
+    }
+
     private int IndexOf(string name, AnimatorParameterType type)
     {
         RequireBound();
         if (!_parameterIndex.TryGetValue(name, out int i))
-            throw new KeyNotFoundException($"Controller '{_controller!.Name}' has no parameter '{name}'.");
+            throw new KeyNotFoundException($"Controller '{Bound.Name}' has no parameter '{name}'.");
         if (_parameterTypes[i] != type)
-            throw new InvalidOperationException($"Parameter '{name}' of '{_controller!.Name}' is a {_parameterTypes[i]}, not a {type}.");
+            throw new InvalidOperationException($"Parameter '{name}' of '{Bound.Name}' is a {_parameterTypes[i]}, not a {type}.");
         return i;
     }
 

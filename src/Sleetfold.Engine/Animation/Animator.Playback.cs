@@ -1,11 +1,16 @@
-using Sleetfold.Engine.Mathematics;
-
 namespace Sleetfold.Engine.Animation;
 
-/// <summary>The animator's state machine: queries, Play and CrossFade, transitions and state hooks.</summary>
+/// <summary>The animator's state machine: each layer's playback, queries, Play and CrossFade, transitions and state hooks.</summary>
 public sealed partial class Animator
 {
+    private AnimatorLayerPlayback[] _layers = [];
     private List<AnimatorStateBehaviour>?[][] _behaviours = [];
+
+    /// <summary>Raised with the layer index and state when a state is entered.</summary>
+    public event Action<int, AnimatorState>? StateEntered;
+
+    /// <summary>Raised with the layer index and state when a state is left.</summary>
+    public event Action<int, AnimatorState>? StateExited;
 
     /// <summary>True when the layer's current state has this name. During a cross-fade the current state is still the source.</summary>
     public bool IsInState(int layer, string stateName) =>
@@ -15,7 +20,7 @@ public sealed partial class Animator
 
     /// <summary>Destination of the running cross-fade, or null.</summary>
     public string? GetNextStateName(int layer = 0) =>
-        EnsureBound() && _layers[layer].InTransition ? _controller!.Layers[layer].States[_layers[layer].Next].Name : null;
+        EnsureBound() && _layers[layer].InTransition ? Bound.Layers[layer].States[_layers[layer].Next].Name : null;
 
     public bool IsInTransition(int layer = 0) => EnsureBound() && _layers[layer].InTransition;
 
@@ -33,7 +38,7 @@ public sealed partial class Animator
     public void Play(string stateName, int layer = 0, float normalizedTime = 0f)
     {
         RequireBound();
-        AnimatorState to = _controller!.Layers[layer].GetState(stateName);
+        AnimatorState to = Bound.Layers[layer].GetState(stateName);
         AnimatorLayerPlayback pb = _layers[layer];
         if (pb.PendingEnter) pb.PendingEnter = false;
         else
@@ -52,7 +57,7 @@ public sealed partial class Animator
     public void CrossFade(string stateName, float duration, int layer = 0, float normalizedTime = 0f)
     {
         RequireBound();
-        AnimatorState to = _controller!.Layers[layer].GetState(stateName);
+        AnimatorState to = Bound.Layers[layer].GetState(stateName);
         FlushPendingEnter(layer);
         StartTransition(layer, to, duration, normalizedTime);
     }
@@ -61,7 +66,7 @@ public sealed partial class Animator
     public void AddStateBehaviour(int layer, string stateName, AnimatorStateBehaviour behaviour)
     {
         RequireBound();
-        int si = _controller!.Layers[layer].GetState(stateName).Index;
+        int si = Bound.Layers[layer].GetState(stateName).Index;
         (_behaviours[layer][si] ??= []).Add(behaviour);
     }
 
@@ -77,15 +82,28 @@ public sealed partial class Animator
         return null;
     }
 
+    private void BindPlayback(AnimatorController controller, int boneCount)
+    {
+        var layers = controller.Layers;
+        _layers = new AnimatorLayerPlayback[layers.Count];
+        for (int li = 0; li < layers.Count; li++)
+        {
+            AnimatorState? start = layers[li].DefaultState;
+            _layers[li] = new AnimatorLayerPlayback(boneCount) { Current = start?.Index ?? -1 };
+        }
+    }
+
+    private AnimatorLayerPlayback Playback(int layer) => _layers[layer];
+
+    private void AdvanceLayers(float dt)
+    {
+        for (int li = 0; li < _layers.Length; li++) Advance(li, dt);
+    }
+
     private AnimatorState? CurrentState(int layer)
     {
         int i = _layers[layer].Current;
-        return i < 0 ? null : _controller!.Layers[layer].States[i];
-    }
-
-    private void RequireBound()
-    {
-        if (!EnsureBound()) throw new InvalidOperationException($"Animator on '{GameObject?.Name}' has no controller.");
+        return i < 0 ? null : Bound.Layers[layer].States[i];
     }
 
     private void BindBehaviours(AnimatorController controller)
@@ -112,20 +130,38 @@ public sealed partial class Animator
         AnimatorLayerPlayback pb = _layers[li];
         if (pb.Current < 0) return;
         FlushPendingEnter(li);
-        var states = _controller!.Layers[li].States;
+        var states = Bound.Layers[li].States;
         pb.PreviousTime = pb.Time;
         if (!(pb.InTransition && pb.SourceIsSnapshot)) pb.Time += dt * states[pb.Current].Speed * Speed;
-        if (pb.InTransition)
-        {
-            float step = dt * states[pb.Next].Speed * Speed;
-            pb.NextTime += step;
-            pb.FadeElapsed += dt;
-            if (pb.FadeElapsed >= pb.FadeDuration) CompleteTransition(li, step);
-        }
-        if (!pb.InTransition) CheckTransitions(li);
+        if (pb.InTransition) StepFade(li, dt);
+        // A transition taken now plays this pass's time at once: whatever fired it (a press read in this frame's
+        // update) shows in the pose drawn this frame, not a frame later from a fade still at zero.
+        bool taken = pb.InTransition ? CheckAnyStateDuringFade(li) : CheckTransitions(li);
+        if (taken) StepTaken(li, dt);
         var hooks = _behaviours[li][pb.Current];
         if (hooks is not null)
             for (int i = 0; i < hooks.Count; i++) hooks[i].OnStateUpdate(this, li);
+    }
+
+    private void StepFade(int li, float dt)
+    {
+        AnimatorLayerPlayback pb = _layers[li];
+        float step = dt * Bound.Layers[li].States[pb.Next].Speed * Speed;
+        pb.NextTime += step;
+        pb.FadeElapsed += dt;
+        if (pb.FadeElapsed >= pb.FadeDuration) CompleteTransition(li, step);
+    }
+
+    private void StepTaken(int li, float dt)
+    {
+        AnimatorLayerPlayback pb = _layers[li];
+        if (pb.InTransition)
+        {
+            StepFade(li, dt);
+            return;
+        }
+        pb.PreviousTime = pb.Time;
+        pb.Time += dt * Bound.Layers[li].States[pb.Current].Speed * Speed;
     }
 
     private void CompleteTransition(int li, float lastStep)
@@ -139,9 +175,10 @@ public sealed partial class Animator
         pb.SourceIsSnapshot = false;
     }
 
-    private void CheckTransitions(int li)
+    /// <summary>Takes the first transition out of the current state whose tests pass; true when one was taken.</summary>
+    private bool CheckTransitions(int li)
     {
-        AnimatorLayer layer = _controller!.Layers[li];
+        AnimatorLayer layer = Bound.Layers[li];
         AnimatorLayerPlayback pb = _layers[li];
         AnimatorState current = layer.States[pb.Current];
         if (!current.IgnoreAnyState)
@@ -151,12 +188,36 @@ public sealed partial class Animator
             {
                 AnimatorTransition t = any[i];
                 if (t.To == current && !t.CanTransitionToSelf) continue;
-                if (Passes(t, current, pb)) { Take(li, t); return; }
+                if (Passes(t, current, pb)) { Take(li, t); return true; }
             }
         }
         var own = current.Transitions;
         for (int i = 0; i < own.Count; i++)
-            if (Passes(own[i], current, pb)) { Take(li, own[i]); return; }
+            if (Passes(own[i], current, pb)) { Take(li, own[i]); return true; }
+        return false;
+    }
+
+    /// <summary>
+    /// During a fade only a transition from any state that cuts in may be taken (a new save over the last one's
+    /// fade), and not into or out of a state that ignores them (a knock-out, a punch thrown through); never to where
+    /// the fade already goes, unless it may restart its destination. Every other transition waits for the fade's end.
+    /// </summary>
+    private bool CheckAnyStateDuringFade(int li)
+    {
+        AnimatorLayer layer = Bound.Layers[li];
+        AnimatorLayerPlayback pb = _layers[li];
+        AnimatorState current = layer.States[pb.Current], next = layer.States[pb.Next];
+        if (current.IgnoreAnyState || next.IgnoreAnyState) return false;
+        var any = layer.AnyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
+        {
+            AnimatorTransition t = any[i];
+            if (t.To == next && !t.CanTransitionToSelf) continue;
+            if (!t.CutsIn || t.HasExitTime || !Passes(t, current, pb)) continue;
+            Take(li, t);
+            return true;
+        }
+        return false;
     }
 
     private bool Passes(AnimatorTransition t, AnimatorState source, AnimatorLayerPlayback pb)
@@ -179,9 +240,7 @@ public sealed partial class Animator
 
     private void Take(int li, AnimatorTransition t)
     {
-        int[] indices = t.ParameterIndices;
-        for (int i = 0; i < indices.Length; i++)
-            if (_parameterTypes[indices[i]] == AnimatorParameterType.Trigger) _bools[indices[i]] = false;
+        ConsumeTriggers(t.ParameterIndices);
         StartTransition(li, t.To, t.Duration, t.Offset);
     }
 
@@ -232,7 +291,7 @@ public sealed partial class Animator
         var hooks = _behaviours[li][si];
         if (hooks is not null)
             for (int i = 0; i < hooks.Count; i++) hooks[i].OnStateEnter(this, li);
-        StateEntered?.Invoke(li, _controller!.Layers[li].States[si]);
+        StateEntered?.Invoke(li, Bound.Layers[li].States[si]);
     }
 
     private void Exit(int li, int si)
@@ -240,9 +299,6 @@ public sealed partial class Animator
         var hooks = _behaviours[li][si];
         if (hooks is not null)
             for (int i = 0; i < hooks.Count; i++) hooks[i].OnStateExit(this, li);
-        StateExited?.Invoke(li, _controller!.Layers[li].States[si]);
+        StateExited?.Invoke(li, Bound.Layers[li].States[si]);
     }
-
-    private float TransitionFraction(AnimatorLayerPlayback pb) =>
-        pb.FadeDuration <= 0f ? 1f : MathEx.Clamp01(pb.FadeElapsed / pb.FadeDuration);
 }

@@ -3,19 +3,90 @@ using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Animation;
 
-/// <summary>Sampling the states' clips and blending the layers into the bones' local pose.</summary>
+/// <summary>The bones the clips key and their rest poses; sampling the states' clips and blending the layers into the bones' local pose.</summary>
 public sealed partial class Animator
 {
+    private Transform[] _bones = [];
+    private Quaternion[] _restRotations = [];
+    private Vector3[] _restPositions = [];
+    private Quaternion[] _poseRotations = [];
+    private Vector3[] _posePositions = [];
+    private Quaternion[] _scratchRotations = [];
+    private Vector3[] _scratchPositions = [];
+    private int[][][] _trackBones = [];
+    private readonly Dictionary<Transform, (Quaternion Rotation, Vector3 Position)> _rest = [];
+
+    /// <summary>Finds the bones every clip and IK limb names and keeps their rest poses; returns how many.</summary>
+    private int BindPose(AnimatorController controller)
+    {
+        var boneIndex = new Dictionary<string, int>(StringComparer.Ordinal);
+        var bones = new List<Transform>();
+        int AddBone(string name)
+        {
+            if (boneIndex.TryGetValue(name, out int i)) return i;
+            Transform? t = FindBone(name);
+            if (t is null) { boneIndex[name] = -1; return -1; }
+            bones.Add(t);
+            return boneIndex[name] = bones.Count - 1;
+        }
+
+        var layers = controller.Layers;
+        _trackBones = new int[layers.Count][][];
+        for (int li = 0; li < layers.Count; li++)
+        {
+            var states = layers[li].States;
+            _trackBones[li] = new int[states.Count][];
+            for (int si = 0; si < states.Count; si++)
+            {
+                SkeletalClip? clip = states[si].Clip;
+                int[] map = new int[clip?.Tracks.Count ?? 0];
+                for (int k = 0; k < map.Length; k++) map[k] = AddBone(clip!.Tracks[k].Bone);
+                _trackBones[li][si] = map;
+            }
+        }
+        BindIkLimbs(AddBone);
+
+        _bones = [.. bones];
+        int n = _bones.Length;
+        _restRotations = new Quaternion[n];
+        _restPositions = new Vector3[n];
+        for (int i = 0; i < n; i++)
+        {
+            if (!_rest.TryGetValue(_bones[i], out var rest))
+                _rest[_bones[i]] = rest = (_bones[i].LocalRotation, _bones[i].LocalPosition);
+            _restRotations[i] = rest.Rotation;
+            _restPositions[i] = rest.Position;
+        }
+        ComputeIkRestOffsets();
+        _poseRotations = new Quaternion[n];
+        _posePositions = new Vector3[n];
+        _scratchRotations = new Quaternion[n];
+        _scratchPositions = new Vector3[n];
+        return n;
+    }
+
+    // The rest rotation of a bone relative to this animator's object, from cached rest poses.
+    private Quaternion RestRotationRelativeToRoot(Transform bone)
+    {
+        Quaternion q = Quaternion.Identity;
+        for (Transform? t = bone; t is not null && t != Transform; t = t.Parent)
+        {
+            Quaternion local = _rest.TryGetValue(t, out var rest) ? rest.Rotation : t.LocalRotation;
+            q = local * q;
+        }
+        return q;
+    }
+
     private void EvaluatePose()
     {
         int n = _bones.Length;
         Array.Copy(_restRotations, _poseRotations, n);
         Array.Copy(_restPositions, _posePositions, n);
-        var layers = _controller!.Layers;
-        for (int li = 0; li < _layers.Length; li++)
+        var layers = Bound.Layers;
+        for (int li = 0; li < layers.Count; li++)
         {
             float weight = li == 0 ? 1f : Math.Clamp(layers[li].Weight, 0f, 1f);
-            AnimatorLayerPlayback pb = _layers[li];
+            AnimatorLayerPlayback pb = Playback(li);
             if (pb.Current < 0 || weight <= 0f) continue;
             Quaternion[] outRot = pb.OutRotations;
             Vector3[] outPos = pb.OutPositions;
@@ -42,7 +113,7 @@ public sealed partial class Animator
                 Array.Copy(_poseRotations, outRot, n);
                 Array.Copy(_posePositions, outPos, n);
                 Sample(li, pb.Next, pb.NextTime, outRot, outPos);
-                float f = TransitionFraction(pb);
+                float f = pb.FadeFraction;
                 for (int i = 0; i < n; i++)
                 {
                     outRot[i] = Quaternion.Slerp(_scratchRotations[i], outRot[i], f);
@@ -77,7 +148,7 @@ public sealed partial class Animator
 
     private void Sample(int li, int si, float stateTime, Quaternion[] rotations, Vector3[] positions)
     {
-        AnimatorState state = _controller!.Layers[li].States[si];
+        AnimatorState state = Bound.Layers[li].States[si];
         SkeletalClip? clip = state.Clip;
         if (clip is null) return;
         float t = clip.ClipTime(stateTime, state.Loop);

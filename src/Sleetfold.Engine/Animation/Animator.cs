@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Engine.Animation;
@@ -8,24 +7,15 @@ namespace Sleetfold.Engine.Animation;
 /// (after the update hooks): advance states and transitions, sample and blend the pose, call
 /// <see cref="Component.OnAnimatorIK"/> on this object's components, then solve the IK goals.
 /// Bones are looked up by name below this object once, when the controller is bound.
+/// Each partial file keeps its own fields and reaches the others' only through their methods: this one the
+/// controller and the binding, Playback the layers' state and hooks, Parameters the values, Pose the bones and
+/// their poses, Ik the goals and limbs.
 /// </summary>
 public sealed partial class Animator : Component
 {
     private AnimatorController? _controller;
-    private IkRig? _ikRig;
     private AnimatorSystem? _system;
     private bool _bound;
-
-    private Transform[] _bones = [];
-    private Quaternion[] _restRotations = [];
-    private Vector3[] _restPositions = [];
-    private Quaternion[] _poseRotations = [];
-    private Vector3[] _posePositions = [];
-    private Quaternion[] _scratchRotations = [];
-    private Vector3[] _scratchPositions = [];
-    private AnimatorLayerPlayback[] _layers = [];
-    private int[][][] _trackBones = [];
-    private readonly Dictionary<Transform, (Quaternion Rotation, Vector3 Position)> _rest = [];
 
     public AnimatorController? Controller
     {
@@ -33,21 +23,8 @@ public sealed partial class Animator : Component
         set { _controller = value; _bound = false; }
     }
 
-    /// <summary>Limbs for the IK goals; the figure content sets it.</summary>
-    public IkRig? IkRig
-    {
-        get => _ikRig;
-        set { _ikRig = value; _bound = false; }
-    }
-
     /// <summary>Multiplies every state's speed.</summary>
     public float Speed { get; set; } = 1f;
-
-    /// <summary>Raised with the layer index and state when a state is entered.</summary>
-    public event Action<int, AnimatorState>? StateEntered;
-
-    /// <summary>Raised with the layer index and state when a state is left.</summary>
-    public event Action<int, AnimatorState>? StateExited;
 
     public int LayerCount => _controller?.Layers.Count ?? 0;
 
@@ -64,7 +41,7 @@ public sealed partial class Animator : Component
     public void Evaluate(float dt)
     {
         if (!EnsureBound()) return;
-        for (int li = 0; li < _layers.Length; li++) Advance(li, dt);
+        AdvanceLayers(dt);
         EvaluatePose();
         RunIkHooks();
         SolveIk();
@@ -77,75 +54,33 @@ public sealed partial class Animator : Component
     public Transform? FindBone(string name) =>
         GameObject.Name == name ? Transform : Transform.FindDeep(name);
 
+    /// <summary>The controller the parts were bound to; only read once bound.</summary>
+    private AnimatorController Bound => _controller!;
+
+    // Forgets the binding so the next use binds again (the rig changed).
+    private void Unbind() => _bound = false;
+
     private bool EnsureBound()
     {
         if (_bound) return true;
         if (_controller is null || GameObject is null) return false;
-        Bind(_controller);
+        _controller.Resolve();
+        int bones = BindPose(_controller);
+        BindPlayback(_controller, bones);
+        BindParameters(_controller);
+        BindBehaviours(_controller);
+        _bound = true;
         return true;
     }
 
-    private void Bind(AnimatorController controller)
+    private void RequireBound()
     {
-        controller.Resolve();
-        var boneIndex = new Dictionary<string, int>(StringComparer.Ordinal);
-        var bones = new List<Transform>();
-        int AddBone(string name)
-        {
-            if (boneIndex.TryGetValue(name, out int i)) return i;
-            Transform? t = FindBone(name);
-            if (t is null) { boneIndex[name] = -1; return -1; }
-            bones.Add(t);
-            return boneIndex[name] = bones.Count - 1;
-        }
-
-        var layers = controller.Layers;
-        _trackBones = new int[layers.Count][][];
-        for (int li = 0; li < layers.Count; li++)
-        {
-            var states = layers[li].States;
-            _trackBones[li] = new int[states.Count][];
-            for (int si = 0; si < states.Count; si++)
-            {
-                SkeletalClip? clip = states[si].Clip;
-                int[] map = new int[clip?.Tracks.Count ?? 0];
-                for (int k = 0; k < map.Length; k++) map[k] = AddBone(clip!.Tracks[k].Bone);
-                _trackBones[li][si] = map;
-            }
-        }
-        BindIkLimbs(AddBone);
-
-        _bones = [.. bones];
-        int n = _bones.Length;
-        _restRotations = new Quaternion[n];
-        _restPositions = new Vector3[n];
-        for (int i = 0; i < n; i++)
-        {
-            if (!_rest.TryGetValue(_bones[i], out var rest))
-                _rest[_bones[i]] = rest = (_bones[i].LocalRotation, _bones[i].LocalPosition);
-            _restRotations[i] = rest.Rotation;
-            _restPositions[i] = rest.Position;
-        }
-        ComputeIkRestOffsets();
-        _poseRotations = new Quaternion[n];
-        _posePositions = new Vector3[n];
-        _scratchRotations = new Quaternion[n];
-        _scratchPositions = new Vector3[n];
-
-        _layers = new AnimatorLayerPlayback[layers.Count];
-        for (int li = 0; li < layers.Count; li++)
-        {
-            AnimatorState? start = layers[li].DefaultState;
-            _layers[li] = new AnimatorLayerPlayback(n) { Current = start?.Index ?? -1 };
-        }
-        BindParameters(controller);
-        BindBehaviours(controller);
-        _bound = true;
+        if (!EnsureBound()) throw new InvalidOperationException($"Animator on '{GameObject?.Name}' has no controller.");
     }
 
     private void RunIkHooks()
     {
-        var layers = _controller!.Layers;
+        var layers = Bound.Layers;
         var components = GameObject.Components;
         for (int li = 0; li < layers.Count; li++)
         {
@@ -156,17 +91,5 @@ public sealed partial class Animator : Component
                 if (c.Started && c.IsActiveAndEnabled) c.OnAnimatorIK(li);
             }
         }
-    }
-
-    // The rest rotation of a bone relative to this animator's object, from cached rest poses.
-    private Quaternion RestRotationRelativeToRoot(Transform bone)
-    {
-        Quaternion q = Quaternion.Identity;
-        for (Transform? t = bone; t is not null && t != Transform; t = t.Parent)
-        {
-            Quaternion local = _rest.TryGetValue(t, out var rest) ? rest.Rotation : t.LocalRotation;
-            q = local * q;
-        }
-        return q;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Engine.Mathematics;
 
 namespace Sleetfold.Engine.Animation;
 
@@ -37,4 +38,7 @@ internal sealed class AnimatorLayerPlayback
     public readonly Vector3[] SnapPositions;
 
     public bool InTransition => Next >= 0;
+
+    /// <summary>How far the running fade has come, 0 to 1.</summary>
+    public float FadeFraction => FadeDuration <= 0f ? 1f : MathEx.Clamp01(FadeElapsed / FadeDuration);
 }

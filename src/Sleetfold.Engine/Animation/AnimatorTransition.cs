@@ -34,6 +34,12 @@ public sealed class AnimatorTransition
     /// <summary>For transitions from any state: may restart the destination while it plays.</summary>
     public bool CanTransitionToSelf { get; set; }
 
+    /// <summary>
+    /// For transitions from any state: may be taken during a running fade, which it cuts short from the pose shown
+    /// (a player's new move over the last one's fade). Others wait for the fade to end.
+    /// </summary>
+    public bool CutsIn { get; set; }
+
     /// <summary>Resolved parameter indices of the conditions (controller order), filled when an animator binds.</summary>
     internal int[] ParameterIndices { get; set; } = [];
 
@@ -61,6 +67,12 @@ public sealed class AnimatorTransition
     public AnimatorTransition Fade(float seconds)
     {
         Duration = seconds;
+        return this;
+    }
+
+    public AnimatorTransition CutIn(bool cut = true)
+    {
+        CutsIn = cut;
         return this;
     }
 

@@ -7,7 +7,6 @@ public sealed class SharedFieldTests
     // when one no longer needs its place here.
     private static readonly HashSet<string> StillBeingSplit = new(StringComparer.Ordinal)
     {
-        "Sleetfold.Engine.Animation.Animator",
         "Sleetfold.Engine.Input.InputState",
     };
 

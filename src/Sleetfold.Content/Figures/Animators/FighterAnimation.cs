@@ -47,15 +47,17 @@ public static class FighterAnimation
             FighterPunchClips.RightDirect(punchLead), FighterPunchClips.JabRight(punchLead), FighterPunchClips.AppercotRight(punchLead),
             FighterPunchClips.JabLeft(punchLead), FighterPunchClips.AppercotLeft(punchLead), FighterPunchClips.LeftDirect(punchLead),
         ];
+        // The player's moves (no wind-up) show at once, also over the last move's fade; a wound-up fighter's wait.
+        bool cutIn = punchLead <= 0f;
         var punches = new AnimatorState[Punches.Length];
-        for (int i = 0; i < Punches.Length; i++) punches[i] = OneShot(c, idle, Punches[i], Punches[i], punchClips[i], 0.06f);
+        for (int i = 0; i < Punches.Length; i++) punches[i] = OneShot(c, idle, Punches[i], Punches[i], punchClips[i], 0.06f, cutIn: cutIn);
         if (punchLead > 0f) ThrowThrough(punches, death, FighterPunchClips.ReachAfter(punchLead) + 0.1f);
 
-        OneShot(c, idle, DodgeBackState, DodgeBack, FighterClips.DodgeBack(), 0.08f, addTrigger: false);
-        OneShot(c, idle, DodgeDownState, DodgeDown, FighterClips.DodgeDown(), 0.04f, addTrigger: false);
+        OneShot(c, idle, DodgeBackState, DodgeBack, FighterClips.DodgeBack(), 0.08f, addTrigger: false, cutIn: cutIn);
+        OneShot(c, idle, DodgeDownState, DodgeDown, FighterClips.DodgeDown(), 0.04f, addTrigger: false, cutIn: cutIn);
 
         AnimatorState block = layer.AddState(BlockState, FighterClips.Block());
-        layer.AddAnyStateTransition(block).WhenTrue(Block).Fade(0.12f);
+        layer.AddAnyStateTransition(block).WhenTrue(Block).Fade(0.12f).CutIn(cutIn);
         block.AddTransition(idle).WhenFalse(Block).Fade(0.15f);
         return c;
     }
@@ -87,11 +89,12 @@ public static class FighterAnimation
         }
     }
 
-    private static AnimatorState OneShot(AnimatorController c, AnimatorState idle, string state, string trigger, SkeletalClip clip, float fadeIn, bool addTrigger = true)
+    private static AnimatorState OneShot(AnimatorController c, AnimatorState idle, string state, string trigger, SkeletalClip clip, float fadeIn,
+        bool addTrigger = true, bool cutIn = false)
     {
         if (addTrigger) c.AddTrigger(trigger);
         AnimatorState s = c.BaseLayer.AddState(state, clip);
-        c.BaseLayer.AddAnyStateTransition(s).WhenTrigger(trigger).Fade(fadeIn).AllowSelf();
+        c.BaseLayer.AddAnyStateTransition(s).WhenTrigger(trigger).Fade(fadeIn).AllowSelf().CutIn(cutIn);
         s.AddTransition(idle).AtExitTime(1f).Fade(0.12f);
         return s;
     }

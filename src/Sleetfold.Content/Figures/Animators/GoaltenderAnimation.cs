@@ -6,7 +6,7 @@ namespace Sleetfold.Content.Figures.Animators;
 /// <summary>
 /// Controller of both goaltenders: "stance", and the saves "butterfly", "midair_left_save",
 /// "down_left_save", "right_save", each fired by the trigger of the same name from any state
-/// (a new press restarts a save) and back to the stance when the save clip ends.
+/// (a new press restarts a save, and cuts into a fade still running) and back to the stance when the save clip ends.
 /// </summary>
 public static class GoaltenderAnimation
 {
@@ -32,7 +32,7 @@ public static class GoaltenderAnimation
     {
         c.AddTrigger(name);
         AnimatorState save = c.BaseLayer.AddState(name, clip);
-        c.BaseLayer.AddAnyStateTransition(save).WhenTrigger(name).Fade(0.08f).AllowSelf();
+        c.BaseLayer.AddAnyStateTransition(save).WhenTrigger(name).Fade(0.08f).AllowSelf().CutIn();
         save.AddTransition(stance).AtExitTime(1f).Fade(0.2f);
     }
 }

@@ -1,3 +1,4 @@
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Progress;
@@ -7,7 +8,7 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// <summary>
 /// Keyboard and pad equivalents of the four save buttons (Q, A, E, D, or the left shoulder and trigger and the right
 /// ones: high and low on the left, high and low on the right). A key presses its button only while the button is on screen and interactable, so a paused game
-/// takes no save from the keys either.
+/// takes no save from the keys either; the button shows pressed while the key is down, as under a finger.
 /// </summary>
 public sealed class SaveKeys : Component
 {
@@ -22,6 +23,11 @@ public sealed class SaveKeys : Component
     protected override void Update()
     {
         for (int i = 0; i < _buttons.Length; i++)
-            if (SaveButton.All[i].Binding.IsDown(Input)) KeyPresses.PressIfShown(_buttons[i]);
+        {
+            if (_buttons[i] is not { } button) continue;
+            InputBinding binding = SaveButton.All[i].Binding;
+            if (binding.IsUp(Input)) button.ReleaseHeld();
+            if (binding.IsDown(Input) && KeyPresses.IsShown(button)) button.PressHeld();
+        }
     }
 }

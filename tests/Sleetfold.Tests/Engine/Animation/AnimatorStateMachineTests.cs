@@ -45,6 +45,78 @@ public sealed class AnimatorStateMachineTests
         Assert.InRange(driver.Frame, 35, 50);
     }
 
+    /// <summary>
+    /// What fires a transition before a pass (a press read in the update) moves the pose in that same pass, by one
+    /// frame's share of the fade: the frame drawn after the press shows it.
+    /// </summary>
+    [Theory]
+    [InlineData("shoot", 30f)]   // a trigger on the state's own transition
+    [InlineData("death", 80f)]   // a trigger from any state
+    [InlineData("Block", -20f)]  // a bool from any state
+    public void ATransitionFired_ShowsInThePassThatTakesIt(string parameter, float pitch)
+    {
+        Animator a = null!;
+        var driver = Run(s => a = BuildRig(s, ShooterLike()));
+        driver.Step(5);
+        if (parameter == "Block") a.SetBool(parameter, true);
+        else a.SetTrigger(parameter);
+        driver.Step();
+        float share = driver.FrameTime / 0.1f;
+        Assert.Equal(pitch * share, Pitch(a.FindBone("Hip")!), 0.3f);
+    }
+
+    /// <summary>
+    /// A transition from any state that cuts in is taken during a fade, from the pose shown, and shows in that pass;
+    /// one that does not waits for the fade's end, and none cuts into a fade toward a state that ignores them.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "idle", true)]
+    [InlineData(false, "idle", false)]
+    [InlineData(true, "death", false)]
+    [InlineData(true, "save", true)] // a new press restarts the save it is fading into
+    public void DuringAFade_OnlyATransitionThatCutsIn_IsTaken(bool cutsIn, string fadingInto, bool taken)
+    {
+        var c = new AnimatorController("cut").AddTrigger("save").AddTrigger("death");
+        AnimatorLayer layer = c.BaseLayer;
+        layer.AddState("stance", Hold("stance", "Hip", 0f));
+        layer.AddState("idle", Hold("idle", "Hip", 10f));
+        AnimatorState death = layer.AddState("death", Hold("death", "Hip", -40f, loop: false));
+        AnimatorState save = layer.AddState("save", Hold("save", "Hip", 60f));
+        death.IgnoreAnyState = true;
+        layer.AddAnyStateTransition(save).WhenTrigger("save").Fade(0.1f).CutIn(cutsIn).AllowSelf();
+        Animator a = null!;
+        var driver = Run(s => a = BuildRig(s, c));
+        driver.Step();
+        a.CrossFade(fadingInto, 1f);
+        driver.Step(10);
+        Assert.Equal(fadingInto, a.GetNextStateName());
+        float before = Pitch(a.FindBone("Hip")!);
+
+        a.SetTrigger("save");
+        driver.Step();
+        Assert.Equal(taken, a.GetNextStateName() == "save");
+        Assert.Equal(!taken, a.IsTriggerSet("save"));
+        if (taken && fadingInto != "save") Assert.True(Pitch(a.FindBone("Hip")!) > before + 5f, "the save did not show in the pass that took it");
+    }
+
+    /// <summary>A transition without a fade is in its destination at once, which has played the pass's time.</summary>
+    [Fact]
+    public void ATransitionWithoutAFade_PlaysItsDestinationFromThePassThatTakesIt()
+    {
+        var c = new AnimatorController("snap").AddTrigger("go");
+        c.BaseLayer.AddState("a", Hold("a", "Hip", 0f));
+        AnimatorState b = c.BaseLayer.AddState("b", Hold("b", "Hip", 45f), speed: 2f);
+        c.BaseLayer.AddAnyStateTransition(b).WhenTrigger("go").Fade(0f);
+        Animator a = null!;
+        var driver = Run(s => a = BuildRig(s, c));
+        driver.Step(3);
+        a.SetTrigger("go");
+        driver.Step();
+        Assert.True(a.IsInState(0, "b"));
+        Assert.Equal(2f * driver.FrameTime, a.GetCurrentStateTime(), 1e-5f);
+        Assert.Equal(45f, Pitch(a.FindBone("Hip")!), 0.3f);
+    }
+
     [Fact]
     public void Bool_HoldsItsState_UntilCleared()
     {

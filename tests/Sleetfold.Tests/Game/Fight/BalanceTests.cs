@@ -12,11 +12,14 @@ public sealed class BalanceTests
 {
     private const int Seeds = 8;
 
+    // Mashing's wins swing from seed to seed more than watching's, so it is judged over twice the seeds.
+    private const int MashSeeds = 2 * Seeds;
+
     [Fact]
     public void PunchingWithoutAPause_LosesMoreThanItWins()
     {
-        int wins = Wins(FightStyle.Mash, beat: 0.3, reaction: (0.25, 0.35));
-        Assert.True(wins < Seeds / 2, $"mashing won {wins} of {Seeds}");
+        int wins = Wins(FightStyle.Mash, beat: 0.3, reaction: (0.25, 0.35), MashSeeds);
+        Assert.True(wins < MashSeeds / 2, $"mashing won {wins} of {MashSeeds}");
     }
 
     [Theory]
@@ -38,10 +41,10 @@ public sealed class BalanceTests
         Assert.Equal(Sleetfold.Game.Modes.Fight.UIBox.LoseText, rig.Box.ResultText);
     }
 
-    private static int Wins(FightStyle style, double beat, (double Min, double Max) reaction)
+    private static int Wins(FightStyle style, double beat, (double Min, double Max) reaction, int seeds = Seeds)
     {
         int wins = 0;
-        for (int seed = 1; seed <= Seeds; seed++)
+        for (int seed = 1; seed <= seeds; seed++)
         {
             using var rig = new FightRig(cpu: true, seed: seed);
             var bot = new FightBot(rig.Driver, new Random(seed * 7919))

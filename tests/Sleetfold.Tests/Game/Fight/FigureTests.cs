@@ -111,7 +111,8 @@ public sealed class FigureTests
         rig.Player.ThrowPunch(move);
         d.RunSeconds(0.5f);
 
-        Assert.InRange(at, FighterPunchClips.Reach / 2, FighterPunchClips.Reach + 0.05);
+        // Timed from the throw, whose frame already shows the punch's first step.
+        Assert.InRange(at, FighterPunchClips.Reach / 2 - d.FrameTime, FighterPunchClips.Reach + 0.05);
         Assert.Equal(1f, rig.EnemyHealth.Value);
     }
 

@@ -232,6 +232,28 @@ public sealed class DeviceTests
         Assert.True(goalie.IsInState(0, GoalieSaves.MidairLeftSave) || goalie.GetNextStateName() == GoalieSaves.MidairLeftSave, "no save after the resume");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveKeyHeld_ShowsItsButtonPressedFromItsFrame_UntilLetGo(bool pad)
+    {
+        using var rig = new ShootoutRig(SceneNames.ShootoutGoal);
+        var goalie = rig.Driver.Get<Animator>("goaltender");
+        rig.Driver.RunSeconds(1.5f);
+        SaveButton save = SaveButton.LeftBot;
+        var button = rig.Driver.Get<UIButton>(save.Name);
+        if (pad) rig.Driver.PadDown(save.Pad);
+        else rig.Driver.KeyDown(save.Key);
+        Assert.Equal(button.PressedColor, button.TargetGraphic!.Tint);
+        Assert.Equal(GoalieSaves.DownLeftSave, goalie.GetNextStateName());
+        rig.Driver.Step(3);
+        Assert.Equal(button.PressedColor, button.TargetGraphic.Tint);
+
+        if (pad) rig.Driver.PadUp(save.Pad);
+        else rig.Driver.KeyUp(save.Key);
+        Assert.Equal(button.NormalColor, button.TargetGraphic.Tint);
+    }
+
     // Why a save button cannot be tapped: taken off the screen's objects, out of use, or parked off the screen.
     public static TheoryData<string, bool> Untappable => new()
     {
