@@ -5,6 +5,7 @@ using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 
 namespace Sleetfold.Game.Modes.Shootout;
 
@@ -29,7 +30,8 @@ public sealed partial class DrBMain
     /// <summary>How far a stick held over drags the aim each second, in screen sizes.</summary>
     public const float StickAimPerSecond = 1.2f;
 
-    public static readonly InputBinding TapShot = new(Key.None, PadButton.South);
+    /// <summary>The first player's tap shot before any rebinding (the pad's south button).</summary>
+    public static InputBinding TapShot => DefaultControls.Of(Players.PlayerOne, PlayerAction.ShotTap);
 
     private static readonly Wait CameraPhase = Wait.Seconds(3f);
     private static readonly Wait SwingHold = Wait.Seconds(0.3f);
@@ -123,8 +125,9 @@ public sealed partial class DrBMain
     // The pad's way to the same swipe; true while the stick has the aim, so the pointer does not meddle.
     private bool StickAim(bool paused)
     {
-        Vector2 stick = Input.Stick(PadStick.Right);
-        if (stick == Vector2.Zero) stick = Input.Stick(PadStick.Left);
+        PlayerInput player = Players.First(Input);
+        Vector2 stick = player.Stick(PadStick.Right);
+        if (stick == Vector2.Zero) stick = player.Stick(PadStick.Left);
         if (!_stickAim)
         {
             // Not on the phase's first frame: the press that opened it (the camera button's) is no shot.
@@ -135,7 +138,7 @@ public sealed partial class DrBMain
                 _isPress = true;
                 _sv.shootPressed = true;
             }
-            else if (TapShot.IsDown(Input))
+            else if (player.IsDown(PlayerAction.ShotTap))
             {
                 _sv.shootPressed = true;
                 stopAttachToStick = true;
