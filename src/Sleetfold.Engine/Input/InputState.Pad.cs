@@ -58,21 +58,21 @@ public sealed partial class InputState
     public Vector2 Stick(int pad, PadStick stick) => IsPad(pad) ? _pads[pad].Stick(stick) : Vector2.Zero;
 
     public void FeedPadPress(PadButton button, int pad = 0) =>
-        _pending.Enqueue(new InputEvent(InputEventKind.PadPress, default, Button: button, Pad: PadIndex(pad)));
+        Enqueue(new InputEvent(InputEventKind.PadPress, default, Button: button, Pad: PadIndex(pad)));
 
     public void FeedPadRelease(PadButton button, int pad = 0) =>
-        _pending.Enqueue(new InputEvent(InputEventKind.PadRelease, default, Button: button, Pad: PadIndex(pad)));
+        Enqueue(new InputEvent(InputEventKind.PadRelease, default, Button: button, Pad: PadIndex(pad)));
 
     /// <summary>A stick's raw deflection (x right, y up); the frame reads the last one fed, after the dead zone.</summary>
     public void FeedStick(PadStick stick, Vector2 deflection, int pad = 0) =>
-        _pending.Enqueue(new InputEvent(InputEventKind.Stick, deflection, Stick: stick, Pad: PadIndex(pad)));
+        Enqueue(new InputEvent(InputEventKind.Stick, deflection, Stick: stick, Pad: PadIndex(pad)));
 
     /// <summary>A pad unplugged or switched off: it lets go of what it held, and the player it served loses it (<see cref="PadLeft"/>).</summary>
     public void FeedPadGone(int pad)
     {
         pad = PadIndex(pad);
         ReleasePad(pad);
-        _pending.Enqueue(new InputEvent(InputEventKind.PadGone, default, Pad: pad));
+        Enqueue(new InputEvent(InputEventKind.PadGone, default, Pad: pad));
     }
 
     private static bool IsPad(int pad) => (uint)pad < MaxPads;

@@ -136,6 +136,8 @@ public sealed partial class InputState
         EndPadFrame();
     }
 
+    private void Enqueue(in InputEvent e) => _pending.Enqueue(e);
+
     private void UseNonPointer(InputDevice device)
     {
         LastDevice = device;
