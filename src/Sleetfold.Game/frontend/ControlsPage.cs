@@ -180,6 +180,7 @@ public sealed class ControlsPage : Component
     {
         StopListening();
         _store!.Update(s => s with { Controls = s.Controls.WithPlayerDefaults(PlayerIndex) });
+        Refresh();
         Say(string.Format(System.Globalization.CultureInfo.InvariantCulture, ResetText, PlayerIndex + 1), refused: false);
     }
 
