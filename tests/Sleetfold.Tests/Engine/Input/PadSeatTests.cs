@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Input;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
 using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Engine.Input;
@@ -100,5 +102,50 @@ public sealed class PadSeatTests
         Assert.Equal(0, one.Pad);
         Assert.True(twoPressed && twoStick);
         Assert.Equal([1], left);
+    }
+
+    [Fact]
+    public void PlayersActions_AndAGlyphFollowingOne_AllocateNothingAFrame()
+    {
+        HeadlessDriver d = TestHost.Start(s =>
+        {
+            GameObject go = s.CreateObject("Glyph");
+            go.AddComponent<UIRect>().Size = new Vector2(30f, 30f);
+            go.AddComponent(new InputGlyph { FollowPlayer = 1, FollowAction = 0 });
+            s.CreateObject("Reader").AddComponent<ActionReader>();
+        });
+        d.Engine.Input.Player(0).Bind([new InputBinding(Key.A, PadButton.South, Lean: PadLean.LeftUp)]);
+        d.Engine.Input.Player(1).Bind([new InputBinding(Key.L, PadButton.South, Lean: PadLean.LeftUp)]);
+        d.PressPad(PadButton.South, pad: 0);
+        d.PressPad(PadButton.South, pad: 1);
+        void Play()
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                d.PadDown(PadButton.South, pad: i % 2);
+                d.MoveStick(PadStick.Left, new Vector2(0f, 0.9f), pad: 1);
+                d.KeyDown(Key.L);
+                d.PadUp(PadButton.South, pad: i % 2);
+                d.ReleaseStick(PadStick.Left, pad: 1);
+                d.KeyUp(Key.L);
+            }
+        }
+        Play();
+        Assert.Equal(0, ThreadAllocations.During(Play));
+        Assert.True(d.Scene.Find("Reader")!.RequireComponent<ActionReader>().Seen > 0);
+    }
+
+    private sealed class ActionReader : Component
+    {
+        public int Seen { get; private set; }
+
+        protected internal override void Update()
+        {
+            for (int p = 0; p < InputState.MaxPlayers; p++)
+            {
+                PlayerInput player = Input.Player(p);
+                if (player.IsDown(0) || player.IsHeld(0) || player.IsUp(0) || player.Stick(PadStick.Left) != Vector2.Zero) Seen++;
+            }
+        }
     }
 }
