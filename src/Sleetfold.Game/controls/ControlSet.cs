@@ -56,31 +56,19 @@ public sealed class ControlSet : IEquatable<ControlSet>
     public ControlSet WithKey(int player, PlayerAction action, Key key)
     {
         InputBinding d = DefaultControls.Of(player, action);
-        Key stored = key == d.Key && d.AltKey == Key.None ? Key.None : key;
-        Key[] keys = (Key[])_keys.Clone();
-        keys[Slot(player, action)] = stored;
-        return new ControlSet(keys, _pads);
+        return new ControlSet(Put(_keys, Slot(player, action), key == d.Key && d.AltKey == Key.None ? Key.None : key), _pads);
     }
 
     /// <summary>The set with the action on this pad button; its default button alone is kept as the default.</summary>
     public ControlSet WithPad(int player, PlayerAction action, PadButton button)
     {
         InputBinding d = DefaultControls.Of(player, action);
-        PadButton stored = button == d.Pad && d.AltPad == PadButton.None ? PadButton.None : button;
-        PadButton[] pads = (PadButton[])_pads.Clone();
-        pads[Slot(player, action)] = stored;
-        return new ControlSet(_keys, pads);
+        return new ControlSet(_keys, Put(_pads, Slot(player, action), button == d.Pad && d.AltPad == PadButton.None ? PadButton.None : button));
     }
 
     /// <summary>The set with one action back on its default key and button.</summary>
-    public ControlSet WithDefault(int player, PlayerAction action)
-    {
-        Key[] keys = (Key[])_keys.Clone();
-        PadButton[] pads = (PadButton[])_pads.Clone();
-        keys[Slot(player, action)] = Key.None;
-        pads[Slot(player, action)] = PadButton.None;
-        return new ControlSet(keys, pads);
-    }
+    public ControlSet WithDefault(int player, PlayerAction action) =>
+        new(Put(_keys, Slot(player, action), Key.None), Put(_pads, Slot(player, action), PadButton.None));
 
     /// <summary>The set with every action of one player back on its defaults.</summary>
     public ControlSet WithPlayerDefaults(int player)
@@ -103,6 +91,14 @@ public sealed class ControlSet : IEquatable<ControlSet>
         foreach (Key k in _keys) h.Add(k);
         foreach (PadButton p in _pads) h.Add(p);
         return h.ToHashCode();
+    }
+
+    // A copy of the slots with one changed: a set never changes once made.
+    private static T[] Put<T>(T[] slots, int slot, T value)
+    {
+        var copy = (T[])slots.Clone();
+        copy[slot] = value;
+        return copy;
     }
 
     private static int Slot(int player, PlayerAction action) => Math.Clamp(player, 0, Players - 1) * ActionTable.Count + (int)action;

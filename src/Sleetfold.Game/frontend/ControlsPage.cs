@@ -142,23 +142,20 @@ public sealed class ControlsPage : Component
     private void TakeKey(Key key)
     {
         PlayerAction action = _shown[_row];
-        if (ControlClash.OfKey(Set, PlayerIndex, action, key) is { } clash)
-        {
-            Refuse(InputGlyph.KeyName(key), clash);
-            return;
-        }
-        Keep(Set.WithKey(PlayerIndex, action, key), action);
+        Take(ControlClash.OfKey(Set, PlayerIndex, action, key), InputGlyph.KeyName(key), () => Set.WithKey(PlayerIndex, action, key), action);
     }
 
     private void TakePad(PadButton button)
     {
         PlayerAction action = _shown[_row];
-        if (ControlClash.OfPad(Set, PlayerIndex, action, button) is { } clash)
-        {
-            Refuse(ControlNames.Pad(button), clash);
-            return;
-        }
-        Keep(Set.WithPad(PlayerIndex, action, button), action);
+        Take(ControlClash.OfPad(Set, PlayerIndex, action, button), ControlNames.Pad(button), () => Set.WithPad(PlayerIndex, action, button), action);
+    }
+
+    // Refused with what has it, or bound and saved.
+    private void Take(Clash? clash, string what, Func<ControlSet> bound, PlayerAction action)
+    {
+        if (clash is { } c) Refuse(what, c);
+        else Keep(bound(), action);
     }
 
     private void Refuse(string what, in Clash clash)
