@@ -118,6 +118,10 @@ public sealed class ControlsPageTests
         Assert.Equal("BLOCK", d.Get<UIText>("ControlsRow0_Label").Text);
         d.Tap("ControlsRow0_Key");
         d.PressKey(Key.B);
+        // The straight from Up to G.
+        Assert.Equal("STRAIGHT", d.Get<UIText>("ControlsRow5_Label").Text);
+        d.Tap("ControlsRow5_Key");
+        d.PressKey(Key.G);
         d.Tap("ControlsBack");
         d.Tap("SettingsDone");
         d.PressKey(Key.Escape);
@@ -132,5 +136,15 @@ public sealed class ControlsPageTests
         Assert.Equal(HeldMove.Block, rig.Player.Held);
         d.KeyUp(Key.B);
         Assert.Equal("B", d.Get<UIText>(BlockKeyText).Text);
+        d.RunSeconds(0.5f);
+
+        d.PressKey(Key.Up);
+        Assert.Equal(PunchMoves.None, rig.Player.mainState);
+        d.PressKey(Key.G);
+        Assert.Contains(rig.Player.mainState, new[] { PunchMoves.LeftDirect, PunchMoves.RightDirect });
+        // The punch panel's third cap names the key instead of its up arrow.
+        Assert.False(d.FindRequired("PunchKey_arrow_2").ActiveInHierarchy);
+        Assert.Equal("G", d.Get<UIText>("PunchKey_name_2").Text);
+        Assert.True(d.FindRequired("PunchKey_arrow_3").ActiveInHierarchy);
     }
 }

@@ -190,7 +190,11 @@ internal static class FightUi
         UIText title = UiKit.Label(s, p, "PunchKeys_title", new Vector2(0f, 44f * u), PunchKeysText, 16f * u, UiPalette.Gold, FontWeight.Black, width: 320f * u);
         // The arrows read as the d-pad's too; the title says which.
         title.GameObject.AddComponent(new UIDeviceText { KeyText = PunchKeysText, PadText = PunchPadText });
-        (float Angle, string Caption)[] keys = [(0f, "HOOK"), (180f, "HOOK"), (-90f, "STRAIGHT"), (90f, "UPPERCUT")];
+        (float Angle, string Caption, PlayerAction Action)[] keys =
+        [
+            (0f, "HOOK", PlayerAction.HookLeftward), (180f, "HOOK", PlayerAction.HookRightward),
+            (-90f, "STRAIGHT", PlayerAction.Straight), (90f, "UPPERCUT", PlayerAction.Uppercut),
+        ];
         for (int i = 0; i < keys.Length; i++)
         {
             float x = (-117f + 78f * i) * u;
@@ -199,6 +203,10 @@ internal static class FightUi
             GameObject arrow = cap.CreateChild("PunchKey_arrow_" + i);
             arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, keys[i].Angle);
             Icons.Back(s, arrow, 13f * u);
+            // A rebound punch shows its key's name in the arrow's place.
+            UIText name = UiKit.Label(s, cap, "PunchKey_name_" + i, Vector2.Zero, "", 13f * u, UiPalette.Text, FontWeight.Black, width: 40f * u);
+            name.GameObject.SetActive(false);
+            cap.AddComponent(new PunchKeyCap { Action = keys[i].Action, Arrow = arrow, KeyName = name });
             UiKit.Label(s, p, "PunchKey_caption_" + i, new Vector2(x, -32f * u), keys[i].Caption, 13f * u, UiPalette.TextDim, FontWeight.Bold, width: 76f * u);
         }
         return p;
