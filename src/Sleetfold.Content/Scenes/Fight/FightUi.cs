@@ -204,7 +204,7 @@ internal static class FightUi
             arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, keys[i].Angle);
             Icons.Back(s, arrow, 13f * u);
             // A rebound punch shows its key's name in the arrow's place.
-            UIText name = UiKit.Label(s, cap, "PunchKey_name_" + i, Vector2.Zero, "", 13f * u, UiPalette.Text, FontWeight.Black, width: 40f * u);
+            UIText name = UiKit.Label(s, cap, "PunchKey_name_" + i, Vector2.Zero, "", 16f * u, UiPalette.Text, FontWeight.Black, width: 40f * u);
             name.GameObject.SetActive(false);
             cap.AddComponent(new PunchKeyCap { Action = keys[i].Action, Arrow = arrow, KeyName = name });
             UiKit.Label(s, p, "PunchKey_caption_" + i, new Vector2(x, -32f * u), keys[i].Caption, 13f * u, UiPalette.TextDim, FontWeight.Bold, width: 76f * u);
