@@ -7,10 +7,10 @@ namespace Sleetfold.Game.Controls;
 public static class ControlNames
 {
     public static string Keys(in InputBinding b) =>
-        b.Key == Key.None ? "—" : b.AltKey == Key.None ? InputGlyph.KeyName(b.Key) : InputGlyph.KeyName(b.Key) + " / " + InputGlyph.KeyName(b.AltKey);
+        b.Key == Key.None ? "-" : b.AltKey == Key.None ? InputGlyph.KeyName(b.Key) : InputGlyph.KeyName(b.Key) + " / " + InputGlyph.KeyName(b.AltKey);
 
     public static string Pads(in InputBinding b) =>
-        b.Pad == PadButton.None ? "—" : b.AltPad == PadButton.None ? Pad(b.Pad) : Pad(b.Pad) + " / " + Pad(b.AltPad);
+        b.Pad == PadButton.None ? "-" : b.AltPad == PadButton.None ? Pad(b.Pad) : Pad(b.Pad) + " / " + Pad(b.AltPad);
 
     /// <summary>A pad button by where it sits: the face buttons by compass point, the d-pad's by direction.</summary>
     public static string Pad(PadButton b) => b switch

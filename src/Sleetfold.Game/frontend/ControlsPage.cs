@@ -133,7 +133,7 @@ public sealed class ControlsPage : Component
         _listenFrame = Time.FrameCount;
         string label = ActionTable.Of(_shown[row]).Label;
         Say(string.Format(System.Globalization.CultureInfo.InvariantCulture, what == Listening.Key ? ListenKeyText : ListenPadText, label), refused: false);
-        (what == Listening.Key ? Rows[row].KeyText : Rows[row].PadText).Text = "…";
+        (what == Listening.Key ? Rows[row].KeyText : Rows[row].PadText).Text = "...";
         // The next press is the new binding, not a move of the focus.
         SettingsFocus.Enabled = false;
         PageFocus.Enabled = false;

@@ -77,7 +77,7 @@ public sealed class ControlsPageTests
         d.Walk(Via.Pad, Nav.Right);
         Assert.Equal("ControlsRow0_Pad", d.Focused());
         d.Press(Via.Pad, Nav.Ok);
-        Assert.Equal("…", Text(rig, "ControlsRow0_Pad_Text"));
+        Assert.Equal("...", Text(rig, "ControlsRow0_Pad_Text"));
         d.PressPad(PadButton.South);
         Assert.Equal("SOUTH IS TAKEN: PLAYER 2 · DUCK", Text(rig, "ControlsMessage"));
         d.Press(Via.Pad, Nav.Ok);
