@@ -24,6 +24,9 @@ public sealed class FightKeys : Component
     public static InputBinding DodgeBack => DefaultControls.Of(Players.PlayerOne, PlayerAction.LeanBack);
     public static InputBinding DodgeDown => DefaultControls.Of(Players.PlayerOne, PlayerAction.Duck);
 
+    /// <summary>Whose fight actions these are: 0, the first player (a second player's fighter gets its own with 1).</summary>
+    public int PlayerIndex { get; set; }
+
     public ShootController? player;
     public UIHoldButton? blockButton, dodgeBackButton, dodgeDownButton;
 
@@ -31,7 +34,7 @@ public sealed class FightKeys : Component
     {
         if (Time.TimeScale == 0f) return;
         // The holds go through the buttons, so the buttons show them and every rule of the buttons holds.
-        PlayerInput me = Players.First(Input);
+        PlayerInput me = Players.Of(Input, PlayerIndex);
         FightIntents holds = FightInput.Holds(me);
         Hold(blockButton, holds.Block);
         Hold(dodgeBackButton, holds.LeanBack);

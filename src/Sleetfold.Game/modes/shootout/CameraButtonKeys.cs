@@ -16,13 +16,16 @@ public sealed class CameraButtonKeys : Component
     /// <summary>The first player's binding before any rebinding.</summary>
     public static InputBinding Binding => DefaultControls.Of(Players.PlayerOne, PlayerAction.ShotCamera);
 
+    /// <summary>Whose shot camera action presses it: 0, the first player.</summary>
+    public int PlayerIndex { get; set; }
+
     private UIButton? _camera;
 
     protected override void Start() => _camera = Find(HudNames.CameraButton)?.GetComponent<UIButton>();
 
     protected override void Update()
     {
-        if (Players.First(Input).IsDown(PlayerAction.ShotCamera)) PressIfReachable(_camera);
+        if (Players.Of(Input, PlayerIndex).IsDown(PlayerAction.ShotCamera)) PressIfReachable(_camera);
     }
 
     private void PressIfReachable(UIButton? button)

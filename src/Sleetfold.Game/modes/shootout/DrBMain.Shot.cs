@@ -37,6 +37,9 @@ public sealed partial class DrBMain
     private static readonly Wait SwingHold = Wait.Seconds(0.3f);
     private static readonly Wait StanceBeat = Wait.Seconds(1f);
 
+    /// <summary>Whose stick and tap shot aim the shot: 0, the first player (the pointer is everyone's).</summary>
+    public int ShooterPlayer { get; set; }
+
     private bool _isPress;
     private bool _stickAim;
     private bool _shotPhaseSeen;
@@ -125,7 +128,7 @@ public sealed partial class DrBMain
     // The pad's way to the same swipe; true while the stick has the aim, so the pointer does not meddle.
     private bool StickAim(bool paused)
     {
-        PlayerInput player = Players.First(Input);
+        PlayerInput player = Players.Of(Input, ShooterPlayer);
         Vector2 stick = player.Stick(PadStick.Right);
         if (stick == Vector2.Zero) stick = player.Stick(PadStick.Left);
         if (!_stickAim)

@@ -13,6 +13,9 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// </summary>
 public sealed class SaveKeys : Component
 {
+    /// <summary>Whose save actions press the buttons: 0, the first player (a versus match sets 1 for the second).</summary>
+    public int PlayerIndex { get; set; }
+
     private readonly UIButton?[] _buttons = new UIButton?[SaveButton.All.Length];
 
     protected override void Start()
@@ -23,7 +26,7 @@ public sealed class SaveKeys : Component
 
     protected override void Update()
     {
-        PlayerInput player = Players.First(Input);
+        PlayerInput player = Players.Of(Input, PlayerIndex);
         for (int i = 0; i < _buttons.Length; i++)
             if (player.IsDown(SaveButton.All[i].Action)) KeyPresses.PressIfShown(_buttons[i]);
     }
