@@ -23,8 +23,6 @@ internal sealed class GamepadState
     private readonly PadLean[] _leanDown = new PadLean[2];
     private readonly PadLean[] _leanUp = new PadLean[2];
 
-    public bool AnyDown { get; private set; }
-
     /// <summary>A stick is off its centre (past the dead zone) as last fed: the pad is in a player's hands.</summary>
     public bool StickMoved => InputState.ApplyDeadZone(_pendingSticks[0]) != Vector2.Zero || InputState.ApplyDeadZone(_pendingSticks[1]) != Vector2.Zero;
 
@@ -48,7 +46,6 @@ internal sealed class GamepadState
 
     public void BeginFrame()
     {
-        AnyDown = false;
         _leanDown[0] = _leanDown[1] = _leanUp[0] = _leanUp[1] = PadLean.None;
         Array.Clear(_down);
         Array.Clear(_up);
@@ -59,7 +56,7 @@ internal sealed class GamepadState
     {
         int b = (int)button;
         bool fresh = !_held[b];
-        if (fresh) { _down[b] = true; AnyDown = true; }
+        if (fresh) _down[b] = true;
         _held[b] = true;
         return fresh;
     }

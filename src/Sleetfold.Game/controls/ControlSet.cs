@@ -26,8 +26,6 @@ public sealed class ControlSet : IEquatable<ControlSet>
         _pads = pads;
     }
 
-    public bool IsDefault => Array.TrueForAll(_keys, k => k == Key.None) && Array.TrueForAll(_pads, p => p == PadButton.None);
-
     /// <summary>The key the player chose for the action, or <see cref="Key.None"/> while it keeps its default.</summary>
     public Key ChosenKey(int player, PlayerAction action) => _keys[Slot(player, action)];
 
