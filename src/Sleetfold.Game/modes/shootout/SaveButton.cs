@@ -1,4 +1,5 @@
 using Sleetfold.Engine.Input;
+using Sleetfold.Engine.UI;
 using Sleetfold.Game.Controls;
 
 namespace Sleetfold.Game.Modes.Shootout;
@@ -26,4 +27,12 @@ public readonly record struct SaveButton(string Name, PlayerAction Action, strin
 
     /// <summary>The key's letter as the button shows it.</summary>
     public string KeyLabel => Key.ToString();
+
+    /// <summary>A player's four save keys in the buttons' order, as a hint names them ("Q A E D" on the defaults).</summary>
+    public static string KeysOf(PlayerInput player, string separator) =>
+        string.Join(separator, All.Select(b => InputGlyph.KeyName(player.Binding((int)b.Action).Key)));
+
+    /// <summary>A player's four save buttons on the pad, by their short names.</summary>
+    public static string PadsOf(PlayerInput player, string separator) =>
+        string.Join(separator, All.Select(b => InputGlyph.PadName(player.Binding((int)b.Action).Pad)));
 }
