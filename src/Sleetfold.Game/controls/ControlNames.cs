@@ -22,5 +22,5 @@ public static class ControlNames
 
     /// <summary>Who already has a key or button, as the refusal says it.</summary>
     public static string Of(in Clash clash) =>
-        clash.MenuKey ? "the menus" : "PLAYER " + (clash.Player + 1) + " · " + ActionTable.Of(clash.Action).Label;
+        clash.MenuKey ? "THE MENUS" : "PLAYER " + (clash.Player + 1) + " · " + ActionTable.Of(clash.Action).Label;
 }

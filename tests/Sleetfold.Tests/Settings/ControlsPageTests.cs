@@ -63,6 +63,11 @@ public sealed class ControlsPageTests
         Assert.Equal("H", Text(rig, "ControlsRow0_Key_Text"));
         Assert.Equal(ControlSet.Defaults, Saved(rig));
 
+        // Enter is the menus'.
+        d.Press(Via.Keys, Nav.Ok);
+        d.PressKey(Key.Enter);
+        Assert.Equal("ENTER IS TAKEN: THE MENUS", Text(rig, "ControlsMessage"));
+
         // G is free in the fight for both players: bound at once, saved, and the second player's block from now on.
         d.Press(Via.Keys, Nav.Ok);
         d.PressKey(Key.G);
