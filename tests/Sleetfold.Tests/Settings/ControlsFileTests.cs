@@ -47,6 +47,9 @@ public sealed class ControlsFileTests : IDisposable
     [InlineData("p1_block_pad = south\n", Key.Space, false)]
     [InlineData("p3_block_key = b\n", Key.Space, true)]
     [InlineData("p1_kick_key = b\n", Key.Space, true)]
+    [InlineData("q1_block_key = b\n", Key.Space, true)]
+    [InlineData("p1-block_key = b\n", Key.Space, true)]
+    [InlineData("p1_block_keys = b\n", Key.Space, true)]
     // A key the first line takes from an action that a later line moves elsewhere collides with nothing.
     [InlineData("p1_block_key = s\np1_lean_back_key = x\n", Key.S, true)]
     public void ControlsLines_AreTakenOneByOne_ABadOrCollidingOneGivesItsDefault(string text, Key block, bool whole)
@@ -55,12 +58,17 @@ public sealed class ControlsFileTests : IDisposable
         Assert.Equal(block, s.Controls.Binding(0, PlayerAction.Block).Key);
         Assert.Equal(whole, isWhole);
         Assert.False(ControlClash.HasAny(s.Controls, out _, out _));
+        // A line that is no binding, or that is refused, leaves every binding as it was.
+        if (block == Key.Space) Assert.Equal(ControlSet.Defaults, s.Controls);
     }
 
     [Fact]
     public void WrittenControls_ReadBackAsTheSame_AndDefaultsWriteNoLine()
     {
         Assert.DoesNotContain("p1_", SettingsText.Write(GameSettings.Defaults), StringComparison.Ordinal);
+        // Chosen back onto its default, a binding is the default again and writes no line.
+        Assert.Equal(ControlSet.Defaults, ControlSet.Defaults.WithKey(0, PlayerAction.Block, Key.B).WithKey(0, PlayerAction.Block, Key.Space)
+            .WithPad(1, PlayerAction.Duck, PadButton.West).WithPad(1, PlayerAction.Duck, PadButton.South));
         ControlSet set = ControlSet.Defaults.WithKey(1, PlayerAction.Uppercut, Key.Digit9).WithPad(0, PlayerAction.Shoot, PadButton.West)
             .WithKey(0, PlayerAction.SaveHighLeft, Key.LeftShift);
         var settings = GameSettings.Defaults with { MusicVolume = 30, Controls = set };

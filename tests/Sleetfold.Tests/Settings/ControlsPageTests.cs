@@ -7,6 +7,7 @@ using Sleetfold.Game.Modes.Fight;
 using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Fight;
 using Sleetfold.Tests.Frontend;
+using Sleetfold.Content.Settings;
 
 namespace Sleetfold.Tests.Settings;
 
@@ -42,10 +43,14 @@ public sealed class ControlsPageTests
         Assert.True(rig.Active("ControlsPage"));
         Assert.False(rig.Active("SettingsPanel"));
         Assert.Equal("ControlsPlayer", d.Focused());
+        // The first page: the first player's pause, the one action every game has.
+        Assert.Equal(("PLAYER 1", "PAUSE", "ESC", "START"),
+            (Text(rig, "ControlsPlayer_Text"), Text(rig, "ControlsRow0_Label"), Text(rig, "ControlsRow0_Key_Text"), Text(rig, "ControlsRow0_Pad_Text")));
+        Assert.False(rig.Active("ControlsRow1"));
 
-        // The second player's fight: their block is H.
-        // The choices take left and right; Tab walks on to the game.
+        // The second player's fight: their block is H. The choices take left and right; Tab walks on to the game.
         d.Walk(Via.Keys, Nav.Right);
+        Assert.Equal("P", Text(rig, "ControlsRow0_Key_Text"));
         d.PressKey(Key.Tab);
         Assert.Equal("ControlsGame", d.Focused());
         for (int i = 0; i < 5; i++) d.Press(Via.Keys, Nav.Right);
@@ -53,13 +58,19 @@ public sealed class ControlsPageTests
         Assert.Equal(ActionTable.FightGame, Text(rig, "ControlsGame_Text"));
         Assert.Equal("BLOCK", Text(rig, "ControlsRow0_Label"));
         Assert.Equal("H", Text(rig, "ControlsRow0_Key_Text"));
+        Assert.Equal("RT / RB", Text(rig, "ControlsRow0_Pad_Text"));
+        Assert.Equal("D-PAD LEFT", Text(rig, "ControlsRow3_Pad_Text"));
+        Assert.True(rig.Active("ControlsRow" + (ControlsPageBuilder.RowCount - 1)));
         d.Walk(Via.Keys, Nav.Down, Nav.Left);
         Assert.Equal("ControlsRow0_Key", d.Focused());
 
         // Space is the first player's block: refused, and the row says what it was.
         d.Press(Via.Keys, Nav.Ok);
+        Assert.Equal(("PRESS A KEY FOR BLOCK   (ESC: CANCEL)", "..."), (Text(rig, "ControlsMessage"), Text(rig, "ControlsRow0_Key_Text")));
         d.PressKey(Key.Space);
         Assert.Equal("SPACE IS TAKEN: PLAYER 1 · BLOCK", Text(rig, "ControlsMessage"));
+        ControlsPage page = d.Get<ControlsPage>("ControlsPage");
+        Assert.Equal(page.RefusedColor, d.Get<UIText>("ControlsMessage").Color);
         Assert.Equal("H", Text(rig, "ControlsRow0_Key_Text"));
         Assert.Equal(ControlSet.Defaults, Saved(rig));
 
@@ -72,6 +83,8 @@ public sealed class ControlsPageTests
         d.Press(Via.Keys, Nav.Ok);
         d.PressKey(Key.G);
         Assert.Equal("G", Text(rig, "ControlsRow0_Key_Text"));
+        Assert.Equal("BLOCK: G", Text(rig, "ControlsMessage"));
+        Assert.Equal(page.MessageColor, d.Get<UIText>("ControlsMessage").Color);
         Assert.Equal("ControlsRow0_Key", d.Focused());
         Assert.Equal(Key.G, Saved(rig).Binding(1, PlayerAction.Block).Key);
         d.KeyDown(Key.G);
@@ -82,23 +95,27 @@ public sealed class ControlsPageTests
         d.Walk(Via.Pad, Nav.Right);
         Assert.Equal("ControlsRow0_Pad", d.Focused());
         d.Press(Via.Pad, Nav.Ok);
-        Assert.Equal("...", Text(rig, "ControlsRow0_Pad_Text"));
+        Assert.Equal(("PRESS A PAD BUTTON FOR BLOCK   (ESC: CANCEL)", "..."), (Text(rig, "ControlsMessage"), Text(rig, "ControlsRow0_Pad_Text")));
         d.PressPad(PadButton.South);
         Assert.Equal("SOUTH IS TAKEN: PLAYER 2 · DUCK", Text(rig, "ControlsMessage"));
         d.Press(Via.Pad, Nav.Ok);
         d.PressPad(PadButton.West);
         Assert.Equal("WEST", Text(rig, "ControlsRow0_Pad_Text"));
+        Assert.Equal("BLOCK: WEST", Text(rig, "ControlsMessage"));
+        Assert.Equal("ControlsRow0_Pad", d.Focused());
         Assert.Equal(new InputBinding(Key.G, PadButton.West), Saved(rig).Binding(1, PlayerAction.Block));
 
         // Escape while listening leaves the binding and the page as they were.
         d.Press(Via.Keys, Nav.Ok);
         d.PressKey(Key.Escape);
         Assert.True(rig.Active("ControlsPage"));
+        Assert.Equal(ControlsPage.HintText, Text(rig, "ControlsMessage"));
         Assert.Equal("WEST", Text(rig, "ControlsRow0_Pad_Text"));
 
         // RESET: the second player's defaults again; the first player's are untouched throughout.
         d.Tap("ControlsReset");
         Assert.Equal("H", Text(rig, "ControlsRow0_Key_Text"));
+        Assert.Equal("PLAYER 2 IS BACK ON THE DEFAULT CONTROLS", Text(rig, "ControlsMessage"));
         Assert.Equal(ControlSet.Defaults, Saved(rig));
 
         // A back press leaves the page for the settings, with the focus where it left them.
