@@ -34,6 +34,7 @@ public static class GameSetup
         SettingsEffects.Attach(services);
         // From the first scene on, so a run started in a game (--scene) offers it on the menu too.
         LastPlayed.For(engine);
+        ControlsEffects.Attach(services, engine.Input);
         services.Set<ISettingsScreen>(new Settings.SettingsOverlay(engine));
         return engine;
     }

@@ -7,7 +7,6 @@ public sealed class SharedFieldTests
     // when one no longer needs its place here.
     private static readonly HashSet<string> StillBeingSplit = new(StringComparer.Ordinal)
     {
-        "Sleetfold.Engine.Input.InputState",
     };
 
     private static readonly Lazy<List<SharedField>> Ours = new(() => SharedFieldScan.Find(SharedFieldScan.OurSources()));

@@ -1,17 +1,22 @@
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// Keyboard and pad equivalents of the four save buttons (Q, A, E, D, or the left shoulder and trigger and the right
-/// ones: high and low on the left, high and low on the right). A key presses its button only while the button is on screen and interactable, so a paused game
-/// takes no save from the keys either; the button shows pressed while the key is down, as under a finger.
+/// Keyboard and pad equivalents of the four save buttons, the first player's save actions (Q, A, E, D, or the left
+/// shoulder and trigger and the right ones: high and low on the left, high and low on the right, until rebound). A key
+/// presses its button only while the button is on screen and interactable, so a paused game takes no save from the
+/// keys either; the button shows pressed while the key is down, as under a finger.
 /// </summary>
 public sealed class SaveKeys : Component
 {
+    /// <summary>Whose save actions press the buttons: 0, the first player (a versus match sets 1 for the second).</summary>
+    public int PlayerIndex { get; set; }
+
     private readonly UIButton?[] _buttons = new UIButton?[SaveButton.All.Length];
 
     protected override void Start()
@@ -22,12 +27,13 @@ public sealed class SaveKeys : Component
 
     protected override void Update()
     {
+        PlayerInput player = Players.Of(Input, PlayerIndex);
         for (int i = 0; i < _buttons.Length; i++)
         {
             if (_buttons[i] is not { } button) continue;
-            InputBinding binding = SaveButton.All[i].Binding;
-            if (binding.IsUp(Input)) button.ReleaseHeld();
-            if (binding.IsDown(Input) && KeyPresses.IsShown(button)) button.PressHeld();
+            PlayerAction action = SaveButton.All[i].Action;
+            if (player.IsUp(action)) button.ReleaseHeld();
+            if (player.IsDown(action) && KeyPresses.IsShown(button)) button.PressHeld();
         }
     }
 }

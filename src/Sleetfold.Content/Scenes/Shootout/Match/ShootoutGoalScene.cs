@@ -42,7 +42,9 @@ public static class ShootoutGoalScene
             Follow = cpu.Transform.Find(SharedNames.Puck),
         });
 
-        HudContent hud = ShootoutStage.Hud(scene, Name, "IN GOAL  ·  save with Q A E D", new HudOptions { SaveButtons = true });
+        // The save keys as the first player has them bound when the round starts (Q A E D on the defaults).
+        string keys = SaveButton.KeysOf(Game.Controls.Players.First(scene.Input), " ");
+        HudContent hud = ShootoutStage.Hud(scene, Name, "IN GOAL  ·  save with " + keys, new HudOptions { SaveButtons = true });
         GoalEndBuilder.BindSaves(hud, goalie);
         RaiseSaveButtons(scene, hud);
         hud.Camera.OnClick.AddPersistent(views.Next);

@@ -2,7 +2,9 @@ using System.Numerics;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Modes.Shootout.Practice;
 
 namespace Sleetfold.Content.Scenes.Shootout.Practice;
@@ -25,7 +27,9 @@ internal static class PracticeUi
     {
         float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
         UIButton menu = KeyedButton(s, MenuButton, new(110f * u, h - 48f * u), "MENU", "ESC", u);
-        UIButton again = KeyedButton(s, AgainButton, new(w - 110f * u, h - 48f * u), "AGAIN", "R", u);
+        // The keys as the first player has bound them: the practice has no pause, so they cannot change in it.
+        PlayerInput player = Players.First(s.Input);
+        UIButton again = KeyedButton(s, AgainButton, new(w - 110f * u, h - 48f * u), "AGAIN", PracticeHints.KeyOf(player, PlayerAction.PracticeAgain), u);
 
         UIImage goals = UiKit.Panel(s, null, "Practice_GoalsPanel", new(w - 110f * u, h - 112f * u), new(190f * u, 50f * u));
         goals.RaycastTarget = false;
@@ -43,14 +47,14 @@ internal static class PracticeUi
         UIText goal = UiKit.Label(s, banner.GameObject, PracticeRun.BannerTextName, Vector2.Zero, PracticeRun.GoalText, 76f * u, UiPalette.TextDark, FontWeight.Black, width: 340f * u);
         goal.ShadowOffset = 0f;
 
-        UIButton left = AimPanel(s, PracticeNames.SliderLeft, "A", -1f, u);
-        UIButton right = AimPanel(s, PracticeNames.SliderRight, "D", 1f, u);
+        UIButton left = AimPanel(s, PracticeNames.SliderLeft, PracticeHints.KeyOf(player, PlayerAction.PracticeLeft), -1f, u);
+        UIButton right = AimPanel(s, PracticeNames.SliderRight, PracticeHints.KeyOf(player, PlayerAction.PracticeRight), 1f, u);
 
         // Parked above the screen; the finish line places it at creation and slides it in.
         UIButton shoot = UiKit.Button(s, null, PracticeNames.ShotUi, new(w / 2f, h + 100f), new(300f * u, 92f * u), "", UiKit.ButtonStyle.Gold);
         UIText caption = UiKit.Label(s, shoot.GameObject, "Shot_UI_Text", new(0f, 10f * u), "SHOOT", 44f * u, UiPalette.TextDark, FontWeight.Black, width: 280f * u);
         caption.ShadowOffset = 0f;
-        UIText key = UiKit.Label(s, shoot.GameObject, "Shot_UI_Key", new(0f, -28f * u), "SPACE", 18f * u, UiPalette.TextDark, FontWeight.Bold, width: 200f * u);
+        UIText key = UiKit.Label(s, shoot.GameObject, "Shot_UI_Key", new(0f, -28f * u), PracticeHints.KeyOf(player, PlayerAction.PracticeShoot), 18f * u, UiPalette.TextDark, FontWeight.Bold, width: 200f * u);
         key.ShadowOffset = 0f;
         return new Widgets(menu, again, left, right, shoot);
     }

@@ -4,6 +4,7 @@ using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Modes.Shootout.Practice;
@@ -94,7 +95,7 @@ public sealed class PracticeRun : Component
 
         _freePlay.Hold();
         banner.SetActive(false);
-        _texts.Hint(SkateHint);
+        _texts.Hint(PracticeHints.Skate(Players.First(Input)));
         _texts.Goals(Goals);
     }
 
@@ -105,7 +106,7 @@ public sealed class PracticeRun : Component
         switch (Phase)
         {
             case PracticePhase.Skate when _finish.Crossed:
-                Enter(PracticePhase.Aim, AimHint);
+                Enter(PracticePhase.Aim, PracticeHints.Aim(Players.First(Input)));
                 break;
             case PracticePhase.Aim when _shot.Released:
                 Enter(PracticePhase.Flight, "");
@@ -114,7 +115,7 @@ public sealed class PracticeRun : Component
                 break;
             case PracticePhase.Flight when _phases.Elapsed >= FlightSeconds:
                 if (!_shot.Scored(Goals)) _texts.Banner(MissText);
-                Enter(PracticePhase.Free, FreeHint);
+                Enter(PracticePhase.Free, PracticeHints.Free(Players.First(Input)));
                 _freePlay.Begin();
                 break;
             case PracticePhase.Free:
