@@ -57,7 +57,7 @@ public static class FightScene
         });
         var cpu = enemy.Figure.AddComponent(new EnemyShootController
         {
-            left = enemy.LeftFist, right = enemy.RightFist, positionController = spacing, power = t.EnemyPower,
+            left = enemy.LeftFist, right = enemy.RightFist, positionController = spacing, power = t.Rivals[^1].Power,
             headMain = enemy.FakeHead, shootTrigger = enemy.HeadTrigger, blockTrigger = enemy.BlockTrigger,
         });
         shooter.enemyShootController = cpu;
@@ -76,6 +76,8 @@ public static class FightScene
         });
         HitBlock playerBlock = player.BlockTrigger.GameObject.AddComponent(new HitBlock { positionController = spacing, offsetBlock = t.BlockSpacing });
         HitBlock enemyBlock = enemy.BlockTrigger.GameObject.AddComponent(new HitBlock { positionController = spacing, offsetBlock = t.BlockSpacing });
+        FightLadder ladder = boxObject.AddComponent(new FightLadder { Rivals = t.Rivals, Cpu = cpu, CpuHead = enemyHead, Box = box });
+        boxObject.AddComponent(new BlockLesson { Ladder = ladder, Box = box, PlayerBlock = playerBlock, Lesson = ui.BlockLesson, Tip = ui.LossTip });
 
         Hands(player, enemy);
         Hands(enemy, player);

@@ -30,7 +30,15 @@ public sealed record DodgeTuning
 
     /// <summary>Where the camera stands before the rig takes it, and the third-person offset from the head: behind and above, so the far end stays in view.</summary>
     public Vector3 CameraStart { get; init; } = new(3.7f, 2.4f, -0.3f);
-    public Vector3 CameraOffset3rd { get; init; } = new(2.8f, 0.9f, -1.2f);
+    public Vector3 CameraOffset3rd { get; init; } = new(2.8f, 1.5f, -1.5f);
+
+    /// <summary>
+    /// Where each view looks past its usual target (the puck in the eyes view, the stick behind), metres, down the
+    /// ice toward the shooters (−x): the eyes view looks ahead instead of down at the blade, and the view from behind,
+    /// raised and set wider, looks over the skater's shoulder down the lanes instead of at the skater's back.
+    /// </summary>
+    public Vector3 EyesLookAhead { get; init; } = new(-2.2f, -0.5f, 0f);
+    public Vector3 BehindLookAhead { get; init; } = new(-3f, -0.3f, 0f);
     public Color Sky { get; init; } = Palette.Sky;
 
     /// <summary>The three shooters, left to right seen from the skater; each feeds three lanes.</summary>
@@ -48,7 +56,7 @@ public sealed record DodgeTuning
     public float ShotPuckScale { get; init; } = 1.7f;
 
     /// <summary>Metres from the camera within which a puck is drawn at <see cref="ShotPuckScale"/>; farther, it keeps that size on screen.</summary>
-    public float PuckFullSizeWithin { get; init; } = 9f;
+    public float PuckFullSizeWithin { get; init; } = 6f;
 
     /// <summary>A lane's flash at each shot: where its line ends past the skater (x, metres), its colour and width.</summary>
     public float FlashEndX { get; init; } = 2.5f;
