@@ -67,7 +67,7 @@ public static class FightBotRun
         if (rival is not null)
         {
             driver.Get<EnemyShootController>(FightNames.Enemy).Apply(rival);
-            driver.Get<EnemyMain>(FightNames.HeadColliderEnemy).health = rival.Health;
+            driver.Get<EnemyMain>(FightNames.HeadColliderEnemy).Health = rival.Health;
         }
         int landed = 0, taken = 0, cpuBlocked = 0, blocked = 0;
         driver.Get<EnemyMain>(FightNames.HeadColliderEnemy).Landed += _ => landed++;

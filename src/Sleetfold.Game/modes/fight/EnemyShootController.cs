@@ -22,7 +22,7 @@ public sealed class EnemyShootController : FighterController
     public const int ReactionThreshold = 51;
 
     /// <summary>The pause before each attack is drawn between these, seconds.</summary>
-    public float minAttackWait = MinAttackWait, maxAttackWait = MaxAttackWait;
+    public float MinWait = MinAttackWait, MaxWait = MaxAttackWait;
 
     // Run-time state.
 
@@ -59,7 +59,7 @@ public sealed class EnemyShootController : FighterController
     {
         while (true)
         {
-            _nextAttackAt = Time.Time + minAttackWait + (maxAttackWait - minAttackWait) * Services.Random.NextDouble();
+            _nextAttackAt = Time.Time + MinWait + (MaxWait - MinWait) * Services.Random.NextDouble();
             yield return _attackDue;
             if (block) continue;
             int move = Services.Random.Next(0, PunchMoves.Count);
@@ -72,8 +72,8 @@ public sealed class EnemyShootController : FighterController
     public void Apply(RivalTuning rival)
     {
         power = rival.Power;
-        minAttackWait = rival.MinAttackWait;
-        maxAttackWait = rival.MaxAttackWait;
+        MinWait = rival.MinAttackWait;
+        MaxWait = rival.MaxAttackWait;
     }
 
     /// <summary>Stops the attack loop (the player is down).</summary>

@@ -36,7 +36,7 @@ public sealed class FightLadder : Component
         FightsBefore = _store.GetFightsFinished();
         Rival = Rivals.Count == 0 ? RivalTuning.Standard : Rivals[Math.Min(FightsBefore, Rivals.Count - 1)];
         Cpu?.Apply(Rival);
-        if (CpuHead is not null) CpuHead.health = Rival.Health;
+        if (CpuHead is not null) CpuHead.Health = Rival.Health;
     }
 
     protected override void Update()

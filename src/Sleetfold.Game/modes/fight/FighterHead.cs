@@ -12,7 +12,7 @@ namespace Sleetfold.Game.Modes.Fight;
 /// <summary>
 /// A fighter's head trigger: the other fighter's fist (a box collider) that enters it lands once. The fist is
 /// switched off, the attacker's last move is read and consumed, the pair's spacing goes back to rest, one of the
-/// first five hit sounds plays and the health bar loses the attacker's power over this fighter's <see cref="health"/>, taken from the bar as it shows now.
+/// first five hit sounds plays and the health bar loses the attacker's power over this fighter's <see cref="Health"/>, taken from the bar as it shows now.
 /// A hit that empties it knocks this fighter out; otherwise the reaction to the move plays (none for a hit with
 /// no move recorded). Once the fighter is down, or the fight is decided, nothing more lands.
 /// </summary>
@@ -37,7 +37,7 @@ public abstract class FighterHead : Component
     public UIHealthBar? materialHealhPlayer;
 
     /// <summary>What this fighter's bar holds: a landed punch takes the attacker's power over it.</summary>
-    public float health = 1f;
+    public float Health { get; set; } = 1f;
 
     // Run-time state.
     public Vector3 defaultOffset, defaultOffsetRot;
@@ -88,7 +88,7 @@ public abstract class FighterHead : Component
         PlayOneOf(HitSounds);
         Landed?.Invoke(fist);
 
-        float left = (materialHealhPlayer?.Value ?? 0f) - (Attacker?.power ?? 0f) / health;
+        float left = (materialHealhPlayer?.Value ?? 0f) - (Attacker?.power ?? 0f) / Health;
         if (left <= 0f)
         {
             isDeath = true;

@@ -56,9 +56,9 @@ public sealed class LadderTests
         RivalTuning rung = Tuning.Rivals[Math.Min(fightsBefore, Tuning.Rivals.Count - 1)];
         Assert.Same(rung, rig.Ladder.Rival);
         Assert.Equal(rung.Power, rig.Cpu.power);
-        Assert.Equal(rung.Health, rig.EnemyHead.health);
-        Assert.Equal(rung.MinAttackWait, rig.Cpu.minAttackWait);
-        Assert.Equal(rung.MaxAttackWait, rig.Cpu.maxAttackWait);
+        Assert.Equal(rung.Health, rig.EnemyHead.Health);
+        Assert.Equal(rung.MinAttackWait, rig.Cpu.MinWait);
+        Assert.Equal(rung.MaxAttackWait, rig.Cpu.MaxWait);
     }
 
     [Fact]
