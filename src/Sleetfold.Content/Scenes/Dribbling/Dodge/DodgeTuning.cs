@@ -20,11 +20,12 @@ public sealed record DodgeTuning
     /// <summary>
     /// The lane along x down the middle of the rink, metres, with the lit scoring corridor down its middle: from
     /// just past the shooters (the far goal stays clear of it) to behind the skater. Its boards stand outside the
-    /// stick's reach (1.5 m either side of where it starts) with the skater beside the stick, who reaches 2.1 m
-    /// from the middle at the right bound: at 3.8 m wide he skated through them.
+    /// stick's reach (1.5 m either side of where it starts) with the skater beside the stick, whose arm and the
+    /// stick's butt end reach 2.34 m from the middle at the right bound: at 3.8 m wide he skated through them, at 4.8
+    /// m his arm went into the rail (its inner face 2.36 m out).
     /// </summary>
     public float StripLength { get; init; } = 31f;
-    public float StripWidth { get; init; } = 4.8f;
+    public float StripWidth { get; init; } = 5.2f;
     public float StripCentreX { get; init; } = -8.5f;
     public float CorridorHalfWidth { get; init; } = Dribling_main.CorridorHalfWidth;
 
