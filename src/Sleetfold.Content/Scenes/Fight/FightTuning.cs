@@ -82,6 +82,16 @@ public sealed record FightTuning
     public Vector3 FistCentre { get; init; } = new(0f, -0.05f, 0.005f);
 
     /// <summary>
+    /// The nearest a fist's centre comes to the centre of the other's head trigger, metres: the drawn head's half-width
+    /// and the fist's, so a fist meets the face instead of sinking into it. It stays under the trigger's radius plus
+    /// the fist's half-size (about 0.2), so the fist still reaches into the trigger and the punch lands.
+    /// </summary>
+    public float FistFaceGap { get; init; } = 0.17f;
+
+    /// <summary>The nearest the two faces come along the fight's line, metres: two drawn heads' half-widths.</summary>
+    public float HeadsApart { get; init; } = 0.25f;
+
+    /// <summary>
     /// The camera: it follows a point between the pair, carried by the player's fighter (<see cref="CameraTarget"/>),
     /// from this offset, and looks at the opponent's body plus <see cref="CameraLook"/>. At a knock-out it looks at
     /// that point's fixed knock-out offset: low and on the opponent's side, where the loser falls.
