@@ -37,8 +37,9 @@ public sealed class ContactTests
             nearestHeads = MathF.Min(nearestHeads, rivalFace.Position.Z - playerFace.Position.Z);
         }
 
-        Assert.True(nearestFist >= t.FistFaceGap - 0.005f, $"a fist came {nearestFist:F3} m from a face's centre");
-        Assert.True(nearestHeads >= t.HeadsApart - 0.005f, $"the faces came {nearestHeads:F3} m apart");
+        // The fists and faces come that near (left alone, a fist sank to the face's centre and the faces to 0.19 m), and no nearer.
+        Assert.InRange(nearestFist, t.FistFaceGap - 0.005f, t.FistFaceGap + 0.01f);
+        Assert.InRange(nearestHeads, t.HeadsApart - 0.005f, t.HeadsApart + 0.005f);
         Assert.True(taken > 0 && landed() > taken, $"{landed() - taken} of the player's punches landed, {taken} of the rival's");
     }
 }
