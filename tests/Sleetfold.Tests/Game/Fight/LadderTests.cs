@@ -114,6 +114,16 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void TheCount_StopsAtTheTopOfItsRange_AndTheHardestRivalStays()
+    {
+        using var rig = new FightRig(fightsBefore: int.MaxValue);
+        Assert.Same(Tuning.Rivals[^1], rig.Ladder.Rival);
+        rig.Box.win();
+        rig.Driver.Step(2);
+        Assert.Equal(int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Folder.Read(StoreFileNames.FightsFinished));
+    }
+
+    [Fact]
     public void TheFirstFight_TeachesTheBlock_UntilTheGuardStopsAPunch()
     {
         using var rig = new FightRig(fightsBefore: 0);
