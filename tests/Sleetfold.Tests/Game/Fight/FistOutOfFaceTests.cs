@@ -11,6 +11,25 @@ namespace Sleetfold.Tests.Game.Fight;
 public sealed class FistOutOfFaceTests
 {
     private const float Gap = 0.17f;
+    private static readonly Vector3 FaceAt = new(0f, 1.7f, 0.4f);
+
+    // The player's hand, the other's face and, beyond it, the plane the hands stop at.
+    private static Transform HandBesideAFace(out Sleetfold.Engine.Hosting.HeadlessDriver driver)
+    {
+        Transform hand = null!;
+        driver = TestHost.Start(scene =>
+        {
+            GameObject player = scene.CreateObject(Sleetfold.Game.Progress.SharedNames.Body);
+            hand = player.CreateChild("hand").Transform;
+            GameObject other = scene.CreateObject("other");
+            player.AddComponent(new Sleetfold.Game.Modes.Fight.FixDistance
+            {
+                leftHand = hand, rightHand = hand, opponentHead = other.CreateChild("plane", new Vector3(0f, 1.7f, 1f)).Transform,
+                OpponentFace = other.CreateChild("face", FaceAt).Transform, FaceGap = Gap,
+            });
+        });
+        return hand;
+    }
 
     [Theory]
     // Short of the centre (the player's fist comes from −z): straight back along the line.
@@ -21,20 +40,8 @@ public sealed class FistOutOfFaceTests
     [InlineData(0f, 0f, 0.04f)]
     public void AFistInsideTheFace_EndsAtTheGap(float x, float y, float z)
     {
-        Vector3 faceAt = new(0f, 1.7f, 0.4f);
-        Transform hand = null!, face = null!;
-        var d = TestHost.Start(scene =>
-        {
-            GameObject player = scene.CreateObject(Sleetfold.Game.Progress.SharedNames.Body);
-            hand = player.CreateChild("hand").Transform;
-            GameObject other = scene.CreateObject("other");
-            GameObject plane = other.CreateChild("plane", new Vector3(0f, 1.7f, 1f));
-            face = other.CreateChild("face", faceAt).Transform;
-            player.AddComponent(new Sleetfold.Game.Modes.Fight.FixDistance
-            {
-                leftHand = hand, rightHand = hand, opponentHead = plane.Transform, OpponentFace = face, FaceGap = Gap,
-            });
-        });
+        Vector3 faceAt = FaceAt;
+        Transform hand = HandBesideAFace(out var d);
         Vector3 start = faceAt + new Vector3(x, y, z);
         hand.Position = start;
         d.Step();
@@ -58,19 +65,8 @@ public sealed class FistOutOfFaceTests
     [Fact]
     public void AFistClearOfTheFace_StaysWhereItIs()
     {
-        Transform hand = null!;
-        var d = TestHost.Start(scene =>
-        {
-            GameObject player = scene.CreateObject(Sleetfold.Game.Progress.SharedNames.Body);
-            hand = player.CreateChild("hand").Transform;
-            GameObject other = scene.CreateObject("other");
-            player.AddComponent(new Sleetfold.Game.Modes.Fight.FixDistance
-            {
-                leftHand = hand, rightHand = hand, opponentHead = other.CreateChild("plane", new Vector3(0f, 1.7f, 1f)).Transform,
-                OpponentFace = other.CreateChild("face", new Vector3(0f, 1.7f, 0.4f)).Transform, FaceGap = Gap,
-            });
-        });
-        Vector3 start = new(0.1f, 1.7f, 0.4f - Gap);
+        Transform hand = HandBesideAFace(out var d);
+        Vector3 start = FaceAt + new Vector3(0.1f, 0f, -Gap);
         hand.Position = start;
         d.Step();
         Assert.Equal(start, hand.Position);
