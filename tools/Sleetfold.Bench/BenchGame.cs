@@ -29,8 +29,11 @@ public sealed class BenchGame : IDisposable
     public GameEngine Engine { get; }
     public HeadlessDriver Driver { get; }
 
-    /// <summary>A new game; with <paramref name="scene"/>, that scene loaded at once.</summary>
-    public static BenchGame Start(string? scene, int seed = 7)
+    /// <summary>
+    /// A new game; with <paramref name="scene"/>, that scene loaded at once, after <paramref name="saves"/> (store file
+    /// names and their text) were written into the fresh folder.
+    /// </summary>
+    public static BenchGame Start(string? scene, int seed = 7, IReadOnlyDictionary<string, string>? saves = null)
     {
         string data = Path.Combine(Path.GetTempPath(), "sleetfold-bench", Guid.NewGuid().ToString("N"));
         var engine = GameSetup.CreateEngine(new GameOptions(data, Seed: seed));
@@ -40,6 +43,7 @@ public sealed class BenchGame : IDisposable
         services.Set<IGamesService>(new LocalGamesService("Bench", () => (long)store.LoadBestScoreOrPlain(), replyOn: static reply => reply()));
         services.UrlOpener = new OpenedAtOnce();
         File.WriteAllText(Path.Combine(data, "isMoneyFirst"), "777");
+        foreach ((string name, string text) in saves ?? new Dictionary<string, string>()) File.WriteAllText(data + name, text);
         var game = new BenchGame(data, engine);
         if (scene is not null) game.Driver.LoadScene(scene);
         return game;

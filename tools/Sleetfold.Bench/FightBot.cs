@@ -62,6 +62,14 @@ public sealed class FightBot
     public double MinReaction { get; init; } = 0.25;
     public double MaxReaction { get; init; } = 0.35;
 
+    /// <summary>
+    /// The share of the punches it sees that it answers wrongly, as a new player does: a punch key or a dodge in
+    /// panic instead of the block (watching style only).
+    /// </summary>
+    public double WrongPresses { get; init; }
+
+    private static readonly Key[] WrongKeys = [Key.Left, Key.Right, Key.Up, Key.Down, FightKeys.DodgeBackKey, FightKeys.DodgeDownKey];
+
     /// <summary>Punches the CPU fighter started.</summary>
     public int CpuPunches { get; private set; }
 
@@ -100,6 +108,13 @@ public sealed class FightBot
         {
             _seenAt = -1;
             if (!punching) return false;
+            if (_rng.NextDouble() < WrongPresses)
+            {
+                Key wrong = WrongKeys[_rng.Next(WrongKeys.Length)];
+                if (Array.IndexOf(PunchKeys, wrong) >= 0) Punches++;
+                _driver.PressKey(wrong);
+                return true;
+            }
             _blocking = true;
             _driver.KeyDown(Key.Space);
             return true;

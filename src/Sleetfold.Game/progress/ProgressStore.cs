@@ -98,6 +98,18 @@ public sealed partial class ProgressStore
     public int GetSceneCount() =>
         TryReadWhole(StoreFileNames.AdCount, out int count) ? unchecked(count + 1) : 1;
 
+    /// <summary>Fights of game 4 that came to a result; 0 when missing or unreadable.</summary>
+    public int GetFightsFinished() => Math.Max(0, ReadWhole(StoreFileNames.FightsFinished, 0));
+
+    /// <summary>Counts a fight that came to a result and returns the new count.</summary>
+    public int CountFightFinished()
+    {
+        int count = GetFightsFinished();
+        if (count < int.MaxValue) count++;
+        WriteWhole(StoreFileNames.FightsFinished, count);
+        return count;
+    }
+
     private bool RaiseLevel(string fileName, string prefix, string activeScene)
     {
         int stored = ReadWhole(fileName, 0);

@@ -18,6 +18,9 @@ public static class StoreFileNames
     public const string AdCount = "/adcount";
     public const string Stars = "/.stars";
 
+    /// <summary>How many fights of game 4 came to a result: the rival of the next one is chosen by it.</summary>
+    public const string FightsFinished = "/fights";
+
     /// <summary>The player's settings: not a progress value, but kept with the same care (see <see cref="SettingsStore"/>).</summary>
     public const string Settings = SettingsStore.FileName;
 
@@ -34,7 +37,7 @@ public static class StoreFileNames
 
     /// <summary>Every file of the store.</summary>
     public static IReadOnlyList<string> All { get; } =
-        [Money, ShootingLevel, GoalLevel, BestScore, LevelsScore, ShootoutRound, YouScore, CpuScore, .. LockStates, FirstStart, AdCount, Stars];
+        [Money, ShootingLevel, GoalLevel, BestScore, LevelsScore, ShootoutRound, YouScore, CpuScore, .. LockStates, FirstStart, AdCount, Stars, FightsFinished];
 
     /// <summary>The name the leaderboard shows for the player (see <see cref="PlayerName"/>).</summary>
     public const string Name = PlayerName.FileName;
@@ -51,6 +54,7 @@ public static class StoreFileNames
         BestScore or LevelsScore => "best score",
         ShootoutRound or YouScore or CpuScore => "shootout match",
         Stars => "rating",
+        FightsFinished => "fights",
         Settings => "settings",
         Name => "name",
         _ when LockStates.Contains(fileName) => "purchase",

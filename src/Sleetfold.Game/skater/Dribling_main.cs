@@ -11,7 +11,7 @@ namespace Sleetfold.Game.Skater;
 /// around a small rectangle of ice; the puck is glued to the blade, the body faces the puck and slides after
 /// the stick, crouching with speed, and the feet and hands follow. A sideways drag against the carry side,
 /// or a lateral bound, swings the stick over the puck in twelve frames. The score grows per physics step
-/// while the puck is inside the corridor and drains outside it.
+/// while the puck is inside the corridor and drains outside it, from the moment its <see cref="ScoreGate"/> opens.
 /// While the HUD is paused input moves nothing: the physics does not step then, so a push would wait and kick
 /// the stick on resume. A drag held through the pause goes on from where the pointer is when play resumes.
 /// </summary>
@@ -31,6 +31,9 @@ public sealed class Dribling_main : StickSkater
 
     private readonly SkatingPose _pose = new();
     private readonly CorridorScore _score = new();
+
+    /// <summary>What holds the score back before the run starts (none: it counts from the first step).</summary>
+    public IScoreGate? ScoreGate { get; set; }
 
     /// <summary>Desktop keys: swipe units per second a held key adds (the same per-frame cap applies).</summary>
     public float KeySwipePerSecond = 3f;
@@ -125,7 +128,7 @@ public sealed class Dribling_main : StickSkater
     // Score accrual runs at the physics step: inside the corridor it grows by the step, outside it drains.
     protected override void FixedUpdate()
     {
-        if (col.gameOver) return;
+        if (col.gameOver || ScoreGate is { IsOpen: false }) return;
         _score.Step(PuckTransform.LocalPosition.Z, Time.FixedDeltaTime, col.stoping);
     }
 

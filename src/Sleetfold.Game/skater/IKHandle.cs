@@ -16,7 +16,7 @@ namespace Sleetfold.Game.Skater;
 /// </summary>
 public sealed class IKHandle() : SkaterRig(new RigCamera(camera_offset_1st, new Vector3(2.2f, 0.6f, 0f), FirstPersonFieldOfView, ThirdPersonFieldOfView))
 {
-    public const float FirstPersonFieldOfView = 70f;
+    public const float FirstPersonFieldOfView = 80f;
     public const float ThirdPersonFieldOfView = 55f;
     private const float ProbeLength = 10f;
 
@@ -24,6 +24,13 @@ public sealed class IKHandle() : SkaterRig(new RigCamera(camera_offset_1st, new 
     public static readonly Vector3 stickOffset1st = new(0f, 0.5f, 0f);
     public static readonly Vector3 stickOffset3d = new(0f, 1f, 0f);
     public static readonly Vector3 my_offset = new(0f, 0.7f, -0.3f);
+
+    /// <summary>
+    /// Added to each view's look target (metres, in the rig's space): a target ahead down the ice keeps the far end,
+    /// where the shots come from, in view as well as the stick.
+    /// </summary>
+    public Vector3 FirstLookAhead { get; set; }
+    public Vector3 ThirdLookAhead { get; set; }
 
     private Quaternion _forRay;
     private Quaternion _leftFQ, _rightFQ;
@@ -69,6 +76,7 @@ public sealed class IKHandle() : SkaterRig(new RigCamera(camera_offset_1st, new 
     protected override void Update()
     {
         if (Round.stoping) return;
-        View.FollowLevel(PuckTransform.LocalPosition + stickOffset1st, StickTransform.LocalPosition + stickOffset3d, Time.FrameDeltaTime);
+        View.FollowLevel(PuckTransform.LocalPosition + stickOffset1st + FirstLookAhead,
+            StickTransform.LocalPosition + stickOffset3d + ThirdLookAhead, Time.FrameDeltaTime);
     }
 }

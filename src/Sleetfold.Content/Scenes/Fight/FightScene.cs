@@ -57,7 +57,7 @@ public static class FightScene
         });
         var cpu = enemy.Figure.AddComponent(new EnemyShootController
         {
-            left = enemy.LeftFist, right = enemy.RightFist, positionController = spacing, power = t.EnemyPower,
+            left = enemy.LeftFist, right = enemy.RightFist, positionController = spacing, power = t.Rivals[^1].Power,
             headMain = enemy.FakeHead, shootTrigger = enemy.HeadTrigger, blockTrigger = enemy.BlockTrigger,
         });
         shooter.enemyShootController = cpu;
@@ -76,7 +76,15 @@ public static class FightScene
         });
         HitBlock playerBlock = player.BlockTrigger.GameObject.AddComponent(new HitBlock { positionController = spacing, offsetBlock = t.BlockSpacing });
         HitBlock enemyBlock = enemy.BlockTrigger.GameObject.AddComponent(new HitBlock { positionController = spacing, offsetBlock = t.BlockSpacing });
+        FightLadder ladder = boxObject.AddComponent(new FightLadder { Rivals = t.Rivals, Cpu = cpu, CpuHead = enemyHead, Box = box });
+        boxObject.AddComponent(new BlockLesson { Ladder = ladder, Box = box, PlayerBlock = playerBlock, Lesson = ui.BlockLesson, Tip = ui.LossTip });
 
+        // Before the hands' pass, which stops each fist at the other's face where the heads came to stand.
+        boxObject.AddComponent(new HeadRoom
+        {
+            Player = player.Figure.Transform, Opponent = enemy.Figure.Transform,
+            PlayerFace = player.HeadTrigger.Transform, OpponentFace = enemy.HeadTrigger.Transform, MinApart = t.HeadsApart,
+        });
         Hands(player, enemy);
         Hands(enemy, player);
         player.Animator.AddStateBehaviour(0, FightAnimation.Idle, new IdleBehaviour());
@@ -157,7 +165,12 @@ public static class FightScene
     /// <summary>The hands stop at the front of the other's face, and the punches aim at it.</summary>
     private static void Hands(FightFighters.Parts self, FightFighters.Parts other)
     {
-        self.Figure.AddComponent(new FixDistance { leftHand = self.LeftHand, rightHand = self.RightHand, opponentHead = other.FakeHead });
+        FightTuning t = FightTuning.Default;
+        self.Figure.AddComponent(new FixDistance
+        {
+            leftHand = self.LeftHand, rightHand = self.RightHand, opponentHead = other.FakeHead,
+            OpponentFace = other.HeadTrigger.Transform, FaceGap = t.FistFaceGap, FistCentre = t.FistCentre,
+        });
         self.Figure.AddComponent(new PunchAim { Opponent = other.Figure.Transform, Lead = self.WindUp });
     }
 

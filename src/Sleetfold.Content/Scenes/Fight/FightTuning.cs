@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Game.Modes.Fight;
 
 namespace Sleetfold.Content.Scenes.Fight;
 
@@ -21,13 +22,32 @@ public sealed record FightTuning
     public Vector3 BlockSpacing { get; init; } = new(0f, 0f, -1.3f);
 
     /// <summary>
-    /// Health-bar units a landed punch takes: twelve of the player's to a knock-out, three of the opponent's. The CPU
-    /// throws rarely, and not at all while it covers up, so each of its punches must count, or throwing punches
-    /// without a pause would win every fight; a player who blocks what comes takes none of them. The values stay clear
-    /// of 1/n: a bar still easing down sits a hair above its target, so a hit of exactly 1/n would leave it short.
+    /// Health-bar units a landed punch of the player takes: twelve to knock out a rival of full health. The values stay
+    /// clear of 1/n: a bar still easing down sits a hair above its target, so a hit of exactly 1/n would leave it short.
     /// </summary>
     public float PlayerPower { get; init; } = 0.085f;
-    public float EnemyPower { get; init; } = 0.34f;
+
+    /// <summary>
+    /// The rival of each fight in turn, from the player's first (the last stands for every later one). The seasoned
+    /// rival's punches count (three to a knock-out): it throws rarely, and not at all while it covers up, so a player
+    /// punching without a pause would otherwise win every fight. A new player who does not yet know the block meets a
+    /// slower rival first (a pause of 2 to 5 s before each attack, time to read the lesson and the tell; eleven of the
+    /// player's punches to its knock-out instead of twelve), then one a little quicker; its punches hurt as much, so
+    /// a player who never blocks still loses (a rival whose three punches became four let mashing win most first
+    /// fights). From the sixth fight on it takes more and throws more often, so a player who blocks can still lose.
+    /// </summary>
+    public IReadOnlyList<RivalTuning> Rivals { get; init; } =
+    [
+        new(0.34f, 0.9f, 2f, 5f),
+        new(0.34f, 1f, 1.5f, 4.5f),
+        RivalTuning.Standard,
+        RivalTuning.Standard,
+        RivalTuning.Standard,
+        new(0.34f, 1.4f, 0.8f, 3f),
+    ];
+
+    /// <summary>The first fight that meets the seasoned rival.</summary>
+    public int SeasonedFight { get; init; } = 2;
 
     /// <summary>
     /// Seconds the CPU fighter's punches wind up before the strike: long enough for a watching player to see one
@@ -60,6 +80,16 @@ public sealed record FightTuning
     /// <summary>The fist collider, on the hand bone over the fist's mesh.</summary>
     public Vector3 FistSize { get; init; } = new(0.1f, 0.12f, 0.11f);
     public Vector3 FistCentre { get; init; } = new(0f, -0.05f, 0.005f);
+
+    /// <summary>
+    /// The nearest a fist's centre comes to the centre of the other's head trigger, metres: the drawn head's half-width
+    /// and the fist's, so a fist meets the face instead of sinking into it. It stays under the trigger's radius plus
+    /// the fist's half-size (about 0.2), so the fist still reaches into the trigger and the punch lands.
+    /// </summary>
+    public float FistFaceGap { get; init; } = 0.17f;
+
+    /// <summary>The nearest the two faces come along the fight's line, metres: two drawn heads' half-widths.</summary>
+    public float HeadsApart { get; init; } = 0.25f;
 
     /// <summary>
     /// The camera: it follows a point between the pair, carried by the player's fighter (<see cref="CameraTarget"/>),

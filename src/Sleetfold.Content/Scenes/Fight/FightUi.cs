@@ -26,6 +26,10 @@ internal static class FightUi
     public const string DodgeDownButton = "DodgeDownButton";
     public const string PlusMoney = "PlusMoney";
     public const string StartBanner = "FightBanner";
+    public const string BlockLesson = "BlockLesson";
+    public const string LossTip = "LossTip";
+    public const string BlockLessonText = "WHEN THE RIVAL WINDS UP, HOLD BLOCK";
+    public const string LossTipText = "HOLD BLOCK AS THE RIVAL WINDS UP: HIS PUNCH CANNOT HURT YOU";
 
     private static readonly Color BarTrack = Color.FromHex("#0B1426D9");
     private static readonly Color BarTrail = Color.FromHex("#FFE3B3");
@@ -43,7 +47,7 @@ internal static class FightUi
         UIHealthBar PlayerHealth, UIHealthBar EnemyHealth, UIHealthBar Energy,
         UIHoldButton Block, UIHoldButton DodgeBack, UIHoldButton DodgeDown,
         GameObject PlusMoney, GameObject StartBanner, GameObject Overlay, IReadOnlyList<GameObject> Controls, PauseParts Pause,
-        GameObject BlockCallout);
+        GameObject BlockCallout, GameObject BlockLesson, GameObject LossTip);
 
     /// <summary>The pause button in the top right corner and the paused screen the other games have, with RESTART and MENU on it.</summary>
     public sealed record PauseParts(UIButton Button, UIButton ResumeCorner, GameObject Panel, UIButton Resume, UIButton Restart, UIButton Menu,
@@ -90,10 +94,24 @@ internal static class FightUi
         start.ShadowOffset = 6f * u;
         // Across the middle, it would stand between the paused screen's buttons.
         start.GameObject.AddComponent<HiddenWhilePaused>();
+        GameObject lesson = Note(s, BlockLesson, new Vector2(w / 2, top - 96f * u), BlockLessonText, 560f * u, u);
+        GameObject tip = Note(s, LossTip, new Vector2(w / 2, 0.72f * h - 110f * u), LossTipText, MathF.Min(760f * u, 0.9f * w), u);
         PauseParts pause = Pause(s, u);
         GameObject overlay = HudOverlay.Build(s, u);
         return new Parts(player, enemy, energy, block, back, duck, plus, start.GameObject, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys],
-            pause, callout.GameObject);
+            pause, callout.GameObject, lesson, tip);
+    }
+
+    /// <summary>A line of advice on a dark panel, hidden until <see cref="BlockLesson"/> shows it.</summary>
+    private static GameObject Note(Scene s, string name, Vector2 at, string text, float width, float u)
+    {
+        UIImage panel = UiKit.Image(s, null, name, at, new Vector2(width, 54f * u), UiPalette.Panel, ImageShape.RoundedRectangle, UiPalette.PanelTop, 20f * u);
+        panel.OutlineWidth = 2f * u;
+        panel.OutlineColor = UiPalette.Gold;
+        panel.RaycastTarget = false;
+        UiKit.Label(s, panel.GameObject, name + "_Text", Vector2.Zero, text, 22f * u, UiPalette.Text, FontWeight.Black, width: width - 24f * u);
+        panel.GameObject.SetActive(false);
+        return panel.GameObject;
     }
 
     private static PauseParts Pause(Scene s, float u)

@@ -4,6 +4,7 @@ using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Progress;
+using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Game.Modes.Dribbling;
 
@@ -11,9 +12,10 @@ namespace Sleetfold.Game.Modes.Dribbling;
 /// The short count before a run's first shot: "3", "2", "1" and "GO!" in the middle of the screen, from the
 /// moment the transition overlay lifts (1 s into the scene), half a second each in game time, so a pause
 /// holds it. The count leaves the lanes' timing alone: a lane's first wait is at least
-/// <see cref="EarliestFirstShot"/> (the start speed with the strongest launch), later than "GO!".
+/// <see cref="EarliestFirstShot"/> (the start speed with the strongest launch), later than "GO!". The run's score
+/// counts from "GO!" on, not during the count.
 /// </summary>
-public sealed class ShotCountdown : Component
+public sealed class ShotCountdown : Component, IScoreGate
 {
     public static readonly string[] Steps = ["3", "2", "1", "GO!"];
 
@@ -40,6 +42,9 @@ public sealed class ShotCountdown : Component
 
     /// <summary>Game time at which "GO!" came up, or a negative value before it.</summary>
     public double GoTime { get; private set; } = -1;
+
+    /// <summary>"GO!" has come up: the run is on and its score counts.</summary>
+    public bool IsOpen => GoTime >= 0;
 
     /// <summary>The step on screen, or -1.</summary>
     public int Step { get; private set; } = -1;

@@ -5,7 +5,7 @@ using Sleetfold.Engine.Routines;
 namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
-/// The CPU fighter ("Enemy"). It never looks at the player: every 1 to 4 s it throws a random punch unless it is
+/// The CPU fighter ("Enemy"). It never looks at the player: every 1 to 4 s (a rival of its own may pause otherwise) it throws a random punch unless it is
 /// blocking, and it answers each of the player's punches as it is thrown (<see cref="RollReaction"/>): a 1 s block
 /// 49 times in 100, otherwise a dodge about half the time. A block asked for while one runs is dropped. Its punches
 /// use the player's move codes, triggers, offsets and fist switching; it has no lock after a punch.
@@ -20,6 +20,9 @@ public sealed class EnemyShootController : FighterController
 
     /// <summary>A roll of 0 to 99 at or above this answers (49 chances in 100).</summary>
     public const int ReactionThreshold = 51;
+
+    /// <summary>The pause before each attack is drawn between these, seconds.</summary>
+    public float MinWait = MinAttackWait, MaxWait = MaxAttackWait;
 
     // Run-time state.
 
@@ -56,13 +59,21 @@ public sealed class EnemyShootController : FighterController
     {
         while (true)
         {
-            _nextAttackAt = Time.Time + MinAttackWait + (MaxAttackWait - MinAttackWait) * Services.Random.NextDouble();
+            _nextAttackAt = Time.Time + MinWait + (MaxWait - MinWait) * Services.Random.NextDouble();
             yield return _attackDue;
             if (block) continue;
             int move = Services.Random.Next(0, PunchMoves.Count);
             mainState = move;
             shoot(move);
         }
+    }
+
+    /// <summary>Takes the rival's power and attack pauses (its health is its head's).</summary>
+    public void Apply(RivalTuning rival)
+    {
+        power = rival.Power;
+        MinWait = rival.MinAttackWait;
+        MaxWait = rival.MaxAttackWait;
     }
 
     /// <summary>Stops the attack loop (the player is down).</summary>

@@ -12,7 +12,7 @@ namespace Sleetfold.Game.Modes.Fight;
 /// <summary>
 /// A fighter's head trigger: the other fighter's fist (a box collider) that enters it lands once. The fist is
 /// switched off, the attacker's last move is read and consumed, the pair's spacing goes back to rest, one of the
-/// first five hit sounds plays and the health bar loses the attacker's power, taken from the bar as it shows now.
+/// first five hit sounds plays and the health bar loses the attacker's power over this fighter's <see cref="Health"/>, taken from the bar as it shows now.
 /// A hit that empties it knocks this fighter out; otherwise the reaction to the move plays (none for a hit with
 /// no move recorded). Once the fighter is down, or the fight is decided, nothing more lands.
 /// </summary>
@@ -35,6 +35,9 @@ public abstract class FighterHead : Component
 
     /// <summary>The defender's health bar.</summary>
     public UIHealthBar? materialHealhPlayer;
+
+    /// <summary>What this fighter's bar holds: a landed punch takes the attacker's power over it.</summary>
+    public float Health { get; set; } = 1f;
 
     // Run-time state.
     public Vector3 defaultOffset, defaultOffsetRot;
@@ -85,14 +88,14 @@ public abstract class FighterHead : Component
         PlayOneOf(HitSounds);
         Landed?.Invoke(fist);
 
-        float health = (materialHealhPlayer?.Value ?? 0f) - (Attacker?.power ?? 0f);
-        if (health <= 0f)
+        float left = (materialHealhPlayer?.Value ?? 0f) - (Attacker?.power ?? 0f) / Health;
+        if (left <= 0f)
         {
             isDeath = true;
             KnockOut();
             return;
         }
-        setNewValue(health);
+        setNewValue(left);
         if (FightAnimation.HitReaction(move) is { } reaction) animator?.SetTrigger(reaction);
     }
 

@@ -9,7 +9,7 @@ namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
 /// The fight's own interface in place of the HUD: the entry transition, the result banner with its pulse, the
-/// coins of a win with their count-up, and the way back to the menu 5 s after the result, through the game-scene
+/// coins of a win with their count-up, and the way back to the menu 5 s after a win and 8 s after a loss, through the game-scene
 /// exit (the exit counts for the adverts and the fourth shows the interstitial). A fight has one result: the
 /// first of <see cref="win"/> and <see cref="lose"/> stands and a later one is ignored.
 /// </summary>
@@ -21,10 +21,14 @@ public sealed class UIBox : Component, IGameSceneExit
     /// <summary>Coins a won fight pays.</summary>
     public const int WinCoins = 15;
 
-    /// <summary>Seconds the result stays on screen before the exit starts.</summary>
+    /// <summary>Seconds a win stays on screen before the exit starts.</summary>
     public const float ResultSeconds = 5f;
 
+    /// <summary>Seconds a loss stays: longer, so the player can read it and the tip under it.</summary>
+    public const float LoseSeconds = 8f;
+
     private static readonly Wait ResultWait = Wait.Seconds(ResultSeconds);
+    private static readonly Wait LoseWait = Wait.Seconds(LoseSeconds);
 
     /// <summary>The text object that shows the coins gained.</summary>
     public GameObject? plusMoneyObj;
@@ -80,13 +84,13 @@ public sealed class UIBox : Component, IGameSceneExit
         StartRoutine(loadMenu());
     }
 
-    /// <summary>The player is down: the banner and the menu after its time. No coins.</summary>
+    /// <summary>The player is down: the banner and the menu after its (longer) time. No coins.</summary>
     public void lose()
     {
         if (IsDecided) return;
         IsDecided = true;
         showResult(LoseText);
-        StartRoutine(loadMenu());
+        StartRoutine(LeaveAfter(LoseWait));
     }
 
     /// <summary>Shows the banner with the text and its two-second squash-and-stretch pulse.</summary>
@@ -116,9 +120,11 @@ public sealed class UIBox : Component, IGameSceneExit
     public int saveSceneCount() => _exit.SaveSceneCount();
 
     /// <summary>Waits the banner's 5 s, then leaves for the menu through the exit transition (0.5 s more).</summary>
-    public IEnumerator loadMenu()
+    public IEnumerator loadMenu() => LeaveAfter(ResultWait);
+
+    private IEnumerator LeaveAfter(Wait wait)
     {
-        yield return ResultWait;
+        yield return wait;
         yield return _exit.ExitC(SceneNames.Menu);
     }
 

@@ -31,9 +31,14 @@ public sealed class FightRig : IDisposable
 
     private readonly TempFolder _folder = new();
 
-    public FightRig(bool cpu = false, int width = 1280, int height = 720, int seed = 1, bool load = true)
+    /// <param name="fightsBefore">
+    /// Fights the player finished before this one; by default enough to meet the seasoned rival, as most tests do.
+    /// </param>
+    public FightRig(bool cpu = false, int width = 1280, int height = 720, int seed = 1, bool load = true, int? fightsBefore = null)
     {
         _folder.Write(StoreFileNames.FirstStart, "777");
+        _folder.Write(StoreFileNames.FightsFinished,
+            (fightsBefore ?? FightTuning.Default.SeasonedFight).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Engine = GameSetup.CreateEngine(new GameOptions(_folder.Path, width, height, seed));
         Engine.Services.Set<IAdNetwork>(new LocalAdNetwork(Engine, new AdNetworkOptions
         {
@@ -69,6 +74,7 @@ public sealed class FightRig : IDisposable
     public EnemyMain EnemyHead => Driver.Get<EnemyMain>(FightNames.HeadColliderEnemy);
     public HitBlock PlayerBlock => Driver.Get<HitBlock>(FightNames.CapsuleForBlock);
     public HitBlock EnemyBlock => Driver.Get<HitBlock>(FightNames.CapsuleForBlockEnemy);
+    public FightLadder Ladder => Driver.Get<FightLadder>("UIBox");
     public UIBox Box => Driver.Get<UIBox>("UIBox");
     public UIHealthBar PlayerHealth => PlayerHead.materialHealhPlayer!;
     public UIHealthBar EnemyHealth => EnemyHead.materialHealhPlayer!;

@@ -55,7 +55,7 @@ public static class DodgeScene
         camera.Transform.LookAt(rig.Stick.Transform.Position + IKHandle.stickOffset3d);
 
         scene.CreateObject("Enemy").AddComponent<Enemy>();
-        DodgeUi.Build(scene);
+        rig.Stick.RequireComponent<Dribling_main>().ScoreGate = DodgeUi.Build(scene);
 
         HudContent hud = HudBuilder.Build(scene, HudLayout.For(Name));
         hud.Continue.OnClick.AddPersistent(hud.Control.tryAgainGoal);

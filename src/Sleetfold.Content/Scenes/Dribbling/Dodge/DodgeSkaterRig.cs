@@ -64,7 +64,10 @@ internal static class DodgeSkaterRig
         SceneEffects.Shadow(scene, figure.Transform, 0.5f, lane, targetBase: BodyHeight, opacity: 0.4f);
 
         stick.AddComponent<Dribling_main>();
-        IKHandle rig = figure.AddComponent(new IKHandle { camera_offset_3rd = tuning.CameraOffset3rd });
+        IKHandle rig = figure.AddComponent(new IKHandle
+        {
+            camera_offset_3rd = tuning.CameraOffset3rd, FirstLookAhead = tuning.EyesLookAhead, ThirdLookAhead = tuning.BehindLookAhead,
+        });
         return new Parts(puck, stick, figure, rig);
     }
 

@@ -20,17 +20,26 @@ public sealed record DodgeTuning
     /// <summary>
     /// The lane along x down the middle of the rink, metres, with the lit scoring corridor down its middle: from
     /// just past the shooters (the far goal stays clear of it) to behind the skater. Its boards stand outside the
-    /// stick's reach (1.5 m either side of where it starts) with the skater beside the stick, who reaches 2.1 m
-    /// from the middle at the right bound: at 3.8 m wide he skated through them.
+    /// stick's reach (1.5 m either side of where it starts) with the skater beside the stick, whose arm and the
+    /// stick's butt end reach 2.34 m from the middle at the right bound: at 3.8 m wide he skated through them, at 4.8
+    /// m his arm went into the rail (its inner face 2.36 m out).
     /// </summary>
     public float StripLength { get; init; } = 31f;
-    public float StripWidth { get; init; } = 4.8f;
+    public float StripWidth { get; init; } = 5.2f;
     public float StripCentreX { get; init; } = -8.5f;
     public float CorridorHalfWidth { get; init; } = Dribling_main.CorridorHalfWidth;
 
     /// <summary>Where the camera stands before the rig takes it, and the third-person offset from the head: behind and above, so the far end stays in view.</summary>
     public Vector3 CameraStart { get; init; } = new(3.7f, 2.4f, -0.3f);
-    public Vector3 CameraOffset3rd { get; init; } = new(2.8f, 0.9f, -1.2f);
+    public Vector3 CameraOffset3rd { get; init; } = new(2.8f, 1.5f, -1.5f);
+
+    /// <summary>
+    /// Where each view looks past its usual target (the puck in the eyes view, the stick behind), metres, down the
+    /// ice toward the shooters (−x): the eyes view looks ahead instead of down at the blade, and the view from behind,
+    /// raised and set wider, looks over the skater's shoulder down the lanes instead of at the skater's back.
+    /// </summary>
+    public Vector3 EyesLookAhead { get; init; } = new(-2.2f, -0.5f, 0f);
+    public Vector3 BehindLookAhead { get; init; } = new(-3f, -0.3f, 0f);
     public Color Sky { get; init; } = Palette.Sky;
 
     /// <summary>The three shooters, left to right seen from the skater; each feeds three lanes.</summary>
@@ -48,7 +57,7 @@ public sealed record DodgeTuning
     public float ShotPuckScale { get; init; } = 1.7f;
 
     /// <summary>Metres from the camera within which a puck is drawn at <see cref="ShotPuckScale"/>; farther, it keeps that size on screen.</summary>
-    public float PuckFullSizeWithin { get; init; } = 9f;
+    public float PuckFullSizeWithin { get; init; } = 6f;
 
     /// <summary>A lane's flash at each shot: where its line ends past the skater (x, metres), its colour and width.</summary>
     public float FlashEndX { get; init; } = 2.5f;

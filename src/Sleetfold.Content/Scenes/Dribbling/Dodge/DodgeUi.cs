@@ -11,7 +11,8 @@ namespace Sleetfold.Content.Scenes.Dribbling.Dodge;
 /// <summary>The dodge game's own widgets beside the HUD: the best score with its spinning puck, and the record badge.</summary>
 internal static class DodgeUi
 {
-    public static void Build(Scene s)
+    /// <summary>Builds the widgets; returns the count before the first shot, which holds the score back.</summary>
+    public static ShotCountdown Build(Scene s)
     {
         float u = DesignSize.Unit(s);
         UIImage best = UiKit.Panel(s, null, "BestScore_panel", HudBuilder.At(s, 0.5f, 0.93f), new Vector2(220f * u, 56f * u));
@@ -40,7 +41,7 @@ internal static class DodgeUi
         count.ShadowColor = UiPalette.TextDark.WithAlpha(0.8f);
         // It would stand between the paused screen's buttons; a pause holds the count, and the resume brings it back.
         count.GameObject.AddComponent<HiddenWhilePaused>();
-        s.CreateObject("Countdown_host").AddComponent(new ShotCountdown { Text = count });
+        ShotCountdown countdown = s.CreateObject("Countdown_host").AddComponent(new ShotCountdown { Text = count });
 
         // The end of a run: the title sits between Play again (0.7 H) and the coins won (moved to 0.43 H for it).
         GameObject over = s.CreateObject(DodgeNames.RunOver);
@@ -48,6 +49,7 @@ internal static class DodgeUi
             FontWeight.Black, width: 600f * u);
         title.ShadowOffset = 3f * u;
         over.AddComponent(new RunOverScreen { Title = title.GameObject });
+        return countdown;
     }
 
     /// <summary>Where the coins won at the end of a run show, below the title.</summary>

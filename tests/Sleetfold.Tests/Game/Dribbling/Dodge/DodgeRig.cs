@@ -14,18 +14,22 @@ using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Game.Dribbling.Dodge;
 
-/// <summary>The real dodge scene on the headless driver, with the shooters switched off unless asked for.</summary>
+/// <summary>
+/// The real dodge scene on the headless driver, with the shooters switched off unless asked for. The score counts
+/// from the first step, without waiting for the count's "GO!", unless <c>scoreAfterCount</c> keeps the scene's rule.
+/// </summary>
 public sealed class DodgeRig : IDisposable
 {
     private readonly TempFolder _folder = new();
 
-    public DodgeRig(bool shooters = false, int seed = 1, bool fromMenu = false)
+    public DodgeRig(bool shooters = false, int seed = 1, bool fromMenu = false, bool scoreAfterCount = false)
     {
         Engine = GameSetup.CreateEngine(new GameOptions(_folder.Path, Seed: seed));
         Driver = new HeadlessDriver(Engine);
         if (fromMenu) return;
         Driver.LoadScene(SceneNames.Dribbling);
         if (!shooters) Driver.FindRequired("Enemy").SetActive(false);
+        if (!scoreAfterCount) Skater.ScoreGate = null;
         Driver.Step();
     }
 

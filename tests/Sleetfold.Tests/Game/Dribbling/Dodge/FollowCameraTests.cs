@@ -11,7 +11,7 @@ public sealed class FollowCameraTests
         MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(forward), Vector3.Normalize(toward)), -1f, 1f)) * 180f / MathF.PI;
 
     [Fact]
-    public void TheCamera_SettlesAtItsOffsetFromTheHead_LookingAtTheStickInThirdPerson_AndAtThePuckInFirst()
+    public void TheCamera_SettlesAtItsOffsetFromTheHead_LookingPastTheStickInThirdPerson_AndPastThePuckInFirst()
     {
         using var rig = new DodgeRig();
         var d = rig.Driver;
@@ -23,7 +23,7 @@ public sealed class FollowCameraTests
         Assert.False(ik.isFirstCamera);
         Assert.True(Vector3.Distance(camera.Position, head.Position + ik.camera_offset_3rd) < 0.05f, $"{camera.Position}");
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
-        Assert.True(DegreesOff(forward, rig.StickTransform.Position + IKHandle.stickOffset3d - camera.Position) < 1f);
+        Assert.True(DegreesOff(forward, rig.StickTransform.Position + IKHandle.stickOffset3d + ik.ThirdLookAhead - camera.Position) < 1f);
 
         ik.changeCamera();
         d.Step(600);
@@ -31,6 +31,6 @@ public sealed class FollowCameraTests
         // The head sways with the figure's animation after the camera has followed it: a few millimetres.
         Assert.True(Vector3.Distance(camera.Position, head.Position + IKHandle.camera_offset_1st) < 0.05f, $"{camera.Position}");
         forward = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
-        Assert.True(DegreesOff(forward, rig.PuckTransform.Position + IKHandle.stickOffset1st - camera.Position) < 1f);
+        Assert.True(DegreesOff(forward, rig.PuckTransform.Position + IKHandle.stickOffset1st + ik.FirstLookAhead - camera.Position) < 1f);
     }
 }

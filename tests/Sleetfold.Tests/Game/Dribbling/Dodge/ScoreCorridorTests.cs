@@ -28,6 +28,23 @@ public sealed class ScoreCorridorTests
             rig.Driver.Get<Sleetfold.Engine.UI.UIText>("Score_main").Text);
     }
 
+    /// <summary>The run's own count before the first shot is not play: the score stands at 0 until "GO!", then counts.</summary>
+    [Fact]
+    public void TheScore_CountsFromGo_NotDuringTheCount()
+    {
+        using var rig = new DodgeRig(scoreAfterCount: true);
+        var count = rig.Driver.Get<Sleetfold.Game.Modes.Dribbling.ShotCountdown>("Countdown_host");
+        Assert.True(rig.Driver.RunUntil(() => count.Step == 0, 2f), "the count did not start");
+        while (!count.IsOpen)
+        {
+            Assert.Equal(0f, rig.Skater.scoreMain);
+            Assert.Equal("0", rig.Driver.Get<Sleetfold.Engine.UI.UIText>("Score_main").Text);
+            rig.Driver.Step();
+        }
+        rig.Driver.RunSeconds(1f);
+        Assert.InRange(rig.Skater.scoreMain, 0.9f, 1.1f);
+    }
+
     [Fact]
     public void Drain_StopsAtZero_AndNothingChangesAfterTheRound()
     {
