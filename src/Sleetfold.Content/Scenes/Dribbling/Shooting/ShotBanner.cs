@@ -20,6 +20,12 @@ public sealed class ShotBanner : Component
 
     public UIText? Text { get; init; }
 
+    /// <summary>The dark plate behind the words, shown with them.</summary>
+    public UIImage? Plate { get; init; }
+
+    /// <summary>The red of "TIME'S UP!", light enough to read on the plate.</summary>
+    public static readonly Color TimeUpColor = Color.FromHex("#FF5A5A");
+
     /// <summary>The level's title and hint, hidden once the banner shows.</summary>
     public GameObject? Title { get; init; }
 
@@ -41,7 +47,7 @@ public sealed class ShotBanner : Component
         else if (_arrow.ShotForce is not null) _sinceRelease = 0f;
 
         if (_hud.nextLevelPermission) Show(Broken, UiPalette.Gold);
-        else if (_hud.stopReact) Show(TimeUp, UiPalette.Red);
+        else if (_hud.stopReact) Show(TimeUp, TimeUpColor);
         else if (_sinceRelease >= RotateArrow.ResultSeconds) Show(Missed, UiPalette.Text);
     }
 
@@ -50,6 +56,7 @@ public sealed class ShotBanner : Component
         if (ReferenceEquals(Text!.Text, text)) return;
         Text.Text = text;
         Text.Color = color;
+        if (Plate is not null) Plate.Enabled = true;
         Title?.SetActive(false);
     }
 }

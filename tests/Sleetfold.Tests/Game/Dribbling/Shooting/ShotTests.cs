@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Effects;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
@@ -82,12 +83,12 @@ public sealed class ShotTests
         shooter.StateEntered += (_, state) => { if (state.Name == SkaterAnimation.Shooting) shots++; };
         rig.HoldNeedle(-60f);
         rig.Driver.Tap(HudNames.ShootButton);
-        Assert.True(rig.OnScreen(HudNames.ShootButton));
+        // The button leaves at the press; a second press can still come by the key or the button's own action.
         rig.HoldNeedle(60f);
-        rig.Driver.Tap(HudNames.ShootButton);
+        rig.Driver.PressKey(Key.Space);
         rig.Driver.RunSeconds(1f);
         Vector3 first = rig.Arrow.ShotForce!.Value;
-        rig.Driver.Tap(HudNames.ShootButton);
+        rig.Driver.Get<UIButton>(HudNames.ShootButton).Press();
         rig.Driver.RunSeconds(1f);
 
         Assert.Equal(PowerFactor.Of(300f), rig.Arrow.speed, 4);
