@@ -97,7 +97,7 @@ internal static class ScreenRoutes
     public static readonly Route GoalOnly = new("goal-only", "Start_bullit_goalonly_1", [],
         [
             new("goal-only level playing", 300, "Start_bullit_goalonly_1", ["PauseButton", "CameraButton", .. Saves]),
-            new("goal-only level judged", 1300, "Start_bullit_goalonly_1", ["NextRound", "PauseButton"]),
+            new("goal-only level judged", 1300, "Start_bullit_goalonly_1", ["NextRound", "MenuButton"]),
         ]);
 
     public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, Shootout, Settings, SettingsInGame, Shooting, GoalOnly];

@@ -1,0 +1,45 @@
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+
+namespace Sleetfold.Game.Modes.Shootout;
+
+/// <summary>
+/// The word for the player's shot, on its plate: "GOAL!" the moment the puck is in (with the goal's own sound),
+/// "SAVED!" at the round end when it is not (with the conceded sound the round end plays).
+/// </summary>
+public sealed class ShotOutcome : Component
+{
+    public const string GoalText = "GOAL!";
+    public const string SavedText = "SAVED!";
+
+    public UIText? Text { get; init; }
+    public UIImage? Plate { get; init; }
+    public Color GoalColor { get; init; } = Color.White;
+    public Color SavedColor { get; init; } = Color.White;
+
+    private StaticValues _sv = null!;
+    private IkBMain? _rig;
+
+    protected override void Awake()
+    {
+        _sv = StaticValues.Of(this);
+        _rig = Find(Progress.SharedNames.Body)?.GetComponent<IkBMain>();
+        if (Text is not null) Text.Text = "";
+        if (Plate is not null) Plate.Enabled = false;
+    }
+
+    protected override void Update()
+    {
+        if (_sv.goal) Show(GoalText, GoalColor, true);
+        else if (_rig is { final: true }) Show(SavedText, SavedColor, true);
+    }
+
+    private void Show(string text, Color color, bool plate)
+    {
+        if (Text is null || ReferenceEquals(Text.Text, text)) return;
+        Text.Text = text;
+        Text.Color = color;
+        if (Plate is not null) Plate.Enabled = plate;
+    }
+}
