@@ -82,7 +82,7 @@ internal static class ScreenRoutes
             new("shootout paused", 420, "Start_bullit_main", ["ContinueButton", "MenuButton", "ResumeButton"]),
             new("shootout round over", 1300, "Start_bullit_main", ["NextRound", "PauseButton"]),
             new("shootout in goal", 1500, "Start_bullit_goal_main", ["PauseButton", "CameraButton", .. Saves]),
-            new("shootout in goal, round over", 2450, "Start_bullit_goal_main", ["NextRound", "PauseButton", .. Saves]),
+            new("shootout in goal, round over", 2450, "Start_bullit_goal_main", ["NextRound", "PauseButton"]),
         ]);
 
     // A shooting level: aiming once the intro flight is over, paused and resumed, then the shot clock run out.

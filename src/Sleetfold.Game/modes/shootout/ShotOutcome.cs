@@ -5,8 +5,9 @@ using Sleetfold.Engine.UI;
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// The word for the player's shot, on its plate: "GOAL!" the moment the puck is in (with the goal's own sound),
-/// "SAVED!" at the round end when it is not (with the conceded sound the round end plays).
+/// The word for the round's shot, on its plate: "GOAL!" the moment the puck is in (with the goal's own sound),
+/// "SAVED!" at the round end when it is not (with the sound the round end plays). Where the player shoots the round
+/// end is the rig's; where the player keeps goal it is the CPU skater's.
 /// </summary>
 public sealed class ShotOutcome : Component
 {
@@ -20,11 +21,13 @@ public sealed class ShotOutcome : Component
 
     private StaticValues _sv = null!;
     private IkBMain? _rig;
+    private CpuPlayer? _cpu;
 
     protected override void Awake()
     {
         _sv = StaticValues.Of(this);
         _rig = Find(Progress.SharedNames.Body)?.GetComponent<IkBMain>();
+        _cpu = Find(ShootoutNames.CpuSkater)?.GetComponent<CpuPlayer>();
         if (Text is not null) Text.Text = "";
         if (Plate is not null) Plate.Enabled = false;
     }
@@ -32,7 +35,7 @@ public sealed class ShotOutcome : Component
     protected override void Update()
     {
         if (_sv.goal) Show(GoalText, GoalColor, true);
-        else if (_rig is { final: true }) Show(SavedText, SavedColor, true);
+        else if (_rig is { final: true } || _cpu is { RoundOver: true }) Show(SavedText, SavedColor, true);
     }
 
     private void Show(string text, Color color, bool plate)

@@ -7,6 +7,7 @@ using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.Shootout.GoalEnd;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Content.Ui;
 using Sleetfold.Game.Modes.Shootout;
 using Sleetfold.Game.Progress;
 
@@ -47,6 +48,8 @@ public static class ShootoutGoalScene
         RaiseSaveButtons(scene, hud);
         hud.Camera.OnClick.AddPersistent(views.Next);
         cpu.uIControl = hud.Control;
+        // A goal is bad news in goal, a save the good.
+        ShootoutStage.Outcome(scene, Engine.Mathematics.Color.FromHex("#FF5A5A"), UiPalette.Gold);
     }
 
     /// <summary>

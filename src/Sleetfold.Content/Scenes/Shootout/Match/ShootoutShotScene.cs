@@ -37,22 +37,9 @@ public static class ShootoutShotScene
         // Here the button starts the shot, not another view: it wears a stick and puck instead of game 1's camera.
         foreach (string part in (ReadOnlySpan<string>)["IconBody", "IconLens", "IconTop"]) hud.Camera.Transform.Find(part)?.GameObject.SetActive(false);
         Icons.Stick(scene, hud.Camera.GameObject, 42f * u);
-        BuildOutcome(scene, u);
+        ShootoutStage.Outcome(scene, UiPalette.Gold, UiPalette.Text);
         UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -90f * u), "SHOOT", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
     }
-
-    /// <summary>The shot's word on a dark plate in the upper middle, where the countdown stood before it slid away.</summary>
-    private static void BuildOutcome(Scene s, float u)
-    {
-        GameObject outcome = UiKit.Widget(s, null, OutcomeName, HudBuilder.At(s, 0.5f, 0.78f), new Vector2(420f * u, 100f * u));
-        UIImage plate = UiKit.Panel(s, outcome, OutcomeName + "_Plate", Vector2.Zero, new Vector2(420f * u, 100f * u));
-        plate.RaycastTarget = false;
-        UIText text = UiKit.Label(s, outcome, OutcomeName + "_Text", Vector2.Zero, "", 68f * u, UiPalette.Gold, FontWeight.Black, width: 400f * u);
-        text.ShadowOffset = 4f * u;
-        outcome.AddComponent(new ShotOutcome { Text = text, Plate = plate, GoalColor = UiPalette.Gold, SavedColor = UiPalette.Text });
-    }
-
-    public const string OutcomeName = "ShotOutcome";
 
     /// <summary>
     /// "ShootOut": the countdown of the shot phase, big in the upper middle, with what to do under it; high enough

@@ -4,6 +4,7 @@ using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Shootout;
+using Sleetfold.Game.Progress;
 using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Game.Shootout.Match;
@@ -26,8 +27,8 @@ public sealed class OutcomeTests
         using var rig = new ShootoutRig();
         SoundLog sounds = SoundLog.Attach(rig.Engine);
         GoalTrigger trigger = rig.Driver.Get<GoalTrigger>(GoalTrigger.ObjectName);
-        UIText word = rig.Driver.Get<UIText>(ShootoutShotScene.OutcomeName + "_Text");
-        UIImage plate = rig.Driver.Get<UIImage>(ShootoutShotScene.OutcomeName + "_Plate");
+        UIText word = rig.Driver.Get<UIText>(ShootoutStage.OutcomeName + "_Text");
+        UIImage plate = rig.Driver.Get<UIImage>(ShootoutStage.OutcomeName + "_Plate");
         rig.NoGoals();
         rig.Driver.RunSeconds(1.5f);
         if (way == "tap") rig.Driver.Tap(HudNames.CameraButton);
@@ -54,6 +55,30 @@ public sealed class OutcomeTests
         Assert.Equal(goal ? ShotOutcome.GoalText : ShotOutcome.SavedText, word.Text);
         Assert.True(plate.Enabled);
         Assert.Contains(goal ? trigger.win!.Clip!.Name : trigger.lose!.Clip!.Name, sounds.Effects("click"));
+    }
+
+    [Theory]
+    [InlineData("tap", true)]
+    [InlineData("key", false)]
+    [InlineData("tap", false)]
+    public void InGoal_TheCpusShot_EndsInItsWord_AndTheSavesLeave(string device, bool goal)
+    {
+        using var rig = new ShootoutRig(SceneNames.ShootoutGoal);
+        UIText word = rig.Driver.Get<UIText>(ShootoutStage.OutcomeName + "_Text");
+        if (!goal) rig.NoGoals();
+        Assert.True(rig.Driver.RunUntil(() => rig.Record.shootPressedOut, 30f), "the CPU never shot");
+        rig.Driver.RunSeconds(0.2f);
+        if (device == "key") rig.Driver.PressKey(Key.Q);
+        else rig.Driver.Tap("SaveLeftTop");
+        if (goal) rig.Record.goal = true;
+        rig.Driver.Step();
+        Assert.Equal(goal ? ShotOutcome.GoalText : "", word.Text);
+        Assert.True(rig.Driver.FindRequired(HudNames.ButtonsSaver).ActiveSelf);
+
+        Assert.True(rig.Driver.RunUntil(() => rig.Cpu.RoundOver, 8f));
+        rig.Driver.Step();
+        Assert.Equal(goal ? ShotOutcome.GoalText : ShotOutcome.SavedText, word.Text);
+        Assert.False(rig.Driver.FindRequired(HudNames.ButtonsSaver).ActiveSelf, "the saves outstayed the shot");
     }
 
     [Fact]
