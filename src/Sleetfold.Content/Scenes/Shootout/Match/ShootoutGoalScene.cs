@@ -1,13 +1,15 @@
 using System.Numerics;
+using Sleetfold.Content.Arena;
 using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Hud;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.Shootout.GoalEnd;
-using Sleetfold.Engine.Mathematics;
-using Sleetfold.Engine.Scenes;
 using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Rendering;
+using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout;
 using Sleetfold.Game.Progress;
 
@@ -41,6 +43,7 @@ public static class ShootoutGoalScene
                 new GoalViews.View(new Vector3(x + 3.6f, 2.3f, -8.8f), new Vector3(x + 3.4f, 0.4f, 0f)),
             ],
             Follow = cpu.Transform.Find(SharedNames.Puck),
+            Net = stage.Goal.Transform.Find(GoalBuilder.NetName)?.GameObject.GetComponent<MeshRenderer>(),
         });
 
         HudContent hud = ShootoutStage.Hud(scene, Name, "IN GOAL  ·  save with Q A E D", new HudOptions { SaveButtons = true });
