@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sleetfold.Content.Hud;
+using Sleetfold.Content.Sounds;
 using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
@@ -53,6 +55,7 @@ internal static class ShootingUi
         plate.Enabled = false;
         UIText text = UiKit.Label(s, banner, "ShotBanner_Text", Vector2.Zero, "", 60f * u, UiPalette.Gold, FontWeight.Black, width: 580f * u);
         text.ShadowOffset = 4f * u;
-        banner.AddComponent(new ShotBanner { Text = text, Plate = plate, Title = band.GameObject });
+        AudioSource letDown = banner.AddComponent(new AudioSource { Clip = SoundBank.Fail, Volume = 0.8f });
+        banner.AddComponent(new ShotBanner { Text = text, Plate = plate, LetDown = letDown, Title = band.GameObject });
     }
 }

@@ -9,6 +9,7 @@ using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Game.Dribbling.Shooting;
 
@@ -125,6 +126,7 @@ public sealed class ShotTests
     {
         using var rig = new ShootingRig(Level1);
         rig.WaitForAiming();
+        SoundLog sounds = SoundLog.Attach(rig.Driver.Engine);
         Animator shooter = rig.Driver.FindRequired(ShootingNames.Shooter).GetComponentInChildren<Animator>()!;
         Assert.True(rig.Driver.RunUntil(() => rig.Hud.stopReact, UIControl.ShotClockSeconds + 1f));
         rig.Driver.Step(5);
@@ -143,6 +145,8 @@ public sealed class ShotTests
         Assert.True(rig.Puck.Velocity.Length() < 0.01f);
         Assert.True(rig.Driver.FindRequired(ShootingNames.ArrowMesh).ActiveSelf, "no shot, so the arrow stays");
         Assert.True(Vector3.Distance(camera.Position, above) < before * 0.2f);
+        // The time-out's word came with the let-down sound, once, and no slap.
+        Assert.Equal(["fail"], sounds.Effects("click"));
     }
 
     /// <summary>The result reads the permission 3 s after the force: a strike before gives Next level and 30 coins, after only Continue.</summary>

@@ -166,7 +166,8 @@ public sealed class ShotTimelineTests
         {
             Assert.Empty(shown);
             Assert.Null(rig.Folder.Read(StoreFileNames.Money));
-            Assert.Equal(["slap"], sounds.Effects("click"));
+            // The slap, then the let-down of the miss with its word.
+            Assert.Equal(["slap", "fail"], sounds.Effects("click"));
         }
     }
 }
