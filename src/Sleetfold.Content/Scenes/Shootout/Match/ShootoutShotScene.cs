@@ -32,7 +32,7 @@ public static class ShootoutShotScene
 
         float u = DesignSize.Unit(scene);
         BuildCountdown(scene, u);
-        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  press C, swipe at the far corner");
+        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  swipe at the far corner when ready");
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         // Here the button starts the shot, not another view: it wears a stick and puck instead of game 1's camera.
         foreach (string part in (ReadOnlySpan<string>)["IconBody", "IconLens", "IconTop"]) hud.Camera.Transform.Find(part)?.GameObject.SetActive(false);
