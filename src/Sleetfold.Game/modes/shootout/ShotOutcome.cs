@@ -5,14 +5,16 @@ using Sleetfold.Engine.UI;
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// The word for the round's shot, on its plate: "GOAL!" the moment the puck is in (with the goal's own sound),
-/// "SAVED!" at the round end when it is not (with the sound the round end plays). Where the player shoots the round
+/// The word for the round's shot, on its plate: "GOAL!" the moment the puck is in (with the goal's own sound), and
+/// at the round end when it is not (with the sound the round end plays) "SAVED!" if the puck met the goaltender,
+/// else "MISSED!". Where the player shoots the round
 /// end is the rig's; where the player keeps goal it is the CPU skater's.
 /// </summary>
 public sealed class ShotOutcome : Component
 {
     public const string GoalText = "GOAL!";
     public const string SavedText = "SAVED!";
+    public const string MissedText = "MISSED!";
 
     public UIText? Text { get; init; }
     public UIImage? Plate { get; init; }
@@ -22,12 +24,14 @@ public sealed class ShotOutcome : Component
     private StaticValues _sv = null!;
     private IkBMain? _rig;
     private CpuPlayer? _cpu;
+    private GoaltenderTouch? _touch;
 
     protected override void Awake()
     {
         _sv = StaticValues.Of(this);
         _rig = Find(Progress.SharedNames.Body)?.GetComponent<IkBMain>();
         _cpu = Find(ShootoutNames.CpuSkater)?.GetComponent<CpuPlayer>();
+        _touch = Find(Progress.SharedNames.Puck)?.GetComponent<GoaltenderTouch>();
         if (Text is not null) Text.Text = "";
         if (Plate is not null) Plate.Enabled = false;
     }
@@ -35,7 +39,7 @@ public sealed class ShotOutcome : Component
     protected override void Update()
     {
         if (_sv.goal) Show(GoalText, GoalColor, true);
-        else if (_rig is { final: true } || _cpu is { RoundOver: true }) Show(SavedText, SavedColor, true);
+        else if (_rig is { final: true } || _cpu is { RoundOver: true }) Show(_touch is { Touched: false } ? MissedText : SavedText, SavedColor, true);
     }
 
     private void Show(string text, Color color, bool plate)

@@ -11,7 +11,8 @@ namespace Sleetfold.Tests.Game.Shootout.Match;
 
 /// <summary>
 /// The player's shot ends in a word on its plate and a sound: "GOAL!" as the puck goes in, "SAVED!" at the round end
-/// when it did not, however the shot phase was begun (the button's tap, its key, or a swipe begun while skating in).
+/// when the goaltender stopped it ("MISSED!" when it went wide), however the shot phase was begun (the button's tap,
+/// its key, or a swipe begun while skating in); in goal the CPU's shot is told the same way.
 /// </summary>
 public sealed class OutcomeTests
 {
@@ -55,6 +56,21 @@ public sealed class OutcomeTests
         Assert.Equal(goal ? ShotOutcome.GoalText : ShotOutcome.SavedText, word.Text);
         Assert.True(plate.Enabled);
         Assert.Contains(goal ? trigger.win!.Clip!.Name : trigger.lose!.Clip!.Name, sounds.Effects("click"));
+    }
+
+    [Fact]
+    public void AShotWideOfTheGoal_ReadsMissed_NotSaved()
+    {
+        using var rig = new ShootoutRig();
+        UIText word = rig.Driver.Get<UIText>(ShootoutStage.OutcomeName + "_Text");
+        rig.StartShotPhase();
+        // All across and no lift: the shot goes 2.5 m to the side, past the post.
+        rig.Swipe(new Vector2(300f, 300f), new Vector2(700f, 300f), new Vector2(1100f, 300f));
+        Assert.True(rig.Driver.RunUntil(() => rig.Rig.final, 8f));
+        rig.Driver.Step();
+
+        Assert.False(rig.Record.goal);
+        Assert.Equal(ShotOutcome.MissedText, word.Text);
     }
 
     [Theory]
