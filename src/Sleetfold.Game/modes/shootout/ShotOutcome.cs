@@ -1,14 +1,15 @@
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
 /// The word for the round's shot, on its plate: "GOAL!" the moment the puck is in (with the goal's own sound), and
 /// at the round end when it is not (with the sound the round end plays) "SAVED!" if the puck met the goaltender,
-/// else "MISSED!". Where the player shoots the round
-/// end is the rig's; where the player keeps goal it is the CPU skater's.
+/// else "MISSED!". Where the player shoots the round end is the rig's; where the player keeps goal it is the CPU
+/// skater's. The words are constants swapped in, so the banner builds no text.
 /// </summary>
 public sealed class ShotOutcome : Component
 {
@@ -29,9 +30,9 @@ public sealed class ShotOutcome : Component
     protected override void Awake()
     {
         _sv = StaticValues.Of(this);
-        _rig = Find(Progress.SharedNames.Body)?.GetComponent<IkBMain>();
+        _rig = Find(SharedNames.Body)?.GetComponent<IkBMain>();
         _cpu = Find(ShootoutNames.CpuSkater)?.GetComponent<CpuPlayer>();
-        _touch = Find(Progress.SharedNames.Puck)?.GetComponent<GoaltenderTouch>();
+        _touch = Find(SharedNames.Puck)?.GetComponent<GoaltenderTouch>();
         if (Text is not null) Text.Text = "";
         if (Plate is not null) Plate.Enabled = false;
     }
