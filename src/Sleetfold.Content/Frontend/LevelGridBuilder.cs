@@ -34,7 +34,7 @@ public static class LevelGridBuilder
         Func<int, string> buttonName, Func<int, string> lockName, Func<int, string> numberName, float secondRowShift = 0f)
     {
         // Five tiles over four: low enough to clear the score label under the grid's right half.
-        GameObject grid = UiKit.Panel(s, null, name, Vector2.Zero, new(720 * u, 320 * u)).GameObject;
+        GameObject grid = UiKit.Card(s, null, name, Vector2.Zero, new(720 * u, 320 * u)).GameObject;
         UiKit.Label(s, grid, name + "_Title", new(0, 122 * u), title, 34 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 640 * u);
         UiKit.Label(s, grid, name + "_Hint", new(0, 88 * u), "Pass a level to open the next", 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 640 * u);
         for (int n = 1; n <= LevelGrids.Levels; n++)

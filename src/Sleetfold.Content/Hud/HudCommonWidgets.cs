@@ -73,7 +73,7 @@ internal sealed class HudCommonWidgets
     private static (GameObject Panel, UIButton Close) BuildScorePanel(Scene s, float u)
     {
         var size = new Vector2(520f * u, 230f * u);
-        UIImage panel = UiKit.Panel(s, null, HudNames.PanelScore, HudBuilder.At(s, 0.5f, 1f / 1.2f), size);
+        UIImage panel = UiKit.Card(s, null, HudNames.PanelScore, HudBuilder.At(s, 0.5f, 1f / 1.2f), size);
         // The panel hangs below its shown point, which sits near the top edge.
         panel.Rect.Pivot = new Vector2(0.5f, 0.72f);
         GameObject p = panel.GameObject;

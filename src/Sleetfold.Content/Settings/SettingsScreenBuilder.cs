@@ -23,9 +23,11 @@ public static class SettingsScreenBuilder
     public static SettingsPanel Build(Scene s, Action? showTutorialNow)
     {
         float w = s.ScreenWidth, h = s.ScreenHeight, u = DesignSize.Unit(s);
-        GameObject dim = UiKit.Image(s, null, "SettingsBackdrop", new(w / 2, h / 2), new(w, h), Color.FromHex("#050A14B8")).GameObject;
-        GameObject panel = UiKit.Panel(s, dim, "SettingsPanel", Vector2.Zero, new(820 * u, 660 * u)).GameObject;
-        UiKit.Label(s, panel, "SettingsTitle", new(0, 285 * u), "SETTINGS", 46 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 700 * u);
+        GameObject dim = UiKit.Image(s, null, "SettingsBackdrop", new(w / 2, h / 2), new(w, h), UiPalette.DialogDim).GameObject;
+        GameObject panel = UiKit.Card(s, dim, "SettingsPanel", Vector2.Zero, new(820 * u, 660 * u)).GameObject;
+        UiKit.Label(s, panel, "SettingsTitle", new(0, 288 * u), "SETTINGS", 46 * u, UiPalette.Gold, FontWeight.Black, TextAlign.Center, 700 * u);
+        // Between the title and the music row: why nothing is heard, where nothing can be.
+        UIText sound = UiKit.Label(s, panel, "SettingsSoundNote", new(0, 244 * u), "", 20 * u, UiPalette.Gold, FontWeight.Bold, TextAlign.Center, 760 * u);
 
         float y = 205;
         (UISlider music, UIText musicValue) = VolumeRow(s, panel, "Music", "MUSIC", y, u);
@@ -45,7 +47,7 @@ public static class SettingsScreenBuilder
         {
             Music = music, MusicValue = musicValue, Effects = effects, EffectsValue = effectsValue,
             Fullscreen = fullscreen, WindowSize = size, View = view, Tutorial = tutorial, TutorialNote = note, Done = done,
-            ShowTutorialNow = showTutorialNow,
+            ShowTutorialNow = showTutorialNow, SoundNote = sound,
         });
         FocusScope focus = FrontendFocus.Scope(dim, u, priority: FrontendFocus.OverlayPriority);
         focus.FirstFocus = music;

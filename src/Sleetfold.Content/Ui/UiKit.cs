@@ -41,6 +41,18 @@ public static class UiKit
         return panel;
     }
 
+    /// <summary>
+    /// The opaque card of a dialog or a view laid over the menu: the panel's look, but nothing beneath shows through
+    /// it, and it takes the pointer over its whole face, so widgets beneath it cannot be pressed.
+    /// </summary>
+    public static UIImage Card(Scene scene, GameObject? parent, string name, Vector2 position, Vector2 size)
+    {
+        UIImage card = Panel(scene, parent, name, position, size);
+        card.Color = UiPalette.Card;
+        card.TopColor = UiPalette.CardTop;
+        return card;
+    }
+
     public static UIText Label(Scene scene, GameObject? parent, string name, Vector2 position, string text, float fontSize,
         Color? color = null, FontWeight weight = FontWeight.Bold, TextAlign align = TextAlign.Center, float width = 0f)
     {

@@ -10,6 +10,13 @@ public static class UiPalette
     public static readonly Color PanelTop = Color.FromHex("#1E3560E6");
     public static readonly Color PanelEdge = Color.FromHex("#6FA8FF66");
 
+    /// <summary>The card a dialog stands on: the panels' blue without their see-through, so nothing beneath reads through.</summary>
+    public static readonly Color Card = Color.FromHex("#13213C");
+    public static readonly Color CardTop = Color.FromHex("#1F3660");
+
+    /// <summary>The veil over the screen beneath a dialog.</summary>
+    public static readonly Color DialogDim = Color.FromHex("#050A14B8");
+
     /// <summary>Main action colour (play, continue, yes).</summary>
     public static readonly Color Primary = Color.FromHex("#2F80ED");
     public static readonly Color PrimaryTop = Color.FromHex("#56A0FF");

@@ -34,7 +34,7 @@ public static class RaylibHost
         // Muted, the sound device is never opened: no device to hold, and none of its warnings on the terminal.
         RaylibAudioDevice? audio = null;
         if (!settings.Mute) audio = AudioOpener.Open(Console.Error);
-        engine.Services.Audio = audio is null ? new SilentAudioDevice() : audio;
+        engine.Services.Audio = audio is null ? new SilentAudioDevice { Muted = settings.Mute } : audio;
         if (audio is not null) engine.SceneLoaded += audio.OnSceneLoaded;
 
         var renderer = new SceneRenderer(settings.FontDirectory);

@@ -17,6 +17,10 @@ public interface IAudioDevice
 public sealed class SilentAudioDevice : IAudioDevice
 {
     public bool IsSilent => true;
+
+    /// <summary>Silent because the player asked for no sound (rather than because no device could be opened).</summary>
+    public bool Muted { get; init; }
+
     public void Play(AudioSource source, AudioClip clip, bool loop) { }
     public void PlayOneShot(AudioSource source, AudioClip clip, float volume) { }
     public void Stop(AudioSource source) { }

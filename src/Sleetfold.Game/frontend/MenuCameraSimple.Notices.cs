@@ -28,15 +28,27 @@ public sealed partial class MenuCameraSimple
     public NoticePlace NoticeInChoices { get => TheNotice.InChoices; set => TheNotice.InChoices = value; }
     public NoticePlace NoticeInStartView { get => TheNotice.InStartView; set => TheNotice.InStartView = value; }
 
+    /// <summary>Where the notice stands while a purchase card is up: over the card, which it hides until it goes.</summary>
+    public NoticePlace NoticeOverPurchase { get => TheNotice.OverPurchase; set => TheNotice.OverPurchase = value; }
+
     public static string ComingSoonText(GameEntry? game) => MenuTexts.ComingSoon(game);
     public static string ShortOfCoinsText(GameEntry game, int balance) => MenuTexts.ShortOfCoins(game, balance);
     public static string LevelLockedText(int level) => MenuTexts.LevelLocked(level);
 
-    /// <summary>Shows the notice with this text for a few seconds, replacing one already up.</summary>
-    public void ShowNotice(string text) => TheNotice.Show(text, inStartView: interfacePosition == 0);
+    /// <summary>
+    /// Shows the notice with this text for a few seconds, replacing one already up. With a purchase card up (another
+    /// lock was tapped), it stands over the card, which stays open beneath it, instead of across the card's buttons.
+    /// </summary>
+    public void ShowNotice(string text)
+    {
+        if (interfacePosition == 0) TheNotice.Show(text, TheNotice.InStartView, blocks: false);
+        else if (IsPurchaseOpen() && TheNotice.OverPurchase.Size != System.Numerics.Vector2.Zero) TheNotice.Show(text, TheNotice.OverPurchase, blocks: true);
+        else TheNotice.Show(text, TheNotice.InChoices, blocks: false);
+    }
 
     /// <summary>A locked level's tile: the notice says which level opens it.</summary>
     public void ShowLevelLocked(int level) => ShowNotice(LevelLockedText(level));
 
-    private void HideNotice() => TheNotice.Hide();
+    /// <summary>Takes the notice down before its time: a purchase card came up, or the view it stood in went.</summary>
+    public void HideNotice() => TheNotice.Hide();
 }

@@ -54,4 +54,14 @@ public sealed partial class MenuCameraSimple
     public void no3() => Purchase.CloseConfirm(3);
     public void no4() => Purchase.CloseConfirm(4);
     public void no5() => Purchase.CloseConfirm(5);
+
+    /// <summary>Closes any open confirmation, and the notice with it: both belong to the game choice, and go when that view does.</summary>
+    public void CloseConfirmPanels()
+    {
+        Purchase.CloseAll();
+        HideNotice();
+    }
+
+    /// <summary>Whether a purchase card is up.</summary>
+    public bool IsPurchaseOpen() => Purchase.IsOpen;
 }

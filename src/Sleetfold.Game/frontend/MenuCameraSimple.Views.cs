@@ -37,8 +37,10 @@ public sealed partial class MenuCameraSimple
     public void hideLikeButton() => Widgets.Like.Hide();
     public void ShowPracticeButton() => Widgets.Practice?.Show();
     public void HidePracticeButton() => Widgets.Practice?.Hide();
-    public void showPlayButton() => Widgets.Play.Show();
-    public void hidePlayButton() => Widgets.Play.Hide();
+    // The rating prompt's: the play button makes room for the prompt, its companions stay under the prompt's veil, so
+    // that none of them rises through the thank-you that follows the prompt.
+    public void showPlayButton() => Widgets.Play.ShowAlone();
+    public void hidePlayButton() => Widgets.Play.HideAlone();
     public void showGame_1Button() => Widgets.Game(1)!.Show();
     public void HideGame1Button() => Widgets.Game(1)!.Hide();
     public void showGame_2Button() => Widgets.Game(2)!.Show();

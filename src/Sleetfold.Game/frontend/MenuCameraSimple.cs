@@ -79,6 +79,7 @@ public sealed partial class MenuCameraSimple : Component, IRewardedVideoMenu
     public int addMoney(int money) => _store.AddMoney(money);
     public float loadTotalTime_Game_1() => _store.LoadBestScoreOrPlain();
     public float loadTotalTime_Game_2() => _store.LoadLevelsScore();
+    public bool HasLevelsScore() => _store.HasLevelsScore();
     public bool isLock_4() => _store.IsLocked(4);
     public bool isLock_5() => _store.IsLocked(5);
     public void unLock_2() => _store.Unlock(2);

@@ -18,6 +18,11 @@ public sealed class RatingShow : Component
     public const string StarPrefix = "Rating_";
     public static readonly Color Lit = Color.FromHex("#FFD23F");
 
+    // Settings of the scene content.
+
+    /// <summary>The veil over the menu while the prompt is up: it keeps the menu beneath from being pressed.</summary>
+    public GameObject? Dim { get; set; }
+
     private readonly List<UIButton> _buttons = new(5);
     private ProgressStore _store = null!;
     private UIEventSystem _events = null!;
@@ -48,6 +53,7 @@ public sealed class RatingShow : Component
         _slide = new SlidingWidget(this, Transform, ScreenPositions.Fraction(Scene, 0.5f, 0.5f), ScreenPositions.Fraction(Scene, 0.5f, -0.5f),
             new(SlideStep.TwiceFrameTime, SlideStop.Increasing(SlideAxis.Y, m)), new(SlideStep.TwiceFrameTime, SlideStop.Decreasing(SlideAxis.Y, m)));
         _slide.Park();
+        Dim?.SetActive(false);
         _focus = GetComponent<FocusScope>();
         _focusSystem = Scene.GetSystem<UIFocus>();
     }
@@ -76,6 +82,7 @@ public sealed class RatingShow : Component
         _ui.hideLikeButton();
         _ui.hidePlayButton();
         _slide.Show();
+        Dim?.SetActive(true);
         if (_focus is not null) _focus.Enabled = true;
     }
 
@@ -83,6 +90,7 @@ public sealed class RatingShow : Component
     {
         _ui.showPlayButton();
         _slide.Hide();
+        Dim?.SetActive(false);
         if (_focus is not null) _focus.Enabled = false;
     }
 
@@ -111,6 +119,8 @@ public sealed class RatingShow : Component
     {
         if (clicked) return;
         clicked = true;
+        // The prompt is done with: its buttons take no more presses while it slides away under the thank-you.
+        (GetComponent<UIGroup>() ?? GameObject.AddComponent<UIGroup>()).Interactable = false;
         hideRating();
         saveRating();
         if (lastStar <= 3)

@@ -14,6 +14,8 @@ namespace Sleetfold.Game.Frontend;
 public sealed class SettingsPanel : Component
 {
     public const string TutorialLaterText = "The tutorial shows when you are back at the menu.";
+    public const string NoSoundDeviceText = "No sound device found: the game runs silent.";
+    public const string MutedText = "Sound is off for this run (--mute).";
 
     /// <summary>The window sizes offered, those that fit the screen; the window's own size joins them when it is none of these.</summary>
     public static readonly (int Width, int Height)[] SizePresets =
@@ -33,6 +35,9 @@ public sealed class SettingsPanel : Component
     public UIButton Tutorial { get; set; } = null!;
     public UIText TutorialNote { get; set; } = null!;
     public UIButton Done { get; set; } = null!;
+
+    /// <summary>Says why nothing is heard, when nothing can be: the volumes are kept for a run with sound.</summary>
+    public UIText? SoundNote { get; set; }
 
     /// <summary>Opens the tutorial now (from the menu); null where it waits for the menu (in a game).</summary>
     public Action? ShowTutorialNow { get; set; }
@@ -55,6 +60,7 @@ public sealed class SettingsPanel : Component
         FillSizes();
         View.SetOptions(["BEHIND", "EYES"], _working.DodgeView == DodgeView.Eyes ? 1 : 0);
         TutorialNote.Text = "";
+        if (SoundNote is not null) SoundNote.Text = SoundLine(Services.Audio);
 
         Music.OnValueChanged.AddListener(_ => VolumesMoved());
         Effects.OnValueChanged.AddListener(_ => VolumesMoved());
@@ -154,6 +160,14 @@ public sealed class SettingsPanel : Component
 
     private (int Width, int Height) WindowSizeNow =>
         Services.Window.ScreenSize is null ? (_working.WindowWidth, _working.WindowHeight) : Services.Window.WindowedSize;
+
+    /// <summary>The settings' line about the sound: empty while a device plays.</summary>
+    public static string SoundLine(IAudioDevice device) => device switch
+    {
+        SilentAudioDevice { Muted: true } => MutedText,
+        { IsSilent: true } => NoSoundDeviceText,
+        _ => "",
+    };
 
     private static int Percent(float v) => (int)MathF.Round(Math.Clamp(v, 0f, 1f) * 100f);
 

@@ -9,7 +9,8 @@ namespace Sleetfold.Game.Hud;
 /// title and a big resume button in the middle (fading in and out in real time), and the Continue button
 /// that the pause slides in wearing its restart look, so going on reads as the main choice. It follows the pause
 /// of the component beside it (<see cref="IPausable"/>: the HUD's <see cref="UIControl.pause"/>, or a scene's own);
-/// pausing and resuming stay that component's operations.
+/// pausing and resuming stay that component's operations. The game's widgets marked <see cref="HiddenWhilePaused"/>
+/// fade out as the panel fades in.
 /// </summary>
 public sealed class PauseScreen : Component
 {
@@ -31,6 +32,7 @@ public sealed class PauseScreen : Component
     /// <summary>Continue takes its own look back this long after a resume at the latest, should it not have left the screen.</summary>
     public float LookBackSeconds { get; set; } = 0.5f;
 
+    private readonly List<HiddenWhilePaused> _hidden = [];
     private IPausable _hud = null!;
     private SceneDimmer? _dimmer;
     private UIGroup _group = null!;
@@ -55,6 +57,7 @@ public sealed class PauseScreen : Component
         _caption = ContinueCaption.Text;
         _face = ContinueFace.Color;
         _faceTop = ContinueFace.TopColor;
+        Scene.FindComponents(_hidden);
     }
 
     protected override void LateUpdate()
@@ -84,6 +87,7 @@ public sealed class PauseScreen : Component
         if (_group.Alpha == target) return;
         float step = FadeSeconds > 0f ? Time.UnscaledDeltaTime / FadeSeconds : 1f;
         _group.Alpha = MathEx.Clamp01(_group.Alpha + (_shown ? step : -step));
+        for (int i = 0; i < _hidden.Count; i++) _hidden[i].Show(1f - _group.Alpha);
         if (!_shown && _group.Alpha == 0f) Panel.SetActive(false);
     }
 

@@ -47,5 +47,8 @@ public sealed partial class ProgressStore
     public float LoadLevelsScore() =>
         StoreFile.TryParseFloat(ReadText(StoreFileNames.LevelsScore), out float v) ? v : 0f;
 
+    /// <summary>Whether the second score label has a stored value to show (a 0 in its place would be made up).</summary>
+    public bool HasLevelsScore() => StoreFile.TryParseFloat(ReadText(StoreFileNames.LevelsScore), out _);
+
     private bool TryDecodeBestScore(out string? text) => Cipher.TryDecode(ReadText(StoreFileNames.BestScore), out text);
 }

@@ -44,15 +44,21 @@ public sealed class SlidingWidget
     public Routine Show()
     {
         Companion?.Show();
-        return Slot.Start(_owner, ShowIE());
+        return ShowAlone();
     }
 
     /// <summary>Stops the slot's slide and slides toward the parked position.</summary>
     public Routine Hide()
     {
         Companion?.Hide();
-        return Slot.Start(_owner, HideIE());
+        return HideAlone();
     }
+
+    /// <summary>Slides this widget alone toward its shown position; its companion stays where it is.</summary>
+    public Routine ShowAlone() => Slot.Start(_owner, ShowIE());
+
+    /// <summary>Slides this widget alone toward its parked position; its companion stays where it is.</summary>
+    public Routine HideAlone() => Slot.Start(_owner, HideIE());
 
     /// <summary>The show slide, not kept in the slot.</summary>
     public IEnumerator ShowIE() => WidgetSlide.Run(Transform, Shown, ShowMotion, _owner.Time);

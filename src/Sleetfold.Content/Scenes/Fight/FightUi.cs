@@ -4,6 +4,7 @@ using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Fight;
 
 namespace Sleetfold.Content.Scenes.Fight;
@@ -86,6 +87,8 @@ internal static class FightUi
         GameObject plus = PlusMoneyText(s, new Vector2(w / 2, 0.57f * h), u);
         UIText start = UiKit.Label(s, null, StartBanner, new Vector2(w / 2, 0.62f * h), "FIGHT!", 120f * u, UiPalette.Gold, FontWeight.Black, width: 600f * u);
         start.ShadowOffset = 6f * u;
+        // Across the middle, it would stand between the paused screen's buttons.
+        start.GameObject.AddComponent<HiddenWhilePaused>();
         PauseParts pause = Pause(s, u);
         GameObject overlay = HudOverlay.Build(s, u);
         return new Parts(player, enemy, energy, block, back, duck, plus, start.GameObject, overlay, [block.GameObject, back.GameObject, duck.GameObject, keys],

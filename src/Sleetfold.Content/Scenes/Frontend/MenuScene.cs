@@ -19,6 +19,7 @@ public static class MenuScene
 
     /// <summary>The dark band under texts that would be lost on the bright ice.</summary>
     private static readonly Color Band = Color.FromHex("#0B1426C8");
+    private static readonly Color NoticeBand = Color.FromHex("#0B1426");
 
     /// <summary>A coming game's card: a flat, darker face, and its picture and words at less than half strength.</summary>
     private static readonly Color SoonFace = Color.FromHex("#1E2638E0");
@@ -33,6 +34,11 @@ public static class MenuScene
         var ads = cam.AddComponent(new ShowAd { ui = menu });
 
         SceneBasics.Arena(s, cam);
+
+        // The bottom row is drawn beneath the round buttons, which pass over it as they slide in from below the screen.
+        UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
+        arena.OnClick.AddPersistent(menu.OpenArena);
+        BottomBar(s, menu, ads, u);
 
         UIButton play = UiKit.Button(s, null, MenuLayout.PlayButton, new(w / 2, h / 2), new(320 * u, 110 * u), "PLAY", UiKit.ButtonStyle.Primary, 52 * u);
         play.OnClick.AddPersistent(menu.playButton);
@@ -70,19 +76,16 @@ public static class MenuScene
         UIButton next = UiKit.Button(s, null, MenuLayout.NextLvlsButton, new(0.9f * w, 0.2f * h), new(170 * u, 84 * u), "RANKS", UiKit.ButtonStyle.Gold, 32 * u);
         next.OnClick.AddPersistent(menu.OpenNextLvls);
 
-        UIButton arena = UiKit.Button(s, null, "buttonArena", new(w / 2, 42 * u), new(190 * u, 60 * u), "3D RINK", UiKit.ButtonStyle.Secondary, 26 * u);
-        arena.OnClick.AddPersistent(menu.OpenArena);
-
         LevelGridBuilder.Shooting(s, u, bind.ShootingLevel, menu.ShowLevelLocked, menu.LoadAppleLevel);
         LevelGridBuilder.Goal(s, u, bind.GoalLevel, menu.ShowLevelLocked);
-
-        BottomBar(s, menu, ads, u);
 
         foreach (GameEntry game in GameCatalogue.Games)
             if (game.IsSold) MenuPanels.Confirm(s, menu, game, bind, u);
         MenuPanels.Status(s, menu, u);
         GameObject rating = MenuPanels.Rating(s, u);
         like.OnClick.AddPersistent(() => rating.RequireComponent<RatingShow>().showRating());
+        // The notice is drawn over everything, the purchase card included: it answers the press just made.
+        Notice(s, menu, u);
 
         SceneBasics.Overlay(s, new Vector2(w, h));
     }
@@ -178,7 +181,7 @@ public static class MenuScene
         UiKit.Label(s, band.GameObject, name + "_Caption", new(0, 24 * u), caption, 20 * u, UiPalette.TextDim, FontWeight.Bold, TextAlign.Center, 220 * u);
     }
 
-    /// <summary>Coins and the video button on the left, the store links on the right, the notice in the middle.</summary>
+    /// <summary>Coins and the video button on the left, the store links on the right, the arena's button in the middle.</summary>
     private static void BottomBar(Scene s, MenuCameraSimple menu, ShowAd ads, float u)
     {
         float w = s.ScreenWidth;
@@ -195,16 +198,23 @@ public static class MenuScene
         store.OnClick.AddPersistent(menu.wMarket);
         UIButton more = UiKit.Button(s, null, "buttonMoreGames", new(w - 315 * u, 42 * u), new(200 * u, 60 * u), "MORE GAMES", UiKit.ButtonStyle.Secondary, 26 * u);
         more.OnClick.AddPersistent(menu.goToVorudMarket);
+    }
 
+    private static void Notice(Scene s, MenuCameraSimple menu, float u)
+    {
+        float w = s.ScreenWidth;
         // Between the back button (0.1 W, 90 wide) and the levels' score label (0.7 W, 230 wide), under the grids,
         // as wide as that gap allows. The notice draws its own band: the image is added before the text, so it
         // is drawn first.
-        // In the start view, one line between the round buttons' captions (down to 126) and the bottom bar (up to 72).
         var inChoices = new NoticePlace(new(0.4f * w - 35 * u, 0.2f * s.ScreenHeight), new(MathF.Min(560 * u, 0.6f * w - 190 * u), 110 * u));
         menu.NoticeInChoices = inChoices;
-        menu.NoticeInStartView = new NoticePlace(new(w / 2, 99 * u), new(MathF.Min(620 * u, w - 40 * u), 42 * u));
-        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", inChoices.Position, inChoices.Size, Band,
-            ImageShape.RoundedRectangle, null, 21 * u);
+        // In the start view, one line in the gap between the round buttons' captions (down to 126) and the bottom bar
+        // (up to 72), with room to spare on both sides so that it reads as neither.
+        menu.NoticeInStartView = new NoticePlace(new(w / 2, 97 * u), new(MathF.Min(620 * u, w - 40 * u), 34 * u));
+        menu.NoticeOverPurchase = MenuPanels.ConfirmCard(s, u);
+        // Opaque: it is read, and over a purchase card it hides the card until it goes.
+        UIImage noticeBand = UiKit.Image(s, null, "MenuNotice", inChoices.Position, inChoices.Size, NoticeBand,
+            ImageShape.RoundedRectangle, null, 17 * u);
         noticeBand.RaycastTarget = false;
         UIText notice = noticeBand.GameObject.AddComponent<UIText>();
         notice.FontSize = 24 * u;

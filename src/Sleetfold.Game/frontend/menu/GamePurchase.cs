@@ -36,6 +36,8 @@ public sealed class GamePurchase(MenuCameraSimple menu, ProgressStore store, Pur
         }
         foreach (GameEntry g in GameCatalogue.Games)
             if (g.IsSold) widgets.ConfirmPanel(g.Number)?.SetActive(g.Number == game);
+        // A notice still up about another lock would stand over the card.
+        menu.HideNotice();
     }
 
     /// <summary>Buys game g; the panel only opened when the balance sufficed, so it is not checked again.</summary>
@@ -49,6 +51,22 @@ public sealed class GamePurchase(MenuCameraSimple menu, ProgressStore store, Pur
     }
 
     public void CloseConfirm(int game) => widgets.ConfirmPanel(game)?.SetActive(false);
+
+    public bool IsOpen
+    {
+        get
+        {
+            foreach (GameEntry g in GameCatalogue.Games)
+                if (g.IsSold && widgets.ConfirmPanel(g.Number) is { ActiveSelf: true }) return true;
+            return false;
+        }
+    }
+
+    public void CloseAll()
+    {
+        foreach (GameEntry g in GameCatalogue.Games)
+            if (g.IsSold) CloseConfirm(g.Number);
+    }
 
     private void HideLock(int game)
     {

@@ -24,12 +24,19 @@ public sealed class MenuNotice(Component owner)
     public NoticePlace InChoices { get; set; }
     public NoticePlace InStartView { get; set; }
 
-    /// <summary>Shows this text, replacing a notice already up.</summary>
-    public void Show(string text, bool inStartView)
+    /// <summary>Over the purchase card, while one is up: the notice stands in for it until it goes.</summary>
+    public NoticePlace OverPurchase { get; set; }
+
+    /// <summary>
+    /// Shows this text at a place, replacing a notice already up. A notice that <paramref name="blocks"/> takes the
+    /// presses over its band, so that the buttons it hides cannot be pressed unseen.
+    /// </summary>
+    public void Show(string text, NoticePlace place, bool blocks)
     {
         if (Text is null) return;
         owner.StopRoutine(_shown);
-        _shown = owner.StartRoutine(ShowC(Text, text, inStartView ? InStartView : InChoices));
+        if (Text.GetComponent<UIImage>() is { } band) band.RaycastTarget = blocks;
+        _shown = owner.StartRoutine(ShowC(Text, text, place));
     }
 
     /// <summary>Hides the band until a notice comes.</summary>

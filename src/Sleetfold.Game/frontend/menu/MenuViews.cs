@@ -46,6 +46,7 @@ public sealed class MenuViews(MenuCameraSimple menu, MenuWidgets widgets, FocusS
         }
         Position = 2;
         _openGrid = game;
+        menu.CloseConfirmPanels();
         (game == 2 ? Widgets.Lvls : Widgets.LvlsGoal)!.Show();
         Widgets.HideGames();
         // The grid takes the middle of the screen, where game 1's label sits.
@@ -68,6 +69,7 @@ public sealed class MenuViews(MenuCameraSimple menu, MenuWidgets widgets, FocusS
                 break;
             case 1:
                 Position = 0;
+                menu.CloseConfirmPanels();
                 Widgets.HideGames();
                 Widgets.Game1Score.Hide();
                 Widgets.Game2Score.Hide();

@@ -15,7 +15,10 @@ public static class MenuWidgetSetUp
         w.SetUpPractice();
         SetScore(w.Game1Score, menu.loadTotalTime_Game_1());
         SetScore(w.Game2Score, menu.loadTotalTime_Game_2());
-        // How to play keeps the play button company: it comes and goes with it (the rating prompt's too).
+        // No game of this build writes the levels' score: the label slides with the game choice, but shows only a
+        // value that was stored, never a 0 standing in for none.
+        w.Game2Score.Transform.GameObject.SetActive(menu.HasLevelsScore());
+        // How to play keeps the play button company: it comes and goes with it between the views.
         if (menu.Find(MenuLayout.HowToPlayButton) is { } howTo) w.Play.Companion = MenuWidgets.SetUp(menu, howTo, MenuLayout.HowToPlay);
         // And the settings keep How to play company.
         if (menu.Find(MenuLayout.SettingsButton) is { } settings && w.Play.Companion is { } companion)

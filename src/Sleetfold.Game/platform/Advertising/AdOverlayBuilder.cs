@@ -6,27 +6,23 @@ using Sleetfold.Engine.UI;
 namespace Sleetfold.Game.Platform.Advertising;
 
 /// <summary>
-/// Builds the full-screen advert: a made-up promotion for the maker's other game with a little motion,
+/// Builds the full-screen advert: one of the house adverts (a made-up promotion) with a little motion,
 /// an "AD" badge, a close control and, for rewarded videos, a progress bar toward the reward.
 /// </summary>
 internal static class AdOverlayBuilder
 {
-    private static readonly Color Backdrop = Color.FromHex("#0E2A24");
-    private static readonly Color BackdropTop = Color.FromHex("#1F5C4A");
-    private static readonly Color Leaf = Color.FromHex("#7BC96F");
-    private static readonly Color Accent = Color.FromHex("#F2C14E");
+    public static void BuildInterstitial(Scene scene, HouseAdvert advert, AdNetworkOptions options, Action? onClosed) =>
+        Build(scene, advert, rewarded: false, options, onRewarded: null, onClosed);
 
-    public static void BuildInterstitial(Scene scene, AdNetworkOptions options, Action? onClosed) =>
-        Build(scene, rewarded: false, options, onRewarded: null, onClosed);
+    public static void BuildRewarded(Scene scene, HouseAdvert advert, AdNetworkOptions options, Action onRewarded, Action onClosed) =>
+        Build(scene, advert, rewarded: true, options, onRewarded, onClosed);
 
-    public static void BuildRewarded(Scene scene, AdNetworkOptions options, Action onRewarded, Action onClosed) =>
-        Build(scene, rewarded: true, options, onRewarded, onClosed);
-
-    private static void Build(Scene scene, bool rewarded, AdNetworkOptions options, Action? onRewarded, Action? onClosed)
+    private static void Build(Scene scene, HouseAdvert advert, bool rewarded, AdNetworkOptions options, Action? onRewarded, Action? onClosed)
     {
         float w = scene.ScreenWidth, h = scene.ScreenHeight;
-        GameObject root = Panel(scene, null, "AdBackdrop", new(w / 2, h / 2), new(w, h), Backdrop);
-        root.RequireComponent<UIImage>().TopColor = BackdropTop;
+        Color accent = advert.Accent;
+        GameObject root = Panel(scene, null, "AdBackdrop", new(w / 2, h / 2), new(w, h), advert.Backdrop);
+        root.RequireComponent<UIImage>().TopColor = advert.BackdropTop;
 
         var leaves = new List<GameObject>();
         var rng = new Random(3);
@@ -34,18 +30,18 @@ internal static class AdOverlayBuilder
         {
             float size = 40f + (float)rng.NextDouble() * 90f;
             var leaf = Panel(scene, root, $"AdLeaf_{i}", new((float)rng.NextDouble() * w - w / 2, (float)rng.NextDouble() * h - h / 2),
-                new(size, size * 0.55f), Leaf.WithAlpha(0.25f + 0.35f * (float)rng.NextDouble()), ImageShape.Ellipse);
+                new(size, size * 0.55f), advert.Drift.WithAlpha(0.25f + 0.35f * (float)rng.NextDouble()), ImageShape.Ellipse);
             leaf.Transform.LocalEulerAngles = new Vector3(0f, 0f, (float)rng.NextDouble() * 360f);
             leaves.Add(leaf);
         }
 
-        Label(scene, root, "AdTitle", new(0f, h * 0.12f), "MOSSQUILL", 110f, FontWeight.Black, Color.White);
-        Label(scene, root, "AdTagline", new(0f, -h * 0.02f), "Grow a garden of quills. Free to play.", 40f, FontWeight.Regular, Color.FromHex("#DDF3D8"));
-        GameObject cta = Panel(scene, root, "AdInstall", new(0f, -h * 0.16f), new(360f, 90f), Accent, ImageShape.RoundedRectangle);
-        Label(scene, cta, "AdInstallText", Vector2.Zero, "PLAY NOW", 42f, FontWeight.Black, Color.FromHex("#23311C"));
+        Label(scene, root, "AdTitle", new(0f, h * 0.12f), advert.Title, 110f, FontWeight.Black, Color.White);
+        Label(scene, root, "AdTagline", new(0f, -h * 0.02f), advert.Tagline, 40f, FontWeight.Regular, Color.Lerp(Color.White, advert.Drift, 0.2f));
+        GameObject cta = Panel(scene, root, "AdInstall", new(0f, -h * 0.16f), new(360f, 90f), accent, ImageShape.RoundedRectangle);
+        Label(scene, cta, "AdInstallText", Vector2.Zero, advert.Call, 42f, FontWeight.Black, advert.AccentText);
 
         GameObject badge = Panel(scene, root, "AdBadge", new(-w / 2 + 70f, h / 2 - 45f), new(90f, 44f), Color.FromHex("#000000AA"), ImageShape.RoundedRectangle);
-        Label(scene, badge, "AdBadgeText", Vector2.Zero, "AD", 28f, FontWeight.Bold, Accent);
+        Label(scene, badge, "AdBadgeText", Vector2.Zero, "AD", 28f, FontWeight.Bold, accent);
 
         GameObject close = Panel(scene, root, "AdClose", new(w / 2 - 60f, h / 2 - 60f), new(72f, 72f), Color.FromHex("#000000B0"), ImageShape.Ellipse);
         var closeButton = close.AddComponent<UIButton>();
@@ -61,7 +57,7 @@ internal static class AdOverlayBuilder
         if (rewarded)
         {
             GameObject track = Panel(scene, root, "AdProgressTrack", new(0f, -h / 2 + 60f), new(w * 0.7f, 16f), Color.FromHex("#FFFFFF33"), ImageShape.RoundedRectangle);
-            progress = Panel(scene, track, "AdProgress", Vector2.Zero, new(w * 0.7f, 16f), Accent, ImageShape.RoundedRectangle).RequireComponent<UIImage>();
+            progress = Panel(scene, track, "AdProgress", Vector2.Zero, new(w * 0.7f, 16f), accent, ImageShape.RoundedRectangle).RequireComponent<UIImage>();
             progress.FillAmount = 0f;
             status = Label(scene, root, "AdStatus", new(0f, -h / 2 + 100f), "", 30f, FontWeight.Bold, Color.White);
         }

@@ -2,7 +2,7 @@ using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Game.Platform.Advertising;
 
-internal sealed class LocalInterstitialAd(ISceneHost engine, AdNetworkOptions options) : IInterstitialAd
+internal sealed class LocalInterstitialAd(ISceneHost engine, AdNetworkOptions options, HouseAdRotation rotation) : IInterstitialAd
 {
     private readonly AdLoader _loader = new(options);
 
@@ -14,6 +14,7 @@ internal sealed class LocalInterstitialAd(ISceneHost engine, AdNetworkOptions op
     {
         if (!_loader.IsLoaded) return;
         _loader.Consume();
-        engine.OpenOverlay("advert_interstitial", scene => AdOverlayBuilder.BuildInterstitial(scene, options, onClosed: null));
+        HouseAdvert advert = rotation.Next();
+        engine.OpenOverlay("advert_interstitial", scene => AdOverlayBuilder.BuildInterstitial(scene, advert, options, onClosed: null));
     }
 }

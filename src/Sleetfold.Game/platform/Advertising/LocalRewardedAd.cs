@@ -2,7 +2,7 @@ using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Game.Platform.Advertising;
 
-internal sealed class LocalRewardedAd(ISceneHost engine, AdNetworkOptions options) : IRewardedAd
+internal sealed class LocalRewardedAd(ISceneHost engine, AdNetworkOptions options, HouseAdRotation rotation) : IRewardedAd
 {
     private readonly AdLoader _loader = new(options);
 
@@ -24,7 +24,8 @@ internal sealed class LocalRewardedAd(ISceneHost engine, AdNetworkOptions option
     {
         if (!_loader.IsLoaded) return;
         _loader.Consume();
-        engine.OpenOverlay("advert_rewarded", scene => AdOverlayBuilder.BuildRewarded(scene, options,
+        HouseAdvert advert = rotation.Next();
+        engine.OpenOverlay("advert_rewarded", scene => AdOverlayBuilder.BuildRewarded(scene, advert, options,
             onRewarded: () => OnUserEarnedReward?.Invoke(this, new AdReward("coins", 50)),
             onClosed: () => OnAdClosed?.Invoke(this, EventArgs.Empty)));
     }

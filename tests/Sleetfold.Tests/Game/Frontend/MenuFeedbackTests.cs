@@ -1,4 +1,5 @@
 using Sleetfold.Engine.Platform;
+using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Frontend;
 using Sleetfold.Game.Platform;
@@ -255,5 +256,85 @@ public sealed class MenuFeedbackTests
         bool levelsIn = menu.IsAvailable(2);
         Assert.Equal(game2Built, levelsIn);
         Assert.Equal(levelsIn, menu.Widgets.Game2Score.Transform.Position.Y > 0f);
+    }
+
+    // The longest thank-you, at two window sizes: the start view's buttons come back while it is up, and none of
+    // them may pass through it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void TheThankYou_StaysClearOfEveryControl_WhileItIsUp(int width, int height)
+    {
+        using var rig = new FrontendRig(seed: Returning, width: width, height: height);
+        rig.Engine.Services.UrlOpener = new NullUrlOpener();
+        rig.Start(SceneNames.Menu);
+        rig.Settle();
+        rig.Tap(MenuLayout.LikeButton);
+        rig.Settle(5f);
+        rig.Tap(RatingShow.StarPrefix + 5);
+        rig.Tap("RatingConfirm");
+        Assert.Equal(MenuCameraSimple.ThanksNoBrowserText, rig.Text("MenuNotice"));
+        var problems = new List<string>();
+        for (int frame = 0; rig.Active("MenuNotice"); frame++)
+        {
+            problems.AddRange(NoticeProblems(rig, $"frame {frame} of the thank-you"));
+            rig.Driver.Step();
+        }
+        Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct()));
+    }
+
+    // The prompt sends only the play button away: How to play and the settings wait under its veil, where they are.
+    [Fact]
+    public void TheRatingPrompt_MovesOnlyThePlayButtonAway_AndBringsItBack()
+    {
+        using var rig = new FrontendRig(seed: Returning);
+        rig.Start(SceneNames.Menu);
+        // Long enough for the start view's slides to have ended.
+        rig.Settle(8f);
+        Transform play = rig.Driver.FindRequired(MenuLayout.PlayButton).Transform, howTo = rig.Driver.FindRequired(MenuLayout.HowToPlayButton).Transform;
+        float h = rig.Driver.Scene.ScreenHeight;
+        System.Numerics.Vector3 howToAt = howTo.Position;
+        rig.Tap(MenuLayout.LikeButton);
+        rig.Settle(5f);
+        Assert.True(play.Position.Y > h, "the play button stayed under the prompt");
+        Assert.Equal(howToAt, howTo.Position);
+        rig.Tap("RatingClose");
+        rig.Settle(5f);
+        Assert.InRange(play.Position.Y, 0f, h);
+        Assert.Equal(howToAt, howTo.Position);
+    }
+
+    // A dialog takes every press: the play button beneath the advert status's card and the settings beneath the
+    // rating prompt's veil, pressed at their centres, do nothing.
+    [Theory]
+    [InlineData("buttonVideo", "statusAd", MenuLayout.PlayButton)]
+    [InlineData(MenuLayout.LikeButton, "RatingDim", MenuLayout.SettingsButton)]
+    public void AWidgetBeneathADialog_CannotBePressed(string opener, string veil, string beneath)
+    {
+        // The video never loads, so its status stays up.
+        using var rig = new FrontendRig(seed: Returning, ads: new ScriptedAdNetwork());
+        rig.Start(SceneNames.Menu);
+        rig.Settle();
+        rig.Tap(opener);
+        rig.Settle(5f);
+        Assert.True(rig.Active(veil));
+        rig.Tap(beneath);
+        rig.Settle(3f);
+        Assert.Equal(SceneNames.Menu, rig.Driver.ActiveSceneName);
+        Assert.Equal(0, Menu(rig).interfacePosition);
+        Assert.True(rig.Active(veil));
+        Assert.Null(rig.Engine.Overlay);
+    }
+
+    // Nothing in this build writes the levels' score: its label shows a stored value, and otherwise nothing at all.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("12")]
+    public void TheLevelsScoreLabel_ShowsOnlyAStoredValue(string? stored)
+    {
+        using var rig = GameChoice(seed: f => { if (stored is not null) f.Write(StoreFileNames.LevelsScore, stored); });
+        GameObject label = rig.Driver.FindRequired(MenuLayout.Game2Score);
+        Assert.Equal(stored is not null, label.ActiveInHierarchy);
+        if (stored is not null) Assert.Equal(stored, label.GetComponentInChildren<UIText>()!.Text);
     }
 }

@@ -8,13 +8,13 @@ public sealed class PurchaseTests
 {
     private static readonly string[] LockFiles = ["/lock_state_2", "/lock_state_3", "/lock_state_4", "/lock_state_5"];
 
-    private static FrontendRig MenuWith(int coins)
+    private static FrontendRig MenuWith(int coins, int width = 1280, int height = 720)
     {
         var rig = new FrontendRig(seed: f =>
         {
             f.Write("/isMoneyFirst", "777");
             f.Write("/mv", coins.ToString(CultureInfo.InvariantCulture));
-        });
+        }, width: width, height: height);
         rig.Start("Start_dribling_point_menu_simple");
         rig.Settle();
         rig.Tap("buttonPlay");
@@ -99,5 +99,73 @@ public sealed class PurchaseTests
         Assert.True(rig.Active("lockPaenl_game" + game));
         Assert.Equal("2000", rig.Folder.Read("/mv"));
         Assert.Empty(LockFilesPresent(rig));
+    }
+
+    // Taps through the pointer, at each widget's centre: a confirmation that covered another lock, or that took every
+    // press on the screen, would keep the first panel up.
+    [Theory]
+    [InlineData(1280, 720, 4, 5)]
+    [InlineData(1280, 720, 5, 4)]
+    [InlineData(800, 600, 4, 5)]
+    [InlineData(2560, 1080, 4, 5)]
+    public void AnotherLock_TappedWhileAConfirmationIsUp_SwapsItForThatGames(int width, int height, int first, int then)
+    {
+        using var rig = MenuWith(2000, width, height);
+        rig.Tap("lockPaenl_game" + first);
+        Assert.True(rig.Active("confirmPanel_game" + first));
+        rig.Tap("lockPaenl_game" + then);
+        Assert.False(rig.Active("confirmPanel_game" + first));
+        Assert.True(rig.Active("confirmPanel_game" + then));
+
+        rig.Tap("ConfirmYes_" + then);
+        int price = Sleetfold.Game.Progress.GameCatalogue.Game(then).Price;
+        Assert.Equal((2000 - price).ToString(CultureInfo.InvariantCulture), rig.Folder.Read("/mv"));
+        Assert.Equal(["/lock_state_" + then], LockFilesPresent(rig));
+        Assert.True(rig.Active("lockPaenl_game" + first));
+    }
+
+    [Fact]
+    public void TheConfirmation_LeavesWithTheGameChoice()
+    {
+        using var rig = MenuWith(2000);
+        rig.Tap("lockPaenl_game4");
+        rig.Tap(MenuLayout.BackButton);
+        Assert.False(rig.Active("confirmPanel_game4"));
+        Assert.Equal(0, rig.Get<MenuCameraSimple>("Camera").interfacePosition);
+        Assert.Equal("2000", rig.Folder.Read("/mv"));
+    }
+
+    // Short of coins for the other game, the purchase card stays open; the notice stands over it meanwhile, and the
+    // card's buttons hidden beneath it cannot be pressed unseen.
+    [Fact]
+    public void AnotherLockShortOfCoins_WhileAConfirmationIsUp_TheNoticeStandsOverTheCardUntilItGoes()
+    {
+        using var rig = MenuWith(600);
+        rig.Tap("lockPaenl_game4");
+        rig.Tap("lockPaenl_game5");
+        Assert.True(rig.Active("confirmPanel_game4"));
+        Assert.True(rig.Active("MenuNotice"));
+        Assert.StartsWith(Sleetfold.Game.Progress.GameCatalogue.Game(5).Name + " costs 1500 coins.", rig.Text("MenuNotice"));
+
+        rig.Tap("ConfirmYes_4");
+        Assert.Equal("600", rig.Folder.Read("/mv"));
+        Assert.Empty(LockFilesPresent(rig));
+
+        rig.Driver.RunSeconds(MenuCameraSimple.NoticeSeconds + 0.1f);
+        Assert.False(rig.Active("MenuNotice"));
+        rig.Tap("ConfirmYes_4");
+        Assert.Equal("100", rig.Folder.Read("/mv"));
+        Assert.Equal(["/lock_state_4"], LockFilesPresent(rig));
+    }
+
+    [Fact]
+    public void ACardThatOpens_TakesDownANoticeStillUpAboutAnotherLock()
+    {
+        using var rig = MenuWith(600);
+        rig.Tap("lockPaenl_game5");
+        Assert.True(rig.Active("MenuNotice"));
+        rig.Tap("lockPaenl_game4");
+        Assert.True(rig.Active("confirmPanel_game4"));
+        Assert.False(rig.Active("MenuNotice"));
     }
 }

@@ -63,6 +63,38 @@ public sealed class SettingsScreenTests
         Assert.True(d.RingShown());
     }
 
+    /// <summary>A device that plays: the settings then have nothing to say about the sound.</summary>
+    private sealed class PlayingDevice : IAudioDevice
+    {
+        public bool IsSilent => false;
+        public void Play(AudioSource source, AudioClip clip, bool loop) { }
+        public void PlayOneShot(AudioSource source, AudioClip clip, float volume) { }
+        public void Stop(AudioSource source) { }
+        public void SetVolume(AudioSource source, float volume) { }
+        public void SetPitch(AudioSource source, float pitch) { }
+    }
+
+    [Theory]
+    [InlineData("none", SettingsPanel.NoSoundDeviceText)]
+    [InlineData("muted", SettingsPanel.MutedText)]
+    [InlineData("playing", "")]
+    public void TheSettings_SayWhyNothingIsHeard_WhenNothingCanBe(string device, string line)
+    {
+        using FrontendRig rig = Menu();
+        rig.Engine.Services.Audio = device switch
+        {
+            "muted" => new SilentAudioDevice { Muted = true },
+            "playing" => new PlayingDevice(),
+            _ => new SilentAudioDevice(),
+        };
+        rig.Tap(MenuLayout.SettingsButton);
+        rig.Driver.Step();
+        Assert.NotNull(rig.Engine.Overlay);
+        Assert.Equal(line, rig.Text("SettingsSoundNote"));
+        // The volumes stay as they are, for a run that has sound.
+        Assert.Equal("80%", rig.Text("SettingsMusic_Value"));
+    }
+
     [Fact]
     public void AWindowResizedOrMadeFullscreenByHand_ShowsAsItIs_AndTheOtherRowsLeaveItSo()
     {

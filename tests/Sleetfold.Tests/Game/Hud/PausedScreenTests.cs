@@ -46,6 +46,44 @@ public sealed class PausedScreenTests
         Assert.Equal("PLAY AGAIN", rig.Driver.Get<UIText>("ContinueButton_Text").Text);
     }
 
+    // The count stands in the middle of the ice, between RESTART and RESUME: a pause during it must not leave a
+    // gold number among the paused screen's buttons, and the resume brings the count back where it stood.
+    [Fact]
+    public void PausedDuringTheCount_TheCountGivesWayToThePausedScreen_AndComesBackWithTheResume()
+    {
+        using var rig = new DodgeRig();
+        rig.Driver.RunSeconds(1.3f);
+        UIText count = rig.Driver.Get<UIText>(Sleetfold.Game.Modes.Dribbling.DodgeNames.Countdown);
+        Assert.True(count.GameObject.ActiveInHierarchy);
+        Assert.Equal(count.Color.A, count.DrawColor.A);
+        string step = count.Text;
+
+        rig.Driver.Tap(HudNames.PauseButton);
+        rig.Driver.RunSeconds(0.5f);
+        Assert.True(rig.Hud.pause);
+        Assert.Equal(0f, count.DrawColor.A);
+        Assert.Equal(step, count.Text);
+
+        rig.Driver.Tap(HudNames.PauseResumeButton);
+        rig.Driver.RunSeconds(0.25f);
+        Assert.True(count.GameObject.ActiveInHierarchy);
+        Assert.Equal(count.Color.A, count.DrawColor.A);
+    }
+
+    [Fact]
+    public void TheFightsBanner_GivesWayToThePausedScreen()
+    {
+        using var fight = new Sleetfold.Tests.Game.Fight.FightRig();
+        var d = fight.Driver;
+        UIText banner = d.Get<UIText>("FightBanner");
+        Assert.True(d.RunUntil(() => banner.GameObject.ActiveInHierarchy, 3f));
+        Assert.Equal(banner.Color.A, banner.DrawColor.A);
+        d.PressKey(Key.Escape);
+        d.RunSeconds(0.3f);
+        Assert.True(d.FindRequired(HudNames.PausePanel).ActiveSelf);
+        Assert.Equal(0f, banner.DrawColor.A);
+    }
+
     [Fact]
     public void EscapeTwice_ResumesAtOnce_WhileTheCornerResumeIsStillSlidingIn()
     {

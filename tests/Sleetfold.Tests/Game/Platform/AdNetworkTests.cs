@@ -104,6 +104,37 @@ public class AdNetworkTests
         Assert.Null(d.Engine.Overlay);
     }
 
+    [Fact]
+    public void TheHouseAdverts_TakeTurns_InterstitialsAndVideosAlike_AndComeRoundAgain()
+    {
+        var d = TestHost.Start(_ => { });
+        var network = new LocalAdNetwork(d.Engine, Fast);
+        // Shows an advert of the kind asked for, closes it once it can be closed, and says what it promoted.
+        string ShowOne(bool rewarded)
+        {
+            IInterstitialAd? interstitial = rewarded ? null : network.CreateInterstitial("unit");
+            IRewardedAd? video = rewarded ? network.CreateRewarded("unit") : null;
+            Func<bool> loaded = rewarded ? video!.IsLoaded : interstitial!.IsLoaded;
+            if (rewarded) video!.Load(AdRequest.CreateDefault());
+            else interstitial!.Load(AdRequest.CreateDefault());
+            Assert.True(d.RunUntilReal(loaded, WorkerReplies.Timeout));
+            if (rewarded) video!.Show();
+            else interstitial!.Show();
+            string title = d.Get<UIText>("AdTitle").Text;
+            d.RunSeconds(0.6f);
+            d.Tap("AdClose");
+            Assert.Null(d.Engine.Overlay);
+            return title;
+        }
+
+        var titles = new List<string> { ShowOne(rewarded: false) };
+        for (int i = 1; i < 12 && (i < 2 || titles[^1] != titles[0]); i++) titles.Add(ShowOne(rewarded: i % 2 == 1));
+        // Each advert differs from the one before it, and once every one has had its turn the first comes back.
+        for (int i = 1; i < titles.Count; i++) Assert.NotEqual(titles[i - 1], titles[i]);
+        Assert.Equal(titles[0], titles[^1]);
+        Assert.Equal(titles.Count - 1, titles.Distinct().Count());
+    }
+
     private sealed class Counter(Action tick) : Component
     {
         protected internal override void Update() => tick();

@@ -3,6 +3,7 @@ using Sleetfold.Content.Hud;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 
 namespace Sleetfold.Content.Scenes.Dribbling.Dodge;
@@ -37,6 +38,8 @@ internal static class DodgeUi
         UIText count = UiKit.Label(s, null, DodgeNames.Countdown, HudBuilder.At(s, 0.5f, 0.56f), "3", 150f * u, UiPalette.Gold, FontWeight.Black, width: 500f * u);
         count.ShadowOffset = 6f * u;
         count.ShadowColor = UiPalette.TextDark.WithAlpha(0.8f);
+        // It would stand between the paused screen's buttons; a pause holds the count, and the resume brings it back.
+        count.GameObject.AddComponent<HiddenWhilePaused>();
         s.CreateObject("Countdown_host").AddComponent(new ShotCountdown { Text = count });
 
         // The end of a run: the title sits between Play again (0.7 H) and the coins won (moved to 0.43 H for it).

@@ -29,6 +29,8 @@ internal static class GoalOnlyUi
         float u = DesignSize.Unit(s);
         UIImage hint = UiKit.Panel(s, null, HintName, HudBuilder.At(s, 0.5f, 0.88f), new Vector2(560f * u, 84f * u));
         hint.RaycastTarget = false;
+        // It lies where the paused screen's title goes.
+        hint.GameObject.AddComponent<HiddenWhilePaused>();
         UiKit.Label(s, hint.GameObject, HintName + "_Title", new(0f, 14f * u),
             "STOP ALL " + shots.ToString(CultureInfo.InvariantCulture) + " PUCKS", 32f * u, UiPalette.Gold, FontWeight.Black, width: 540f * u);
         string keys = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => b.KeyLabel));
