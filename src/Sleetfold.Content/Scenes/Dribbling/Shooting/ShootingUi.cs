@@ -50,7 +50,7 @@ internal static class ShootingUi
 
         // The result stands on a dark plate of its own: under it lie bright ice, the gold boards or the crowd.
         GameObject banner = UiKit.Widget(s, null, "ShotBanner", HudBuilder.At(s, 0.5f, 0.9f), new Vector2(600f * u, 90f * u));
-        UIImage plate = UiKit.Panel(s, banner, "ShotBanner_Plate", Vector2.Zero, new Vector2(600f * u, 96f * u));
+        UIImage plate = UiKit.Card(s, banner, "ShotBanner_Plate", Vector2.Zero, new Vector2(600f * u, 96f * u));
         plate.RaycastTarget = false;
         plate.Enabled = false;
         UIText text = UiKit.Label(s, banner, "ShotBanner_Text", Vector2.Zero, "", 60f * u, UiPalette.Gold, FontWeight.Black, width: 580f * u);

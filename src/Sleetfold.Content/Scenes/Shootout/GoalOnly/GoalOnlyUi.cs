@@ -59,7 +59,7 @@ internal static class GoalOnlyUi
         UIText title = UiKit.Label(s, plate.GameObject, TitleName, Vector2.Zero, "", 64f * u, UiPalette.Gold, FontWeight.Black, width: 360f * u);
         title.ShadowOffset = 4f * u;
         // The volley's count under the level number, on a plate of its own over the crowd.
-        UIImage count = UiKit.Panel(s, null, CountName, HudBuilder.At(s, 0.1f, 0.71f), new Vector2(190f * u, 78f * u));
+        UIImage count = UiKit.Card(s, null, CountName, HudBuilder.At(s, 0.1f, 0.71f), new Vector2(190f * u, 78f * u));
         count.RaycastTarget = false;
         UIText saved = UiKit.Label(s, count.GameObject, CountName + "_Saved", new(0f, 13f * u), "", 28f * u, UiPalette.Gold, FontWeight.Black, width: 180f * u);
         UIText toCome = UiKit.Label(s, count.GameObject, CountName + "_ToCome", new(0f, -19f * u), "", 19f * u, UiPalette.Text, width: 180f * u);

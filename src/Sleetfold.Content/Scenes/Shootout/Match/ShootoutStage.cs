@@ -81,11 +81,13 @@ internal static class ShootoutStage
     {
         float u = DesignSize.Unit(s);
         GameObject outcome = UiKit.Widget(s, null, OutcomeName, HudBuilder.At(s, 0.5f, 0.925f), new Vector2(360f * u, 80f * u));
-        UIImage plate = UiKit.Panel(s, outcome, OutcomeName + "_Plate", Vector2.Zero, new Vector2(360f * u, 80f * u));
+        UIImage plate = UiKit.Card(s, outcome, OutcomeName + "_Plate", Vector2.Zero, new Vector2(360f * u, 80f * u));
         plate.RaycastTarget = false;
         UIText text = UiKit.Label(s, outcome, OutcomeName + "_Text", Vector2.Zero, "", 56f * u, goal, FontWeight.Black, width: 340f * u);
         text.ShadowOffset = 4f * u;
         outcome.AddComponent(new ShotOutcome { Text = text, Plate = plate, GoalColor = goal, SavedColor = saved });
+        // It stands where the paused screen's title goes.
+        outcome.AddComponent<HiddenWhilePaused>();
     }
 
     private static void SetCaption(GameObject owner, string text, string? name = null)
