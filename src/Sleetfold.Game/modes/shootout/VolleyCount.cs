@@ -26,8 +26,8 @@ public sealed class VolleyCount : Component
     /// <summary>Pucks whose flight ended without a goal.</summary>
     public int Saved { get; private set; }
 
-    /// <summary>Pucks the shooter has not let go yet.</summary>
-    public int ToCome => Shooter is null ? 0 : Shooter.p.Length - Shooter.ShotsReleased;
+    /// <summary>Pucks the shooter has not let go yet, as of the count's last look (so the two numbers always agree).</summary>
+    public int ToCome => _releasedAt.Length - _released;
 
     protected override void Start()
     {

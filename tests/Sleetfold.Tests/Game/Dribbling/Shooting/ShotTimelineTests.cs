@@ -146,7 +146,8 @@ public sealed class ShotTimelineTests
         Assert.True(rig.Arrow.ShowsResultView);
         Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(target - camera.Position)) > 0.98f, $"camera looks {camera.Forward}, target at {target}");
         Assert.True(Vector3.Distance(camera.Position, view) < 0.5f, $"camera at {camera.Position}, result view at {view}");
-        Assert.True(view.X > target.X && view.Y > target.Y, $"result view at {view}, target at {target}");
+        // Far enough back that the target and the goal round it fill the frame, not the lens.
+        Assert.True(view.X > target.X + 3f && view.Y > target.Y, $"result view at {view}, target at {target}");
         float width = rig.Driver.Scene.ScreenWidth;
         // Continue steps aside by an eighth of the screen to stand beside Next level.
         Assert.Equal(width / 2f - (hit ? width / 8f : 0f), rig.Driver.ScreenPointOf(HudNames.ContinueButton).X, 0);

@@ -3,6 +3,7 @@ using Sleetfold.Engine.Input;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Shootout;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Tests.Game.Shootout.GoalOnly;
 
@@ -13,13 +14,14 @@ namespace Sleetfold.Tests.Game.Shootout.GoalOnly;
 public sealed class VolleyCountTests
 {
     [Theory]
-    [InlineData("pointer", true)]
-    [InlineData("keys", true)]
-    [InlineData("pointer", false)]
-    public void TheCount_FollowsTheVolley(string device, bool saves)
+    [InlineData(1, "pointer", true)]
+    [InlineData(1, "keys", true)]
+    [InlineData(1, "pointer", false)]
+    [InlineData(9, "keys", true)]
+    public void TheCount_FollowsTheVolley(int level, string device, bool saves)
     {
         using var rig = new GoalOnlyRig();
-        rig.Driver.LoadScene(GoalOnlyRig.Level(1));
+        rig.Driver.LoadScene(GoalOnlyRig.Level(level));
         rig.Driver.Step();
         UIText saved = rig.Driver.Get<UIText>("GoalOnly_Count_Saved"), toCome = rig.Driver.Get<UIText>("GoalOnly_Count_ToCome");
         int shots = rig.Shooter.p.Length;
@@ -28,9 +30,14 @@ public sealed class VolleyCountTests
         var seen = new List<(string, string)>();
         Action<string> press = device == "keys" ? b => rig.Driver.PressKey(KeyOf(b)) : rig.Driver.Tap;
 
-        rig.PlayVolley(saves ? rig.RightSaves(1) : _ => null, press: press, eachFrame: () =>
+        VolleyCount count = rig.Driver.Get<VolleyCount>(SharedNames.HudObject);
+        rig.PlayVolley(saves ? rig.RightSaves(level) : _ => null, press: press, eachFrame: () =>
         {
             if (seen.Count == 0 || seen[^1] != (saved.Text, toCome.Text)) seen.Add((saved.Text, toCome.Text));
+            // A release ends the flight of the puck before it, however short the pause (level 9's are under the
+            // time a flight is given).
+            int released = shots - count.ToCome;
+            if (saves) Assert.True(count.Saved >= released - 1, $"{count.Saved} saved with {released} let go");
         });
         rig.Driver.Step();
 
