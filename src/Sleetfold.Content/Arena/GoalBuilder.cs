@@ -20,6 +20,9 @@ public static class GoalBuilder
     public static readonly Vector3 TriggerCentre = new(0f, 0.55f, 0.45f);
     public static readonly Vector3 TriggerSize = new(1.75f, 1.1f, 0.7f);
 
+    /// <summary>The child that renders the netting.</summary>
+    public const string NetName = "GoalNet";
+
     private const float PostX = R.GoalWidth * 0.5f + R.PostRadius;
     private const float BarY = R.GoalHeight + R.PostRadius;
 
@@ -34,7 +37,7 @@ public static class GoalBuilder
         goal.Transform.LocalPosition = goalLineCentre;
         goal.Transform.LocalEulerAngles = new Vector3(0f, yawDegrees, 0f);
         SceneMeshes.AddMeshChild(goal, "GoalFrame", Frame(), ArenaMaterials.Gloss);
-        SceneMeshes.AddMeshChild(goal, "GoalNet", Net(), ArenaMaterials.Net);
+        SceneMeshes.AddMeshChild(goal, NetName, Net(), ArenaMaterials.Net);
         goal.CreateChild("GoalMouth", MouthCentre);
         return goal;
     }

@@ -86,7 +86,7 @@ internal static class ScreenRoutes
             new("shootout paused", 420, "Start_bullit_main", ["ContinueButton", "MenuButton", "ResumeButton"]),
             new("shootout round over", 1300, "Start_bullit_main", ["NextRound", "PauseButton"]),
             new("shootout in goal", 1500, "Start_bullit_goal_main", ["PauseButton", "CameraButton", .. Saves]),
-            new("shootout in goal, round over", 2450, "Start_bullit_goal_main", ["NextRound", "PauseButton", .. Saves]),
+            new("shootout in goal, round over", 2450, "Start_bullit_goal_main", ["NextRound", "PauseButton"]),
         ]);
 
     // A shooting level: aiming once the intro flight is over, paused and resumed, then the shot clock run out.
@@ -101,7 +101,7 @@ internal static class ScreenRoutes
     public static readonly Route GoalOnly = new("goal-only", "Start_bullit_goalonly_1", [],
         [
             new("goal-only level playing", 300, "Start_bullit_goalonly_1", ["PauseButton", "CameraButton", .. Saves]),
-            new("goal-only level judged", 1300, "Start_bullit_goalonly_1", ["NextRound", "PauseButton"]),
+            new("goal-only level judged", 1300, "Start_bullit_goalonly_1", ["NextRound", "MenuButton"]),
         ]);
 
     public static readonly Route[] All = [Menu, Tutorial, Orbit, Dodge, BackFromAGame, Shootout, Settings, SettingsInGame, Shooting, GoalOnly];

@@ -169,8 +169,9 @@ public static class SkaterClips
         Pos(c, Pelvis, (0f, 0f, -0.04f, 0f));
         Rot(c, Spine, (0f, 24f, 0f, 0f), (1.2f, 26f, 0f, 0f));
         Rot(c, Spine1, (0f, 12f, 0f, 0f));
-        Rot(c, Neck, (0f, 28f, -12f, 0f), (1.2f, 30f, 12f, 0f));
-        Rot(c, Head, (0f, 10f, 0f, 0f));
+        // The bow is in the back; the neck takes only a little of it (bent further, the block head folds off the collar).
+        Rot(c, Neck, (0f, 12f, -10f, 0f), (1.2f, 14f, 10f, 0f));
+        Rot(c, Head, (0f, 6f, 0f, 0f));
         Legs(c, "Thigh", (0f, -14f, 0f, 3f));
         Legs(c, "Calf", (0f, 24f, 0f, 0f));
         Legs(c, "Foot", (0f, -10f, 0f, 0f));

@@ -41,6 +41,8 @@ public sealed class RotateArrow : Component, IAimingArrow
     private readonly PuckFollowCamera _follow = new();
     private UIControl _uicontrol = null!;
     private Transform _playerTransform = null!;
+    private Transform? _target;
+    private Vector3 _shotFrom;
 
     /// <summary>The shot has been taken, or refused by the shot clock.</summary>
     public bool alreadyClick { get; private set; }
@@ -72,6 +74,13 @@ public sealed class RotateArrow : Component, IAimingArrow
     /// <summary>The force given to the puck, once it has been given.</summary>
     public Vector3? ShotForce => _shot.Force;
 
+    /// <summary>The after-shot camera has turned from the puck to the result view of the target.</summary>
+    public bool ShowsResultView => _follow.Framing;
+
+    /// <summary>Where the result view stands and what it looks at (the target), once chosen.</summary>
+    public Vector3 ResultViewPosition => _follow.ViewPosition;
+    public Vector3 ResultViewFocus => _follow.ViewFocus;
+
     public UIControl uicontrol => _uicontrol;
     public Transform arrowTransform => Transform;
     public Transform playerTransform => _playerTransform;
@@ -98,9 +107,12 @@ public sealed class RotateArrow : Component, IAimingArrow
         _playerTransform = FindRequired(ShootingNames.Player).Transform;
         paramOffset = new Vector3(0f, -Vector3.Distance(goal, _playerTransform.Position) / 3f, 0f);
         _shot.Attach(this, _uicontrol, lift);
+        _shotFrom = Transform.Position;
         RotateX();
         RotateY();
     }
+
+    protected override void Start() => _target = Scene.FindComponent<LevelTarget>()?.Transform;
 
     private UISlider SliderOf(string name) => FindRequired<UISlider>(name);
 
@@ -132,9 +144,14 @@ public sealed class RotateArrow : Component, IAimingArrow
         StartRoutine(_shot.Run());
     }
 
-    /// <summary>Once the shot is taken (or refused) the camera turns toward the puck and closes in above it.</summary>
+    /// <summary>
+    /// Once the shot is taken (or refused) the camera turns toward the puck and closes in above it; from the moment
+    /// the target breaks, or the result of a miss comes, it frames the target instead.
+    /// </summary>
     protected override void Update()
     {
-        if (alreadyClick) _follow.Step(Time.FrameDeltaTime);
+        if (!alreadyClick) return;
+        if (_target is not null && (_uicontrol.nextLevelPermission || _shot.ResultShown)) _follow.Frame(_target.Position, _shotFrom);
+        _follow.Step(Time.FrameDeltaTime);
     }
 }

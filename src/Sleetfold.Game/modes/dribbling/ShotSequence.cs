@@ -45,6 +45,9 @@ public sealed class ShotSequence
     /// <summary>The force given to the puck, once it has been given.</summary>
     public Vector3? Force { get; private set; }
 
+    /// <summary>The result's buttons have been brought in.</summary>
+    public bool ResultShown { get; private set; }
+
     /// <summary>Finds the needle, the arrow's mesh and aim point, the puck and the shooter's animator by name.</summary>
     public void Attach(Component arrow, UIControl ui, UISlider lift)
     {
@@ -67,6 +70,11 @@ public sealed class ShotSequence
     {
         if (_ui.stopReact) yield break;
         _ui.hidePauseButton();
+        // Aim, lift and the shoot button can do nothing more: they go at the press. The needle stays through the
+        // wind-up, frozen on the power it gave, and goes as the puck leaves.
+        _ui.hideShootButton();
+        _ui.LeftScrollHide();
+        _ui.RightScrollHide();
         _ui.shoot = true;
         Speed = _needle.Freeze();
         _arrowMesh.SetActive(false);
@@ -82,16 +90,15 @@ public sealed class ShotSequence
         _puckBody.AddTorque(force, ForceMode.Impulse);
         Force = force;
         _sound?.Play();
+        _ui.hidePowerScroll();
         yield return ResultWait;
         ShowResult();
     }
 
-    // The aiming controls have done their work: the result buttons take their place (the needle stays, showing the power).
+    // The result buttons come in where the aiming controls were.
     private void ShowResult()
     {
-        _ui.hideShootButton();
-        _ui.LeftScrollHide();
-        _ui.RightScrollHide();
+        ResultShown = true;
         if (_ui.nextLevelPermission)
         {
             // Continue moves left to stand beside the next-level button.

@@ -35,6 +35,10 @@ public sealed class CPUGoalOnly : Component
     public static readonly Color LoseColor = Color.FromHex("#FF5A5A");
 
     private static readonly Wait WindUpWait = Wait.Seconds(WindUp);
+    private static readonly Wait PanelDelay = Wait.Seconds(ResultPanelDelay);
+
+    /// <summary>The HUD brings the result panel in this long after the judgement, seconds.</summary>
+    public const float ResultPanelDelay = 3f;
 
     /// <summary>The aim points of the volley in firing order; their number is the number of shots.</summary>
     public Transform[] p = [];
@@ -173,6 +177,15 @@ public sealed class CPUGoalOnly : Component
         }
         // The HUD's own routine: the result panel slides in 3 s later.
         ui?.StartRoutine(ui.showNextRound());
+        // Nothing is left to pause; the way to the menu comes in beside the result panel.
+        ui?.hidePauseButton();
+        StartRoutine(MenuWithPanelC());
+    }
+
+    private IEnumerator MenuWithPanelC()
+    {
+        yield return PanelDelay;
+        ui?.showMenuButton();
     }
 
     private static void SetText(UIText? text, string value)

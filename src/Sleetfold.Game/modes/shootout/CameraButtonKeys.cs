@@ -30,9 +30,14 @@ public sealed class CameraButtonKeys : Component
 
     private void PressIfReachable(UIButton? button)
     {
-        if (button is null || !button.IsActiveAndEnabled || button.GetComponent<UIRect>() is not { } rect) return;
-        if (!TappableList.IsOnCanvas(Scene, rect.ScreenCenter)) return;
-        if (Scene.GetSystem<UIEventSystem>()?.PressTargetAt(rect.ScreenCenter) != button) return;
-        button.Press();
+        if (Reachable(Scene, button)) button!.Press();
+    }
+
+    /// <summary>A tap at the button's centre would press it: on screen, interactable, not covered.</summary>
+    public static bool Reachable(Scene scene, UIButton? button)
+    {
+        if (button is null || !button.IsActiveAndEnabled || button.GetComponent<UIRect>() is not { } rect) return false;
+        if (!TappableList.IsOnCanvas(scene, rect.ScreenCenter)) return false;
+        return scene.GetSystem<UIEventSystem>()?.PressTargetAt(rect.ScreenCenter) == button;
     }
 }

@@ -128,12 +128,19 @@ public sealed class CpuPlayer : MatchRecordKeeper
         StartRoutine(showPlayer());
     }
 
+    /// <summary>The round end has judged the shot.</summary>
+    public bool RoundOver { get; private set; }
+
     /// <summary>The round end, started at the release.</summary>
     public IEnumerator showPlayer()
     {
         yield return ThreeSeconds;
         yield return ThreeSeconds;
         UIControl ui = uIControl ?? throw new InvalidOperationException($"'{Name}' has no HUD to end the round on.");
+        RoundOver = true;
+        // The shot is judged: the saves and the other view have nothing left to do.
+        Find(HudNames.ButtonsSaver)?.SetActive(false);
+        ui.hideCameraButton();
         if (_shot.Scored)
         {
             _shot.Win();

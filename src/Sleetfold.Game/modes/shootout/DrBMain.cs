@@ -49,6 +49,8 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
     private readonly ShotRelease _release = new();
     private readonly ResultFigures _figures = new();
     private StaticValues _sv = null!;
+    private IkBMain _ik = null!;
+    private UIButton? _cameraButton;
     private UIControl _uicontrol = null!;
     private IRoundState _puckState = null!;
     private MatchRecord _record = null!;
@@ -116,7 +118,7 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
         Transform stick = Transform;
         mainBodyRigidBody = RequireComponent<Rigidbody>();
         Transform body = FindRequired(SharedNames.Body).Transform;
-        IkBMain ik = FindRequired<IkBMain>(SharedNames.Body);
+        IkBMain ik = _ik = FindRequired<IkBMain>(SharedNames.Body);
         GameObject puck = FindRequired(SharedNames.Puck);
         _puckState = RigParts.RoundOf(this);
         Transform anchor = FindRequired(ShootoutNames.PuckAnchor).Transform;
@@ -128,6 +130,7 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
         AudioSource shotSound = ShotSoundOn(FindRequired(SharedNames.Camera));
         _figures.Attach(GameObject, body, FindRequired(ShootoutNames.Winner), FindRequired(ShootoutNames.Loser));
         _uicontrol = FindRequired<UIControl>(SharedNames.HudObject);
+        _cameraButton = Find(HudNames.CameraButton)?.GetComponent<UIButton>();
         _sv = StaticValues.Of(this);
         _release.Attach(this, _sv, ik, stick, goal, puck, shotSound);
         _aim.Attach(this, _sv, _puckState);
@@ -167,6 +170,10 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
         if (!_sv.shoot)
         {
             _follow.SkateIn(leftByPuck, anime, _sv.delta.X, S, dt, Time.FixedDeltaTime);
+            // A swipe begun while skating in is the shot: its press starts the shot phase as the button would, and
+            // the phase takes the press still held as the start of the aim.
+            if (Input.PointerDown && !_uicontrol.pause && CameraButtonKeys.Reachable(Scene, _cameraButton)
+                && !ShootoutAim.TakenByAControl(this, Input.PointerPressPosition)) _ik.changeCamera();
             return;
         }
         // The shot phase: the stick squares to the goal, switching to the carry side that faces it, and the swipe aims.

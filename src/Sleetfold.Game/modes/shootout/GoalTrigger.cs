@@ -30,6 +30,12 @@ public sealed class GoalTrigger : Component
 
     public StaticValues staticValues = null!;
 
+    // Each puck counts once however often it comes back into the volume; room for a volley without growing.
+    private readonly List<GameObject> _scored = new(16);
+
+    /// <summary>Pucks that have gone in.</summary>
+    public int Goals => _scored.Count;
+
     protected override void Awake()
     {
         win = null;
@@ -49,6 +55,7 @@ public sealed class GoalTrigger : Component
     {
         if (!other.GameObject.Name.Contains(PuckMark, StringComparison.Ordinal)) return;
         staticValues.goal = true;
+        if (!_scored.Contains(other.GameObject)) _scored.Add(other.GameObject);
         if (win!.IsPlaying || lose!.IsPlaying) return;
         if (Scene.Name.Contains(KeepGoalMark, StringComparison.Ordinal)) lose.Play();
         else win.Play();

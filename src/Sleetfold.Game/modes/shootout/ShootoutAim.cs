@@ -71,7 +71,7 @@ public sealed class ShootoutAim
 
     private void TryStart(Vector2 pointer, bool paused)
     {
-        if (paused || _puck.stoping || TakenByAControl(_owner.Input.PointerPressPosition)) return;
+        if (paused || _puck.stoping || TakenByAControl(_owner, _owner.Input.PointerPressPosition)) return;
         Pressed = true;
         _sv.shootPressed = true;
         _lastPointer = pointer;
@@ -118,5 +118,6 @@ public sealed class ShootoutAim
         return true;
     }
 
-    private bool TakenByAControl(Vector2 at) => _owner.Scene.GetSystem<UIEventSystem>()?.PressTargetAt(at) is not null;
+    /// <summary>A press at <paramref name="at"/> belongs to a control on screen (a HUD button), not to the shot.</summary>
+    public static bool TakenByAControl(Component owner, Vector2 at) => owner.Scene.GetSystem<UIEventSystem>()?.PressTargetAt(at) is not null;
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sleetfold.Content.Hud;
+using Sleetfold.Content.Sounds;
 using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Effects;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
@@ -46,9 +48,14 @@ internal static class ShootingUi
         UiKit.Label(s, band.GameObject, "LevelTitle_Text", new Vector2(0f, 14f * u), level.Title, 28f * u, UiPalette.Gold, FontWeight.Black, width: 540f * u);
         UiKit.Label(s, band.GameObject, "LevelHint_Text", new Vector2(0f, -18f * u), level.Hint, 19f * u, UiPalette.Text, FontWeight.Bold, width: 540f * u);
 
+        // The result stands on a dark plate of its own: under it lie bright ice, the gold boards or the crowd.
         GameObject banner = UiKit.Widget(s, null, "ShotBanner", HudBuilder.At(s, 0.5f, 0.9f), new Vector2(600f * u, 90f * u));
-        UIText text = UiKit.Label(s, banner, "ShotBanner_Text", Vector2.Zero, "", 64f * u, UiPalette.Gold, FontWeight.Black, width: 600f * u);
+        UIImage plate = UiKit.Card(s, banner, "ShotBanner_Plate", Vector2.Zero, new Vector2(600f * u, 96f * u));
+        plate.RaycastTarget = false;
+        plate.Enabled = false;
+        UIText text = UiKit.Label(s, banner, "ShotBanner_Text", Vector2.Zero, "", 60f * u, UiPalette.Gold, FontWeight.Black, width: 580f * u);
         text.ShadowOffset = 4f * u;
-        banner.AddComponent(new ShotBanner { Text = text, Title = band.GameObject });
+        AudioSource letDown = banner.AddComponent(new AudioSource { Clip = SoundBank.Fail, Volume = 0.8f });
+        banner.AddComponent(new ShotBanner { Text = text, Plate = plate, LetDown = letDown, Title = band.GameObject });
     }
 }

@@ -39,7 +39,11 @@ public static class GoalOnlyScene
 
         GoalOnlyShooter.Parts shooter = GoalOnlyShooter.Build(scene, goal, level);
         GoalTenderController goaltender = GoalEndBuilder.PlayerGoaltender(scene, goal, shooter.Figure.Transform);
-        GoalieCamera view = camera.AddComponent(new GoalieCamera { Crease = GoalEndBuilder.Crease(goal), Shooter = shooter.Figure.Transform.Position });
+        GoalieCamera view = camera.AddComponent(new GoalieCamera
+        {
+            Crease = GoalEndBuilder.Crease(goal), Shooter = shooter.Figure.Transform.Position,
+            Net = goal.Transform.Find(GoalBuilder.NetName)?.GameObject.GetComponent<MeshRenderer>(),
+        });
 
         int number = GoalOnlyLevels.Table.Game.LevelPrefix is { } prefix && LevelNames.TryLevelNumber(scene.Name, prefix, out int n) ? n : 1;
         GameObject hint = GoalOnlyUi.Hint(scene, level.Shots);
@@ -60,6 +64,10 @@ public static class GoalOnlyScene
             boom = shooter.Boom,
         });
         shooter.Figure.AddComponent<ShooterReaction>();
+        hud.Control.GameObject.AddComponent(new VolleyCount
+        {
+            Shooter = cpu, Goal = scene.Find(GoalTrigger.ObjectName)?.GetComponent<GoalTrigger>(), SavedText = ui.Saved, ToComeText = ui.ToCome,
+        });
         hint.AddComponent(new VolleyHint { Shooter = cpu });
 
         hud.NextRound!.OnClick.AddPersistent(cpu.buttonPopup);

@@ -19,7 +19,9 @@ internal static class GoalOnlyUi
     public const string TitleName = "GoalOnly_Title";
     public const string HintName = "GoalOnly_Hint";
 
-    public sealed record Parts(UIText Title, UIText ButtonText);
+    public const string CountName = "GoalOnly_Count";
+
+    public sealed record Parts(UIText Title, UIText ButtonText, UIText Saved, UIText ToCome);
 
     /// <summary>The line for a new goaltender across the top; built before the HUD, so the transition overlay covers it.</summary>
     public static GameObject Hint(Scene s, int shots)
@@ -58,6 +60,11 @@ internal static class GoalOnlyUi
         plate.RaycastTarget = false;
         UIText title = UiKit.Label(s, plate.GameObject, TitleName, Vector2.Zero, "", 64f * u, UiPalette.Gold, FontWeight.Black, width: 360f * u);
         title.ShadowOffset = 4f * u;
-        return new Parts(title, buttonText);
+        // The volley's count under the level number, on a plate of its own over the crowd.
+        UIImage count = UiKit.Card(s, null, CountName, HudBuilder.At(s, 0.1f, 0.71f), new Vector2(190f * u, 78f * u));
+        count.RaycastTarget = false;
+        UIText saved = UiKit.Label(s, count.GameObject, CountName + "_Saved", new(0f, 13f * u), "", 28f * u, UiPalette.Gold, FontWeight.Black, width: 180f * u);
+        UIText toCome = UiKit.Label(s, count.GameObject, CountName + "_ToCome", new(0f, -19f * u), "", 19f * u, UiPalette.Text, width: 180f * u);
+        return new Parts(title, buttonText, saved, toCome);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content.Scenes.Shootout.GoalOnly;
@@ -25,6 +26,12 @@ public sealed class GoalieCamera : Component
     public Vector3 High { get; set; } = new(1.9f, 2.9f, -2.6f);
     public Vector3 HighLook { get; set; } = new(0f, 0.3f, 4.5f);
 
+    /// <summary>
+    /// The goal's netting: from behind the goaltender it would lie across him and every incoming puck, so the behind
+    /// view leaves it out (the posts and the crossbar still frame the goal); the high view, beside the goal, shows it.
+    /// </summary>
+    public MeshRenderer? Net { get; set; }
+
     public bool IsHigh { get; private set; }
 
     protected override void Awake() => Place();
@@ -45,5 +52,6 @@ public sealed class GoalieCamera : Component
         Vector3 At(Vector3 local) => Crease + right * local.X + Vector3.UnitY * local.Y + along * local.Z;
         Transform.Position = At(IsHigh ? High : Behind);
         Transform.LookAt(At(IsHigh ? HighLook : BehindLook));
+        if (Net is not null) Net.Enabled = IsHigh;
     }
 }

@@ -69,6 +69,7 @@ internal static class CpuSkaterRig
         puck.Transform.LocalPosition = PuckOnStick;
         CarriedPuck.Add(puck, PuckShot.MassFor(t.CpuFlight), new PhysicsMaterial { Friction = 0.3f, Bounciness = 0.2f });
         puck.AddComponent(new BoxCollider { Size = new Vector3(0.08f, 0.03f, 0.08f), IsTrigger = true });
+        puck.AddComponent<GoaltenderTouch>();
         return puck;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content.Scenes.Shootout.Match;
@@ -19,6 +20,9 @@ internal sealed class GoalViews : Component
     public Transform? Follow { get; init; }
     public float FollowWeight { get; init; } = 0.25f;
 
+    /// <summary>The goal's netting, left out of the first view (from behind the goaltender it lies across him and the puck).</summary>
+    public MeshRenderer? Net { get; init; }
+
     private int _current;
 
     public int Current => _current;
@@ -28,10 +32,20 @@ internal sealed class GoalViews : Component
         View v = Views[0];
         Transform.Position = v.Position;
         Transform.Rotation = Rotation.LookRotation(v.LookAt - v.Position);
+        ShowNet();
+    }
+
+    private void ShowNet()
+    {
+        if (Net is not null) Net.Enabled = _current != 0;
     }
 
     /// <summary>Moves to the next view.</summary>
-    public void Next() => _current = (_current + 1) % Views.Count;
+    public void Next()
+    {
+        _current = (_current + 1) % Views.Count;
+        ShowNet();
+    }
 
     protected override void LateUpdate()
     {

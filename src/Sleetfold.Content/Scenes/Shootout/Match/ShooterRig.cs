@@ -83,6 +83,7 @@ internal static class ShooterRig
         GameObject puck = PuckBuilder.Build(scene, SharedNames.Puck, at);
         CarriedPuck.Add(puck, t.PlayerPuckMass, new PhysicsMaterial { Friction = 0.1f, Bounciness = 0.2f });
         puck.AddComponent<ShootoutPuck>();
+        puck.AddComponent<GoaltenderTouch>();
         return puck;
     }
 

@@ -1,11 +1,14 @@
 using System.Numerics;
+using Sleetfold.Content.Arena;
 using Sleetfold.Content.Effects;
 using Sleetfold.Content.Figures;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Hud;
 using Sleetfold.Content.Look;
 using Sleetfold.Content.Scenes.Shootout.GoalEnd;
+using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Mathematics;
+using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Game.Modes.Shootout;
 using Sleetfold.Game.Progress;
@@ -40,6 +43,7 @@ public static class ShootoutGoalScene
                 new GoalViews.View(new Vector3(x + 3.6f, 2.3f, -8.8f), new Vector3(x + 3.4f, 0.4f, 0f)),
             ],
             Follow = cpu.Transform.Find(SharedNames.Puck),
+            Net = stage.Goal.Transform.Find(GoalBuilder.NetName)?.GameObject.GetComponent<MeshRenderer>(),
         });
 
         // The save keys as the first player has them bound when the round starts (Q A E D on the defaults).
@@ -49,6 +53,8 @@ public static class ShootoutGoalScene
         RaiseSaveButtons(scene, hud);
         hud.Camera.OnClick.AddPersistent(views.Next);
         cpu.uIControl = hud.Control;
+        // A goal is bad news in goal, a save the good.
+        ShootoutStage.Outcome(scene, Engine.Mathematics.Color.FromHex("#FF5A5A"), UiPalette.Gold);
     }
 
     /// <summary>

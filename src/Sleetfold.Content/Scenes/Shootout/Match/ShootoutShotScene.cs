@@ -32,8 +32,12 @@ public static class ShootoutShotScene
 
         float u = DesignSize.Unit(scene);
         BuildCountdown(scene, u);
-        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  press C, swipe at the far corner");
+        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  swipe at the far corner when ready");
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
+        // Here the button starts the shot, not another view: it wears a stick and puck instead of game 1's camera.
+        foreach (string part in (ReadOnlySpan<string>)["IconBody", "IconLens", "IconTop"]) hud.Camera.Transform.Find(part)?.GameObject.SetActive(false);
+        Icons.Stick(scene, hud.Camera.GameObject, 42f * u);
+        ShootoutStage.Outcome(scene, UiPalette.Gold, UiPalette.Text);
         UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -90f * u), "SHOOT", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
     }
 

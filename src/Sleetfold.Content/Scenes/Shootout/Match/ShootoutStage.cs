@@ -54,8 +54,9 @@ internal static class ShootoutStage
         BuildBanner(scene, u, task);
         HudContent hud = HudBuilder.Build(scene, HudLayout.For(sceneName), options);
         hud.NextRound!.OnClick.AddPersistent(hud.Control.changeScene);
-        // At the match's end the panel becomes the result banner, its button out of use: it keeps its colours.
-        hud.NextRound.DisabledColor = Engine.Mathematics.Color.White;
+        // At the match's end the panel becomes the result banner, its button out of use: darkened to a plate, so it
+        // no longer looks like a button to press and its words stand out over the ice.
+        hud.NextRound.DisabledColor = new Engine.Mathematics.Color(0.3f, 0.34f, 0.45f, 1f);
         hud.Continue.OnClick.AddPersistent(hud.Control.GameObject.AddComponent<MatchRestart>().RestartMatch);
         SetCaption(hud.ScoreMain.GameObject, "YOU : CPU", "Score_caption");
         // The joystick has no part in a shootout round: the HUD slides it, but it stays out of sight.
@@ -65,11 +66,28 @@ internal static class ShootoutStage
             joystick.GameObject.GetComponentsInChildren(images);
             foreach (UIImage image in images) image.Enabled = false;
         }
-        // The coins a round pays count up high in the middle, between the score and the pause button: the round end's
-        // camera turns to the result figure and circles in on it, so its head and raised stick fill the middle.
-        hud.PlusMoney.Transform.Parent!.Position = new Vector3(0.5f * scene.ScreenWidth, 0.86f * scene.ScreenHeight, 0f);
+        // The coins a round pays count up high in the middle, between the score and the pause button, under the
+        // round's word: the round end's camera turns to the result figure and circles in on it, so its head and
+        // raised stick fill the middle.
+        hud.PlusMoney.Transform.Parent!.Position = new Vector3(0.5f * scene.ScreenWidth, 0.8f * scene.ScreenHeight, 0f);
         hud.Control.GameObject.AddComponent<CameraButtonKeys>();
         return hud;
+    }
+
+    public const string OutcomeName = "ShotOutcome";
+
+    /// <summary>The round's word on a dark plate at the top in the middle, above the coins and clear of the result figure's head.</summary>
+    public static void Outcome(Scene s, Engine.Mathematics.Color goal, Engine.Mathematics.Color saved)
+    {
+        float u = DesignSize.Unit(s);
+        GameObject outcome = UiKit.Widget(s, null, OutcomeName, HudBuilder.At(s, 0.5f, 0.925f), new Vector2(360f * u, 80f * u));
+        UIImage plate = UiKit.Card(s, outcome, OutcomeName + "_Plate", Vector2.Zero, new Vector2(360f * u, 80f * u));
+        plate.RaycastTarget = false;
+        UIText text = UiKit.Label(s, outcome, OutcomeName + "_Text", Vector2.Zero, "", 56f * u, goal, FontWeight.Black, width: 340f * u);
+        text.ShadowOffset = 4f * u;
+        outcome.AddComponent(new ShotOutcome { Text = text, Plate = plate, GoalColor = goal, SavedColor = saved });
+        // It stands where the paused screen's title goes.
+        outcome.AddComponent<HiddenWhilePaused>();
     }
 
     private static void SetCaption(GameObject owner, string text, string? name = null)

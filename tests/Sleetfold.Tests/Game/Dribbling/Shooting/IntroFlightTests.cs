@@ -46,7 +46,7 @@ public sealed class IntroFlightTests
     }
 
     [Fact]
-    public void AShotTakenBeforeTheCameraIsHome_SendsItToThePuck_AndStopsTheClock()
+    public void AShotTakenBeforeTheCameraIsHome_StopsTheFlightAndTheClock_AndEndsOnTheResultView()
     {
         using var rig = new ShootingRig(GameCatalogue.Game(2).LevelScene(3));
         Assert.True(rig.Driver.RunUntil(() => rig.Arrow.showUI, 12f));
@@ -61,9 +61,10 @@ public sealed class IntroFlightTests
         string stopped = clock.Text;
 
         rig.Driver.RunSeconds(6f);
-        Vector3 puck = rig.Puck.Transform.Position;
-        Assert.True(Vector3.Distance(camera.Position, puck + rig.Arrow.targetOffset) < 0.3f, $"camera at {camera.Position}, puck at {puck}");
-        Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(puck - camera.Position)) > 0.99f);
+        Assert.True(rig.Arrow.ShowsResultView);
+        Vector3 view = rig.Arrow.ResultViewPosition, target = rig.Driver.FindRequired("Target").Transform.Position;
+        Assert.True(Vector3.Distance(camera.Position, view) < 0.3f, $"camera at {camera.Position}, result view at {view}");
+        Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(target - camera.Position)) > 0.99f);
         Assert.Equal(stopped, clock.Text);
         Assert.False(rig.Hud.stopReact);
     }

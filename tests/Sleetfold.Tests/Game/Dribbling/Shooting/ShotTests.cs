@@ -2,12 +2,14 @@ using System.Numerics;
 using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Engine.Animation;
 using Sleetfold.Engine.Effects;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Dribbling;
 using Sleetfold.Game.Progress;
+using Sleetfold.Tests.Support;
 
 namespace Sleetfold.Tests.Game.Dribbling.Shooting;
 
@@ -82,12 +84,12 @@ public sealed class ShotTests
         shooter.StateEntered += (_, state) => { if (state.Name == SkaterAnimation.Shooting) shots++; };
         rig.HoldNeedle(-60f);
         rig.Driver.Tap(HudNames.ShootButton);
-        Assert.True(rig.OnScreen(HudNames.ShootButton));
+        // The button leaves at the press; a second press can still come by the key or the button's own action.
         rig.HoldNeedle(60f);
-        rig.Driver.Tap(HudNames.ShootButton);
+        rig.Driver.PressKey(Key.Space);
         rig.Driver.RunSeconds(1f);
         Vector3 first = rig.Arrow.ShotForce!.Value;
-        rig.Driver.Tap(HudNames.ShootButton);
+        rig.Driver.Get<UIButton>(HudNames.ShootButton).Press();
         rig.Driver.RunSeconds(1f);
 
         Assert.Equal(PowerFactor.Of(300f), rig.Arrow.speed, 4);
@@ -124,6 +126,7 @@ public sealed class ShotTests
     {
         using var rig = new ShootingRig(Level1);
         rig.WaitForAiming();
+        SoundLog sounds = SoundLog.Attach(rig.Driver.Engine);
         Animator shooter = rig.Driver.FindRequired(ShootingNames.Shooter).GetComponentInChildren<Animator>()!;
         Assert.True(rig.Driver.RunUntil(() => rig.Hud.stopReact, UIControl.ShotClockSeconds + 1f));
         rig.Driver.Step(5);
@@ -142,6 +145,8 @@ public sealed class ShotTests
         Assert.True(rig.Puck.Velocity.Length() < 0.01f);
         Assert.True(rig.Driver.FindRequired(ShootingNames.ArrowMesh).ActiveSelf, "no shot, so the arrow stays");
         Assert.True(Vector3.Distance(camera.Position, above) < before * 0.2f);
+        // The time-out's word came with the let-down sound, once, and no slap.
+        Assert.Equal(["fail"], sounds.Effects("click"));
     }
 
     /// <summary>The result reads the permission 3 s after the force: a strike before gives Next level and 30 coins, after only Continue.</summary>

@@ -115,10 +115,12 @@ public sealed class ShotTimelineTests
         string[] controls = [HudNames.ShootButton, HudNames.LeftScroll, HudNames.RightScroll];
         string[] ends = [HudNames.ContinueButton, HudNames.MenuButton, HudNames.NextLevelButton];
 
-        // In flight the aiming controls stay and nothing of the result shows.
+        // In flight the controls that can do nothing more are gone (the needle with the puck), and nothing of the result shows.
         rig.Driver.RunSeconds(RotateArrow.ResultSeconds - 0.7f);
-        Assert.All(controls, c => Assert.True(rig.OnScreen(c), c));
+        Assert.All(controls, c => Assert.False(rig.OnScreen(c), c));
+        Assert.False(rig.OnScreen(HudNames.PowerScroll), "the needle outstayed the shot");
         Assert.All(ends, e => Assert.False(rig.OnScreen(e), e));
+        Assert.Equal(hit, rig.Arrow.ShowsResultView);
         Assert.False(coins.ActiveSelf);
 
         // The count-up: it starts low and climbs frame by frame to the amount paid.
@@ -131,17 +133,21 @@ public sealed class ShotTimelineTests
         }
 
         Assert.All(controls, c => Assert.False(rig.OnScreen(c), c));
-        Assert.True(rig.OnScreen(HudNames.PowerScroll), "the needle stays, showing the power");
+        Assert.False(rig.OnScreen(HudNames.PowerScroll));
         Assert.True(rig.OnScreen(HudNames.ContinueButton));
         Assert.True(rig.OnScreen(HudNames.MenuButton));
         Assert.Equal(hit, rig.OnScreen(HudNames.NextLevelButton));
         string banner = rig.Driver.FindRequired("ShotBanner_Text").GetComponent<UIText>()!.Text;
         Assert.Equal(hit ? ShotBanner.Broken : ShotBanner.Missed, banner);
-        // The camera has come round to the puck and stands above it, behind.
+        Assert.True(rig.Driver.Get<UIImage>("ShotBanner_Plate").Enabled, "the result's words stand on no plate");
+        // The camera has left the puck for the target, whole or in pieces, seen from the shooter's side and above it.
         Transform camera = rig.Driver.FindRequired(SharedNames.Camera).Transform;
-        Vector3 puck = rig.Puck.Transform.Position;
-        Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(puck - camera.Position)) > 0.99f, $"camera looks {camera.Forward}, puck at {puck}");
-        if (!hit) Assert.True(Vector3.Distance(camera.Position, puck + rig.Arrow.targetOffset) < 0.5f, $"camera at {camera.Position}, puck at {puck}");
+        Vector3 target = rig.Target.Transform.Position, view = rig.Arrow.ResultViewPosition;
+        Assert.True(rig.Arrow.ShowsResultView);
+        Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(target - camera.Position)) > 0.98f, $"camera looks {camera.Forward}, target at {target}");
+        Assert.True(Vector3.Distance(camera.Position, view) < 0.5f, $"camera at {camera.Position}, result view at {view}");
+        // Far enough back that the target and the goal round it fill the frame, not the lens.
+        Assert.True(view.X > target.X + 3f && view.Y > target.Y, $"result view at {view}, target at {target}");
         float width = rig.Driver.Scene.ScreenWidth;
         // Continue steps aside by an eighth of the screen to stand beside Next level.
         Assert.Equal(width / 2f - (hit ? width / 8f : 0f), rig.Driver.ScreenPointOf(HudNames.ContinueButton).X, 0);
@@ -161,7 +167,8 @@ public sealed class ShotTimelineTests
         {
             Assert.Empty(shown);
             Assert.Null(rig.Folder.Read(StoreFileNames.Money));
-            Assert.Equal(["slap"], sounds.Effects("click"));
+            // The slap, then the let-down of the miss with its word.
+            Assert.Equal(["slap", "fail"], sounds.Effects("click"));
         }
     }
 }

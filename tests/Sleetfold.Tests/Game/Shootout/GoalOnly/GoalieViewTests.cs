@@ -1,7 +1,9 @@
 using System.Numerics;
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Physics;
 using Sleetfold.Engine.Rendering;
 using Sleetfold.Engine.Scenes;
+using Sleetfold.Game.Hud;
 using Sleetfold.Game.Modes.Shootout;
 using Sleetfold.Game.Progress;
 
@@ -10,7 +12,8 @@ namespace Sleetfold.Tests.Game.Shootout.GoalOnly;
 /// <summary>
 /// What the goaltender's view shows of a volley: each puck in flight clear of his own helmet, which stands between
 /// the camera and the shooter. With the camera 1.72 m up a level-8 shot spent up to 94% of its flight within two
-/// helmet radii of it on screen, where a small dark puck is lost against the helmet's edge.
+/// helmet radii of it on screen, where a small dark puck is lost against the helmet's edge. And no netting across
+/// him and the pucks in that view.
 /// </summary>
 public sealed class GoalieViewTests
 {
@@ -59,5 +62,26 @@ public sealed class GoalieViewTests
         if (flying is not null) hidden.Add(covered / (float)Math.Max(frames, 1));
         Assert.Equal(shooter.p.Length, hidden.Count);
         Assert.True(hidden.Max() < 0.25f, $"hidden shares {string.Join(", ", hidden.Select(h => h.ToString("P0")))}");
+    }
+    // From behind the goaltender the netting would lie across him and every incoming puck; the high view beside the
+    // goal shows it, and the camera button's way back leaves it out again.
+    [Theory]
+    [InlineData("pointer")]
+    [InlineData("key")]
+    public void TheNetting_IsLeftOutOfTheBehindViewOnly(string device)
+    {
+        using var rig = new GoalOnlyRig();
+        rig.Driver.LoadScene(GoalOnlyRig.Level(1));
+        rig.Driver.RunSeconds(1.5f);
+        MeshRenderer net = rig.Driver.FindRequired(SharedNames.Goal).Transform.Find("GoalNet")!.GameObject.GetComponent<MeshRenderer>()!;
+        MeshRenderer frame = rig.Driver.FindRequired(SharedNames.Goal).Transform.Find("GoalFrame")!.GameObject.GetComponent<MeshRenderer>()!;
+        Assert.False(net.Enabled);
+        Assert.True(frame.Enabled, "the posts and the crossbar went with the netting");
+        for (int i = 0; i < 2; i++)
+        {
+            if (device == "key") rig.Driver.PressKey(Key.C);
+            else rig.Driver.Tap(HudNames.CameraButton);
+            Assert.Equal(i == 0, net.Enabled);
+        }
     }
 }
