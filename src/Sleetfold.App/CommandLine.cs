@@ -54,8 +54,9 @@ public static class CommandLine
                 : Refuse($"--tap wants NAME@FRAME with a frame of at least 1, e.g. buttonPlay@200, not '{a.Text}'")),
         new("--input", Shape.Path, "FILE", """
             play the input script FILE: lines 'FRAME press|move|release X Y', 'FRAME key|keyup NAME',
-            'FRAME pad|padup BUTTON', 'FRAME stick left|right X Y', 'FRAME tap WIDGET',
-            'FRAME shot PNG', 'FRAME widgets' (pixels from the bottom-left); repeatable
+            'FRAME pad|padup BUTTON', 'FRAME stick left|right X Y' (pad2..pad4, padup2, stick2 for
+            another pad), 'FRAME unplug N', 'FRAME tap WIDGET', 'FRAME shot PNG', 'FRAME widgets'
+            (pixels from the bottom-left); repeatable
             """, (o, a) =>
             InputScriptFile.Load(a.Text, out string? why) is { } events ? o with { Inputs = [.. o.Inputs, .. events] } : Refuse(why)),
         new("--msaa", Shape.Text, "on|off|auto", "multisampling (default auto: off on a software renderer)", (o, a) =>

@@ -26,6 +26,7 @@ public static class GameSetup
         ProgressStore store = ProgressStore.For(services);
         services.Set<IGamesService>(new LocalGamesService(PlayerName(), () => (long)store.LoadBestScoreOrPlain()));
         SettingsEffects.Attach(services);
+        ControlsEffects.Attach(services, engine.Input);
         services.Set<ISettingsScreen>(new Settings.SettingsOverlay(engine));
         return engine;
     }

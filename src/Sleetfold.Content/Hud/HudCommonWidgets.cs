@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Progress;
 
@@ -50,9 +51,9 @@ internal sealed class HudCommonWidgets
         UIButton pause = UiKit.RoundButton(s, null, HudNames.PauseButton, HudBuilder.At(s, 0.89f, 0.9f), 84f * u, Icons.Pause);
         UIButton resume = UiKit.RoundButton(s, null, HudNames.ResumeButton, HudBuilder.At(s, 0.89f, 0.9f), 84f * u, Icons.Play, UiKit.ButtonStyle.Primary);
         // What the corner buttons answer to, on the player's device.
-        UiKit.Glyph(s, pause.GameObject, HudNames.PauseButton + "_Key", new(0f, -56f * u), HudKeys.PauseKey, 22f * u);
-        UiKit.Glyph(s, resume.GameObject, HudNames.ResumeButton + "_Key", new(0f, -56f * u), HudKeys.PauseKey, 22f * u);
-        UiKit.Glyph(s, camera.GameObject, HudNames.CameraButton + "_Key", new(0f, -56f * u), Game.Modes.Dribbling.CameraKey.Binding, 22f * u);
+        UiKit.Glyph(s, pause.GameObject, HudNames.PauseButton + "_Key", new(0f, -56f * u), PlayerAction.Pause, 22f * u);
+        UiKit.Glyph(s, resume.GameObject, HudNames.ResumeButton + "_Key", new(0f, -56f * u), PlayerAction.Pause, 22f * u);
+        UiKit.Glyph(s, camera.GameObject, HudNames.CameraButton + "_Key", new(0f, -56f * u), PlayerAction.Camera, 22f * u);
 
         GameObject plus = UiKit.Widget(s, null, "PlusMoney", HudBuilder.At(s, 0.5f, 0.5f), new(260f * u, 90f * u));
         GameObject coin = plus.CreateChild("PlusMoney_coin", new Vector3(-80f * u, 0f, 0f));

@@ -71,7 +71,7 @@ internal sealed class HudShootoutWidgets
         float side = at.X < s.ScreenWidth * 0.5f ? 1f : -1f;
         var cap = new Vector2(side * (size.X * 0.5f - 4f * u), size.Y * 0.5f - 4f * u);
         // The key's letter on a gold cap, or the pad's shoulder or trigger once a pad is in use.
-        InputGlyph glyph = UiKit.Glyph(s, b.GameObject, save.Name + "_Key", cap, save.Binding, 30f * u, save.KeyLabel);
+        InputGlyph glyph = UiKit.Glyph(s, b.GameObject, save.Name + "_Key", cap, save.Action, 30f * u);
         glyph.CapColor = UiPalette.Gold;
         glyph.EdgeColor = UiPalette.TextDark;
         glyph.TextColor = UiPalette.TextDark;

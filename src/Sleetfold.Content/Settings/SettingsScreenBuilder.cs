@@ -50,6 +50,10 @@ public static class SettingsScreenBuilder
         FocusScope focus = FrontendFocus.Scope(dim, u, priority: FrontendFocus.OverlayPriority);
         focus.FirstFocus = music;
         focus.BackButtons.Add(done);
+        // The controls have a page of their own, in the panel's place.
+        UIButton controls = UiKit.Button(s, panel, ControlsPageBuilder.OpenerName, new(-285 * u, -275 * u), new(200 * u, 64 * u), "CONTROLS",
+            UiKit.ButtonStyle.Secondary, 24 * u);
+        ControlsPageBuilder.Build(s, dim, panel, focus, controls, u);
         return controller;
     }
 

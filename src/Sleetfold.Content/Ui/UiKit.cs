@@ -93,6 +93,16 @@ public static class UiKit
         });
     }
 
+    /// <summary>The glyph of a player's action: their binding of it now, and again whenever they rebind it.</summary>
+    public static InputGlyph Glyph(Scene scene, GameObject parent, string name, Vector2 position, Game.Controls.PlayerAction action, float height,
+        int player = Game.Controls.Players.PlayerOne)
+    {
+        InputGlyph glyph = Glyph(scene, parent, name, position, Game.Controls.Players.Of(scene.Input, player).Binding((int)action), height);
+        glyph.FollowPlayer = player;
+        glyph.FollowAction = (int)action;
+        return glyph;
+    }
+
     /// <summary>A round button holding an icon drawn from shapes (see <see cref="Icons"/>).</summary>
     public static UIButton RoundButton(Scene scene, GameObject? parent, string name, Vector2 position, float diameter,
         Action<Scene, GameObject, float> drawIcon, ButtonStyle style = ButtonStyle.Secondary)

@@ -8,7 +8,7 @@ namespace Sleetfold.Engine.Raylib.Input;
 
 /// <summary>
 /// Feeds the mouse (as the touch: left button, position in canvas pixels, origin bottom-left), the mapped
-/// keys and the first gamepad into the engine's input once per frame.
+/// keys and every gamepad into the engine's input once per frame.
 /// </summary>
 internal sealed class DesktopInput
 {

@@ -6,66 +6,57 @@ using RL = Raylib_cs.Raylib;
 namespace Sleetfold.Engine.Raylib.Input;
 
 /// <summary>
-/// Feeds the first connected gamepad into the engine's input: button edges as Raylib reports them, the
-/// triggers from their axes, and both sticks with y turned up.
-/// A pad that goes away lets go of whatever it held.
+/// Feeds every connected gamepad into the engine's input under its own number: button edges as Raylib reports
+/// them, the triggers from their axes, and both sticks with y turned up. A pad that goes away is reported gone
+/// (it lets go of whatever it held, and its player loses it).
 /// </summary>
 internal sealed class GamepadReader
 {
-    private const int MaxPads = 4;
     private const float TriggerPressed = 0.5f;
 
-    private readonly bool[] _triggerHeld = new bool[2];
-    private int _pad = -1;
+    private readonly bool[] _connected = new bool[InputState.MaxPads];
+    private readonly bool[,] _triggerHeld = new bool[InputState.MaxPads, 2];
 
     public void Poll(InputState input)
     {
-        if (_pad >= 0 && !RL.IsGamepadAvailable(_pad)) LetGo(input);
-        if (_pad < 0 && !FindPad()) return;
-
-        foreach ((GamepadButton raylib, PadButton pad) in PadMap.Pairs)
+        for (int pad = 0; pad < InputState.MaxPads; pad++)
         {
-            if (RL.IsGamepadButtonPressed(_pad, raylib)) input.FeedPadPress(pad);
-            if (RL.IsGamepadButtonReleased(_pad, raylib)) input.FeedPadRelease(pad);
+            bool available = RL.IsGamepadAvailable(pad);
+            if (_connected[pad] && !available) LetGo(input, pad);
+            _connected[pad] = available;
+            if (available) Read(input, pad);
         }
-        Trigger(input, 0, GamepadAxis.LeftTrigger, PadButton.LeftTrigger);
-        Trigger(input, 1, GamepadAxis.RightTrigger, PadButton.RightTrigger);
-        input.FeedStick(PadStick.Left, Axis(GamepadAxis.LeftX, GamepadAxis.LeftY));
-        input.FeedStick(PadStick.Right, Axis(GamepadAxis.RightX, GamepadAxis.RightY));
     }
 
-    private bool FindPad()
+    private void Read(InputState input, int pad)
     {
-        for (int i = 0; i < MaxPads; i++)
+        foreach ((GamepadButton raylib, PadButton button) in PadMap.Pairs)
         {
-            if (!RL.IsGamepadAvailable(i)) continue;
-            _pad = i;
-            return true;
+            if (RL.IsGamepadButtonPressed(pad, raylib)) input.FeedPadPress(button, pad);
+            if (RL.IsGamepadButtonReleased(pad, raylib)) input.FeedPadRelease(button, pad);
         }
-        return false;
+        Trigger(input, pad, 0, GamepadAxis.LeftTrigger, PadButton.LeftTrigger);
+        Trigger(input, pad, 1, GamepadAxis.RightTrigger, PadButton.RightTrigger);
+        input.FeedStick(PadStick.Left, Axis(pad, GamepadAxis.LeftX, GamepadAxis.LeftY), pad);
+        input.FeedStick(PadStick.Right, Axis(pad, GamepadAxis.RightX, GamepadAxis.RightY), pad);
     }
 
-    private void LetGo(InputState input)
+    private void LetGo(InputState input, int pad)
     {
-        foreach ((_, PadButton pad) in PadMap.Pairs) input.FeedPadRelease(pad);
-        input.FeedPadRelease(PadButton.LeftTrigger);
-        input.FeedPadRelease(PadButton.RightTrigger);
-        input.FeedStick(PadStick.Left, Vector2.Zero);
-        input.FeedStick(PadStick.Right, Vector2.Zero);
-        _triggerHeld[0] = _triggerHeld[1] = false;
-        _pad = -1;
+        input.FeedPadGone(pad);
+        _triggerHeld[pad, 0] = _triggerHeld[pad, 1] = false;
     }
 
     // Triggers rest at -1 and read +1 fully pulled.
-    private void Trigger(InputState input, int index, GamepadAxis axis, PadButton button)
+    private void Trigger(InputState input, int pad, int index, GamepadAxis axis, PadButton button)
     {
-        bool held = RL.GetGamepadAxisMovement(_pad, axis) > TriggerPressed;
-        if (held == _triggerHeld[index]) return;
-        _triggerHeld[index] = held;
-        if (held) input.FeedPadPress(button);
-        else input.FeedPadRelease(button);
+        bool held = RL.GetGamepadAxisMovement(pad, axis) > TriggerPressed;
+        if (held == _triggerHeld[pad, index]) return;
+        _triggerHeld[pad, index] = held;
+        if (held) input.FeedPadPress(button, pad);
+        else input.FeedPadRelease(button, pad);
     }
 
-    private Vector2 Axis(GamepadAxis x, GamepadAxis y) =>
-        new(RL.GetGamepadAxisMovement(_pad, x), -RL.GetGamepadAxisMovement(_pad, y));
+    private static Vector2 Axis(int pad, GamepadAxis x, GamepadAxis y) =>
+        new(RL.GetGamepadAxisMovement(pad, x), -RL.GetGamepadAxisMovement(pad, y));
 }

@@ -141,34 +141,43 @@ public sealed class HeadlessDriver
         KeyUp(key);
     }
 
-    public void PadDown(PadButton button)
+    // Pads are numbered from 0 as the system numbers them; the first pad pressed serves the first player.
+
+    public void PadDown(PadButton button, int pad = 0)
     {
-        Engine.Input.FeedPadPress(button);
+        Engine.Input.FeedPadPress(button, pad);
         Step();
     }
 
-    public void PadUp(PadButton button)
+    public void PadUp(PadButton button, int pad = 0)
     {
-        Engine.Input.FeedPadRelease(button);
+        Engine.Input.FeedPadRelease(button, pad);
         Step();
     }
 
     /// <summary>Presses and releases a gamepad button: two frames.</summary>
-    public void PressPad(PadButton button)
+    public void PressPad(PadButton button, int pad = 0)
     {
-        PadDown(button);
-        PadUp(button);
+        PadDown(button, pad);
+        PadUp(button, pad);
     }
 
     /// <summary>Holds a stick at a deflection (x right, y up, each in [-1, 1]) from the next frame on; runs one frame.</summary>
-    public void MoveStick(PadStick stick, Vector2 deflection)
+    public void MoveStick(PadStick stick, Vector2 deflection, int pad = 0)
     {
-        Engine.Input.FeedStick(stick, deflection);
+        Engine.Input.FeedStick(stick, deflection, pad);
         Step();
     }
 
     /// <summary>Lets a stick spring back to the centre; runs one frame.</summary>
-    public void ReleaseStick(PadStick stick) => MoveStick(stick, Vector2.Zero);
+    public void ReleaseStick(PadStick stick, int pad = 0) => MoveStick(stick, Vector2.Zero, pad);
+
+    /// <summary>As a pad pulled out would report it: it lets go of everything and its player loses it; runs one frame.</summary>
+    public void UnplugPad(int pad)
+    {
+        Engine.Input.FeedPadGone(pad);
+        Step();
+    }
 
     /// <summary>As a window would report losing or getting back the keyboard (another window clicked); runs one frame.</summary>
     public void SetWindowFocus(bool focused)

@@ -7,24 +7,25 @@ namespace Sleetfold.Engine.Hosting;
 /// <summary>What one line of an input script does.</summary>
 public enum ScriptedAction
 {
-    Press, Move, Release, Key, KeyUp, Tap, Shot, Widgets, Pad, PadUp, Stick,
+    Press, Move, Release, Key, KeyUp, Tap, Shot, Widgets, Pad, PadUp, Stick, Unplug,
 }
 
 /// <summary>
 /// One scripted input event, fed before frame <see cref="Frame"/> (1 = the first frame run). Pointer events
-/// carry screen pixels from the bottom-left; key events a key; pad events a pad button; a stick event the stick
-/// and its deflection (in <see cref="Position"/>); taps a widget name; shots a PNG path; a widget list is written
+/// carry screen pixels from the bottom-left; key events a key; pad events a pad button and the pad's number
+/// (<see cref="Pad"/>, from 0); a stick event the stick and its deflection (in <see cref="Position"/>); an unplug the pad; taps a widget name; shots a PNG path; a widget list is written
 /// after that frame has run.
 /// </summary>
 public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, Vector2 Position = default, Key Key = Key.None, string? Text = null,
-    PadButton Button = PadButton.None, PadStick Stick = PadStick.Left)
+    PadButton Button = PadButton.None, PadStick Stick = PadStick.Left, int Pad = 0)
 {
     public static ScriptedInput FromTap(ScriptedTap tap) => new(tap.Frame, ScriptedAction.Tap, Text: tap.Widget);
 
     /// <summary>
     /// Parses "FRAME press X Y", "FRAME move X Y", "FRAME release X Y", "FRAME key NAME", "FRAME keyup NAME",
     /// "FRAME pad BUTTON", "FRAME padup BUTTON", "FRAME stick left|right X Y", "FRAME tap WIDGET", "FRAME shot FILE"
-    /// or "FRAME widgets"; on failure <paramref name="error"/> says why.
+    /// or "FRAME widgets"; the pad lines of another pad than the first name it ("pad2 South", "padup2 South",
+    /// "stick2 left X Y"), and "FRAME unplug N" takes pad N away. On failure <paramref name="error"/> says why.
     /// </summary>
     public static bool TryParse(string line, out ScriptedInput input, out string? error)
     {
@@ -48,22 +49,59 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
             return false;
         }
         string rest = parts[2].Trim();
-        switch (parts[1].ToLowerInvariant())
+        string verb = parts[1].ToLowerInvariant();
+        if (!PadNumber(ref verb, out int pad, out error)) return false;
+        if (verb == "unplug") return Unplug(frame, rest, out input, out error);
+        switch (verb)
         {
             case "press": return Point(frame, ScriptedAction.Press, rest, out input, out error);
             case "move": return Point(frame, ScriptedAction.Move, rest, out input, out error);
             case "release": return Point(frame, ScriptedAction.Release, rest, out input, out error);
             case "key": return KeyEvent(frame, ScriptedAction.Key, rest, out input, out error);
             case "keyup": return KeyEvent(frame, ScriptedAction.KeyUp, rest, out input, out error);
-            case "pad": return PadEvent(frame, ScriptedAction.Pad, rest, out input, out error);
-            case "padup": return PadEvent(frame, ScriptedAction.PadUp, rest, out input, out error);
-            case "stick": return StickEvent(frame, rest, out input, out error);
+            case "pad": return PadEvent(frame, ScriptedAction.Pad, rest, pad, out input, out error);
+            case "padup": return PadEvent(frame, ScriptedAction.PadUp, rest, pad, out input, out error);
+            case "stick": return StickEvent(frame, rest, pad, out input, out error);
             case "tap": input = new ScriptedInput(frame, ScriptedAction.Tap, Text: rest); return true;
             case "shot": input = new ScriptedInput(frame, ScriptedAction.Shot, Text: rest); return true;
             default:
-                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, pad, padup, stick, tap, shot, widgets)";
+                error = $"unknown action '{parts[1]}' (press, move, release, key, keyup, pad, padup, stick, tap, shot, widgets, unplug)";
                 return false;
         }
+    }
+
+    // "pad2", "padup3", "stick4": the verb without its number, and the pad from 0; a bare verb is the first pad.
+    private static bool PadNumber(ref string verb, out int pad, out string? error)
+    {
+        pad = 0;
+        error = null;
+        int digits = verb.Length;
+        while (digits > 0 && char.IsAsciiDigit(verb[digits - 1])) digits--;
+        if (digits == verb.Length) return true;
+        string name = verb[..digits];
+        if (name is not ("pad" or "padup" or "stick")) return true;
+        if (!int.TryParse(verb.AsSpan(digits), NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+            || number < 1 || number > InputState.MaxPads)
+        {
+            error = $"a pad's number is 1 to {InputState.MaxPads}, not '{verb[digits..]}'";
+            return false;
+        }
+        verb = name;
+        pad = number - 1;
+        return true;
+    }
+
+    private static bool Unplug(long frame, string text, out ScriptedInput input, out string? error)
+    {
+        input = default;
+        error = null;
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number) || number < 1 || number > InputState.MaxPads)
+        {
+            error = $"unplug wants a pad's number, 1 to {InputState.MaxPads}, not '{text}'";
+            return false;
+        }
+        input = new ScriptedInput(frame, ScriptedAction.Unplug, Pad: number - 1);
+        return true;
     }
 
     private static bool Point(long frame, ScriptedAction action, string text, out ScriptedInput input, out string? error)
@@ -98,7 +136,7 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
         return true;
     }
 
-    private static bool PadEvent(long frame, ScriptedAction action, string name, out ScriptedInput input, out string? error)
+    private static bool PadEvent(long frame, ScriptedAction action, string name, int pad, out ScriptedInput input, out string? error)
     {
         input = default;
         error = null;
@@ -108,11 +146,11 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
             error = $"no pad button named '{name}' (South, East, West, North, DpadUp, LeftShoulder, Start, ...)";
             return false;
         }
-        input = new ScriptedInput(frame, action, Button: button);
+        input = new ScriptedInput(frame, action, Button: button, Pad: pad);
         return true;
     }
 
-    private static bool StickEvent(long frame, string text, out ScriptedInput input, out string? error)
+    private static bool StickEvent(long frame, string text, int pad, out ScriptedInput input, out string? error)
     {
         input = default;
         string[] parts = text.Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries);
@@ -131,7 +169,7 @@ public readonly record struct ScriptedInput(long Frame, ScriptedAction Action, V
             input = default;
             return false;
         }
-        input = input with { Stick = stick };
+        input = input with { Stick = stick, Pad = pad };
         return true;
     }
 }

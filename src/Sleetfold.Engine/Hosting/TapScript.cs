@@ -87,9 +87,10 @@ public sealed class TapScript
                     break;
                 case ScriptedAction.Key: engine.Input.FeedKeyPress(e.Key); break;
                 case ScriptedAction.KeyUp: engine.Input.FeedKeyRelease(e.Key); break;
-                case ScriptedAction.Pad: engine.Input.FeedPadPress(e.Button); break;
-                case ScriptedAction.PadUp: engine.Input.FeedPadRelease(e.Button); break;
-                case ScriptedAction.Stick: engine.Input.FeedStick(e.Stick, e.Position); break;
+                case ScriptedAction.Pad: engine.Input.FeedPadPress(e.Button, e.Pad); break;
+                case ScriptedAction.PadUp: engine.Input.FeedPadRelease(e.Button, e.Pad); break;
+                case ScriptedAction.Stick: engine.Input.FeedStick(e.Stick, e.Position, e.Pad); break;
+                case ScriptedAction.Unplug: engine.Input.FeedPadGone(e.Pad); break;
                 case ScriptedAction.Tap: Tap(engine, e); break;
             }
         }

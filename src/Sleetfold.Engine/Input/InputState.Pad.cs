@@ -2,123 +2,139 @@ using System.Numerics;
 
 namespace Sleetfold.Engine.Input;
 
-/// <summary>The gamepad's part of the frame's input: buttons with edges like keys, and two sticks.</summary>
+/// <summary>
+/// The gamepads' part of the frame's input: up to <see cref="MaxPads"/> pads, each with buttons with edges like keys
+/// and two sticks. A pad takes a player's seat at its first press (or its first stick off centre): the first free one
+/// of <see cref="MaxPlayers"/>; a pad that goes away lets go of what it held and frees its seat. The questions without
+/// a pad number ask every pad at once, as the menus do.
+/// </summary>
 public sealed partial class InputState
 {
-    private static readonly int PadButtonCount = Enum.GetValues<PadButton>().Length;
+    public const int MaxPads = 4;
 
     /// <summary>A stick nearer its centre than this reads as centred; beyond it the reading is rescaled to start from 0.</summary>
     public const float StickDeadZone = 0.22f;
-
-    /// <summary>How far a stick must be pushed to count as the player taking up the pad.</summary>
-    private const float StickWake = 0.5f;
-
-    private readonly bool[] _padHeld = new bool[PadButtonCount];
-    private readonly bool[] _padDown = new bool[PadButtonCount];
-    private readonly bool[] _padUp = new bool[PadButtonCount];
-    private readonly Vector2[] _pendingSticks = new Vector2[2];
-    private readonly Vector2[] _sticks = new Vector2[2];
-    private readonly bool[] _stickPushed = new bool[2];
-    private readonly PadLean[] _lean = new PadLean[2];
-    private readonly PadLean[] _leanDown = new PadLean[2];
-    private readonly PadLean[] _leanUp = new PadLean[2];
 
     /// <summary>A stick leans toward a side once past this much of its travel, and stops once back inside <see cref="LeanRelease"/>.</summary>
     public const float LeanPress = 0.5f;
     public const float LeanRelease = 0.33f;
 
-    public bool IsPadDown(PadButton button) => _padDown[(int)button];
-    public bool IsPadHeld(PadButton button) => _padHeld[(int)button];
-    public bool IsPadUp(PadButton button) => _padUp[(int)button];
+    private readonly GamepadState[] _pads = [new(), new(), new(), new()];
 
-    /// <summary>True when any pad button went down this frame.</summary>
+    public bool IsPadDown(PadButton button) => AnyPad(static (p, b) => p.IsDown(b), button);
+    public bool IsPadHeld(PadButton button) => AnyPad(static (p, b) => p.IsHeld(b), button);
+    public bool IsPadUp(PadButton button) => AnyPad(static (p, b) => p.IsUp(b), button);
+
+    public bool IsPadDown(int pad, PadButton button) => IsPad(pad) && _pads[pad].IsDown(button);
+    public bool IsPadHeld(int pad, PadButton button) => IsPad(pad) && _pads[pad].IsHeld(button);
+    public bool IsPadUp(int pad, PadButton button) => IsPad(pad) && _pads[pad].IsUp(button);
+
+    /// <summary>True when any pad button of any pad went down this frame.</summary>
     public bool AnyPadDown { get; private set; }
 
-    /// <summary>Takes a pad button's press of this frame for one reader, as <see cref="ConsumeKeyDown"/> does for a key.</summary>
-    public void ConsumePadDown(PadButton button) => _padDown[(int)button] = false;
+    /// <summary>Takes a pad button's press of this frame for one reader, as <see cref="ConsumeKeyDown"/> does for a key (on every pad).</summary>
+    public void ConsumePadDown(PadButton button)
+    {
+        foreach (GamepadState p in _pads) p.ConsumeDown(button);
+    }
 
-    public bool IsLeanDown(PadLean lean) => lean != PadLean.None && (_leanDown[0] == lean || _leanDown[1] == lean);
-    public bool IsLeanHeld(PadLean lean) => lean != PadLean.None && (_lean[0] == lean || _lean[1] == lean);
-    public bool IsLeanUp(PadLean lean) => lean != PadLean.None && (_leanUp[0] == lean || _leanUp[1] == lean);
+    public bool IsLeanDown(PadLean lean) => AnyPad(static (p, l) => p.IsLeanDown(l), lean);
+    public bool IsLeanHeld(PadLean lean) => AnyPad(static (p, l) => p.IsLeanHeld(l), lean);
+    public bool IsLeanUp(PadLean lean) => AnyPad(static (p, l) => p.IsLeanUp(l), lean);
 
-    /// <summary>A stick's deflection this frame, each axis in [-1, 1], x right and y up, centred inside the dead zone.</summary>
-    public Vector2 Stick(PadStick stick) => _sticks[(int)stick];
+    public bool IsLeanDown(int pad, PadLean lean) => IsPad(pad) && _pads[pad].IsLeanDown(lean);
+    public bool IsLeanHeld(int pad, PadLean lean) => IsPad(pad) && _pads[pad].IsLeanHeld(lean);
+    public bool IsLeanUp(int pad, PadLean lean) => IsPad(pad) && _pads[pad].IsLeanUp(lean);
 
-    public void FeedPadPress(PadButton button) => _pending.Enqueue(new InputEvent(InputEventKind.PadPress, default, Button: button));
+    /// <summary>A stick's deflection this frame, each axis in [-1, 1], x right and y up, centred inside the dead zone: the first pad's that is off centre.</summary>
+    public Vector2 Stick(PadStick stick)
+    {
+        foreach (GamepadState p in _pads)
+            if (p.Stick(stick) != Vector2.Zero) return p.Stick(stick);
+        return Vector2.Zero;
+    }
 
-    public void FeedPadRelease(PadButton button) => _pending.Enqueue(new InputEvent(InputEventKind.PadRelease, default, Button: button));
+    /// <summary>One pad's stick; centred for a pad number out of range (no pad).</summary>
+    public Vector2 Stick(int pad, PadStick stick) => IsPad(pad) ? _pads[pad].Stick(stick) : Vector2.Zero;
+
+    public void FeedPadPress(PadButton button, int pad = 0) =>
+        Enqueue(new InputEvent(InputEventKind.PadPress, default, Button: button, Pad: PadIndex(pad)));
+
+    public void FeedPadRelease(PadButton button, int pad = 0) =>
+        Enqueue(new InputEvent(InputEventKind.PadRelease, default, Button: button, Pad: PadIndex(pad)));
 
     /// <summary>A stick's raw deflection (x right, y up); the frame reads the last one fed, after the dead zone.</summary>
-    public void FeedStick(PadStick stick, Vector2 deflection) =>
-        _pending.Enqueue(new InputEvent(InputEventKind.Stick, deflection, Stick: stick));
+    public void FeedStick(PadStick stick, Vector2 deflection, int pad = 0) =>
+        Enqueue(new InputEvent(InputEventKind.Stick, deflection, Stick: stick, Pad: PadIndex(pad)));
 
-    private void ReleasePad()
+    /// <summary>A pad unplugged or switched off: it lets go of what it held, and the player it served loses it (<see cref="PadLeft"/>).</summary>
+    public void FeedPadGone(int pad)
     {
-        for (int b = 0; b < PadButtonCount; b++)
-            if (_padHeld[b]) FeedPadRelease((PadButton)b);
-        if (_pendingSticks[0] != Vector2.Zero) FeedStick(PadStick.Left, Vector2.Zero);
-        if (_pendingSticks[1] != Vector2.Zero) FeedStick(PadStick.Right, Vector2.Zero);
+        pad = PadIndex(pad);
+        ReleasePad(pad);
+        Enqueue(new InputEvent(InputEventKind.PadGone, default, Pad: pad));
+    }
+
+    private static bool IsPad(int pad) => (uint)pad < MaxPads;
+
+    // Events of a pad number out of range go to the last slot rather than out of the array.
+    private static int PadIndex(int pad) => Math.Clamp(pad, 0, MaxPads - 1);
+
+    private bool AnyPad<T>(Func<GamepadState, T, bool> ask, T value)
+    {
+        foreach (GamepadState p in _pads)
+            if (ask(p, value)) return true;
+        return false;
+    }
+
+    private void ReleasePad(int pad)
+    {
+        GamepadState p = _pads[pad];
+        for (int b = 0; b < GamepadState.Buttons; b++)
+            if (p.IsHeldAt(b)) FeedPadRelease((PadButton)b, pad);
+        if (p.PendingStick(PadStick.Left) != Vector2.Zero) FeedStick(PadStick.Left, Vector2.Zero, pad);
+        if (p.PendingStick(PadStick.Right) != Vector2.Zero) FeedStick(PadStick.Right, Vector2.Zero, pad);
+    }
+
+    private void ReleasePads()
+    {
+        for (int i = 0; i < MaxPads; i++) ReleasePad(i);
     }
 
     private void BeginPadFrame()
     {
         AnyPadDown = false;
-        _leanDown[0] = _leanDown[1] = _leanUp[0] = _leanUp[1] = PadLean.None;
-        Array.Clear(_padDown);
-        Array.Clear(_padUp);
+        foreach (GamepadState p in _pads) p.BeginFrame();
+        BeginSeatFrame();
     }
 
     private void FoldPadEvent(in InputEvent e)
     {
-        int b = (int)e.Button;
+        GamepadState pad = _pads[e.Pad];
         switch (e.Kind)
         {
             case InputEventKind.PadPress:
-                if (!_padHeld[b]) { _padDown[b] = true; AnyPadDown = true; }
-                _padHeld[b] = true;
+                if (pad.Press(e.Button)) AnyPadDown = true;
+                SeatPad(e.Pad);
                 UseNonPointer(InputDevice.Gamepad);
                 break;
             case InputEventKind.PadRelease:
-                if (_padHeld[b]) _padUp[b] = true;
-                _padHeld[b] = false;
+                pad.Release(e.Button);
                 break;
             case InputEventKind.Stick:
-                _pendingSticks[(int)e.Stick] = e.Position;
+                pad.FeedStick(e.Stick, e.Position);
+                if (pad.StickMoved) SeatPad(e.Pad);
+                break;
+            case InputEventKind.PadGone:
+                UnseatPad(e.Pad);
                 break;
         }
     }
 
     private void EndPadFrame()
     {
-        for (int s = 0; s < 2; s++)
-        {
-            _sticks[s] = ApplyDeadZone(_pendingSticks[s]);
-            // Leaning a stick over counts as taking up the pad; holding it there does not, so the mouse can take over.
-            bool pushed = _pendingSticks[s].LengthSquared() >= StickWake * StickWake;
-            if (pushed && !_stickPushed[s]) UseNonPointer(InputDevice.Gamepad);
-            _stickPushed[s] = pushed;
-            Lean(s, _pendingSticks[s]);
-        }
-    }
-
-    private void Lean(int s, Vector2 raw)
-    {
-        _leanDown[s] = PadLean.None;
-        _leanUp[s] = PadLean.None;
-        float length = float.IsFinite(raw.X) && float.IsFinite(raw.Y) ? raw.Length() : 0f;
-        PadLean now = _lean[s];
-        if (now != PadLean.None && length < LeanRelease) now = PadLean.None;
-        else if (length >= LeanPress) now = SideOf(s, raw);
-        if (now == _lean[s]) return;
-        _leanUp[s] = _lean[s];
-        _leanDown[s] = now;
-        _lean[s] = now;
-    }
-
-    private static PadLean SideOf(int stick, Vector2 v)
-    {
-        int side = MathF.Abs(v.X) >= MathF.Abs(v.Y) ? (v.X > 0f ? 3 : 2) : (v.Y > 0f ? 0 : 1);
-        return (PadLean)(1 + stick * 4 + side);
+        foreach (GamepadState p in _pads)
+            if (p.EndFrame()) UseNonPointer(InputDevice.Gamepad);
     }
 
     /// <summary>A radial dead zone: inside it nothing, outside it the rest of the travel mapped onto [0, 1].</summary>

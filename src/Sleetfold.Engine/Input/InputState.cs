@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Sleetfold.Engine.Input;
 
 /// <summary>
-/// The pointer (mouse or touch), the keys and a gamepad as seen by one frame. Backends and the headless
+/// The pointer (mouse or touch), the keys and the gamepads as seen by one frame. Backends and the headless
 /// driver feed raw events at any time; the engine folds them into edge flags at the start of each frame,
 /// so a press and release inside one frame still count as both a down and an up.
 /// Pointer positions are screen pixels of the scene's UI canvas, origin bottom-left, y up.
@@ -85,7 +85,7 @@ public sealed partial class InputState
         if (PointerHeld) FeedPointerRelease(_pendingPointer);
         for (int k = 0; k < KeyCount; k++)
             if (_held[k]) FeedKeyRelease((Key)k);
-        ReleasePad();
+        ReleasePads();
     }
 
     internal void BeginFrame()
@@ -136,14 +136,16 @@ public sealed partial class InputState
         EndPadFrame();
     }
 
+    private void Enqueue(in InputEvent e) => _pending.Enqueue(e);
+
     private void UseNonPointer(InputDevice device)
     {
         LastDevice = device;
         _pointerTravel = 0f;
     }
 
-    private enum InputEventKind { PointerMove, PointerPress, PointerRelease, KeyPress, KeyRelease, PadPress, PadRelease, Stick }
+    private enum InputEventKind { PointerMove, PointerPress, PointerRelease, KeyPress, KeyRelease, PadPress, PadRelease, Stick, PadGone }
 
     private readonly record struct InputEvent(
-        InputEventKind Kind, Vector2 Position, Key Key = Key.None, PadButton Button = PadButton.None, PadStick Stick = PadStick.Left);
+        InputEventKind Kind, Vector2 Position, Key Key = Key.None, PadButton Button = PadButton.None, PadStick Stick = PadStick.Left, int Pad = 0);
 }

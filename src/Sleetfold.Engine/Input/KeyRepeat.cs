@@ -25,15 +25,18 @@ public sealed class KeyRepeat(InputBinding binding, float delay = KeyRepeat.Defa
     public float Interval { get; } = MathF.Max(interval, 1e-3f);
 
     /// <summary>How many presses this frame brings: 1 on the frame the key goes down, then the repeats that fell due.</summary>
-    public int Presses(InputState input, float realDeltaTime)
+    public int Presses(InputState input, float realDeltaTime) => Presses(Binding.IsDown(input), Binding.IsHeld(input), realDeltaTime);
+
+    /// <summary>The same for a press read elsewhere (a player's own bindings): whether it went down this frame and whether it is held.</summary>
+    public int Presses(bool down, bool held, float realDeltaTime)
     {
-        if (Binding.IsDown(input))
+        if (down)
         {
             _held = 0f;
             _next = Delay;
             return 1;
         }
-        if (!Binding.IsHeld(input)) return 0;
+        if (!held) return 0;
         _held += realDeltaTime;
         int presses = 0;
         while (_held >= _next)

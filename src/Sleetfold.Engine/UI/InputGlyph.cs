@@ -9,15 +9,23 @@ namespace Sleetfold.Engine.UI;
 /// What to press, as the player's device names it: a key cap with the key's name while the keyboard or the mouse
 /// was used last, the pad's button once a gamepad was. A face button is drawn as the four buttons' diamond with
 /// the one to press lit (so it reads on any maker's pad), every other pad button as a cap with its short name.
-/// It builds its two faces under its object when it wakes and shows the one of the device last used.
+/// It builds its two faces under its object when it wakes and shows the one of the device last used. Given a
+/// player's action (<see cref="FollowAction"/>), it shows that player's binding of it and builds its faces again
+/// when the binding changes (a rebinding on the controls page).
 /// </summary>
 public sealed class InputGlyph : Component
 {
     // Settings of the scene content.
     public InputBinding Binding { get; set; }
 
-    /// <summary>The key's name on its cap; null: the key's own name.</summary>
+    /// <summary>The key's name on its cap; null: the key's own name. Dropped once a rebinding changes the key.</summary>
     public string? KeyLabel { get; set; }
+
+    /// <summary>The player whose binding of <see cref="FollowAction"/> it shows.</summary>
+    public int FollowPlayer { get; set; }
+
+    /// <summary>The action number (the game's) whose binding it shows; -1: it shows <see cref="Binding"/> as set.</summary>
+    public int FollowAction { get; set; } = -1;
 
     /// <summary>The cap's height in pixels; the caps are as wide as their names.</summary>
     public float Height { get; set; } = 26f;
@@ -30,21 +38,55 @@ public sealed class InputGlyph : Component
     private GameObject _keyFace = null!;
     private GameObject _padFace = null!;
     private bool? _showingPad;
+    private int _seenVersion = -1;
 
     /// <summary>The pad's face on show (a gamepad was used last).</summary>
     public bool ShowsPad => _showingPad == true;
 
     protected internal override void Awake()
     {
+        TakeFollowedBinding();
+        BuildFaces();
+        Show(Input.LastDevice == InputDevice.Gamepad);
+    }
+
+    protected internal override void Update()
+    {
+        if (FollowAction >= 0 && Input.Player(FollowPlayer).Version != _seenVersion && TakeFollowedBinding())
+        {
+            // Gone at the end of the frame; out of sight at once.
+            _keyFace.SetActive(false);
+            _padFace.SetActive(false);
+            Scene.Destroy(_keyFace);
+            Scene.Destroy(_padFace);
+            BuildFaces();
+            _showingPad = null;
+        }
+        Show(Input.LastDevice == InputDevice.Gamepad);
+    }
+
+    // The followed player's binding, when their table holds the action; true when it differs from the one shown.
+    private bool TakeFollowedBinding()
+    {
+        if (FollowAction < 0) return false;
+        PlayerInput player = Input.Player(FollowPlayer);
+        _seenVersion = player.Version;
+        if (FollowAction >= player.ActionCount) return false;
+        InputBinding now = player.Binding(FollowAction);
+        if (now == Binding) return false;
+        if (now.Key != Binding.Key) KeyLabel = null;
+        Binding = now;
+        return true;
+    }
+
+    private void BuildFaces()
+    {
         // Named after the glyph: "X_Key" holds "X_KeyCap" with its text "X_KeyText", and "X_KeyPad".
         _keyFace = Cap(Name + "Cap", Name + "Text", KeyLabel ?? KeyName(Binding.Key));
         _padFace = Binding.Pad is PadButton.South or PadButton.East or PadButton.West or PadButton.North
             ? Diamond(Binding.Pad)
             : Cap(Name + "Pad", Name + "PadText", PadName(Binding.Pad));
-        Show(Input.LastDevice == InputDevice.Gamepad);
     }
-
-    protected internal override void Update() => Show(Input.LastDevice == InputDevice.Gamepad);
 
     private void Show(bool pad)
     {

@@ -1,22 +1,25 @@
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Hud;
 
 /// <summary>
-/// Keyboard and gamepad equivalents of the HUD's buttons for desktop players: Escape or the pad's Start presses
-/// Pause or a Resume, Enter or the south button the next or continue button, Space (the south button or the right
-/// trigger too) the shoot button, Backspace or the east button the menu button of a round's end; each only when
+/// Keyboard and gamepad equivalents of the HUD's buttons for desktop players: the first player's pause (Escape or
+/// the pad's Start) presses Pause or a Resume, Enter or the south button the next or continue button, their shoot
+/// (Space, the south button or the right trigger) the shoot button, Backspace or the east button the menu button of a round's end; each only when
 /// that button is on screen, so a key never does what a tap could not. A window that loses the keyboard pauses
 /// the game as the pause button would.
 /// </summary>
 public sealed class HudKeys : Component
 {
-    public static readonly InputBinding PauseKey = new(Key.Escape, PadButton.Start);
     public static readonly InputBinding Forward = new(Key.Enter, PadButton.South);
-    public static readonly InputBinding Shoot = new(Key.Space, PadButton.South, AltPad: PadButton.RightTrigger);
+
+    /// <summary>The first player's pause and shoot before any rebinding; play reads their own bindings.</summary>
+    public static InputBinding PauseKey => DefaultControls.Of(Players.PlayerOne, PlayerAction.Pause);
+    public static InputBinding Shoot => DefaultControls.Of(Players.PlayerOne, PlayerAction.Shoot);
     public static readonly InputBinding ToMenu = new(Key.Backspace, PadButton.East);
 
     private UIControl _hud = null!;
@@ -52,7 +55,8 @@ public sealed class HudKeys : Component
             _focusLosses = Services.Window.FocusLosses;
             if (!_hud.pause) PressIfShown(_pause);
         }
-        if (PauseKey.IsDown(Input))
+        PlayerInput player = Players.First(Input);
+        if (player.IsDown(PlayerAction.Pause))
         {
             // The paused screen's resume shows at once; the corner one is still sliding in.
             if (_hud.pause) _ = PressIfShown(_pauseResume) || PressIfShown(_resume);
@@ -64,7 +68,7 @@ public sealed class HudKeys : Component
             // The forward choice first: next level, next round, then continue.
             forward = PressIfShown(_nextLevel) || PressIfShown(_nextRound) || PressIfShown(_continue);
         }
-        if (!forward && Shoot.IsDown(Input)) PressIfShown(_shoot);
+        if (!forward && player.IsDown(PlayerAction.Shoot)) PressIfShown(_shoot);
         // The menu button of a round's end; while paused the back press is the paused screen's.
         if (!_hud.pause && ToMenu.IsDown(Input)) PressIfShown(_menu);
     }

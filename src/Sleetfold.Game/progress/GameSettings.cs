@@ -1,3 +1,5 @@
+using Sleetfold.Game.Controls;
+
 namespace Sleetfold.Game.Progress;
 
 /// <summary>The view game 1 starts in: behind the skater, or through the skater's eyes.</summary>
@@ -10,7 +12,7 @@ public enum DodgeView
 /// <summary>
 /// What the player sets for the whole game, kept in a file of its own beside the saves (not a progress value):
 /// the music and effects volumes (0 to 100), fullscreen, the window's size and place, the view game 1 starts
-/// in, and whether the tutorial shows at the next visit to the menu.
+/// in, whether the tutorial shows at the next visit to the menu, and both players' controls.
 /// </summary>
 public sealed record GameSettings
 {
@@ -32,6 +34,9 @@ public sealed record GameSettings
 
     public DodgeView DodgeView { get; init; } = DodgeView.Behind;
     public bool TutorialAgain { get; init; }
+
+    /// <summary>The keys and pad buttons the players chose (<see cref="ControlsText"/> keeps them in the file).</summary>
+    public ControlSet Controls { get; init; } = ControlSet.Defaults;
 
     public static bool IsVolume(int v) => v is >= 0 and <= 100;
 

@@ -25,6 +25,7 @@ public static class SettingsText
         if (s.WindowPosition is { } p) b.Append(c, $"position = {p.X},{p.Y}\n");
         b.Append(c, $"view = {(s.DodgeView == DodgeView.Eyes ? "eyes" : "behind")}\n");
         b.Append(c, $"tutorial_again = {YesNo(s.TutorialAgain)}\n");
+        ControlsText.Write(b, s.Controls);
         return b.ToString();
     }
 
@@ -48,7 +49,7 @@ public static class SettingsText
             if (next is not null) s = next;
             else if (known) whole = false;
         }
-        return s;
+        return ControlsText.Settle(s, ref whole);
     }
 
     /// <summary>Whether a file's text is a whole settings file (a corrupt one is kept aside before it is replaced).</summary>
@@ -77,8 +78,7 @@ public static class SettingsText
                 return value switch { "behind" => s with { DodgeView = DodgeView.Behind }, "eyes" => s with { DodgeView = DodgeView.Eyes }, _ => null };
             case "tutorial_again": return Flag(value) is { } t ? s with { TutorialAgain = t } : null;
             default:
-                known = false;
-                return null;
+                return ControlsText.Apply(s, key, value, out known);
         }
     }
 

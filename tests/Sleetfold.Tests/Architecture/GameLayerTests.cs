@@ -11,6 +11,7 @@ public sealed class GameLayerTests
     private static readonly (string Namespace, int Rank)[] Folders =
     [
         ("Sleetfold.Game.Platform", 0),
+        ("Sleetfold.Game.Controls", 0),
         ("Sleetfold.Game.Progress", 1),
         ("Sleetfold.Game.Frontend", 2),
         ("Sleetfold.Game.Hud", 2),

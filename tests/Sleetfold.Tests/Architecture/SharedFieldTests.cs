@@ -8,7 +8,6 @@ public sealed class SharedFieldTests
     private static readonly HashSet<string> StillBeingSplit = new(StringComparer.Ordinal)
     {
         "Sleetfold.Engine.Animation.Animator",
-        "Sleetfold.Engine.Input.InputState",
     };
 
     private static readonly Lazy<List<SharedField>> Ours = new(() => SharedFieldScan.Find(SharedFieldScan.OurSources()));

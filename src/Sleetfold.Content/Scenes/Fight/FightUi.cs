@@ -4,6 +4,7 @@ using Sleetfold.Content.Ui;
 using Sleetfold.Engine.Mathematics;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Modes.Fight;
 
 namespace Sleetfold.Content.Scenes.Fight;
@@ -69,7 +70,7 @@ internal static class FightUi
         UiKit.Label(s, energy.GameObject, "Energy_caption", new Vector2(energyWidth / 2 + 46f * u, 0f), "ENERGY", 15f * u, UiPalette.TextDim, width: 80f * u);
 
         float bx = w - 120f * u;
-        UIHoldButton block = HoldButton(s, BlockButton, new Vector2(bx, 190f * u), new Vector2(190f * u, 100f * u), "BLOCK", FightKeys.Block, "SPACE", UiKit.ButtonStyle.Primary, u);
+        UIHoldButton block = HoldButton(s, BlockButton, new Vector2(bx, 190f * u), new Vector2(190f * u, 100f * u), "BLOCK", PlayerAction.Block, UiKit.ButtonStyle.Primary, u);
         // Over the BLOCK button while the rival winds up a punch (WindUpCue): what to press, in so many words.
         UIImage callout = UiKit.Image(s, block.GameObject, BlockCallout, new Vector2(0f, 80f * u), new Vector2(150f * u, 46f * u), UiPalette.Panel,
             ImageShape.RoundedRectangle, UiPalette.PanelTop, 23f * u);
@@ -78,8 +79,8 @@ internal static class FightUi
         callout.RaycastTarget = false;
         UiKit.Label(s, callout.GameObject, BlockCallout + "_Text", Vector2.Zero, "BLOCK!", 28f * u, UiPalette.Gold, FontWeight.Black, width: 150f * u);
         callout.GameObject.SetActive(false);
-        UIHoldButton back = HoldButton(s, DodgeBackButton, new Vector2(bx - 200f * u, 80f * u), new Vector2(180f * u, 84f * u), "LEAN BACK", FightKeys.DodgeBack, "S", UiKit.ButtonStyle.Secondary, u);
-        UIHoldButton duck = HoldButton(s, DodgeDownButton, new Vector2(bx, 80f * u), new Vector2(190f * u, 84f * u), "DUCK", FightKeys.DodgeDown, "C", UiKit.ButtonStyle.Secondary, u);
+        UIHoldButton back = HoldButton(s, DodgeBackButton, new Vector2(bx - 200f * u, 80f * u), new Vector2(180f * u, 84f * u), "LEAN BACK", PlayerAction.LeanBack, UiKit.ButtonStyle.Secondary, u);
+        UIHoldButton duck = HoldButton(s, DodgeDownButton, new Vector2(bx, 80f * u), new Vector2(190f * u, 84f * u), "DUCK", PlayerAction.Duck, UiKit.ButtonStyle.Secondary, u);
 
         GameObject keys = PunchKeys(s, new Vector2(190f * u, 92f * u), u);
         Result(s, new Vector2(w / 2, 0.72f * h), u);
@@ -96,10 +97,10 @@ internal static class FightUi
     {
         float w = s.ScreenWidth, h = s.ScreenHeight;
         UIButton button = UiKit.RoundButton(s, null, PauseButton, new Vector2(w - 44f * u, h - 46f * u), 64f * u, Icons.Pause);
-        UiKit.Glyph(s, button.GameObject, PauseButton + "_Key", new Vector2(0f, -46f * u), Game.Hud.HudKeys.PauseKey, 22f * u);
+        UiKit.Glyph(s, button.GameObject, PauseButton + "_Key", new Vector2(0f, -46f * u), PlayerAction.Pause, 22f * u);
         UIButton corner = UiKit.RoundButton(s, null, ResumeCornerButton, new Vector2(w - 44f * u, h - 46f * u), 64f * u, Icons.Play,
             UiKit.ButtonStyle.Primary);
-        UiKit.Glyph(s, corner.GameObject, ResumeCornerButton + "_Key", new Vector2(0f, -46f * u), Game.Hud.HudKeys.PauseKey, 22f * u);
+        UiKit.Glyph(s, corner.GameObject, ResumeCornerButton + "_Key", new Vector2(0f, -46f * u), PlayerAction.Pause, 22f * u);
         corner.GameObject.SetActive(false);
         (GameObject panel, UIButton resume, UIButton settings) = PausePanelBuilder.Build(s, u);
         // Where the HUD's pause brings in its Continue (as RESTART) and MENU, at 0.7 H and 0.3 H.
@@ -152,7 +153,7 @@ internal static class FightUi
         UiKit.Label(s, badge.GameObject, "Versus_Text", Vector2.Zero, "VS", 26f * u, UiPalette.Text, FontWeight.Black, width: 60f * u);
     }
 
-    private static UIHoldButton HoldButton(Scene s, string name, Vector2 at, Vector2 size, string caption, Engine.Input.InputBinding binding, string key,
+    private static UIHoldButton HoldButton(Scene s, string name, Vector2 at, Vector2 size, string caption, PlayerAction action,
         UiKit.ButtonStyle style, float u)
     {
         (Color c, Color top) = style == UiKit.ButtonStyle.Primary ? (UiPalette.Primary, UiPalette.PrimaryTop) : (UiPalette.Secondary, UiPalette.SecondaryTop);
@@ -160,7 +161,7 @@ internal static class FightUi
         face.OutlineWidth = 2f * u;
         face.OutlineColor = Color.FromHex("#FFFFFF40");
         UiKit.Label(s, face.GameObject, name + "_Text", new Vector2(0f, size.Y * 0.14f), caption, size.Y * 0.3f, UiPalette.Text, FontWeight.Black, width: size.X * 0.92f);
-        UiKit.Glyph(s, face.GameObject, name + "_Key", new Vector2(0f, -size.Y * 0.24f), binding, 26f * u, key);
+        UiKit.Glyph(s, face.GameObject, name + "_Key", new Vector2(0f, -size.Y * 0.24f), action, 26f * u);
         // Held for a while, so the held look is a clear shade darker than a tapped button's.
         return face.GameObject.AddComponent(new UIHoldButton { PressedColor = new Color(0.55f, 0.6f, 0.7f) });
     }

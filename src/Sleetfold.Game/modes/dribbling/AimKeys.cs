@@ -2,13 +2,14 @@ using System.Numerics;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Hud;
 
 namespace Sleetfold.Game.Modes.Dribbling;
 
 /// <summary>
-/// The shooting levels' input reader: keys and pad become aim and lift intents that the arrow acts on (a drag
-/// moves the scrollbars itself). Left and Right (or A and D, or the d-pad) move the aim,
+/// The shooting levels' input reader: the first player's aim and lift actions and their pad's sticks become aim and
+/// lift intents that the arrow acts on (a drag moves the scrollbars itself). Left and Right (or A and D, or the d-pad) move the aim,
 /// Up and Down (or W and S) the lift; on a pad the left stick moves both as far as it leans (the right stick the
 /// lift too). Each only while its scrollbar is on screen (and not while paused), so a key never does what a drag
 /// could not. A tap of a key or the d-pad moves one fine step (a quarter of a degree of aim), so the far levels can
@@ -40,19 +41,11 @@ public sealed class AimKeys : Component
 
     protected override void Update()
     {
-        Vector2 left = Input.Stick(PadStick.Left), right = Input.Stick(PadStick.Right);
-        float aim = Travel(_aim, Axis(Key.Right, Key.D, PadButton.DpadRight, Key.Left, Key.A, PadButton.DpadLeft), left.X, ref _aimHeld);
-        float lift = Travel(_lift, Axis(Key.Up, Key.W, PadButton.DpadUp, Key.Down, Key.S, PadButton.DpadDown), left.Y != 0f ? left.Y : right.Y, ref _liftHeld);
+        PlayerInput player = Players.First(Input);
+        Vector2 left = player.Stick(PadStick.Left), right = player.Stick(PadStick.Right);
+        float aim = Travel(_aim, player.Axis(PlayerAction.AimRight, PlayerAction.AimLeft), left.X, ref _aimHeld);
+        float lift = Travel(_lift, player.Axis(PlayerAction.LiftUp, PlayerAction.LiftDown), left.Y != 0f ? left.Y : right.Y, ref _liftHeld);
         if (aim != 0f || lift != 0f) _arrow.Act(new ShootingIntent(aim, lift));
-    }
-
-    // Keys and the d-pad: +1, −1 or 0.
-    private float Axis(Key plus, Key plusToo, PadButton plusPad, Key minus, Key minusToo, PadButton minusPad)
-    {
-        float v = 0f;
-        if (Input.IsKeyHeld(plus) || Input.IsKeyHeld(plusToo) || Input.IsPadHeld(plusPad)) v += 1f;
-        if (Input.IsKeyHeld(minus) || Input.IsKeyHeld(minusToo) || Input.IsPadHeld(minusPad)) v -= 1f;
-        return v;
     }
 
     // The scrollbar travel this frame: a key's first frame moves a fine step, and from the repeat delay on it

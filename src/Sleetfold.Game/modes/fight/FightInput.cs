@@ -1,11 +1,12 @@
 using Sleetfold.Engine.Input;
-using Sleetfold.Game.Hud;
+using Sleetfold.Game.Controls;
 
 namespace Sleetfold.Game.Modes.Fight;
 
 /// <summary>
-/// Turns the fight's pointer, keys and pad (bound in <see cref="FightKeys"/>) into <see cref="FightIntents"/>.
-/// Of the punch keys pressed in one frame only the first counts: a punch locks the controls at once.
+/// Turns the fight's pointer, and a player's keys and pad (their bindings, <see cref="Players"/>), into
+/// <see cref="FightIntents"/>. Of the punch keys pressed in one frame only the first counts: a punch locks the
+/// controls at once. A second player's reader asks the same with their own <see cref="PlayerInput"/>.
 /// </summary>
 public static class FightInput
 {
@@ -19,26 +20,26 @@ public static class FightInput
     };
 
     /// <summary>This frame's presses and releases of the block, lean-back and duck controls.</summary>
-    public static FightIntents Holds(InputState input) => new()
+    public static FightIntents Holds(PlayerInput player) => new()
     {
-        Block = Change(input, FightKeys.Block),
-        LeanBack = Change(input, FightKeys.DodgeBack),
-        Duck = Change(input, FightKeys.DodgeDown),
+        Block = Change(player, PlayerAction.Block),
+        LeanBack = Change(player, PlayerAction.LeanBack),
+        Duck = Change(player, PlayerAction.Duck),
     };
 
     /// <summary>This frame's punch key, the first in the order hooks, straight, uppercut.</summary>
-    public static FightIntents Punches(InputState input) => new()
+    public static FightIntents Punches(PlayerInput player) => new()
     {
-        Punch = FightKeys.HookLeftward.IsDown(input) ? PunchKind.HookLeftward
-            : FightKeys.HookRightward.IsDown(input) ? PunchKind.HookRightward
-            : FightKeys.Straight.IsDown(input) ? PunchKind.Straight
-            : FightKeys.Uppercut.IsDown(input) ? PunchKind.Uppercut
+        Punch = player.IsDown(PlayerAction.HookLeftward) ? PunchKind.HookLeftward
+            : player.IsDown(PlayerAction.HookRightward) ? PunchKind.HookRightward
+            : player.IsDown(PlayerAction.Straight) ? PunchKind.Straight
+            : player.IsDown(PlayerAction.Uppercut) ? PunchKind.Uppercut
             : PunchKind.None,
     };
 
-    /// <summary>This frame's press of the pause key (Escape or the pad's Start).</summary>
-    public static FightIntents Pausing(InputState input) => new() { Pause = HudKeys.PauseKey.IsDown(input) };
+    /// <summary>This frame's press of the pause key (Escape or the pad's Start, as bound).</summary>
+    public static FightIntents Pausing(PlayerInput player) => new() { Pause = player.IsDown(PlayerAction.Pause) };
 
-    private static HoldChange Change(InputState input, InputBinding binding) =>
-        (binding.IsDown(input) ? HoldChange.Pressed : HoldChange.None) | (binding.IsUp(input) ? HoldChange.Released : HoldChange.None);
+    private static HoldChange Change(PlayerInput player, PlayerAction action) =>
+        (player.IsDown(action) ? HoldChange.Pressed : HoldChange.None) | (player.IsUp(action) ? HoldChange.Released : HoldChange.None);
 }

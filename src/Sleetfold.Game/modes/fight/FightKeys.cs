@@ -1,6 +1,7 @@
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 
 namespace Sleetfold.Game.Modes.Fight;
 
@@ -18,13 +19,10 @@ public sealed class FightKeys : Component
     public const Key DodgeBackKey = Key.S;
     public const Key DodgeDownKey = Key.C;
 
-    public static readonly InputBinding Block = new(BlockKey, PadButton.RightTrigger, AltPad: PadButton.RightShoulder);
-    public static readonly InputBinding DodgeBack = new(DodgeBackKey, PadButton.LeftTrigger, AltPad: PadButton.LeftShoulder);
-    public static readonly InputBinding DodgeDown = new(DodgeDownKey, PadButton.South);
-    public static readonly InputBinding HookLeftward = new(Key.Left, PadButton.DpadLeft, Lean: PadLean.RightLeft);
-    public static readonly InputBinding HookRightward = new(Key.Right, PadButton.DpadRight, Lean: PadLean.RightRight);
-    public static readonly InputBinding Straight = new(Key.Up, PadButton.DpadUp, Lean: PadLean.RightUp);
-    public static readonly InputBinding Uppercut = new(Key.Down, PadButton.DpadDown, Lean: PadLean.RightDown);
+    // The first player's bindings before any rebinding; play reads the player's own (Players).
+    public static InputBinding Block => DefaultControls.Of(Players.PlayerOne, PlayerAction.Block);
+    public static InputBinding DodgeBack => DefaultControls.Of(Players.PlayerOne, PlayerAction.LeanBack);
+    public static InputBinding DodgeDown => DefaultControls.Of(Players.PlayerOne, PlayerAction.Duck);
 
     public ShootController? Player;
     public UIHoldButton? BlockButton, DodgeBackButton, DodgeDownButton;
@@ -33,11 +31,12 @@ public sealed class FightKeys : Component
     {
         if (Time.TimeScale == 0f) return;
         // The holds go through the buttons, so the buttons show them and every rule of the buttons holds.
-        FightIntents holds = FightInput.Holds(Input);
+        PlayerInput me = Players.First(Input);
+        FightIntents holds = FightInput.Holds(me);
         Hold(BlockButton, holds.Block);
         Hold(DodgeBackButton, holds.LeanBack);
         Hold(DodgeDownButton, holds.Duck);
-        Player?.Act(FightInput.Punches(Input));
+        Player?.Act(FightInput.Punches(me));
     }
 
     private static void Hold(UIHoldButton? button, HoldChange change)

@@ -1,5 +1,6 @@
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Hud;
 using Sleetfold.Game.Progress;
 
@@ -55,7 +56,7 @@ public sealed class FightPause : Component, IPausable
             _focusLosses = Services.Window.FocusLosses;
             Pause();
         }
-        Act(FightInput.Pausing(Input));
+        Act(FightInput.Pausing(Players.First(Input)));
     }
 
     /// <summary>A pause intent pauses the fight, or goes on when it is paused.</summary>

@@ -1,18 +1,20 @@
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Hud;
 
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// The camera button's desktop keys in the shootout: C or Space (the pad's north or south button) press it (the shot phase where the player shoots,
+/// The camera button's desktop keys in the shootout, the first player's shot camera action: C or Space (the pad's north or south button) press it (the shot phase where the player shoots,
 /// the other view in goal). A key presses it only where a tap at its centre would reach it: on screen,
 /// interactable, not covered (by the transition overlay, say), so the shot's one second never starts unseen.
 /// </summary>
 public sealed class CameraButtonKeys : Component
 {
-    public static readonly InputBinding Binding = new(Key.C, PadButton.North, Key.Space, PadButton.South);
+    /// <summary>The first player's binding before any rebinding.</summary>
+    public static InputBinding Binding => DefaultControls.Of(Players.PlayerOne, PlayerAction.ShotCamera);
 
     private UIButton? _camera;
 
@@ -20,7 +22,7 @@ public sealed class CameraButtonKeys : Component
 
     protected override void Update()
     {
-        if (Binding.IsDown(Input)) PressIfReachable(_camera);
+        if (Players.First(Input).IsDown(PlayerAction.ShotCamera)) PressIfReachable(_camera);
     }
 
     private void PressIfReachable(UIButton? button)

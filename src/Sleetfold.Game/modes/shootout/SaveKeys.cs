@@ -1,12 +1,14 @@
+using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Modes.Shootout;
 
 /// <summary>
-/// Keyboard and pad equivalents of the four save buttons (Q, A, E, D, or the left shoulder and trigger and the right
-/// ones: high and low on the left, high and low on the right). A key presses its button only while the button is on screen and interactable, so a paused game
+/// Keyboard and pad equivalents of the four save buttons, the first player's save actions (Q, A, E, D, or the left
+/// shoulder and trigger and the right ones: high and low on the left, high and low on the right, until rebound). A key presses its button only while the button is on screen and interactable, so a paused game
 /// takes no save from the keys either.
 /// </summary>
 public sealed class SaveKeys : Component
@@ -21,7 +23,8 @@ public sealed class SaveKeys : Component
 
     protected override void Update()
     {
+        PlayerInput player = Players.First(Input);
         for (int i = 0; i < _buttons.Length; i++)
-            if (SaveButton.All[i].Binding.IsDown(Input)) KeyPresses.PressIfShown(_buttons[i]);
+            if (player.IsDown(SaveButton.All[i].Action)) KeyPresses.PressIfShown(_buttons[i]);
     }
 }

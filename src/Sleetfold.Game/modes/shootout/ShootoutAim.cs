@@ -2,6 +2,7 @@ using System.Numerics;
 using Sleetfold.Engine.Input;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
+using Sleetfold.Game.Controls;
 using Sleetfold.Game.Skater;
 
 namespace Sleetfold.Game.Modes.Shootout;
@@ -15,7 +16,8 @@ public sealed class ShootoutAim
     /// <summary>How far a stick held over drags the aim each second, in screen sizes.</summary>
     public const float StickAimPerSecond = 1.2f;
 
-    public static readonly InputBinding TapShot = new(Key.None, PadButton.South);
+    /// <summary>The first player's tap shot before any rebinding (the pad's south button).</summary>
+    public static InputBinding TapShot => DefaultControls.Of(Players.PlayerOne, PlayerAction.ShotTap);
 
     private Component _owner = null!;
     private StaticValues _sv = null!;
@@ -79,9 +81,9 @@ public sealed class ShootoutAim
     private bool StickAim(bool paused, out bool fire)
     {
         fire = false;
-        InputState input = _owner.Input;
-        Vector2 stick = input.Stick(PadStick.Right);
-        if (stick == Vector2.Zero) stick = input.Stick(PadStick.Left);
+        PlayerInput player = Players.First(_owner.Input);
+        Vector2 stick = player.Stick(PadStick.Right);
+        if (stick == Vector2.Zero) stick = player.Stick(PadStick.Left);
         if (!_stickAim)
         {
             // Not on the phase's first frame: the press that opened it (the camera button's) is no shot.
@@ -92,7 +94,7 @@ public sealed class ShootoutAim
                 Pressed = true;
                 _sv.shootPressed = true;
             }
-            else if (TapShot.IsDown(input))
+            else if (player.IsDown(PlayerAction.ShotTap))
             {
                 _sv.shootPressed = true;
                 fire = true;

@@ -29,6 +29,15 @@ public sealed class ScriptedInputTests
     [InlineData("5 stick middle 0 0", false)]
     [InlineData("5 stick left 1.5 0", false)]
     [InlineData("5 stick left NaN 0", false)]
+    [InlineData("5 pad2 South", true)]
+    [InlineData("5 padup4 east", true)]
+    [InlineData("5 stick2 right 0 1", true)]
+    [InlineData("5 pad0 South", false)]
+    [InlineData("5 pad5 South", false)]
+    [InlineData("5 key2 A", false)]
+    [InlineData("5 unplug 2", true)]
+    [InlineData("5 unplug 0", false)]
+    [InlineData("5 unplug two", false)]
     public void Line_IsTakenOnlyWhenEveryPartIsExact(string line, bool taken)
     {
         Assert.Equal(taken, ScriptedInput.TryParse(line, out _, out string? error));

@@ -29,12 +29,14 @@ internal static class GoalOnlyUi
         hint.RaycastTarget = false;
         UiKit.Label(s, hint.GameObject, HintName + "_Title", new(0f, 14f * u),
             "STOP ALL " + shots.ToString(CultureInfo.InvariantCulture) + " PUCKS", 32f * u, UiPalette.Gold, FontWeight.Black, width: 540f * u);
-        string keys = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => b.KeyLabel));
+        // The first player's save keys and buttons as they are bound when the level starts.
+        Engine.Input.PlayerInput player = Game.Controls.Players.First(s.Input);
+        string keys = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => InputGlyph.KeyName(player.Binding((int)b.Action).Key)));
         UIText line = UiKit.Label(s, hint.GameObject, HintName + "_Keys", new(0f, -22f * u), keys, 22f * u, UiPalette.Text, width: 540f * u);
         line.GameObject.AddComponent(new UIDeviceText
         {
             KeyText = keys,
-            PadText = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => InputGlyph.PadName(b.Pad))),
+            PadText = "save with the buttons or  " + string.Join("  ", SaveButton.All.Select(b => InputGlyph.PadName(player.Binding((int)b.Action).Pad))),
         });
         return hint.GameObject;
     }

@@ -1,56 +1,58 @@
+using System.Numerics;
 using Sleetfold.Engine.Input;
+using Sleetfold.Game.Controls;
 
 namespace Sleetfold.Game.Modes.Shootout.Practice;
 
 /// <summary>
-/// Turns the practice's keys, pad and pointer into <see cref="PracticeIntents"/>. The skating keys repeat as typed
-/// keys do (in real time), so a reader that reads them is asked once a frame by the one component that skates.
+/// Turns the practice's keys, pad and pointer into <see cref="PracticeIntents"/>: the first player's practice actions
+/// (W and S, A and D, or the d-pad and the left stick; Space, R, until rebound) and the menu keys. The skating keys
+/// repeat as typed keys do (in real time), so a reader that reads them is asked once a frame by the one component that skates.
 /// </summary>
 public sealed class PracticeInput
 {
-    // W and S, A and D, or the pad's d-pad and left stick.
-    public static readonly InputBinding Forward = new(Key.W, PadButton.DpadUp, Lean: PadLean.LeftUp);
-    public static readonly InputBinding Backward = new(Key.S, PadButton.DpadDown, Lean: PadLean.LeftDown);
-    public static readonly InputBinding Left = new(Key.A, PadButton.DpadLeft, Lean: PadLean.LeftLeft);
-    public static readonly InputBinding Right = new(Key.D, PadButton.DpadRight, Lean: PadLean.LeftRight);
-
+    /// <summary>Back to the menu: the menus' own keys, not a player's action.</summary>
     public static readonly InputBinding ToMenu = new(Key.Escape, PadButton.East, AltPad: PadButton.Start);
-    public static readonly InputBinding Again = new(Key.R, PadButton.North);
-    public static readonly InputBinding Shoot = new(Key.Space, PadButton.South, AltPad: PadButton.RightTrigger);
 
-    private readonly KeyRepeat _forward = new(Forward);
-    private readonly KeyRepeat _back = new(Backward);
-    private readonly KeyRepeat _left = new(Left);
-    private readonly KeyRepeat _right = new(Right);
+    private readonly KeyRepeat _forward = new(Key.None);
+    private readonly KeyRepeat _back = new(Key.None);
+    private readonly KeyRepeat _left = new(Key.None);
+    private readonly KeyRepeat _right = new(Key.None);
 
     /// <summary>This frame's skating and turns; <paramref name="realSeconds"/> paces the repeats of held keys.</summary>
-    public PracticeIntents Skating(InputState input, float realSeconds) => new()
+    public PracticeIntents Skating(InputState input, float realSeconds)
     {
-        Skate = _forward.Presses(input, realSeconds) - _back.Presses(input, realSeconds),
-        TurnLeft = _left.Presses(input, realSeconds) > 0,
-        TurnRight = _right.Presses(input, realSeconds) > 0,
-    };
-
-    /// <summary>This frame's shot, again and menu presses.</summary>
-    public static PracticeIntents Buttons(InputState input) => new()
-    {
-        Menu = ToMenu.IsDown(input),
-        Again = Again.IsDown(input),
-        Shoot = Shoot.IsDown(input),
-    };
-
-    /// <summary>This frame's drag of the puck, by the pointer or a stick.</summary>
-    public static PracticeIntents Drag(InputState input)
-    {
-        var left = input.Stick(PadStick.Left);
-        var right = input.Stick(PadStick.Right);
+        PlayerInput player = Players.First(input);
         return new PracticeIntents
         {
-            DragStarted = input.PointerDown,
-            DragHeld = input.PointerHeld,
-            DragAt = input.PointerPosition,
-            DragMoved = input.PointerDelta,
-            Stick = left.LengthSquared() >= right.LengthSquared() ? left : right,
+            Skate = Presses(_forward, player, PlayerAction.PracticeForward, realSeconds) - Presses(_back, player, PlayerAction.PracticeBack, realSeconds),
+            TurnLeft = Presses(_left, player, PlayerAction.PracticeLeft, realSeconds) > 0,
+            TurnRight = Presses(_right, player, PlayerAction.PracticeRight, realSeconds) > 0,
         };
     }
+
+    private static int Presses(KeyRepeat repeat, PlayerInput player, PlayerAction action, float realSeconds) =>
+        repeat.Presses(player.IsDown(action), player.IsHeld(action), realSeconds);
+
+    /// <summary>This frame's shot, again and menu presses.</summary>
+    public static PracticeIntents Buttons(InputState input)
+    {
+        PlayerInput player = Players.First(input);
+        return new PracticeIntents
+        {
+            Menu = ToMenu.IsDown(input),
+            Again = player.IsDown(PlayerAction.PracticeAgain),
+            Shoot = player.IsDown(PlayerAction.PracticeShoot),
+        };
+    }
+
+    /// <summary>This frame's drag of the puck, by the pointer or a stick.</summary>
+    public static PracticeIntents Drag(InputState input) => new()
+    {
+        DragStarted = input.PointerDown,
+        DragHeld = input.PointerHeld,
+        DragAt = input.PointerPosition,
+        DragMoved = input.PointerDelta,
+        Stick = Players.First(input).EitherStick(),
+    };
 }
