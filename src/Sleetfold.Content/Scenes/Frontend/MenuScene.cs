@@ -112,6 +112,8 @@ public static class MenuScene
         GamePictures.Draw(s, face, g, picture, 96 * u);
         UiKit.Label(s, face, "GameName", new(50 * u, 12 * u), game.Name, 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
         UiKit.Label(s, face, "GameKind", new(50 * u, -24 * u), game.Kind, 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
+        if (!soon && GameCatalogue.VersusSceneOf(g) is { } versus && s.Engine.Catalogue.Contains(versus) && bind.Versus.ElementAtOrDefault(g - 1) is { } start)
+            VersusChoice(s, card.GameObject, g, start, picture + new Vector2(-24 * u, 40 * u), u);
         // The lock stays at full strength over a dimmed card: its opaque price tag must hide the kind line.
         if (game.IsSold) LockPanel(s, card.GameObject, game, bind, size, u);
         if (soon)
@@ -123,6 +125,16 @@ public static class MenuScene
             UiKit.Label(s, sticker.GameObject, "SoonText", Vector2.Zero, "SOON", 20 * u, UiPalette.TextDark, FontWeight.Black, TextAlign.Center, 80 * u)
                 .ShadowOffset = 0f;
         }
+    }
+
+    /// <summary>
+    /// The two-player choice, a small gold "VS" button on the picture's corner. Built before the lock, so a game's lock
+    /// covers it (and takes its taps) until the game is bought.
+    /// </summary>
+    private static void VersusChoice(Scene s, GameObject card, int g, Action start, Vector2 at, float u)
+    {
+        UIButton vs = UiKit.Button(s, card, MenuLayout.VersusButton(g), at, new(64 * u, 32 * u), "VS", UiKit.ButtonStyle.Primary, 20 * u);
+        vs.OnClick.AddPersistent(start);
     }
 
     /// <summary>The lock covers the whole card (it takes the taps) but lets the picture and name show through; the price tag sits where the kind line is.</summary>

@@ -21,6 +21,9 @@ public sealed class EnemyShootController : FighterController
     /// <summary>A roll of 0 to 99 at or above this answers (49 chances in 100).</summary>
     public const int ReactionThreshold = 51;
 
+    /// <summary>A player fights in its place (the versus fight): no attack loop and no rolled answers.</summary>
+    public bool PlayerControlled;
+
     // Run-time state.
 
     /// <summary>It is blocking.</summary>
@@ -47,7 +50,7 @@ public sealed class EnemyShootController : FighterController
         // One wait for every random delay, so the loop makes no garbage; the timed blocks end the same way.
         _attackDue = Wait.Until(() => Time.Time >= _nextAttackAt);
         _blockEnds = new DueTimer(Time, blockButtonEnd);
-        _shooter = StartRoutine(genRandomShoot());
+        if (!PlayerControlled) _shooter = StartRoutine(genRandomShoot());
         StartRoutine(_blockEnds.Run());
     }
 
@@ -81,6 +84,7 @@ public sealed class EnemyShootController : FighterController
     /// </summary>
     public void RollReaction()
     {
+        if (PlayerControlled) return;
         int r1 = Services.Random.Next(0, 100), r2 = Services.Random.Next(0, 100), r3 = Services.Random.Next(0, 100);
         if (r1 >= ReactionThreshold) startBlockFor(ReactionBlockSeconds);
         else if (r2 >= ReactionThreshold)

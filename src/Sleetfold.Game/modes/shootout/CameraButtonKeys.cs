@@ -16,13 +16,16 @@ public sealed class CameraButtonKeys : Component
     /// <summary>The first player's binding before any rebinding.</summary>
     public static InputBinding Binding => DefaultControls.Of(Players.PlayerOne, PlayerAction.ShotCamera);
 
+    /// <summary>Whose shot camera action presses it: player 1 but in a versus round player 2 shoots in.</summary>
+    public int Player = Players.PlayerOne;
+
     private UIButton? _camera;
 
     protected override void Start() => _camera = Find(HudNames.CameraButton)?.GetComponent<UIButton>();
 
     protected override void Update()
     {
-        if (Players.First(Input).IsDown(PlayerAction.ShotCamera)) PressIfReachable(_camera);
+        if (Players.Of(Input, Player).IsDown(PlayerAction.ShotCamera)) PressIfReachable(_camera);
     }
 
     private void PressIfReachable(UIButton? button)

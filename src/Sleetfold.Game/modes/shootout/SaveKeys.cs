@@ -13,6 +13,9 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// </summary>
 public sealed class SaveKeys : Component
 {
+    /// <summary>Whose save actions press the buttons: player 1 but in a versus round the other player keeps goal in.</summary>
+    public int Player = Players.PlayerOne;
+
     private readonly UIButton?[] _buttons = new UIButton?[SaveButton.All.Length];
 
     protected override void Start()
@@ -23,7 +26,7 @@ public sealed class SaveKeys : Component
 
     protected override void Update()
     {
-        PlayerInput player = Players.First(Input);
+        PlayerInput player = Players.Of(Input, Player);
         for (int i = 0; i < _buttons.Length; i++)
             if (player.IsDown(SaveButton.All[i].Action)) KeyPresses.PressIfShown(_buttons[i]);
     }

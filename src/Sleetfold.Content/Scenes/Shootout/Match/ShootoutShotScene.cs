@@ -41,7 +41,7 @@ public static class ShootoutShotScene
     /// "ShootOut": the countdown of the shot phase, big in the upper middle, with what to do under it; high enough
     /// that its slide of a third of the screen upward takes both lines out of sight.
     /// </summary>
-    private static void BuildCountdown(Scene s, float u)
+    internal static void BuildCountdown(Scene s, float u)
     {
         UIText count = UiKit.Label(s, null, ShootoutNames.ShotCountdown, HudBuilder.At(s, 0.5f, 0.8f), "1.0", 96f * u, UiPalette.Gold, FontWeight.Black, width: 300f * u);
         count.ShadowOffset = 5f * u;

@@ -1,0 +1,51 @@
+using Sleetfold.Content.Hud;
+using Sleetfold.Content.Scenes.Shootout.GoalEnd;
+using Sleetfold.Content.Scenes.Shootout.Match;
+using Sleetfold.Content.Sounds;
+using Sleetfold.Content.Ui;
+using Sleetfold.Engine.Audio;
+using Sleetfold.Engine.Scenes;
+using Sleetfold.Engine.UI;
+using Sleetfold.Game.Hud;
+using Sleetfold.Game.Modes.Shootout;
+using Sleetfold.Game.Progress;
+
+namespace Sleetfold.Content.Scenes.Shootout.Versus;
+
+/// <summary>
+/// A round of the versus shootout: the shot scene of the match against the CPU, with a player's goaltender in the
+/// CPU's place and the four save buttons beside the shot's. The run's versus match says who shoots (player 1 in the
+/// odd rounds) and who keeps goal; the round panel hands over and loads this scene again for the next round.
+/// </summary>
+public static class VersusShootoutScene
+{
+    public const string Name = SceneNames.ShootoutVersus;
+
+    public static void Build(Scene scene)
+    {
+        ShootoutTuning t = ShootoutTuning.Default;
+        ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
+        stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
+
+        ShooterRig.Parts rig = ShooterRig.Build(scene, t.WithLane(scene.Services.Random));
+        rig.Skater.Versus = true;
+        GoalTenderController keeper = GoalEndBuilder.PlayerGoaltender(scene, stage.Goal, rig.Body.Transform);
+        stage.Camera.Transform.LookAt(stage.Goal.Transform.Position);
+
+        float u = DesignSize.Unit(scene);
+        ShootoutShotScene.BuildCountdown(scene, u);
+        // Under the HUD, so the entry's cover hides it too.
+        UIText turn = UiKit.Label(scene, null, "VersusTurn", HudBuilder.At(scene, 0.5f, 0.72f), "PLAYER 1 SHOOTS", 28f * u, UiPalette.Gold, FontWeight.Black, width: 640f * u);
+        turn.ShadowOffset = 3f * u;
+        HudContent hud = ShootoutStage.Hud(scene, Name, "PLAYER 1 SHOOTS", new HudOptions { SaveButtons = true }, versus: true, out _);
+        GoalEndBuilder.BindSaves(hud, keeper);
+        hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
+        UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -90f * u), "SHOOT", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
+
+        VersusShootout versus = hud.Control.GameObject.AddComponent(new VersusShootout
+        {
+            Turn = turn, BannerTask = scene.Find("RoundBanner_task")?.GetComponent<UIText>(),
+        });
+        hud.Continue.OnClick.AddPersistent(versus.RestartMatch);
+    }
+}
