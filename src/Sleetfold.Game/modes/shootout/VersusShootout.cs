@@ -45,7 +45,7 @@ public sealed class VersusShootout : Component
     }
 
     // A match left for anything but its next round (the menu, another scene) is over: the next visit starts afresh.
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_hud.ExitTarget != Scene.Name) VersusMatch.Start(Services);
     }
