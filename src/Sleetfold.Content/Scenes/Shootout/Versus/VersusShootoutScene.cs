@@ -35,10 +35,11 @@ public static class VersusShootoutScene
         float u = DesignSize.Unit(scene);
         ShootoutShotScene.BuildCountdown(scene, u);
         // Under the HUD, so the entry's cover hides it too.
-        UIText turn = UiKit.Label(scene, null, "VersusTurn", HudBuilder.At(scene, 0.5f, 0.72f), "PLAYER 1 SHOOTS", 28f * u, UiPalette.Gold, FontWeight.Black, width: 640f * u);
+        UIText turn = UiKit.Label(scene, null, "VersusTurn", HudBuilder.At(scene, 0.5f, 0.94f), "PLAYER 1 SHOOTS", 28f * u, UiPalette.Gold, FontWeight.Black, width: 640f * u);
         turn.ShadowOffset = 3f * u;
         HudContent hud = ShootoutStage.Hud(scene, Name, "PLAYER 1 SHOOTS", new HudOptions { SaveButtons = true }, versus: true, out _);
         GoalEndBuilder.BindSaves(hud, keeper);
+        ShootoutGoalScene.RaiseSaveButtons(scene, hud);
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -90f * u), "SHOOT", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
 
