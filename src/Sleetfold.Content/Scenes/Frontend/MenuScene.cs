@@ -113,7 +113,7 @@ public static class MenuScene
         UiKit.Label(s, face, "GameName", new(50 * u, 12 * u), game.Name, 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
         UiKit.Label(s, face, "GameKind", new(50 * u, -24 * u), game.Kind, 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
         if (!soon && GameCatalogue.VersusSceneOf(g) is { } versus && s.Engine.Catalogue.Contains(versus) && bind.Versus.ElementAtOrDefault(g - 1) is { } start)
-            VersusChoice(s, card.GameObject, g, start, picture + new Vector2(-24 * u, 40 * u), u);
+            VersusChoice(s, card.GameObject, g, start, new Vector2(size.X / 2 - 40 * u, -size.Y / 2 - 4 * u), u);
         // The lock stays at full strength over a dimmed card: its opaque price tag must hide the kind line.
         if (game.IsSold) LockPanel(s, card.GameObject, game, bind, size, u);
         if (soon)
@@ -128,8 +128,8 @@ public static class MenuScene
     }
 
     /// <summary>
-    /// The two-player choice, a small gold "VS" button on the picture's corner. Built before the lock, so a game's lock
-    /// covers it (and takes its taps) until the game is bought.
+    /// The two-player choice, a small gold "VS" tab under the card's right end (the focus reaches it from the card
+    /// with the right key). Built before the lock, so a game's lock covers it (and takes its taps) until it is bought.
     /// </summary>
     private static void VersusChoice(Scene s, GameObject card, int g, Action start, Vector2 at, float u)
     {
