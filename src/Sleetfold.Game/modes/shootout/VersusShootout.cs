@@ -38,20 +38,10 @@ public sealed class VersusShootout : Component
         _record = new MatchRecord(_match, FindRequired(SharedNames.ScoreMain).GetComponentInChildren<UIText>());
         if (GetComponent<SaveKeys>() is { } saves) saves.Player = _match.Keeper;
         if (GetComponent<CameraButtonKeys>() is { } camera) camera.Player = _match.Shooter;
-        // The caps under the buttons show the keys of the player each button is for.
-        foreach (SaveButton save in SaveButton.All) Follow(save.Name + GlyphSuffix, _match.Keeper);
-        Follow(HudNames.CameraButton + GlyphSuffix, _match.Shooter);
         string turn = TurnText(_match.Shooter);
         Turn?.Text = turn;
         BannerTask?.Text = turn;
         _record.Refresh();
-    }
-
-    private const string GlyphSuffix = "_Key";
-
-    private void Follow(string glyph, int player)
-    {
-        if (Find(glyph)?.GetComponent<InputGlyph>() is { } cap) cap.FollowPlayer = player;
     }
 
     // A match left for anything but its next round (the menu, another scene) is over: the next visit starts afresh.

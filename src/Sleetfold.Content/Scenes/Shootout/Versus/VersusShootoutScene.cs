@@ -48,5 +48,15 @@ public static class VersusShootoutScene
             Turn = turn, BannerTask = scene.Find("RoundBanner_task")?.GetComponent<UIText>(),
         });
         hud.Continue.OnClick.AddPersistent(versus.RestartMatch);
+
+        // The caps under the buttons show the keys of the player each is for; set before the caps wake and read them.
+        VersusMatch match = VersusMatch.Of(scene.Services);
+        foreach (SaveButton save in SaveButton.All) Follow(scene, save.Name + "_Key", match.Keeper);
+        Follow(scene, HudNames.CameraButton + "_Key", match.Shooter);
+    }
+
+    private static void Follow(Scene scene, string glyph, int player)
+    {
+        if (scene.Find(glyph)?.GetComponent<InputGlyph>() is { } cap) cap.FollowPlayer = player;
     }
 }

@@ -34,6 +34,8 @@ public sealed class VersusMatchTests
             int shooter = (round - 1) % 2;
             Assert.Equal(VersusShootout.TurnText(shooter), rig.TextOf("VersusTurn"));
             Assert.Equal(MatchRecord.ScoreText(goals[0], goals[1]), rig.TextOf(SharedNames.ScoreMain));
+            // The caps show the keys of whoever uses the buttons this round.
+            Assert.Equal(VersusRig.KeyOf(1 - shooter, PlayerAction.SaveHighLeft).ToString(), d.Get<Sleetfold.Engine.UI.UIText>("SaveLeftTop_KeyText").Text);
             bool goal = plan[round - 1] == 'G';
             if (goal) rig.PlayRound(shooter, PlayerAction.SaveLowLeft, 70f, 260f);
             else rig.PlayRound(shooter, null, 500f, 10f);
