@@ -35,12 +35,8 @@ public sealed partial class MenuCameraSimple
     /// <summary>The versus shootout, from the versus choice on game 3's card.</summary>
     public void StartShootoutVersus() => Exits.To(SceneNames.ShootoutVersus);
 
-    /// <summary>The versus fight, from the versus choice on game 4's card; while the fight is locked, its purchase as the lock's tap offers it.</summary>
-    public void StartFightVersus()
-    {
-        if (IsLockShown(4)) clickToUnlock_4();
-        else Exits.To(SceneNames.FightVersus);
-    }
+    /// <summary>The versus fight, from the versus choice on game 4's card (shown once the fight is bought).</summary>
+    public void StartFightVersus() => Exits.To(SceneNames.FightVersus);
 
     /// <summary>The practice rink.</summary>
     public void StartPractice() => Exits.To(SceneNames.Practice);

@@ -42,9 +42,6 @@ public sealed partial class MenuCameraSimple
     /// <summary>Hides every confirm panel, opens games 2 and 3 always, and games 4 and 5 once bought.</summary>
     public void initLock() => Purchase.InitLocks();
 
-    /// <summary>Game g's lock is on its card (not bought yet, or sold but not opened).</summary>
-    public bool IsLockShown(int game) => _purchaseWidgets.LockPanel(game) is { ActiveSelf: true };
-
     public void clickToUnlock_2() => Purchase.OpenConfirm(2);
     public void clickToUnlock_3() => Purchase.OpenConfirm(3);
     public void clickToUnlock_4() => Purchase.OpenConfirm(4);

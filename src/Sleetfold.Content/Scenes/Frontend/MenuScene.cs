@@ -113,7 +113,7 @@ public static class MenuScene
         UiKit.Label(s, face, "GameName", new(50 * u, 12 * u), game.Name, 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
         UiKit.Label(s, face, "GameKind", new(50 * u, -24 * u), game.Kind, 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
         if (!soon && GameCatalogue.VersusSceneOf(g) is { } versus && s.Engine.Catalogue.Contains(versus) && bind.Versus.ElementAtOrDefault(g - 1) is { } start)
-            VersusChoice(s, card.GameObject, g, start, new Vector2(size.X / 2 - 40 * u, -size.Y / 2 - 4 * u), u);
+            VersusChoice(s, card.GameObject, game, start, new Vector2(size.X / 2 - 40 * u, -size.Y / 2 - 24 * u), u);
         // The lock stays at full strength over a dimmed card: its opaque price tag must hide the kind line.
         if (game.IsSold) LockPanel(s, card.GameObject, game, bind, size, u);
         if (soon)
@@ -128,13 +128,15 @@ public static class MenuScene
     }
 
     /// <summary>
-    /// The two-player choice, a small gold "VS" tab under the card's right end (the focus reaches it from the card
-    /// with the right key). Built before the lock, so a game's lock covers it (and takes its taps) until it is bought.
+    /// The two-player choice, a small gold "VS" tab just under the card's right end (the focus reaches it from the card
+    /// with the right key). A sold game's comes out with its lock's going (at the start for a game open then, else
+    /// when it is bought).
     /// </summary>
-    private static void VersusChoice(Scene s, GameObject card, int g, Action start, Vector2 at, float u)
+    private static void VersusChoice(Scene s, GameObject card, GameEntry game, Action start, Vector2 at, float u)
     {
-        UIButton vs = UiKit.Button(s, card, MenuLayout.VersusButton(g), at, new(64 * u, 32 * u), "VS", UiKit.ButtonStyle.Primary, 20 * u);
+        UIButton vs = UiKit.Button(s, card, MenuLayout.VersusButton(game.Number), at, new(64 * u, 32 * u), "VS", UiKit.ButtonStyle.Primary, 20 * u);
         vs.OnClick.AddPersistent(start);
+        if (game.IsSold) vs.GameObject.SetActive(false);
     }
 
     /// <summary>The lock covers the whole card (it takes the taps) but lets the picture and name show through; the price tag sits where the kind line is.</summary>

@@ -20,8 +20,6 @@ public sealed class VersusEntryTests
         return rig;
     }
 
-    private static string? Target(FrontendRig rig) => rig.Get<MenuCameraSimple>("Camera").ExitTarget;
-
     [Theory]
     [InlineData(null)]
     [InlineData(Via.Keys)]
@@ -51,23 +49,23 @@ public sealed class VersusEntryTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFightsVersusChoice_StaysBehindItsPurchase(bool bought)
+    public void TheFightsVersusChoice_StaysBehindItsPurchase_AndComesOutWithIt(bool boughtBefore)
     {
-        using FrontendRig rig = Menu(coins: 600, fightBought: bought);
+        using FrontendRig rig = Menu(coins: 600, fightBought: boughtBefore);
         var d = rig.Driver;
         rig.Tap(MenuLayout.PlayButton);
         rig.Settle(1.5f);
-        rig.Tap(MenuLayout.VersusButton(4));
-        if (!bought)
+        if (!boughtBefore)
         {
-            // Locked, it offers the purchase as the lock does, and goes nowhere.
-            Assert.Null(Target(rig));
-            Assert.True(rig.Active(MenuLayout.ConfirmPanel(4)), "the locked fight's choice offered no purchase");
-            rig.Settle(2f);
-            Assert.Equal(SceneNames.Menu, d.ActiveSceneName);
-            return;
+            Assert.False(rig.Active(MenuLayout.VersusButton(4)));
+            rig.Tap(MenuLayout.LockPanel(4));
+            rig.Settle(0.5f);
+            rig.Tap("ConfirmYes_4");
+            rig.Settle(0.5f);
+            Assert.Equal("100", rig.Folder.Read(StoreFileNames.Money));
         }
-        Assert.Equal(SceneNames.FightVersus, Target(rig));
+        Assert.True(rig.Active(MenuLayout.VersusButton(4)));
+        rig.Tap(MenuLayout.VersusButton(4));
         Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.FightVersus, 3f));
     }
 }
