@@ -22,17 +22,27 @@ public static class ShootoutShotScene
 
     public static void Build(Scene scene)
     {
-        ShootoutTuning t = ShootoutTuning.Default;
-        ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
-        stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
-
-        ShooterRig.Parts rig = ShooterRig.Build(scene, t.WithLane(scene.Services.Random));
+        (ShootoutStage.Parts stage, ShooterRig.Parts rig) = Shooter(scene);
         GoalEndBuilder.CpuGoaltender(scene, stage.Goal);
         stage.Camera.Transform.LookAt(stage.Goal.Transform.Position);
 
+        BuildCountdown(scene, DesignSize.Unit(scene));
+        ShotButton(scene, ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  press C, swipe at the far corner"), rig);
+    }
+
+    /// <summary>The stage with the shot's sound on the camera, and the skater on a lane drawn from the run's random.</summary>
+    internal static (ShootoutStage.Parts Stage, ShooterRig.Parts Rig) Shooter(Scene scene)
+    {
+        ShootoutTuning t = ShootoutTuning.Default;
+        ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
+        stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
+        return (stage, ShooterRig.Build(scene, t.WithLane(scene.Services.Random)));
+    }
+
+    /// <summary>The camera button starts the shot phase, captioned SHOOT.</summary>
+    internal static void ShotButton(Scene scene, HudContent hud, ShooterRig.Parts rig)
+    {
         float u = DesignSize.Unit(scene);
-        BuildCountdown(scene, u);
-        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  press C, swipe at the far corner");
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -90f * u), "SHOOT", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
     }

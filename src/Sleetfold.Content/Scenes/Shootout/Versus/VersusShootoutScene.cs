@@ -1,9 +1,7 @@
 using Sleetfold.Content.Hud;
 using Sleetfold.Content.Scenes.Shootout.GoalEnd;
 using Sleetfold.Content.Scenes.Shootout.Match;
-using Sleetfold.Content.Sounds;
 using Sleetfold.Content.Ui;
-using Sleetfold.Engine.Audio;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
@@ -23,11 +21,7 @@ public static class VersusShootoutScene
 
     public static void Build(Scene scene)
     {
-        ShootoutTuning t = ShootoutTuning.Default;
-        ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
-        stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
-
-        ShooterRig.Parts rig = ShooterRig.Build(scene, t.WithLane(scene.Services.Random));
+        (ShootoutStage.Parts stage, ShooterRig.Parts rig) = ShootoutShotScene.Shooter(scene);
         rig.Skater.Versus = true;
         GoalTenderController keeper = GoalEndBuilder.PlayerGoaltender(scene, stage.Goal, rig.Body.Transform);
         stage.Camera.Transform.LookAt(stage.Goal.Transform.Position);
@@ -40,8 +34,7 @@ public static class VersusShootoutScene
         HudContent hud = ShootoutStage.Hud(scene, Name, "PLAYER 1 SHOOTS", new HudOptions { SaveButtons = true }, versus: true, out _);
         GoalEndBuilder.BindSaves(hud, keeper);
         ShootoutGoalScene.RaiseSaveButtons(scene, hud);
-        hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
-        UiKit.Label(scene, hud.Camera.GameObject, "CameraButton_caption", new(0f, -90f * u), "SHOOT", 20f * u, UiPalette.Text, FontWeight.Black, width: 160f * u);
+        ShootoutShotScene.ShotButton(scene, hud, rig);
 
         VersusShootout versus = hud.Control.GameObject.AddComponent(new VersusShootout
         {
