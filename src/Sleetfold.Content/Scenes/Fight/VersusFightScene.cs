@@ -27,6 +27,7 @@ public static class VersusFightScene
         EnemyShootController rival = scene.Find(FightNames.Enemy)!.RequireComponent<EnemyShootController>();
         rival.PlayerControlled = true;
         box.Versus = true;
+        boxObject.RequireComponent<FightPause>().SecondPlayerPauses = true;
         boxObject.AddComponent(new RivalKeys { Rival = rival, Box = box });
         Rename(scene, FightUi.PlayerHealth, "PLAYER 1");
         Rename(scene, FightUi.EnemyHealth, "PLAYER 2");

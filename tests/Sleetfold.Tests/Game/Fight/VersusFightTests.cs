@@ -85,5 +85,11 @@ public sealed class VersusFightTests
         d.PressKey(KeyOf(p2, PlayerAction.HookLeftward));
         Assert.Equal(thrown, rig.Cpu.mainState);
         Assert.True(d.RunUntil(() => rig.PlayerHealth.Value < 1f, 2f), "player 2's straight did not land");
+
+        // Player 2's pause key pauses the fight and goes on with it.
+        d.PressKey(KeyOf(p2, PlayerAction.Pause));
+        Assert.Equal(0f, rig.Engine.Time.TimeScale);
+        d.PressKey(KeyOf(p2, PlayerAction.Pause));
+        Assert.Equal(1f, rig.Engine.Time.TimeScale);
     }
 }

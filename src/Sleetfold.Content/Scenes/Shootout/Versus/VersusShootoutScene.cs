@@ -35,6 +35,7 @@ public static class VersusShootoutScene
         GoalEndBuilder.BindSaves(hud, keeper);
         ShootoutGoalScene.RaiseSaveButtons(scene, hud);
         ShootoutShotScene.ShotButton(scene, hud, rig);
+        hud.Control.GameObject.RequireComponent<HudKeys>().SecondPlayerPauses = true;
 
         VersusShootout versus = hud.Control.GameObject.AddComponent(new VersusShootout
         {

@@ -77,9 +77,10 @@ public sealed class VersusMatchTests
         Assert.Equal(VersusShootout.TurnText(Players.PlayerTwo), rig.TextOf("VersusTurn"));
         Assert.Equal("1:0", rig.TextOf(SharedNames.ScoreMain));
 
-        // The paused screen's restart.
+        // The paused screen's restart, paused by player 2's own key.
         d.RunSeconds(1.5f);
-        d.Tap(HudNames.PauseButton);
+        d.PressKey(VersusRig.KeyOf(Players.PlayerTwo, PlayerAction.Pause));
+        Assert.True(d.Get<UIControl>(SharedNames.HudObject).pause, "player 2's pause key did not pause");
         d.RunSeconds(1.5f);
         d.Tap(HudNames.ContinueButton);
         Assert.True(d.RunUntil(() => d.Scene.Find("VersusTurn")?.GetComponent<Sleetfold.Engine.UI.UIText>()?.Text == VersusShootout.TurnText(Players.PlayerOne), 3f));
