@@ -46,10 +46,9 @@ public sealed class VersusMatch : IMatchTally
         return match;
     }
 
-    /// <summary>The round's end: a goal counts for the shooter, and the round moves on. Nothing once the match is over.</summary>
+    /// <summary>The round's end: a goal counts for the shooter, and the round moves on.</summary>
     public void EndRound(bool scored)
     {
-        if (IsOver) return;
         if (scored) _goals[Shooter]++;
         Round++;
     }

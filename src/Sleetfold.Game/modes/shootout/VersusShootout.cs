@@ -41,7 +41,6 @@ public sealed class VersusShootout : Component
         string turn = TurnText(_match.Shooter);
         Turn?.Text = turn;
         BannerTask?.Text = turn;
-        _record.Refresh();
     }
 
     // A match left for anything but its next round (the menu, another scene) is over: the next visit starts afresh.
@@ -109,12 +108,5 @@ public sealed class VersusShootout : Component
     {
         _match = VersusMatch.Start(Services);
         _hud.LeaveFor(Scene.Name);
-    }
-
-    /// <summary>A versus match from the menu: a new match, its first round's scene.</summary>
-    public static string FirstRound(Engine.Platform.Services services)
-    {
-        VersusMatch.Start(services);
-        return SceneNames.ShootoutVersus;
     }
 }

@@ -1,3 +1,4 @@
+using Sleetfold.Content.Figures.Animators;
 using Sleetfold.Content.Scenes.Fight;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Engine.Input;
@@ -53,6 +54,23 @@ public sealed class VersusFightTests
         Assert.Null(rig.Folder.Read(StoreFileNames.Money));
     }
 
+    // Each punch action of player 2 throws its punch with the rival; straights and uppercuts take each hand in turn.
+    [Theory]
+    [InlineData(PlayerAction.HookLeftward, PunchMoves.JabRight, PunchMoves.JabRight)]
+    [InlineData(PlayerAction.HookRightward, PunchMoves.JabLeft, PunchMoves.JabLeft)]
+    [InlineData(PlayerAction.Straight, PunchMoves.RightDirect, PunchMoves.LeftDirect)]
+    [InlineData(PlayerAction.Uppercut, PunchMoves.AppercotRight, PunchMoves.AppercotLeft)]
+    public void PlayerTwosPunchKeys_ThrowTheirPunches(PlayerAction action, int first, int second)
+    {
+        using FightRig rig = Versus(out _);
+        HeadlessDriver d = rig.Driver;
+        d.PressKey(KeyOf(Players.PlayerTwo, action));
+        Assert.Equal(first, rig.Cpu.mainState);
+        d.RunSeconds(1.2f);
+        d.PressKey(KeyOf(Players.PlayerTwo, action));
+        Assert.Equal(second, rig.Cpu.mainState);
+    }
+
     [Fact]
     public void PlayerTwo_HoldsTheRivalsBlock_DodgesAndPunchesOnTheirKeys_AndTheRivalDoesNothingOfItsOwn()
     {
@@ -74,8 +92,16 @@ public sealed class VersusFightTests
         d.Step();
         Assert.False(rig.Cpu.block);
 
+        // A dodge locks the keys as a punch does: a straight at once is refused.
+        int before = rig.Cpu.mainState;
         d.PressKey(KeyOf(p2, PlayerAction.Duck));
-        Assert.True(d.RunUntil(() => rig.CpuAnimator.GetCurrentStateName() == Sleetfold.Content.Figures.Animators.FighterAnimation.DodgeDownState, 0.5f),
+        d.PressKey(KeyOf(p2, PlayerAction.Straight));
+        Assert.Equal(before, rig.Cpu.mainState);
+        Assert.True(d.RunUntil(() => rig.CpuAnimator.GetCurrentStateName() == FighterAnimation.DodgeDownState, 0.5f),
+            rig.CpuAnimator.GetCurrentStateName());
+        d.RunSeconds(1.5f);
+        d.PressKey(KeyOf(p2, PlayerAction.LeanBack));
+        Assert.True(d.RunUntil(() => rig.CpuAnimator.GetCurrentStateName() == FighterAnimation.DodgeBackState, 0.5f),
             rig.CpuAnimator.GetCurrentStateName());
         d.RunSeconds(1.5f);
 
@@ -86,9 +112,13 @@ public sealed class VersusFightTests
         Assert.Equal(thrown, rig.Cpu.mainState);
         Assert.True(d.RunUntil(() => rig.PlayerHealth.Value < 1f, 2f), "player 2's straight did not land");
 
-        // Player 2's pause key pauses the fight and goes on with it.
+        // Player 2's pause key pauses the fight (their punches wait) and goes on with it.
+        d.RunSeconds(1.5f);
         d.PressKey(KeyOf(p2, PlayerAction.Pause));
         Assert.Equal(0f, rig.Engine.Time.TimeScale);
+        int held = rig.Cpu.mainState;
+        d.PressKey(KeyOf(p2, PlayerAction.Uppercut));
+        Assert.Equal(held, rig.Cpu.mainState);
         d.PressKey(KeyOf(p2, PlayerAction.Pause));
         Assert.Equal(1f, rig.Engine.Time.TimeScale);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Game.Controls;
 using Sleetfold.Game.Hud;
@@ -32,7 +33,7 @@ public sealed class VersusMatchTests
         for (int round = 1; round <= 6; round++)
         {
             int shooter = (round - 1) % 2;
-            Assert.Equal(VersusShootout.TurnText(shooter), rig.TextOf("VersusTurn"));
+            Assert.Equal(TurnTexts[shooter], rig.TextOf("VersusTurn"));
             Assert.Equal(MatchRecord.ScoreText(goals[0], goals[1]), rig.TextOf(SharedNames.ScoreMain));
             // The caps show the keys of whoever uses the buttons this round.
             Assert.Equal(VersusRig.KeyOf(1 - shooter, PlayerAction.SaveHighLeft).ToString(), d.Get<Sleetfold.Engine.UI.UIText>("SaveLeftTop_KeyText").Text);
@@ -47,7 +48,7 @@ public sealed class VersusMatchTests
                 rig.Results[round - 1]);
             if (round == 6) break;
             d.RunSeconds(4f);
-            Assert.Equal(VersusShootout.HandOverText(1 - shooter), rig.TextOf(HudNames.NextRound));
+            Assert.Equal(shooter == 0 ? "P2 TO SHOOT" : "P1 TO SHOOT", rig.TextOf(HudNames.NextRound));
             rig.HandOver();
         }
 
@@ -56,7 +57,11 @@ public sealed class VersusMatchTests
             rig.Results[^1]);
         Assert.Equal(7, rig.Results.Length);
         d.RunSeconds(4f);
-        Assert.Equal(VersusShootout.ResultText(winner), rig.TextOf(HudNames.NextRound));
+        Assert.Equal(winner switch { 1 => "PLAYER 1 WINS!", 2 => "PLAYER 2 WINS!", _ => MatchRecord.TieText }, rig.TextOf(HudNames.NextRound));
+        // The panel is the result banner now, in the middle and out of use.
+        Assert.False(d.Get<Sleetfold.Engine.UI.UIButton>(HudNames.NextRound).Interactable);
+        // (from the round panel's place at the bottom right, 1034 x 144)
+        Assert.True(d.RunUntil(() => Vector2.Distance(d.ScreenPointOf(HudNames.NextRound), new Vector2(640f, 360f)) < 80f, 2f), "the result never reached the middle");
         Assert.True(d.RunUntil(() => rig.Driver.Get<UIControl>(SharedNames.HudObject).ExitTarget == SceneNames.Menu, 9f), "the match's end led nowhere");
         // Every exit counts toward the adverts' pacing, the versus rounds' too; nothing else was written.
         Dictionary<string, string> after = FilesOf(rig);
@@ -64,6 +69,8 @@ public sealed class VersusMatchTests
         after.Remove(StoreFileNames.AdCount);
         Assert.Equal(before, after);
     }
+
+    private static readonly string[] TurnTexts = ["PLAYER 1 SHOOTS  ·  PLAYER 2 IN GOAL", "PLAYER 2 SHOOTS  ·  PLAYER 1 IN GOAL"];
 
     [Fact]
     public void AMatchLeftForTheMenu_StartsAgainFromRoundOne_AndThePausedRestartDoesToo()
@@ -74,7 +81,7 @@ public sealed class VersusMatchTests
         d.Step();
         rig.PlayRound(0, PlayerAction.SaveLowLeft, 70f, 260f);
         rig.HandOver();
-        Assert.Equal(VersusShootout.TurnText(Players.PlayerTwo), rig.TextOf("VersusTurn"));
+        Assert.Equal(TurnTexts[Players.PlayerTwo], rig.TextOf("VersusTurn"));
         Assert.Equal("1:0", rig.TextOf(SharedNames.ScoreMain));
 
         // The paused screen's restart, paused by player 2's own key.
@@ -83,7 +90,7 @@ public sealed class VersusMatchTests
         Assert.True(d.Get<UIControl>(SharedNames.HudObject).pause, "player 2's pause key did not pause");
         d.RunSeconds(1.5f);
         d.Tap(HudNames.ContinueButton);
-        Assert.True(d.RunUntil(() => d.Scene.Find("VersusTurn")?.GetComponent<Sleetfold.Engine.UI.UIText>()?.Text == VersusShootout.TurnText(Players.PlayerOne), 3f));
+        Assert.True(d.RunUntil(() => d.Scene.Find("VersusTurn")?.GetComponent<Sleetfold.Engine.UI.UIText>()?.Text == TurnTexts[Players.PlayerOne], 3f));
         Assert.Equal("0:0", rig.TextOf(SharedNames.ScoreMain));
 
         // Round 2 reached again, then the menu: the next visit is a new match.
@@ -97,7 +104,7 @@ public sealed class VersusMatchTests
         d.LoadScene(SceneNames.ShootoutVersus);
         d.Step();
         Assert.Equal(1, rig.Match.Round);
-        Assert.Equal(VersusShootout.TurnText(Players.PlayerOne), rig.TextOf("VersusTurn"));
+        Assert.Equal(TurnTexts[Players.PlayerOne], rig.TextOf("VersusTurn"));
     }
 
     private static void SeedSinglePlayerFiles(VersusRig rig)
