@@ -11,6 +11,7 @@ using Sleetfold.Content.Scenes.Frontend;
 using Sleetfold.Content.Scenes.Shootout.GoalOnly;
 using Sleetfold.Content.Scenes.Shootout.Match;
 using Sleetfold.Content.Scenes.Shootout.Practice;
+using Sleetfold.Content.Scenes.Shootout.Versus;
 using Sleetfold.Engine.Scenes;
 
 namespace Sleetfold.Content;
@@ -40,6 +41,8 @@ public static class SceneList
         GoalOnlyScene.Register(catalogue);
         catalogue.Add(FightScene.Name, FightScene.Build);
         catalogue.Add(PracticeScene.Name, PracticeScene.Build);
+        catalogue.Add(VersusShootoutScene.Name, VersusShootoutScene.Build);
+        catalogue.Add(VersusFightScene.Name, VersusFightScene.Build);
         // Development scenes stay at the end, in every build: the tests and the bench reach them through this list
         // and GameSetup's engine, which is why they live in this assembly (Scenes/Dev) and not in one of their own.
         DevHudScene.Register(catalogue);

@@ -36,6 +36,12 @@ public sealed partial class MenuCameraSimple
     public void startBullit() => Exits.ToFirstScene(3);
     public void startGame_4() => Exits.ToFirstScene(4);
 
+    /// <summary>The versus shootout, from the versus choice on game 3's card.</summary>
+    public void StartShootoutVersus() => Exits.To(SceneNames.ShootoutVersus);
+
+    /// <summary>The versus fight, from the versus choice on game 4's card (shown once the fight is bought).</summary>
+    public void StartFightVersus() => Exits.To(SceneNames.FightVersus);
+
     /// <summary>The practice rink.</summary>
     public void StartPractice() => Exits.To(SceneNames.Practice);
 

@@ -74,6 +74,9 @@ public static class MenuLayout
     /// <summary>"Game_1_Button" to "Game_5_Button".</summary>
     public static string GameButton(int game) => GameButtons[game - 1];
 
+    /// <summary>The versus choice on a game's card (games 3 and 4).</summary>
+    public static string VersusButton(int game) => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Game_{game}_Versus");
+
     /// <summary>The lock panel over a sold game's card, "lockPaenl_game2" to "lockPaenl_game5".</summary>
     public static string LockPanel(int game) => LockPanels[game - 1];
 

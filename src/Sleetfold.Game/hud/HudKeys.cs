@@ -22,6 +22,9 @@ public sealed class HudKeys : Component
     public static InputBinding Shoot => DefaultControls.Of(Players.PlayerOne, PlayerAction.Shoot);
     public static readonly InputBinding ToMenu = new(Key.Backspace, PadButton.East);
 
+    /// <summary>Player 2's pause key pauses and resumes too (a versus round).</summary>
+    public bool SecondPlayerPauses;
+
     private UIControl _hud = null!;
     private UIButton? _pause;
     private UIButton? _resume;
@@ -56,7 +59,7 @@ public sealed class HudKeys : Component
             if (!_hud.pause) PressIfShown(_pause);
         }
         PlayerInput player = Players.First(Input);
-        if (player.IsDown(PlayerAction.Pause))
+        if (player.IsDown(PlayerAction.Pause) || SecondPlayerPauses && Players.Of(Input, Players.PlayerTwo).IsDown(PlayerAction.Pause))
         {
             // The paused screen's resume shows at once; the corner one is still sliding in.
             if (_hud.pause) _ = PressIfShown(_pauseResume) || PressIfShown(_resume);

@@ -28,6 +28,12 @@ public static class GameCatalogue
     /// </summary>
     public static readonly IReadOnlyList<string> PracticeScenes = [SceneNames.Practice];
 
+    /// <summary>
+    /// The two-player scenes, reached from the versus choice on the cards of games 3 and 4 (the fight's behind its
+    /// purchase): game scenes of no entry, which pay no coins and keep no record.
+    /// </summary>
+    public static readonly IReadOnlyList<string> VersusScenes = [SceneNames.ShootoutVersus, SceneNames.FightVersus];
+
     public const int FirstGame = 1;
     public const int LastGame = 5;
 
@@ -35,8 +41,16 @@ public static class GameCatalogue
     public static GameEntry Game(int number) =>
         number is >= FirstGame and <= LastGame ? Games[number - 1] : throw new ArgumentOutOfRangeException(nameof(number), number, "Games are numbered 1 to 5.");
 
-    /// <summary>True for the scenes of the five games and the practice scenes.</summary>
-    public static bool IsGameScene(string scene) => OfScene(scene) is not null || PracticeScenes.Contains(scene);
+    /// <summary>The versus scene a game's card offers, or null.</summary>
+    public static string? VersusSceneOf(int game) => game switch
+    {
+        3 => SceneNames.ShootoutVersus,
+        4 => SceneNames.FightVersus,
+        _ => null,
+    };
+
+    /// <summary>True for the scenes of the five games, the practice scenes and the versus scenes.</summary>
+    public static bool IsGameScene(string scene) => OfScene(scene) is not null || PracticeScenes.Contains(scene) || VersusScenes.Contains(scene);
 
     /// <summary>The game a scene belongs to, or null for the menus, the practice and the development scenes.</summary>
     public static GameEntry? OfScene(string scene)

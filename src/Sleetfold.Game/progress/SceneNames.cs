@@ -18,6 +18,12 @@ public static class SceneNames
     /// <summary>Game 4, the fight.</summary>
     public const string Fight = "box_1";
 
+    /// <summary>The versus shootout: both players' rounds in one scene, played again for each round.</summary>
+    public const string ShootoutVersus = "Start_bullit_versus";
+
+    /// <summary>The versus fight: player 2 in the rival's place.</summary>
+    public const string FightVersus = "box_versus";
+
     /// <summary>The practice rink: skate to the line, the slowed shot, then free play with the puck.</summary>
     public const string Practice = "Practice";
 

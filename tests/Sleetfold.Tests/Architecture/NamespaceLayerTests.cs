@@ -63,7 +63,8 @@ public sealed class NamespaceLayerTests
         ("Sleetfold.Content.Scenes.Shootout.GoalOnly", 6),
         ("Sleetfold.Content.Scenes.Shootout.Match", 6),
         ("Sleetfold.Content.Scenes.Dev.Deke", 6),
-        ("Sleetfold.Content", 7),
+        ("Sleetfold.Content.Scenes.Shootout.Versus", 7),
+        ("Sleetfold.Content", 8),
     ];
 
     private static readonly (string Namespace, int Rank)[] Raylib =

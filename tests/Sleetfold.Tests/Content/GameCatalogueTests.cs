@@ -31,7 +31,7 @@ public sealed class GameCatalogueTests
         foreach (GameEntry game in GameCatalogue.Games)
             foreach (string scene in game.Scenes)
                 if (built.Contains(scene)) data.Add(scene);
-        foreach (string scene in GameCatalogue.PracticeScenes)
+        foreach (string scene in GameCatalogue.PracticeScenes.Concat(GameCatalogue.VersusScenes))
             if (built.Contains(scene)) data.Add(scene);
         return data;
     }
@@ -68,6 +68,11 @@ public sealed class GameCatalogueTests
         Assert.Empty(faults);
         Assert.Contains(SceneNames.Dribbling, gameScenes);
         Assert.Contains(SceneNames.Practice, gameScenes);
+        foreach (string versus in GameCatalogue.VersusScenes)
+        {
+            Assert.Contains(versus, gameScenes);
+            Assert.Contains("versus", versus, StringComparison.Ordinal);
+        }
     }
 
     [Theory]

@@ -48,6 +48,8 @@ public sealed class TriangleBudgetTests
         ["Start_bullit_goalonly_9"] = 47_662,
         ["box_1"] = 64_708,
         ["Practice"] = 52_771,
+        ["Start_bullit_versus"] = 50_116,
+        ["box_versus"] = 64_708,
         ["dev_hud_dribling"] = 108,
         ["dev_hud_shoot"] = 108,
         ["dev_hud_shoot_power"] = 108,

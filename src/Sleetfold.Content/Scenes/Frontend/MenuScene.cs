@@ -118,6 +118,8 @@ public static class MenuScene
         GamePictures.Draw(s, face, g, picture, 96 * u);
         UiKit.Label(s, face, "GameName", new(50 * u, 12 * u), game.Name, 28 * u, UiPalette.Text, FontWeight.Black, TextAlign.Center, 190 * u);
         UiKit.Label(s, face, "GameKind", new(50 * u, -24 * u), game.Kind, 20 * u, UiPalette.TextDim, FontWeight.Regular, TextAlign.Center, 190 * u);
+        if (!soon && GameCatalogue.VersusSceneOf(g) is { } versus && s.Engine.Catalogue.Contains(versus) && bind.Versus.ElementAtOrDefault(g - 1) is { } start)
+            VersusChoice(s, card.GameObject, game, start, new Vector2(size.X / 2 - 40 * u, -size.Y / 2 - 24 * u), u);
         // The lock stays at full strength over a dimmed card: its opaque price tag must hide the kind line.
         if (game.IsSold) LockPanel(s, card.GameObject, game, bind, size, u);
         if (soon)
@@ -129,6 +131,18 @@ public static class MenuScene
             UiKit.Label(s, sticker.GameObject, "SoonText", Vector2.Zero, "SOON", 20 * u, UiPalette.TextDark, FontWeight.Black, TextAlign.Center, 80 * u)
                 .ShadowOffset = 0f;
         }
+    }
+
+    /// <summary>
+    /// The two-player choice, a small gold "VS" tab just under the card's right end (the focus reaches it from the card
+    /// with the right key). A sold game's comes out with its lock's going (at the start for a game open then, else
+    /// when it is bought).
+    /// </summary>
+    private static void VersusChoice(Scene s, GameObject card, GameEntry game, Action start, Vector2 at, float u)
+    {
+        UIButton vs = UiKit.Button(s, card, MenuLayout.VersusButton(game.Number), at, new(64 * u, 32 * u), "VS", UiKit.ButtonStyle.Primary, 20 * u);
+        vs.OnClick.AddPersistent(start);
+        if (game.IsSold) vs.GameObject.SetActive(false);
     }
 
     /// <summary>The lock covers the whole card (it takes the taps) but lets the picture and name show through; the price tag sits where the kind line is.</summary>

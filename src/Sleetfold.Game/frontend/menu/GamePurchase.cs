@@ -72,5 +72,6 @@ public sealed class GamePurchase(MenuCameraSimple menu, ProgressStore store, Pur
     {
         widgets.LockPanel(game)?.SetActive(false);
         menu.Find(MenuLayout.CostLabel(game))?.SetActive(false);
+        menu.Find(MenuLayout.VersusButton(game))?.SetActive(true);
     }
 }

@@ -118,6 +118,7 @@ public sealed class ColDetection : NearMissPuck
         uiControl.addMoney(coins);
         uiControl.showPlusMoney(coins);
         saveTotalTime(score);
+        ResultLines.Print(Services, Scene.Name, "over", coins, score.ToString("0.##", CultureInfo.InvariantCulture));
         FindRequired(SharedNames.Camera).Transform.SetParent(FindRequired(SharedNames.Body).Transform, worldPositionStays: true);
         gameOver = true;
         // The flying "+n" was paid the moment it showed; the end of the run puts its own title and buttons where

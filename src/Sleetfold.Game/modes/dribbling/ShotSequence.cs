@@ -107,10 +107,12 @@ public sealed class ShotSequence
             _ui.showNextLevelButton();
             _ui.addMoney(LevelCoins);
             _ui.showPlusMoney(LevelCoins);
+            ResultLines.Print(_scene.Services, _scene.Name, "hit", LevelCoins);
         }
         else
         {
             _ui.showContinueButton();
+            ResultLines.Print(_scene.Services, _scene.Name, "miss", 0);
         }
         _ui.showMenuButton();
     }

@@ -24,6 +24,9 @@ public sealed class EnemyShootController : FighterController
     /// <summary>The pause before each attack is drawn between these, seconds.</summary>
     public float MinWait = MinAttackWait, MaxWait = MaxAttackWait;
 
+    /// <summary>A player fights in its place (the versus fight): no attack loop and no rolled answers.</summary>
+    public bool PlayerControlled;
+
     // Run-time state.
 
     /// <summary>It is blocking.</summary>
@@ -50,7 +53,7 @@ public sealed class EnemyShootController : FighterController
         // One wait for every random delay, so the loop makes no garbage; the timed blocks end the same way.
         _attackDue = Wait.Until(() => Time.Time >= _nextAttackAt);
         _blockEnds = new DueTimer(Time, blockButtonEnd);
-        _shooter = StartRoutine(genRandomShoot());
+        if (!PlayerControlled) _shooter = StartRoutine(genRandomShoot());
         StartRoutine(_blockEnds.Run());
     }
 
@@ -92,6 +95,7 @@ public sealed class EnemyShootController : FighterController
     /// </summary>
     public void RollReaction()
     {
+        if (PlayerControlled) return;
         int r1 = Services.Random.Next(0, 100), r2 = Services.Random.Next(0, 100), r3 = Services.Random.Next(0, 100);
         if (r1 >= ReactionThreshold) startBlockFor(ReactionBlockSeconds);
         else if (r2 >= ReactionThreshold)

@@ -18,6 +18,9 @@ namespace Sleetfold.Game.Modes.Fight;
 public sealed class FightPause : Component, IPausable
 {
     // Settings of the scene content.
+    /// <summary>Player 2's pause key pauses too (the versus fight).</summary>
+    public bool SecondPlayerPauses;
+
     public UIButton PauseButton { get; set; } = null!;
     public UIButton ResumeCorner { get; set; } = null!;
     public UIButton Resume { get; set; } = null!;
@@ -56,7 +59,10 @@ public sealed class FightPause : Component, IPausable
             _focusLosses = Services.Window.FocusLosses;
             Pause();
         }
-        Act(FightInput.Pausing(Players.First(Input)));
+        FightIntents pausing = FightInput.Pausing(Players.First(Input));
+        // In the versus fight player 2's pause key pauses as well (one toggle a frame however many press it).
+        if (SecondPlayerPauses && !pausing.Pause) pausing = FightInput.Pausing(Players.Of(Input, Players.PlayerTwo));
+        Act(pausing);
     }
 
     /// <summary>A pause intent pauses the fight, or goes on when it is paused.</summary>

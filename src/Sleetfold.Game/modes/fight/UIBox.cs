@@ -30,6 +30,15 @@ public sealed class UIBox : Component, IGameSceneExit
     private static readonly Wait ResultWait = Wait.Seconds(ResultSeconds);
     private static readonly Wait LoseWait = Wait.Seconds(LoseSeconds);
 
+    public const string PlayerOneWinsText = "PLAYER 1 WINS!";
+    public const string PlayerTwoWinsText = "PLAYER 2 WINS!";
+
+    /// <summary>The versus fight: the result names the winner, pays nothing and offers <see cref="VersusChoices"/> instead of the way to the menu.</summary>
+    public bool Versus;
+
+    /// <summary>The rematch and menu buttons of a versus result, hidden until then.</summary>
+    public GameObject? VersusChoices;
+
     /// <summary>The text object that shows the coins gained.</summary>
     public GameObject? plusMoneyObj;
 
@@ -69,6 +78,7 @@ public sealed class UIBox : Component, IGameSceneExit
         _result = FindRequired(FightNames.Result);
         _resultText = _result.GetComponentInChildren<UIText>();
         _result.SetActive(false);
+        VersusChoices?.SetActive(false);
         _exit = GameSceneExit.Capture(this, _store);
         StartRoutine(_exit.Transition.EntryC());
     }
@@ -78,7 +88,13 @@ public sealed class UIBox : Component, IGameSceneExit
     {
         if (IsDecided) return;
         IsDecided = true;
+        if (Versus)
+        {
+            VersusResult(1);
+            return;
+        }
         showResult(WinText);
+        ResultLines.Print(Services, Scene.Name, "win", WinCoins);
         addMoney(WinCoins);
         showPlusMoney(WinCoins);
         StartRoutine(loadMenu());
@@ -89,8 +105,22 @@ public sealed class UIBox : Component, IGameSceneExit
     {
         if (IsDecided) return;
         IsDecided = true;
+        if (Versus)
+        {
+            VersusResult(2);
+            return;
+        }
         showResult(LoseText);
+        ResultLines.Print(Services, Scene.Name, "lose", 0);
         StartRoutine(LeaveAfter(LoseWait));
+    }
+
+    // The first knock-out names its winner; the players choose a rematch or the menu.
+    private void VersusResult(int winner)
+    {
+        showResult(winner == 1 ? PlayerOneWinsText : PlayerTwoWinsText);
+        ResultLines.Print(Services, Scene.Name, "win", 0, winner: ResultLines.Winner(winner));
+        VersusChoices?.SetActive(true);
     }
 
     /// <summary>Shows the banner with the text and its two-second squash-and-stretch pulse.</summary>
@@ -128,8 +158,16 @@ public sealed class UIBox : Component, IGameSceneExit
         yield return _exit.ExitC(SceneNames.Menu);
     }
 
-    public void LeaveForMenu() => _exit.LeaveFor(SceneNames.Menu);
+    public void LeaveForMenu()
+    {
+        VersusChoices?.SetActive(false);
+        _exit.LeaveFor(SceneNames.Menu);
+    }
 
     /// <summary>The fight again from the start, through the exit (it counts for the adverts as any exit does).</summary>
-    public void PlayAgain() => _exit.LeaveFor(Scene.Name);
+    public void PlayAgain()
+    {
+        VersusChoices?.SetActive(false);
+        _exit.LeaveFor(Scene.Name);
+    }
 }

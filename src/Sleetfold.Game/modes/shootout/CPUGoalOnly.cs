@@ -8,6 +8,7 @@ using Sleetfold.Engine.Routines;
 using Sleetfold.Engine.Scenes;
 using Sleetfold.Engine.UI;
 using Sleetfold.Game.Hud;
+using Sleetfold.Game.Progress;
 
 namespace Sleetfold.Game.Modes.Shootout;
 
@@ -164,6 +165,7 @@ public sealed class CPUGoalOnly : Component
             SetText(titleText, LoseTitle);
             if (titleText is not null) titleText.Color = LoseColor;
             _loseA.Play();
+            ResultLines.Print(Services, Scene.Name, "conceded", 0);
         }
         else
         {
@@ -174,6 +176,7 @@ public sealed class CPUGoalOnly : Component
             SetText(titleText, WinTitle);
             _winA.Play();
             ui?.saveLastLevelGoal();
+            ResultLines.Print(Services, Scene.Name, "saved", Reward);
         }
         // The HUD's own routine: the result panel slides in 3 s later.
         ui?.StartRoutine(ui.showNextRound());

@@ -16,8 +16,8 @@ public sealed class CameraButtonKeys : Component
     /// <summary>The first player's binding before any rebinding.</summary>
     public static InputBinding Binding => DefaultControls.Of(Players.PlayerOne, PlayerAction.ShotCamera);
 
-    /// <summary>Whose shot camera action presses it: 0, the first player.</summary>
-    public int PlayerIndex { get; set; }
+    /// <summary>Whose shot camera action presses it: player 1 but in a versus round player 2 shoots in.</summary>
+    public int Player = Players.PlayerOne;
 
     private UIButton? _camera;
 
@@ -25,7 +25,7 @@ public sealed class CameraButtonKeys : Component
 
     protected override void Update()
     {
-        if (Players.Of(Input, PlayerIndex).IsDown(PlayerAction.ShotCamera)) PressIfReachable(_camera);
+        if (Players.Of(Input, Player).IsDown(PlayerAction.ShotCamera)) PressIfReachable(_camera);
     }
 
     private void PressIfReachable(UIButton? button)

@@ -155,6 +155,8 @@ public sealed class CpuPlayer : MatchRecordKeeper
         }
 
         int round = roundCheck();
+        ResultLines.Print(Services, Scene.Name, _shot.Scored ? "goal" : "saved", _shot.Scored ? 0 : SaveReward,
+            MatchRecord.ScoreText(getYouScore(), getCpuScore()), round: ResultLines.Whole(round));
         if (round >= MatchRecord.LastRound)
         {
             EndMatch(ui);
@@ -167,6 +169,8 @@ public sealed class CpuPlayer : MatchRecordKeeper
 
     private void EndMatch(UIControl ui)
     {
+        int you = getYouScore(), cpu = getCpuScore();
+        ResultLines.Print(Services, Scene.Name, you > cpu ? "win" : cpu > you ? "lose" : "tie", 0, MatchRecord.ScoreText(you, cpu));
         if (ui.nextRound is { } panel)
         {
             panel.SetActive(true);

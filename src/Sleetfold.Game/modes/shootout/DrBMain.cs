@@ -54,6 +54,7 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
     private UIControl _uicontrol = null!;
     private IRoundState _puckState = null!;
     private MatchRecord _record = null!;
+    private VersusShootout? _versus;
 
     /// <summary>Carry side: true for the left carry (the start), false for the right.</summary>
     public bool leftByPuck { get => _switch.LeftCarry; set => _switch.LeftCarry = value; }
@@ -75,6 +76,9 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
 
     /// <summary>The puck no longer follows the stick and the stick no longer turns to the goal.</summary>
     public bool stopAttachToStick;
+
+    /// <summary>A versus round: the shooter and the record are the run's <see cref="VersusMatch"/>'s, the round end its <see cref="VersusShootout"/>'s, and no coin is paid.</summary>
+    public bool Versus;
 
     /// <summary>While true the per-frame step does nothing.</summary>
     public bool blockInput;
@@ -136,7 +140,14 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
         _aim.Attach(this, _sv, _puckState);
         _switch.Attach(this, stick, anchor: anchor, anchorShift: STATIC_PUCK_ANIME);
         UIText? score = FindRequired(SharedNames.ScoreMain).GetComponentInChildren<UIText>();
-        _record = new MatchRecord(ProgressStore.For(Services), score);
+        if (Versus)
+        {
+            VersusMatch match = VersusMatch.Of(Services);
+            _aim.Player = match.Shooter;
+            _record = new MatchRecord(match, score);
+            _versus = _uicontrol.GetComponent<VersusShootout>();
+        }
+        else _record = new MatchRecord(ProgressStore.For(Services), score);
 
         mainBodyRigidBody.AddForce(StartPush, ForceMode.VelocityChange);
         refreshValues();
@@ -231,21 +242,36 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
     /// </summary>
     public void showEmotionPlayer()
     {
+        if (_versus is not null)
+        {
+            ShowResultFigure();
+            _versus.RoundOver(_sv.goal);
+            return;
+        }
         _uicontrol.enableNextRound();
+        ShowResultFigure();
         if (_sv.goal)
         {
-            showWinner();
             saveYouScore();
             _uicontrol.addMoney(GoalReward);
             _uicontrol.showPlusMoney(GoalReward);
         }
-        else
-        {
-            showLoser();
-            if (Find(GoalTrigger.ObjectName)?.GetComponent<GoalTrigger>() is { lose: { } conceded }) conceded.Play();
-        }
         saveRound();
         refreshValues();
+        ResultLines.Print(Services, Scene.Name, _sv.goal ? "goal" : "miss", _sv.goal ? GoalReward : 0,
+            MatchRecord.ScoreText(getYouScore(), getCpuScore()), round: ResultLines.Whole(roundCheck() - 1));
+    }
+
+    // The winner figure for a goal, else the loser figure and the goal's conceded sound.
+    private void ShowResultFigure()
+    {
+        if (_sv.goal)
+        {
+            showWinner();
+            return;
+        }
+        showLoser();
+        if (Find(GoalTrigger.ObjectName)?.GetComponent<GoalTrigger>() is { lose: { } conceded }) conceded.Play();
     }
 
     /// <summary>Hides the skater's figure and the stick.</summary>

@@ -7,7 +7,8 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// <summary>
 /// The record of a shootout match as both scenes' controllers use it: the round and the two goal counts in the
 /// store ("/bullitRound", "/youScore", "/cpuScore"), every increment a read and a write of the value plus one,
-/// and the match score shown on "Score_main" as the player's goals, ":", the CPU's goals.
+/// and the match score shown on "Score_main" as the player's goals, ":", the CPU's goals. A versus match keeps its
+/// own tally (<see cref="VersusMatch"/>, player 1 in the player's place and player 2 in the CPU's) and writes no file.
 /// </summary>
 public sealed class MatchRecord
 {
@@ -20,28 +21,32 @@ public sealed class MatchRecord
     /// <summary>The result shown for a level match, whatever the score.</summary>
     public const string TieText = "3  :  3";
 
-    private readonly ProgressStore _store;
+    private readonly IMatchTally _tally;
     private readonly UIText? _score;
 
-    public MatchRecord(ProgressStore store, UIText? score)
+    public MatchRecord(ProgressStore store, UIText? score) : this(new StoreTally(store), score)
     {
-        _store = store;
+    }
+
+    public MatchRecord(IMatchTally tally, UIText? score)
+    {
+        _tally = tally;
         _score = score;
     }
 
-    public int Round => _store.RoundCheck();
-    public int YouScore => _store.GetYouScore();
-    public int CpuScore => _store.GetCpuScore();
+    public int Round => _tally.Round;
+    public int YouScore => _tally.YouScore;
+    public int CpuScore => _tally.CpuScore;
 
-    public void SaveRound() => _store.SaveRound();
-    public void SaveYouScore() => _store.SaveYouScore();
-    public void SaveCpuScore() => _store.SaveCpuScore();
+    public void SaveRound() => _tally.SaveRound();
+    public void SaveYouScore() => _tally.SaveYouScore();
+    public void SaveCpuScore() => _tally.SaveCpuScore();
 
     /// <summary>Reads the round (as the controllers always have), then both scores, and shows the score.</summary>
     public void Refresh()
     {
-        _ = _store.RoundCheck();
-        int you = _store.GetYouScore(), cpu = _store.GetCpuScore();
+        _ = _tally.Round;
+        int you = _tally.YouScore, cpu = _tally.CpuScore;
         _score?.Text = ScoreText(you, cpu);
     }
 

@@ -25,6 +25,9 @@ public sealed class RoundBanner : Component
     public float ShowAfter = 1f;
     public float ShowFor = 3.2f;
 
+    /// <summary>The round comes from the run's versus match instead of the store.</summary>
+    public bool Versus;
+
     private StaticValues? _sv;
     private UIControl? _hud;
 
@@ -32,7 +35,7 @@ public sealed class RoundBanner : Component
     {
         _sv = Find(SharedNames.StaticObject)?.GetComponent<StaticValues>();
         _hud = Find(SharedNames.HudObject)?.GetComponent<UIControl>();
-        int round = ProgressStore.For(Services).RoundCheck();
+        int round = Versus ? VersusMatch.Of(Services).Round : ProgressStore.For(Services).RoundCheck();
         Title?.Text = string.Create(CultureInfo.InvariantCulture, $"ROUND {round} OF {MatchRecord.LastRound}");
         Panel?.SetActive(false);
         StartRoutine(ShowC());

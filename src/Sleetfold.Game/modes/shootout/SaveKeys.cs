@@ -14,8 +14,8 @@ namespace Sleetfold.Game.Modes.Shootout;
 /// </summary>
 public sealed class SaveKeys : Component
 {
-    /// <summary>Whose save actions press the buttons: 0, the first player (a versus match sets 1 for the second).</summary>
-    public int PlayerIndex { get; set; }
+    /// <summary>Whose save actions press the buttons: player 1 but in a versus round the other player keeps goal in.</summary>
+    public int Player = Players.PlayerOne;
 
     private readonly UIButton?[] _buttons = new UIButton?[SaveButton.All.Length];
 
@@ -27,7 +27,7 @@ public sealed class SaveKeys : Component
 
     protected override void Update()
     {
-        PlayerInput player = Players.Of(Input, PlayerIndex);
+        PlayerInput player = Players.Of(Input, Player);
         for (int i = 0; i < _buttons.Length; i++)
         {
             if (_buttons[i] is not { } button) continue;

@@ -26,6 +26,9 @@ public sealed class ShootoutAim
     private bool _phaseSeen;
     private Vector2 _lastPointer;
 
+    /// <summary>Whose pad stick and tap shot aim: player 1 but in a versus round player 2 shoots in. The pointer is anyone's.</summary>
+    public int Player { get; set; } = Players.PlayerOne;
+
     /// <summary>The aim is held.</summary>
     public bool Pressed { get; private set; }
 
@@ -81,7 +84,7 @@ public sealed class ShootoutAim
     private bool StickAim(bool paused, out bool fire)
     {
         fire = false;
-        PlayerInput player = Players.First(_owner.Input);
+        PlayerInput player = Players.Of(_owner.Input, Player);
         Vector2 stick = player.Stick(PadStick.Right);
         if (stick == Vector2.Zero) stick = player.Stick(PadStick.Left);
         if (!_stickAim)

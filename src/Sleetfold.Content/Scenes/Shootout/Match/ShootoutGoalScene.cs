@@ -61,7 +61,7 @@ public static class ShootoutGoalScene
     /// The save buttons stand higher here than the HUD puts them, between the camera button and the round panel that
     /// slides in at the bottom right when the round ends.
     /// </summary>
-    private static void RaiseSaveButtons(Scene scene, HudContent hud)
+    internal static void RaiseSaveButtons(Scene scene, HudContent hud)
     {
         float w = scene.ScreenWidth, h = scene.ScreenHeight;
         Place(hud.SaveLeftTop, 0.1f, 0.53f);

@@ -22,17 +22,27 @@ public static class ShootoutShotScene
 
     public static void Build(Scene scene)
     {
-        ShootoutTuning t = ShootoutTuning.Default;
-        ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
-        stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
-
-        ShooterRig.Parts rig = ShooterRig.Build(scene, t.WithLane(scene.Services.Random));
+        (ShootoutStage.Parts stage, ShooterRig.Parts rig) = Shooter(scene);
         GoalEndBuilder.CpuGoaltender(scene, stage.Goal);
         stage.Camera.Transform.LookAt(stage.Goal.Transform.Position);
 
+        BuildCountdown(scene, DesignSize.Unit(scene));
+        ShotButton(scene, ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  swipe at the far corner when ready"), rig);
+    }
+
+    /// <summary>The stage with the shot's sound on the camera, and the skater on a lane drawn from the run's random.</summary>
+    internal static (ShootoutStage.Parts Stage, ShooterRig.Parts Rig) Shooter(Scene scene)
+    {
+        ShootoutTuning t = ShootoutTuning.Default;
+        ShootoutStage.Parts stage = ShootoutStage.Build(scene, t);
+        stage.Camera.AddComponent(new AudioSource { Clip = SoundBank.Shot, Volume = 1f });
+        return (stage, ShooterRig.Build(scene, t.WithLane(scene.Services.Random)));
+    }
+
+    /// <summary>The camera button starts the shot phase, captioned SHOOT.</summary>
+    internal static void ShotButton(Scene scene, HudContent hud, ShooterRig.Parts rig)
+    {
         float u = DesignSize.Unit(scene);
-        BuildCountdown(scene, u);
-        HudContent hud = ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  swipe at the far corner when ready");
         hud.Camera.OnClick.AddPersistent(rig.Rig.changeCamera);
         // Here the button starts the shot, not another view: it wears a stick and puck instead of game 1's camera.
         foreach (string part in (ReadOnlySpan<string>)["IconBody", "IconLens", "IconTop"]) hud.Camera.Transform.Find(part)?.GameObject.SetActive(false);
@@ -45,7 +55,7 @@ public static class ShootoutShotScene
     /// "ShootOut": the countdown of the shot phase, big in the upper middle, with what to do under it; high enough
     /// that its slide of a third of the screen upward takes both lines out of sight.
     /// </summary>
-    private static void BuildCountdown(Scene s, float u)
+    internal static void BuildCountdown(Scene s, float u)
     {
         UIText count = UiKit.Label(s, null, ShootoutNames.ShotCountdown, HudBuilder.At(s, 0.5f, 0.8f), "1.0", 96f * u, UiPalette.Gold, FontWeight.Black, width: 300f * u);
         count.ShadowOffset = 5f * u;

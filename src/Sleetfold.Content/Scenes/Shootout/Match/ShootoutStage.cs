@@ -48,17 +48,25 @@ internal static class ShootoutStage
     /// The HUD of a shootout scene, built last so its overlay lies on top: the round panel changes the scene, the
     /// pause menu's restart starts the match over, the score reads as the match score, and the keys and the banner.
     /// </summary>
-    public static HudContent Hud(Scene scene, string sceneName, string task, HudOptions? options = null)
+    public static HudContent Hud(Scene scene, string sceneName, string task, HudOptions? options = null) =>
+        Hud(scene, sceneName, task, options, versus: false, out _);
+
+    /// <summary>
+    /// The HUD as above; a versus round's banner reads the run's versus match, and its pause menu's restart and score
+    /// caption are the versus match's (the builder binds the restart).
+    /// </summary>
+    public static HudContent Hud(Scene scene, string sceneName, string task, HudOptions? options, bool versus, out RoundBanner banner)
     {
         float u = DesignSize.Unit(scene);
-        BuildBanner(scene, u, task);
+        banner = BuildBanner(scene, u, task);
+        banner.Versus = versus;
         HudContent hud = HudBuilder.Build(scene, HudLayout.For(sceneName), options);
         hud.NextRound!.OnClick.AddPersistent(hud.Control.changeScene);
         // At the match's end the panel becomes the result banner, its button out of use: darkened to a plate, so it
         // no longer looks like a button to press and its words stand out over the ice.
         hud.NextRound.DisabledColor = new Engine.Mathematics.Color(0.3f, 0.34f, 0.45f, 1f);
-        hud.Continue.OnClick.AddPersistent(hud.Control.GameObject.AddComponent<MatchRestart>().RestartMatch);
-        SetCaption(hud.ScoreMain.GameObject, "YOU : CPU", "Score_caption");
+        if (!versus) hud.Continue.OnClick.AddPersistent(hud.Control.GameObject.AddComponent<MatchRestart>().RestartMatch);
+        SetCaption(hud.ScoreMain.GameObject, versus ? "P1 : P2" : "YOU : CPU", "Score_caption");
         // The joystick has no part in a shootout round: the HUD slides it, but it stays out of sight.
         if (hud.Joystick is { } joystick)
         {
@@ -100,13 +108,13 @@ internal static class ShootoutStage
             }
     }
 
-    private static void BuildBanner(Scene s, float u, string task)
+    private static RoundBanner BuildBanner(Scene s, float u, string task)
     {
         GameObject host = UiKit.Widget(s, null, "RoundBanner", HudBuilder.At(s, 0.5f, 0.8f), new(10f, 10f));
         UIImage panel = UiKit.Panel(s, host, "RoundBanner_panel", Vector2.Zero, new Vector2(560f * u, 120f * u));
         panel.RaycastTarget = false;
         UIText title = UiKit.Label(s, panel.GameObject, "RoundBanner_title", new(0f, 22f * u), "ROUND 1", 44f * u, UiPalette.Gold, FontWeight.Black, width: 520f * u);
         UiKit.Label(s, panel.GameObject, "RoundBanner_task", new(0f, -28f * u), task, 24f * u, UiPalette.Text, width: 540f * u);
-        host.AddComponent(new RoundBanner { Panel = panel.GameObject, Title = title });
+        return host.AddComponent(new RoundBanner { Panel = panel.GameObject, Title = title });
     }
 }
