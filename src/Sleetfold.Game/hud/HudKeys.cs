@@ -10,8 +10,8 @@ namespace Sleetfold.Game.Hud;
 /// Keyboard and gamepad equivalents of the HUD's buttons for desktop players: the first player's pause (Escape or
 /// the pad's Start) presses Pause or a Resume, Enter or the south button the next or continue button, their shoot
 /// (Space, the south button or the right trigger) the shoot button, Backspace or the east button the menu button of a round's end; each only when
-/// that button is on screen, so a key never does what a tap could not. A window that loses the keyboard pauses
-/// the game as the pause button would.
+/// that button is on screen, so a key never does what a tap could not. A window that loses the keyboard, or a pad
+/// pulled out, pauses the game as the pause button would.
 /// </summary>
 public sealed class HudKeys : Component
 {
@@ -59,7 +59,9 @@ public sealed class HudKeys : Component
             if (!_hud.pause) PressIfShown(_pause);
         }
         PlayerInput player = Players.First(Input);
-        if (player.IsDown(PlayerAction.Pause) || SecondPlayerPauses && Players.Of(Input, Players.PlayerTwo).IsDown(PlayerAction.Pause))
+        // A pad pulled out mid-play (player 2's too in a versus round): the game waits, paused, for it to come back.
+        if (!_hud.pause && (player.PadLeft || SecondPlayerPauses && Players.Of(Input, Players.PlayerTwo).PadLeft)) PressIfShown(_pause);
+        else if (player.IsDown(PlayerAction.Pause) || SecondPlayerPauses && Players.Of(Input, Players.PlayerTwo).IsDown(PlayerAction.Pause))
         {
             // The paused screen's resume shows at once; the corner one is still sliding in.
             if (_hud.pause) _ = PressIfShown(_pauseResume) || PressIfShown(_resume);

@@ -26,6 +26,11 @@ public static class VersusFightScene
         UIBox box = boxObject.RequireComponent<UIBox>();
         EnemyShootController rival = scene.Find(FightNames.Enemy)!.RequireComponent<EnemyShootController>();
         rival.PlayerControlled = true;
+        // Two players meet as equals, whatever fights the first has had against the CPU, and the count of those stays.
+        FightLadder ladder = boxObject.RequireComponent<FightLadder>();
+        ladder.Rivals = [RivalTuning.Standard];
+        ladder.CountsFights = false;
+        boxObject.RequireComponent<BlockLesson>().Ladder = null;
         box.Versus = true;
         boxObject.RequireComponent<FightPause>().SecondPlayerPauses = true;
         boxObject.AddComponent(new RivalKeys { Rival = rival, Box = box });

@@ -19,6 +19,9 @@ public sealed class FightLadder : Component
     public EnemyMain? CpuHead { get; set; }
     public UIBox? Box { get; set; }
 
+    /// <summary>Whether this fight's result moves the count ("/fights"); a fight between two players leaves it.</summary>
+    public bool CountsFights { get; set; } = true;
+
     private ProgressStore _store = null!;
     private bool _counted;
 
@@ -41,7 +44,7 @@ public sealed class FightLadder : Component
 
     protected override void Update()
     {
-        if (_counted || Box is not { IsDecided: true }) return;
+        if (_counted || !CountsFights || Box is not { IsDecided: true }) return;
         _counted = true;
         _store.CountFightFinished();
     }

@@ -59,6 +59,12 @@ public sealed class FightPause : Component, IPausable
             _focusLosses = Services.Window.FocusLosses;
             Pause();
         }
+        // A pad pulled out mid-fight (player 2's too in the versus fight): the fight waits, paused, for it to come back.
+        if (Players.First(Input).PadLeft || SecondPlayerPauses && Players.Of(Input, Players.PlayerTwo).PadLeft)
+        {
+            Pause();
+            return;
+        }
         FightIntents pausing = FightInput.Pausing(Players.First(Input));
         // In the versus fight player 2's pause key pauses as well (one toggle a frame however many press it).
         if (SecondPlayerPauses && !pausing.Pause) pausing = FightInput.Pausing(Players.Of(Input, Players.PlayerTwo));

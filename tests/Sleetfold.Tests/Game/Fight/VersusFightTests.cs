@@ -12,9 +12,9 @@ namespace Sleetfold.Tests.Game.Fight;
 /// <summary>The versus fight: player 2 on their own keys in the rival's place, the first knock-out wins, no coins.</summary>
 public sealed class VersusFightTests
 {
-    private static FightRig Versus(out StringWriter results)
+    private static FightRig Versus(out StringWriter results, int fightsBefore = 0)
     {
-        var rig = new FightRig(load: false);
+        var rig = new FightRig(load: false, fightsBefore: fightsBefore);
         results = new StringWriter();
         rig.Engine.Services.Set(new ResultLog(results));
         rig.Driver.LoadScene(SceneNames.FightVersus);
@@ -44,6 +44,8 @@ public sealed class VersusFightTests
         Assert.Equal(winner == 1 ? UIBox.PlayerOneWinsText : UIBox.PlayerTwoWinsText, rig.Box.ResultText);
         Assert.Equal($"result: {SceneNames.FightVersus} outcome=win coins=0 winner={winner}", results.ToString().Trim());
         Assert.Null(rig.Folder.Read(StoreFileNames.Money));
+        // Not one of the first player's fights against the CPU: the count that picks the next rival stays.
+        Assert.Equal("0", rig.Folder.Read(StoreFileNames.FightsFinished));
         // No way out of its own: the players choose.
         d.RunSeconds(UIBox.ResultSeconds + 1f);
         Assert.Equal(SceneNames.FightVersus, d.ActiveSceneName);
@@ -52,6 +54,18 @@ public sealed class VersusFightTests
         d.Tap(choice);
         Assert.True(d.RunUntil(() => d.Scene != before && d.ActiveSceneName == next, 2f));
         Assert.Null(rig.Folder.Read(StoreFileNames.Money));
+    }
+
+    // However many fights the first player has had against the CPU (the sixth on meets a tougher rival), the second
+    // player stands in the rival's place as an equal, and the lesson of the first fight does not show.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void PlayerTwo_MeetsPlayerOneAsAnEqual_WhateverTheirFightsAgainstTheCpu(int fightsBefore)
+    {
+        using FightRig rig = Versus(out _, fightsBefore);
+        Assert.Equal(RivalTuning.Standard.Health, rig.EnemyHead.Health);
+        Assert.False(rig.Driver.FindRequired(FightUi.BlockLesson).ActiveInHierarchy);
     }
 
     // Each punch action of player 2 throws its punch with the rival; straights and uppercuts take each hand in turn.
@@ -121,5 +135,23 @@ public sealed class VersusFightTests
         Assert.Equal(held, rig.Cpu.mainState);
         d.PressKey(KeyOf(p2, PlayerAction.Pause));
         Assert.Equal(1f, rig.Engine.Time.TimeScale);
+    }
+
+    // Each player on a pad of their own, seated by their first press; either pad pulled out pauses the fight.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APadPulledOut_PausesTheFight(int leaving)
+    {
+        using FightRig rig = Versus(out _);
+        HeadlessDriver d = rig.Driver;
+        d.PressPad(PadButton.West, pad: 0);
+        d.PressPad(PadButton.West, pad: 1);
+        d.RunSeconds(0.5f);
+        Assert.Equal(1f, rig.Engine.Time.TimeScale);
+
+        d.UnplugPad(leaving);
+        d.Step();
+        Assert.Equal(0f, rig.Engine.Time.TimeScale);
     }
 }

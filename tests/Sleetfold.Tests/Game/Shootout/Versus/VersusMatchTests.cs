@@ -1,3 +1,4 @@
+using Sleetfold.Engine.Input;
 using System.Numerics;
 using Sleetfold.Engine.Hosting;
 using Sleetfold.Game.Controls;
@@ -125,5 +126,27 @@ public sealed class VersusMatchTests
         foreach (string f in Directory.EnumerateFiles(rig.Folder.Path, "*", SearchOption.AllDirectories))
             files["/" + Path.GetRelativePath(rig.Folder.Path, f)] = File.ReadAllText(f);
         return files;
+    }
+
+    // Each player on a pad of their own; either pad pulled out mid-round pauses the match.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APadPulledOut_PausesTheRound(int leaving)
+    {
+        using var rig = new VersusRig(seed: 3);
+        HeadlessDriver d = rig.Driver;
+        d.LoadScene(SceneNames.ShootoutVersus);
+        d.Step();
+        d.RunSeconds(2.5f);
+        d.PressPad(PadButton.West, pad: 0);
+        d.PressPad(PadButton.West, pad: 1);
+        d.Step(3);
+        var hud = d.Get<UIControl>(SharedNames.HudObject);
+        Assert.False(hud.pause);
+
+        d.UnplugPad(leaving);
+        d.Step();
+        Assert.True(hud.pause, $"pad {leaving} left and the round went on");
     }
 }
