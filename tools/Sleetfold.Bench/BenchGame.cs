@@ -42,6 +42,8 @@ public sealed class BenchGame : IDisposable
         ProgressStore store = ProgressStore.For(services);
         services.Set<IGamesService>(new LocalGamesService("Bench", () => (long)store.LoadBestScoreOrPlain(), replyOn: static reply => reply()));
         services.UrlOpener = new OpenedAtOnce();
+        // The bench prints its own tables; the game's result lines would fall in between their rows.
+        services.Set(new ResultLog(TextWriter.Null));
         File.WriteAllText(Path.Combine(data, "isMoneyFirst"), "777");
         foreach ((string name, string text) in saves ?? new Dictionary<string, string>()) File.WriteAllText(data + name, text);
         var game = new BenchGame(data, engine);
