@@ -91,7 +91,8 @@ public static class CommandLine
     // along); the help's further lines start under its first.
     private const int NameWidth = 18;
 
-    public static string Usage { get; } = "Usage: sleetfold [options]\n\n" + string.Join("\n", Options.Select(HelpLines));
+    /// <summary>The help text; made when asked for, so a start without --help does not lay it out.</summary>
+    public static string Usage => "Usage: sleetfold [options]\n\n" + string.Join("\n", Options.Select(HelpLines));
 
     public static AppOptions Parse(IReadOnlyList<string> args, out string? error)
     {
