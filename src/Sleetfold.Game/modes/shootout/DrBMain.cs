@@ -49,8 +49,8 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
     private readonly ShotRelease _release = new();
     private readonly ResultFigures _figures = new();
     private StaticValues _sv = null!;
-    private IkBMain _ik = null!;
     private UIButton? _cameraButton;
+    private bool _shootHinted;
     private UIControl _uicontrol = null!;
     private IRoundState _puckState = null!;
     private MatchRecord _record = null!;
@@ -122,7 +122,7 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
         Transform stick = Transform;
         mainBodyRigidBody = RequireComponent<Rigidbody>();
         Transform body = FindRequired(SharedNames.Body).Transform;
-        IkBMain ik = _ik = FindRequired<IkBMain>(SharedNames.Body);
+        IkBMain ik = FindRequired<IkBMain>(SharedNames.Body);
         GameObject puck = FindRequired(SharedNames.Puck);
         _puckState = RigParts.RoundOf(this);
         Transform anchor = FindRequired(ShootoutNames.PuckAnchor).Transform;
@@ -181,10 +181,14 @@ public sealed class DrBMain : MatchRecordKeeper, IStickBody
         if (!_sv.shoot)
         {
             _follow.SkateIn(leftByPuck, anime, _sv.delta.X, S, dt, Time.FixedDeltaTime);
-            // A swipe begun while skating in is the shot: its press starts the shot phase as the button would, and
-            // the phase takes the press still held as the start of the aim.
-            if (Input.PointerDown && !_uicontrol.pause && CameraButtonKeys.Reachable(Scene, _cameraButton)
-                && !ShootoutAim.TakenByAControl(this, Input.PointerPressPosition)) _ik.changeCamera();
+            // Only the SHOOT button starts the shot phase: a swipe begun while skating in sets the button throbbing, so
+            // the player sees what to press before the swipe can count.
+            if (!_shootHinted && Input.PointerDown && !_uicontrol.pause && CameraButtonKeys.Reachable(Scene, _cameraButton)
+                && !ShootoutAim.TakenByAControl(this, Input.PointerPressPosition))
+            {
+                _shootHinted = true;
+                WidgetPulse.Start(_cameraButton!.GameObject, PulsePresets.ButtonLike);
+            }
             return;
         }
         // The shot phase: the stick squares to the goal, switching to the carry side that faces it, and the swipe aims.

@@ -27,7 +27,7 @@ public static class ShootoutShotScene
         stage.Camera.Transform.LookAt(stage.Goal.Transform.Position);
 
         BuildCountdown(scene, DesignSize.Unit(scene));
-        ShotButton(scene, ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  swipe at the far corner when ready"), rig);
+        ShotButton(scene, ShootoutStage.Hud(scene, Name, "YOUR SHOT  ·  SHOOT (C), then swipe at the far corner"), rig);
     }
 
     /// <summary>The stage with the shot's sound on the camera, and the skater on a lane drawn from the run's random.</summary>

@@ -12,13 +12,13 @@ namespace Sleetfold.Tests.Game.Shootout.Match;
 /// <summary>
 /// The player's shot ends in a word on its plate and a sound: "GOAL!" as the puck goes in, "SAVED!" at the round end
 /// when the goaltender stopped it ("MISSED!" when it went wide), however the shot phase was begun (the button's tap,
-/// its key, or a swipe begun while skating in); in goal the CPU's shot is told the same way.
+/// its key); in goal the CPU's shot is told the same way.
 /// </summary>
 public sealed class OutcomeTests
 {
     public static TheoryData<string, bool> Ways => new()
     {
-        { "tap", true }, { "tap", false }, { "key", true }, { "key", false }, { "early swipe", true }, { "early swipe", false },
+        { "tap", true }, { "tap", false }, { "key", true }, { "key", false },
     };
 
     [Theory]
@@ -34,7 +34,6 @@ public sealed class OutcomeTests
         rig.Driver.RunSeconds(1.5f);
         if (way == "tap") rig.Driver.Tap(HudNames.CameraButton);
         else if (way == "key") rig.Driver.PressKey(Key.C);
-        if (way == "early swipe") Assert.False(rig.Record.shoot);
         rig.Swipe(new Vector2(640f, 300f), new Vector2(640f, 400f), new Vector2(640f, 500f));
 
         Assert.True(rig.Record.shootPressedOut, $"the {way} gave no shot");
@@ -95,6 +94,27 @@ public sealed class OutcomeTests
         rig.Driver.Step();
         Assert.Equal(goal ? ShotOutcome.GoalText : ShotOutcome.SavedText, word.Text);
         Assert.False(rig.Driver.FindRequired(HudNames.ButtonsSaver).ActiveSelf, "the saves outstayed the shot");
+    }
+
+    // Only the SHOOT button starts the shot phase: a swipe while skating in is no shot, and it sets the button throbbing.
+    [Fact]
+    public void ASwipeWhileSkatingIn_StartsNoShot_AndSetsTheShootButtonThrobbing()
+    {
+        using var rig = new ShootoutRig();
+        rig.NoGoals();
+        rig.Driver.RunSeconds(1.5f);
+        var button = rig.Driver.FindRequired(HudNames.CameraButton);
+        Assert.Null(button.GetComponent<Sleetfold.Engine.Animation.KeyframeAnimation>());
+
+        rig.Swipe(new Vector2(640f, 300f), new Vector2(640f, 400f), new Vector2(640f, 500f));
+        Assert.False(rig.Record.shoot);
+        Assert.False(rig.Record.shootPressedOut);
+        Assert.True(button.GetComponent<Sleetfold.Engine.Animation.KeyframeAnimation>()?.IsPlaying(Sleetfold.Game.Progress.WidgetPulse.ClipName) == true, "the SHOOT button did not throb");
+
+        rig.Driver.Tap(HudNames.CameraButton);
+        rig.Swipe(new Vector2(640f, 300f), new Vector2(640f, 400f), new Vector2(640f, 500f));
+        Assert.True(rig.Record.shootPressedOut);
+        Assert.True(rig.Record.fullDst.Y > 4f, "the swipe after SHOOT gave the weak time-out shot");
     }
 
     [Fact]
