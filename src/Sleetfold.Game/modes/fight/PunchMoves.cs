@@ -26,4 +26,20 @@ public static class PunchMoves
 
     /// <summary>Codes 0 to 2 are thrown with the right fist, 3 to 5 with the left.</summary>
     public static bool ThrowsRight(int move) => move is >= RightDirect and <= AppercotRight;
+
+    /// <summary>
+    /// The punch a punch key asks for: the hooks by their direction, the straight and the uppercut with the hand
+    /// given (<paramref name="leftHand"/>), which those two take in turn; <see cref="None"/> for no punch.
+    /// </summary>
+    public static int Of(PunchKind kind, bool leftHand) => kind switch
+    {
+        PunchKind.HookLeftward => JabRight,
+        PunchKind.HookRightward => JabLeft,
+        PunchKind.Straight => leftHand ? LeftDirect : RightDirect,
+        PunchKind.Uppercut => leftHand ? AppercotLeft : AppercotRight,
+        _ => None,
+    };
+
+    /// <summary>The punches whose hand changes with each one thrown.</summary>
+    public static bool Alternates(PunchKind kind) => kind is PunchKind.Straight or PunchKind.Uppercut;
 }

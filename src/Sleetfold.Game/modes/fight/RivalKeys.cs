@@ -40,20 +40,11 @@ public sealed class RivalKeys : Component
         }
         else
         {
-            switch (FightInput.Punches(p2).Punch)
-            {
-                case PunchKind.HookLeftward: Punch(PunchMoves.JabRight); break;
-                case PunchKind.HookRightward: Punch(PunchMoves.JabLeft); break;
-                case PunchKind.Straight: Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect); break;
-                case PunchKind.Uppercut: Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft); break;
-            }
+            PunchKind kind = FightInput.Punches(p2).Punch;
+            if (kind == PunchKind.None) return;
+            Punch(PunchMoves.Of(kind, _leftNext));
+            if (PunchMoves.Alternates(kind)) _leftNext = !_leftNext;
         }
-    }
-
-    private void Alternate(int right, int left)
-    {
-        Punch(_leftNext ? left : right);
-        _leftNext = !_leftNext;
     }
 
     private void Punch(int move)

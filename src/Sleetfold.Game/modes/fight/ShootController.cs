@@ -95,18 +95,8 @@ public sealed class ShootController : FighterController
             secondPressPos = intents.TouchUpAt;
             ThrowPunch(SwipeMoves.Classify(firstPressPos, secondPressPos, (int)Scene.ScreenWidth, (int)Scene.ScreenHeight));
         }
-        switch (intents.Punch)
-        {
-            case PunchKind.HookLeftward: ThrowPunch(PunchMoves.JabRight); break;
-            case PunchKind.HookRightward: ThrowPunch(PunchMoves.JabLeft); break;
-            case PunchKind.Straight: Alternate(PunchMoves.RightDirect, PunchMoves.LeftDirect); break;
-            case PunchKind.Uppercut: Alternate(PunchMoves.AppercotRight, PunchMoves.AppercotLeft); break;
-        }
-    }
-
-    private void Alternate(int right, int left)
-    {
-        if (ThrowPunch(_leftNext ? left : right)) _leftNext = !_leftNext;
+        if (intents.Punch == PunchKind.None) return;
+        if (ThrowPunch(PunchMoves.Of(intents.Punch, _leftNext)) && PunchMoves.Alternates(intents.Punch)) _leftNext = !_leftNext;
     }
 
     // A hold asked for directly, as a button's press and release would be.
