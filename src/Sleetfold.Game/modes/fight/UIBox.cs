@@ -21,14 +21,10 @@ public sealed class UIBox : Component, IGameSceneExit
     /// <summary>Coins a won fight pays.</summary>
     public const int WinCoins = 15;
 
-    /// <summary>Seconds a win stays on screen before the exit starts.</summary>
+    /// <summary>Seconds the result stays on screen before the exit starts.</summary>
     public const float ResultSeconds = 5f;
 
-    /// <summary>Seconds a loss stays: longer, so the player can read it and the tip under it.</summary>
-    public const float LoseSeconds = 8f;
-
     private static readonly Wait ResultWait = Wait.Seconds(ResultSeconds);
-    private static readonly Wait LoseWait = Wait.Seconds(LoseSeconds);
 
     public const string PlayerOneWinsText = "PLAYER 1 WINS!";
     public const string PlayerTwoWinsText = "PLAYER 2 WINS!";
@@ -100,7 +96,7 @@ public sealed class UIBox : Component, IGameSceneExit
         StartRoutine(loadMenu());
     }
 
-    /// <summary>The player is down: the banner and the menu after its (longer) time. No coins.</summary>
+    /// <summary>The player is down: the banner and the menu after it. No coins.</summary>
     public void lose()
     {
         if (IsDecided) return;
@@ -112,7 +108,7 @@ public sealed class UIBox : Component, IGameSceneExit
         }
         showResult(LoseText);
         ResultLines.Print(Services, Scene.Name, "lose", 0);
-        StartRoutine(LeaveAfter(LoseWait));
+        StartRoutine(loadMenu());
     }
 
     // The first knock-out names its winner; the players choose a rematch or the menu.

@@ -80,7 +80,7 @@ public sealed class FromTheMenuTests
         rig.Folder.Write(StoreFileNames.Money, "70");
         Assert.True(d.RunUntil(() => rig.Box.IsDecided, 90f));
         Assert.Equal(UIBox.LoseText, rig.Box.ResultText);
-        Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, UIBox.LoseSeconds + 1f));
+        Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, 6f));
         Assert.Equal("70", rig.Folder.Read(StoreFileNames.Money));
         Assert.Equal(1.ToString(CultureInfo.InvariantCulture), rig.Folder.Read(StoreFileNames.AdCount));
     }

@@ -76,11 +76,8 @@ public sealed class ResultTests
         Assert.False(d.FindRequired("PlusMoney").ActiveSelf);
         d.RunSeconds(2.5f);
         Assert.Equal("death", rig.PlayerAnimator.GetCurrentStateName());
-        // A loss stays longer than a win, so it can be read.
-        d.RunSeconds(UIBox.ResultSeconds + 0.6f - 2.5f);
-        Assert.Equal(SceneNames.Fight, d.ActiveSceneName);
         Assert.True(d.FindRequired("LossTip").ActiveSelf);
-        Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, UIBox.LoseSeconds - UIBox.ResultSeconds));
+        Assert.True(d.RunUntil(() => d.ActiveSceneName == SceneNames.Menu, 3.1f));
         Assert.Equal("40", rig.Folder.Read(StoreFileNames.Money));
     }
 
